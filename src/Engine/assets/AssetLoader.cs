@@ -1,0 +1,107 @@
+namespace Forecourt.Engine.Assets;
+
+/// <summary>
+/// Assets by key. Content registers a builder for each, and nothing is built until it is asked for. An asset is built once and
+/// shared; a template (an object, a view, a scene) is built anew for every instance.
+/// </summary>
+public static class AssetLoader
+{
+    private static readonly Dictionary<string, Func<object>> builders = [];
+    private static readonly Dictionary<string, object> built = [];
+    private static readonly Dictionary<string, List<string>> labels = [];
+    private static readonly HashSet<AssetHandle> open = [];
+
+    static AssetLoader() => Runtime.ResetOnShutdown(() =>
+    {
+        builders.Clear();
+        built.Clear();
+        labels.Clear();
+        open.Clear();
+    });
+
+    public static IReadOnlyCollection<string> Keys => builders.Keys;
+
+    /// <summary>Handles that were opened and not yet released.</summary>
+    public static int OpenHandleCount => open.Count;
+
+    /// <summary>A later registration of the same key takes the earlier one's place.</summary>
+    public static void Register(string key, Func<object> build, string? label = null)
+    {
+        builders[key] = build;
+        built.Remove(key);
+        if (label is not null)
+        {
+            labels.TryAdd(label, []);
+            labels[label].Add(key);
+        }
+    }
+
+    /// <summary>Loading such a key yields its <see cref="Template"/>.</summary>
+    public static void RegisterTemplate(string key, Func<Node> build, string? label = null) => Register(key, () => new Template(build), label);
+
+    public static bool Contains(string key) => builders.ContainsKey(key);
+
+    public static IReadOnlyList<string> KeysWithLabel(string label) => labels.GetValueOrDefault(label) ?? [];
+
+    /// <summary>The asset at once and without a handle, for built-in resources.</summary>
+    public static T Load<T>(string key) where T : class
+    {
+        if (!built.TryGetValue(key, out object? asset))
+        {
+            Func<object> build = builders.GetValueOrDefault(key) ?? throw new KeyNotFoundException($"No asset has the key \"{key}\".");
+            built[key] = asset = build();
+        }
+
+        return asset as T ?? throw new InvalidCastException($"The asset \"{key}\" is no {typeof(T).Name}.");
+    }
+
+    /// <summary>A new, detached instance of a template, at once and without a handle.</summary>
+    public static Node Build(string key) => Load<Template>(key).Build();
+
+    /// <summary>The asset arrives in the next frame.</summary>
+    public static AssetHandle<T> LoadAsync<T>(string key) where T : class => new(key, () => Load<T>(key));
+
+    /// <summary>
+    /// The instance arrives in the next frame, under <paramref name="parent"/> or in the active scene; if the parent or the handle
+    /// has gone by then, it arrives destroyed. Releasing the handle destroys the instance, and the other way round.
+    /// </summary>
+    public static AssetHandle<Node> InstantiateAsync(string key, Node? parent = null) => new(key, () => Build(key), (handle, instance) =>
+    {
+        instance.Add(new InstanceTracker(handle));
+        if (handle.IsValid && parent is not { IsDestroyed: true })
+        {
+            handle.Instance = instance;
+            instance.SetParent(parent ?? Stage.Active);
+            return;
+        }
+
+        instance.DestroyNow();
+        handle.Release();
+    });
+
+    /// <summary>Forgets the assets that no handle holds, and the handles of instances that are gone.</summary>
+    public static void ReleaseUnused()
+    {
+        open.RemoveWhere(handle => !handle.IsValid);
+        HashSet<string> held = [.. open.Select(handle => handle.Key)];
+        foreach (string key in built.Keys.Where(key => !held.Contains(key)).ToList())
+        {
+            built.Remove(key);
+        }
+    }
+
+    internal static void Opened(AssetHandle handle) => open.Add(handle);
+
+    internal static void Released(AssetHandle handle) => open.Remove(handle);
+
+    private sealed class InstanceTracker(AssetHandle handle) : Component
+    {
+        protected override void OnDestroy() => handle.Release();
+    }
+}
+
+/// <summary>Makes any number of detached copies of an object.</summary>
+public sealed class Template(Func<Node> build)
+{
+    public Node Build() => build();
+}

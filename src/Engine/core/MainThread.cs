@@ -1,0 +1,50 @@
+using System.Collections.Concurrent;
+
+namespace Forecourt.Engine.Core;
+
+/// <summary>Brings every <c>await</c> back into a frame. Each run has its own queue, so nothing of an ended run resumes in the next.</summary>
+public sealed class MainThread : SynchronizationContext
+{
+    private static volatile MainThread? current;
+    private static SynchronizationContext? outer;
+
+    private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = new();
+
+    /// <summary>Runs <paramref name="action"/> at the start of the next frame. Any thread may call this.</summary>
+    public static void Post(Action action) => current?.Post(static state => ((Action)state!)(), action);
+
+    public override void Post(SendOrPostCallback callback, object? state) => posted.Enqueue((callback, state));
+
+    public override SynchronizationContext CreateCopy() => this;
+
+    internal static void Start()
+    {
+        outer = Current;
+        current = new MainThread();
+        Enter();
+    }
+
+    internal static void Enter() => SetSynchronizationContext(current);
+
+    internal static void Stop()
+    {
+        current = null;
+        SetSynchronizationContext(outer);
+    }
+
+    internal static void RunPosted()
+    {
+        var queue = current!.posted;
+        for (int left = queue.Count; left > 0 && queue.TryDequeue(out var work); left--)
+        {
+            try
+            {
+                work.Callback(work.State);
+            }
+            catch (Exception failure)
+            {
+                Log.Exception(failure);
+            }
+        }
+    }
+}

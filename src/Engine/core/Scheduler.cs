@@ -1,0 +1,53 @@
+namespace Forecourt.Engine.Core;
+
+/// <summary>A call that waits for its moment of game time.</summary>
+internal sealed class TimedCall(Action action, float interval = 0)
+{
+    public Action Action { get; } = action;
+
+    /// <summary>Seconds between repeats, or 0 for a single call.</summary>
+    public float Interval { get; } = interval;
+
+    public bool IsOver { get; set; }
+}
+
+/// <summary>The queue behind waits, timed calls and routines. Calls due together run in the order they were made.</summary>
+internal static class Scheduler
+{
+    // Sums of frame times fall a hair short of round delays; without the slack those would take a frame too long.
+    private const double Slack = 1e-5;
+    private const double NextFrame = 1e-7;
+
+    private static readonly PriorityQueue<TimedCall, (double Due, long Order)> queue = new();
+    private static long order;
+
+    static Scheduler() => Runtime.ResetOnShutdown(queue.Clear);
+
+    /// <summary>However short the delay, the call runs no sooner than the next frame.</summary>
+    public static void Schedule(TimedCall call, float delay) => Enqueue(call, Clock.Time + delay - Slack);
+
+    public static void RunDue()
+    {
+        while (queue.TryPeek(out TimedCall? call, out var slot) && slot.Due <= Clock.Time)
+        {
+            queue.Dequeue();
+            if (call.IsOver)
+            {
+                continue;
+            }
+
+            if (call.Interval > 0)
+            {
+                Enqueue(call, slot.Due + call.Interval);
+            }
+            else
+            {
+                call.IsOver = true;
+            }
+
+            Log.Guard(call.Action);
+        }
+    }
+
+    private static void Enqueue(TimedCall call, double due) => queue.Enqueue(call, (Math.Max(due, Clock.Time + NextFrame), order++));
+}

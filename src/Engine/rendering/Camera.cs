@@ -1,0 +1,85 @@
+namespace Forecourt.Engine.Rendering;
+
+/// <summary>Looks along its node's forward axis. In screen and viewport points, z is the distance along that axis.</summary>
+public sealed class Camera : Component
+{
+    private static readonly List<Camera> running = [];
+
+    public static IReadOnlyList<Camera> All => running;
+
+    /// <summary>The main camera that was switched on last, or null while none runs.</summary>
+    public static Camera? Main => running.FindLast(static camera => camera.IsMain);
+
+    /// <summary>The camera through which the player sees a 3D scene.</summary>
+    public bool IsMain { get; init; }
+
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the visible height.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public float Near { get; set; } = 0.1f;
+
+    public float Far { get; set; } = 300;
+
+    /// <summary>The layers it sees.</summary>
+    public int CullingMask { get; set; } = Layers.All;
+
+    public Atmosphere Atmosphere { get; set; } = new();
+
+    /// <summary>When set, the camera draws into this texture in every frame instead of onto the screen.</summary>
+    public Texture? Target { get; set; }
+
+    public Vector2 PixelSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
+
+    /// <summary>World to camera space, in which z still points forward. The node's scale plays no part.</summary>
+    public Matrix4x4 ViewMatrix => Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation));
+
+    /// <summary>Camera space to clip space, whose depth runs from -1 (near) to 1 (far).</summary>
+    public Matrix4x4 ProjectionMatrix(float aspect)
+    {
+        float y = 1 / HalfHeightAt(1), x = y / aspect, depth = Far - Near;
+        return Orthographic
+            ? new Matrix4x4(x, 0, 0, 0, 0, y, 0, 0, 0, 0, 2 / depth, 0, 0, 0, -(Far + Near) / depth, 1)
+            : new Matrix4x4(x, 0, 0, 0, 0, y, 0, 0, 0, 0, (Far + Near) / depth, 1, 0, 0, -2 * Far * Near / depth, 0);
+    }
+
+    public Vector3 WorldToViewport(Vector3 world)
+    {
+        Vector3 seen = Node.InverseTransformDirection(world - Node.Position);
+        return new Vector3(seen.XY() / ViewSizeAt(seen.Z) + new Vector2(0.5f), seen.Z);
+    }
+
+    public Vector3 ViewportToWorld(Vector3 viewport) =>
+        Node.Position + Node.TransformDirection(new Vector3((viewport.XY() - new Vector2(0.5f)) * ViewSizeAt(viewport.Z), viewport.Z));
+
+    public Vector3 WorldToScreen(Vector3 world) => WorldToViewport(world) * new Vector3(PixelSize, 1);
+
+    public Vector3 ScreenToWorld(Vector3 screen) => ViewportToWorld(screen / new Vector3(PixelSize, 1));
+
+    public Vector3 ScreenToWorld(Vector2 screen, float distance) => ScreenToWorld(new Vector3(screen, distance));
+
+    public Vector2 ScreenToViewport(Vector2 screen) => screen / PixelSize;
+
+    public Ray ScreenToRay(Vector2 screen)
+    {
+        Vector3 origin = ScreenToWorld(screen, Near);
+        return new Ray(origin, Vector3.Normalize(ScreenToWorld(screen, Near + 10) - origin));
+    }
+
+    /// <summary>One picture of what it sees, or of <paramref name="subject"/> alone; blank when the game runs without a renderer.</summary>
+    public Texture Capture(int width, int height, Node? subject = null) =>
+        Screen.Renderer?.Capture(this, width, height, subject) ?? new Texture(width, height);
+
+    protected override void OnEnable() => running.Add(this);
+
+    protected override void OnDisable() => running.Remove(this);
+
+    private float HalfHeightAt(float distance) =>
+        Orthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+
+    private Vector2 ViewSizeAt(float distance) => 2 * HalfHeightAt(distance) * new Vector2(PixelSize.X / PixelSize.Y, 1);
+}
