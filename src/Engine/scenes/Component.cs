@@ -8,6 +8,8 @@ public abstract partial class Component : SceneObject
 {
     private bool isCreated;
     private bool isEnding;
+    private Action? whenDisabled;
+    private Action? whenDestroyed;
 
     public Node Node { get; internal set; } = null!;
 
@@ -37,6 +39,12 @@ public abstract partial class Component : SceneObject
         End();
         Node.Forget(this);
     }
+
+    /// <summary>Undoes something once, at the next disabling: for what the enable hook sets up.</summary>
+    public void WhenDisabled(Action undo) => whenDisabled += undo;
+
+    /// <summary>Undoes something when the component is destroyed: for what the create hook sets up.</summary>
+    public void WhenDestroyed(Action undo) => whenDestroyed += undo;
 
     protected virtual void OnCreate()
     {
@@ -99,6 +107,10 @@ public abstract partial class Component : SceneObject
         {
             LifeCycle.Enlist(this);
         }
+        else
+        {
+            Undo(ref whenDisabled);
+        }
 
         Run(running ? Hook.Enable : Hook.Disable);
     }
@@ -117,6 +129,7 @@ public abstract partial class Component : SceneObject
             Run(Hook.Destroy);
         }
 
+        Undo(ref whenDestroyed);
         StopAllRoutines();
         CancelInvoke();
         IsDestroyed = true;
@@ -140,6 +153,15 @@ public abstract partial class Component : SceneObject
         catch (Exception failure)
         {
             Log.Exception(failure);
+        }
+    }
+
+    private static void Undo(ref Action? pending)
+    {
+        (Action? undo, pending) = (pending, null);
+        if (undo is not null)
+        {
+            Log.Guard(undo);
         }
     }
 }
