@@ -4,7 +4,11 @@ namespace Forecourt.Engine.Scenes;
 public static class Layers
 {
     public const int Default = 0;
-    public const int All = ~0;
+
+    /// <summary>The layer of every node that <see cref="Node.IsConcealed"/>. No mask holds it.</summary>
+    public const int Concealed = 31;
+
+    public const int All = ~(1 << Concealed);
 
     private static readonly List<string> names = ["Default"];
 
@@ -23,5 +27,5 @@ public static class Layers
 
     public static int Mask(params string[] layerNames) => layerNames.Aggregate(0, (mask, name) => mask | 1 << Named(name));
 
-    public static bool Contains(int mask, int layer) => (mask & 1 << layer) != 0;
+    public static bool Contains(int mask, int layer) => (mask & All & 1 << layer) != 0;
 }

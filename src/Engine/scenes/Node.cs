@@ -13,7 +13,21 @@ public partial class Node(string name = "") : SceneObject
     public string Name { get; set; } = name;
 
     /// <summary>From 0 to 31: cameras, lights and ray casts choose what they see by it. See <see cref="Layers"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer { get => IsConcealed ? Layers.Concealed : field; set => field = value == Layers.Concealed ? field : value; }
+
+    /// <summary>A concealed tree keeps running, but no camera sees it and no ray hits it. Nodes that join it are concealed too.</summary>
+    public bool IsConcealed
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                children.ForEach(child => child.IsConcealed = IsConcealed);
+            }
+        }
+    }
 
     public Node? Parent { get; private set; }
 
@@ -106,6 +120,7 @@ public partial class Node(string name = "") : SceneObject
         Detach();
         Parent = parent;
         parent.children.Add(this);
+        IsConcealed = parent.IsConcealed;
         InvalidateTransform();
         if (keepWorldPose)
         {
