@@ -40,6 +40,7 @@ public static class Runtime
         Keyboard.Advance();
         MainThread.RunPosted();
 
+        Physics.ObjectTaps.Update();
         LifeCycle.Update();
         Scheduler.RunDue();
         Tween.AdvanceAll(deltaTime);

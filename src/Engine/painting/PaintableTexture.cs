@@ -1,0 +1,92 @@
+using Forecourt.Engine.Physics;
+
+namespace Forecourt.Engine.Painting;
+
+/// <summary>
+/// A layer of paint on its node's mesh, shown through one texture slot of the node's material. Until a brush touches it, it
+/// only remembers what it was last replaced with, and takes no memory. Brushes reach it while its node is switched on.
+/// </summary>
+public sealed class PaintableTexture : Component
+{
+    private static readonly List<PaintableTexture> running = [];
+
+    private Fill fill = Fill.Clear;
+    private Texture? painted;
+
+    public string Slot { get; set; } = Material.MainTexture;
+
+    /// <summary>Only brushes of the same group paint on it.</summary>
+    public int Group { get; set; }
+
+    /// <summary>Texels along each side.</summary>
+    public int Size { get; set; } = 512;
+
+    /// <summary>Whether it holds texels of its own.</summary>
+    public bool IsPainted => painted is not null;
+
+    public MeshRenderer Renderer => field ??= Node.Require<MeshRenderer>();
+
+    internal static List<PaintableTexture> All => running;
+
+    internal ChangeCounter? Counter { get; set; }
+
+    /// <summary>The nearest point where a ray meets a mesh that has a layer of <paramref name="group"/>.</summary>
+    public static bool Raycast(Ray ray, int group, out RayHit hit)
+    {
+        hit = default;
+        float nearest = float.MaxValue;
+        foreach (PaintableTexture layer in running)
+        {
+            if (layer.Group == group && Raycaster.Cast(ray, layer.Renderer, out RayHit found, nearest))
+            {
+                (hit, nearest) = (found, found.Distance);
+            }
+        }
+
+        return hit.Node is not null;
+    }
+
+    /// <summary>Puts the layer into its slot, once <see cref="Slot"/> and <see cref="Size"/> are set.</summary>
+    public void Activate() => Renderer.OwnMaterial.SetTexture(Slot, painted ?? fill.ToTexture());
+
+    /// <summary>Makes the whole layer the texture multiplied by the tint, or the tint alone. No texel is copied.</summary>
+    public void Replace(Texture? texture, Color tint) => Replace(new Fill(texture, tint));
+
+    public void Replace(Fill content)
+    {
+        (fill, painted) = (content, null);
+        Activate();
+        Counter?.Invalidate();
+    }
+
+    public void Clear() => Replace(Fill.Clear);
+
+    /// <summary>The layer as it is now; later painting does not change the result.</summary>
+    public Texture Snapshot()
+    {
+        if (painted is null)
+        {
+            return fill.ToTexture();
+        }
+
+        Color32[] copy = [.. painted.Pixels];
+        return new Texture(Size, Size, () => copy);
+    }
+
+    /// <summary>The layer's own texels, made now if it has none yet.</summary>
+    internal Texture Open()
+    {
+        if (painted is null)
+        {
+            Color32[] texels = fill.Render(Size, Size);
+            painted = new Texture(Size, Size, () => texels);
+            Activate();
+        }
+
+        return painted;
+    }
+
+    protected override void OnEnable() => running.Add(this);
+
+    protected override void OnDisable() => running.Remove(this);
+}

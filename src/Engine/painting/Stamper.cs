@@ -1,0 +1,22 @@
+namespace Forecourt.Engine.Painting;
+
+/// <summary>Paints with all the brushes of its node at once.</summary>
+public sealed class Stamper : Component
+{
+    /// <summary>When set, only layers under this node are painted, and a car parked close by stays clean.</summary>
+    public Node? Scope { get; set; }
+
+    /// <summary>Paints where the node stands, along its forward axis.</summary>
+    public void Stamp() => StampAt(Node.Position, Node.Rotation);
+
+    public void StampAt(Vector3 position, Quaternion rotation)
+    {
+        for (int i = 0; i < Node.Components.Count; i++)
+        {
+            if (Node.Components[i] is Brush { Enabled: true } brush)
+            {
+                brush.Paint(position, rotation, Scope);
+            }
+        }
+    }
+}

@@ -1,0 +1,134 @@
+using System.Runtime.CompilerServices;
+using Forecourt.Engine.Physics;
+
+namespace Forecourt.Engine.Painting;
+
+/// <summary>One dab of one brush on one layer: culls the mesh's triangles by the brush and fills the rest in texture space.</summary>
+internal struct Stroke<TShape>(Brush brush, TShape shape, PaintableTexture layer) where TShape : struct, IBrushShape
+{
+    private const float SmallestArea = 1e-4f;
+
+    private readonly bool replaces = brush.Blend.Replacement is not null;
+    private readonly float opacity = brush.Opacity / Texel.Full;
+    private readonly float threshold = layer.Counter?.Threshold ?? 0;
+    private readonly int size = layer.Size;
+
+    private Sampler replacement;
+    private Color32[]? texels;
+    private Color32[]? reference;
+    private int countChange;
+    private TexelRect dirty;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Paint(in Matrix4x4 worldToBrush, Vector3 forward)
+    {
+        Mesh mesh = layer.Renderer.Mesh;
+        Matrix4x4 toBrush = layer.Node.WorldMatrix * worldToBrush;
+        if (mesh.Uvs is not { } uvs || !Reaches(mesh.Bounds.Transformed(toBrush)))
+        {
+            return;
+        }
+
+        Vector3 back = layer.Node.InverseTransformDirection(-forward) * Vector3.CopySign(Vector3.One, layer.Node.Scale);
+        bool[] seams = Seams.Of(mesh, uvs);
+        foreach (ref readonly MeshClusters.Cluster cluster in MeshClusters.Of(mesh).AsSpan())
+        {
+            if (!Reaches(cluster.Bounds.Transformed(toBrush)))
+            {
+                continue;
+            }
+
+            for (int i = cluster.Start; i < cluster.End; i += 3)
+            {
+                int a = mesh.Indices[i], b = mesh.Indices[i + 1], c = mesh.Indices[i + 2];
+                Vector4 atA = Corner(mesh, a, toBrush, back), atB = Corner(mesh, b, toBrush, back), atC = Corner(mesh, c, toBrush, back);
+                Vector4 min = Vector4.MinNative(atA, Vector4.MinNative(atB, atC));
+                Vector4 max = Vector4.MaxNative(atA, Vector4.MaxNative(atB, atC));
+                if (max.W > 0 && Reaches(new Bounds(min.AsVector3(), max.AsVector3())))
+                {
+                    FillTriangle(uvs[a] * size, uvs[b] * size, uvs[c] * size, seams.AsSpan(i, 3), atA, atB - atA, atC - atA);
+                }
+            }
+        }
+
+        if (texels is not null)
+        {
+            layer.Open().MarkChanged(dirty);
+            layer.Counter?.EndStroke(countChange);
+        }
+    }
+
+    private static bool Reaches(in Bounds box) =>
+        Vector3.LessThanOrEqualAll(box.Min, Vector3.One) && Vector3.GreaterThanOrEqualAll(box.Max, -Vector3.One);
+
+    /// <summary>A vertex in the brush's space, with how well it faces the brush as its w.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private readonly Vector4 Corner(Mesh mesh, int vertex, in Matrix4x4 toBrush, Vector3 back) =>
+        new(Vector3.Transform(mesh.Positions[vertex], toBrush), shape.Facing(Vector3.Dot(mesh.Normals[vertex], back)));
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void FillTriangle(Vector2 a, Vector2 b, Vector2 c, ReadOnlySpan<bool> seams, Vector4 atA, Vector4 toB, Vector4 toC)
+    {
+        var triangle = new TexelTriangle(a, b, c, seams, size);
+        if (triangle.Box.IsEmpty || MathF.Abs(triangle.DoubleArea) < SmallestArea)
+        {
+            return;
+        }
+
+        if (texels is null)
+        {
+            Begin();
+        }
+
+        Vector4 perColumn = (toB * (c.Y - a.Y) - toC * (b.Y - a.Y)) / triangle.DoubleArea;
+        Vector4 perRow = (toC * (b.X - a.X) - toB * (c.X - a.X)) / triangle.DoubleArea;
+        for (int y = triangle.Box.Bottom; y < triangle.Box.Top; y++)
+        {
+            (int left, int right) = triangle.Row(y);
+            Vector4 point = atA + perColumn * (left + 0.5f - a.X) + perRow * (y + 0.5f - a.Y);
+            for (int x = left; x < right; x++, point += perColumn)
+            {
+                PaintTexel(x, y, point);
+            }
+        }
+
+        dirty = dirty.Union(triangle.Box);
+    }
+
+    private void Begin()
+    {
+        reference = layer.Counter?.BeginStroke();
+        texels = layer.Open().Pixels;
+        replacement = new Sampler(brush.Blend.Replacement ?? default);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void PaintTexel(int x, int y, Vector4 point)
+    {
+        float cover = shape.Cover(point.AsVector3(), out Vector4 paint);
+        if (cover <= 0 || point.W <= 0 || paint.W <= 0)
+        {
+            return;
+        }
+
+        float strength = float.MinNative(cover, 1) * float.MinNative(point.W, 1) * paint.W * opacity;
+        int index = y * size + x;
+        Color32 before = texels![index];
+        Vector4 under = Texel.Unpack(before);
+        Color32 after = texels[index] = Texel.Pack(
+            replaces ? Mix(under, replacement.Under(x, y, size, size), strength) : Mix(under, paint with { W = Texel.Full }, strength));
+        if (reference is not null)
+        {
+            Color32 start = reference[index];
+            countChange += ChangeCounter.Differs(after, start, threshold) - ChangeCounter.Differs(before, start, threshold);
+        }
+    }
+
+    /// <summary>Blends straight-alpha colours, each weighted by its own alpha, so that clear texels lend the result no colour.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector4 Mix(Vector4 under, Vector4 over, float share)
+    {
+        float alpha = under.W + (over.W - under.W) * share;
+        return Vector4.Lerp(under, over, alpha >= 1 ? over.W * share / alpha : share) with { W = alpha };
+    }
+}

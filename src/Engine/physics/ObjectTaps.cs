@@ -1,0 +1,58 @@
+namespace Forecourt.Engine.Physics;
+
+/// <summary>Hands the pointer's presses, releases and taps to the collider that the main camera shows under it.</summary>
+public static class ObjectTaps
+{
+    /// <summary>In virtual pixels: a pointer that strays further from its press is dragging.</summary>
+    private const float DragDistance = 30;
+
+    private static Collider? pressed;
+    private static bool isDragging;
+
+    static ObjectTaps() => Runtime.ResetOnShutdown(() => pressed = null);
+
+    /// <summary>The collider under a point of the screen, whatever interface covers it.</summary>
+    public static Collider? ColliderAt(Vector2 screenPoint) =>
+        Camera.Main is { } camera && Raycaster.Cast(camera.ScreenToRay(screenPoint), out RayHit hit, camera.Far, camera.CullingMask)
+            ? hit.Collider
+            : null;
+
+    internal static void Update()
+    {
+        if (Pointer.WasPressed)
+        {
+            Press();
+        }
+
+        isDragging |= Vector2.Distance(Pointer.Position, Pointer.PressPosition) > DragDistance;
+        if (Pointer.WasReleased)
+        {
+            Release();
+        }
+    }
+
+    private static void Press()
+    {
+        isDragging = false;
+        pressed = ColliderAt(Pointer.Position);
+        if (pressed is not null)
+        {
+            Log.Guard(pressed.RaisePressed);
+        }
+    }
+
+    private static void Release()
+    {
+        (Collider? collider, pressed) = (pressed, null);
+        if (!collider.IsAlive())
+        {
+            return;
+        }
+
+        Log.Guard(collider.RaiseReleased);
+        if (!isDragging && collider.IsRunning)
+        {
+            Log.Guard(collider.RaiseTapped);
+        }
+    }
+}
