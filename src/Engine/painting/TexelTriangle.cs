@@ -23,6 +23,9 @@ internal readonly struct TexelTriangle
 
         var margin = new Vector2(seams[0] || seams[1] || seams[2] ? Padding : 0);
         Vector2 min = Vector2.MinNative(a, Vector2.MinNative(b, c)) - margin, max = Vector2.MaxNative(a, Vector2.MaxNative(b, c)) + margin;
+        first.TrimRows(c.Y, ref min.Y, ref max.Y);
+        second.TrimRows(a.Y, ref min.Y, ref max.Y);
+        third.TrimRows(b.Y, ref min.Y, ref max.Y);
         Box = new TexelRect(
             Math.Max(Next(min.X), 0), Math.Max(Next(min.Y), 0), Math.Min(Next(max.X), size), Math.Min(Next(max.Y), size));
     }
@@ -50,12 +53,14 @@ internal readonly struct TexelTriangle
     {
         private readonly Vector2 start;
         private readonly float slope;
+        private readonly bool isSeam;
 
         // -1 bounds the row on its left and 1 on its right; the box takes care of level edges.
         private readonly int side;
 
         public Edge(Vector2 from, Vector2 to, bool turnsLeft, bool isSeam)
         {
+            this.isSeam = isSeam;
             side = from.Y == to.Y ? 0 : (to.Y > from.Y) == turnsLeft ? 1 : -1;
 
             // Always measured from the lower end, so that both triangles of an edge round alike.
@@ -64,6 +69,15 @@ internal readonly struct TexelTriangle
             if (isSeam)
             {
                 start.X += side * Padding * MathF.Sqrt(1 + slope * slope);
+            }
+        }
+
+        /// <summary>Keeps the box's margin from reaching over a level edge that is no seam.</summary>
+        public void TrimRows(float oppositeY, ref float bottom, ref float top)
+        {
+            if (side == 0 && !isSeam)
+            {
+                (bottom, top) = oppositeY > start.Y ? (start.Y, top) : (bottom, start.Y);
             }
         }
 

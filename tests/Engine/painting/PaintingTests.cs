@@ -1,0 +1,90 @@
+using Forecourt.Engine.Painting;
+
+namespace Forecourt.Tests.Engine.Painting;
+
+public sealed class PaintingTests : IDisposable
+{
+    private const int Size = 200;
+
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly BareEngine engine = new();
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void TheCounterFollowsASphereBrushAndAgreesWithACountFromScratch()
+    {
+        PaintableTexture layer = Layer();
+        layer.Replace(null, Blue);
+        ChangeCounter counter = layer.Node.Add(new ChangeCounter { Layer = layer });
+        var brush = new SphereBrush { Radius = 0.5f, Hardness = 100, Color = Red };
+
+        brush.Paint(Vector3.Zero, Quaternion.Identity);
+        brush.Paint(Vector3.Zero, Quaternion.Identity);
+        Assert.Equal(MathF.PI * 0.25f * 0.25f, counter.Ratio, 0.003);
+
+        brush.Blend = BrushBlend.ReplaceCustom(Blue, null);
+        brush.Paint(new Vector3(0.3f, 0, 0), Quaternion.Identity);
+        int running = counter.Count;
+        counter.Threshold = counter.Threshold;
+        Assert.Equal(counter.Count, running);
+        Assert.InRange(counter.Ratio, 0.05, 0.1);
+    }
+
+    [Fact]
+    public void ALayerTakesNoMemoryUntilABrushOfItsGroupAndScopeReachesIt()
+    {
+        PaintableTexture layer = Layer();
+        Texture mud = new(4, 4, () => throw new InvalidOperationException("Nobody needs these texels."));
+        layer.Replace(mud, Color.White);
+
+        new SphereBrush { Group = 10 }.Paint(Vector3.Zero, Quaternion.Identity);
+        new SphereBrush().Paint(Vector3.UnitZ, Quaternion.Identity);
+        new SphereBrush().Paint(Vector3.Zero, Quaternion.Identity, scope: new Node());
+        new DecalBrush().Paint(Vector3.Zero, Rotations.FromEuler(0, 180, 0));
+
+        Assert.False(layer.IsPainted);
+        Assert.Same(mud, layer.Renderer.Material.Texture);
+        Assert.Null(Material.Plain.Texture);
+    }
+
+    [Fact]
+    public void ADecalIsUprightAndUnmirroredAndASnapshotKeepsWhatWasThere()
+    {
+        PaintableTexture layer = Layer();
+        Node stamp = engine.Scene.AddChild("Stamp");
+        var redAtTopRight = Texture.Generate(8, 8, uv => uv is { X: > 0.5f, Y: > 0.5f } ? Red : Blue);
+        DecalBrush decal = stamp.Add(new DecalBrush { Texture = redAtTopRight });
+        stamp.Add<Stamper>().Stamp();
+        Texture snapshot = layer.Snapshot();
+        (decal.Texture, decal.Scale) = (null, new Vector3(2));
+        stamp.Require<Stamper>().Stamp();
+
+        Assert.Equal([Red, Blue, Blue, Color.Clear], [At(0.7f, 0.7f), At(0.3f, 0.7f), At(0.7f, 0.3f), At(0.8f, 0.5f)]);
+
+        Color At(float u, float v) => snapshot.Pixels[(int)(v * Size) * Size + (int)(u * Size)].ToColor();
+    }
+
+    [Fact]
+    public void HalfOpaquePaintLandsOnceOnEveryTexelOfAnIslandAndRunsALittleOverItsEdge()
+    {
+        PaintableTexture layer = Layer(new Rect(0.25f, 0.25f, 0.5f, 0.5f));
+        new DecalBrush { Scale = new Vector3(3), Color = Red.WithAlpha(0.5f) }.Paint(Vector3.Zero, Quaternion.Identity);
+
+        Texture texture = layer.Renderer.Material.Texture!;
+        Color32[] inside = [.. texture.Pixels.Where((_, i) => i % Size is >= 50 and < 150 && i / Size is >= 50 and < 150)];
+        Assert.Equal([new Color32(255, 0, 0, 128)], inside.Distinct());
+        Assert.NotEqual(0, texture.Pixels[100 * Size + 49].A);
+        Assert.Equal(0, texture.Pixels[100 * Size + 46].A);
+        Assert.InRange(texture.TakeChanges().Left, 47, 49);
+    }
+
+    private PaintableTexture Layer(Rect? island = null)
+    {
+        PaintableTexture layer = engine.Scene.AddMesh("Panel", Sheets.Grid(13, island)).Add(new PaintableTexture { Size = Size });
+        layer.Activate();
+        return layer;
+    }
+}
