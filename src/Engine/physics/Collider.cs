@@ -25,7 +25,7 @@ public abstract class Collider : Component
         Tapped?.Invoke();
         foreach (Component component in Node.Components.ToArray())
         {
-            if (component is ITapHandler handler && component.IsRunning)
+            if (component is IObjectTapHandler handler && component.IsRunning)
             {
                 handler.OnTap();
             }
@@ -41,7 +41,7 @@ public abstract class Collider : Component
 }
 
 /// <summary>A component that hears when a collider of its node is tapped.</summary>
-public interface ITapHandler
+public interface IObjectTapHandler
 {
     void OnTap();
 }
