@@ -40,6 +40,7 @@ public static class Runtime
         Keyboard.Advance();
         MainThread.RunPosted();
 
+        UI.UIEvents.Update();
         Physics.ObjectTaps.Update();
         LifeCycle.Update();
         Scheduler.RunDue();
@@ -47,6 +48,7 @@ public static class Runtime
         LifeCycle.LateUpdate();
 
         LifeCycle.DestroyDoomed();
+        UI.UILayout.Flush();
     }
 
     /// <summary>Destroys every scene and resets every static, so that another run can start.</summary>

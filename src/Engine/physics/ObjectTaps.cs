@@ -34,7 +34,7 @@ public static class ObjectTaps
     private static void Press()
     {
         isDragging = false;
-        pressed = ColliderAt(Pointer.Position);
+        pressed = UI.UIEvents.IsPointerOverUI ? null : ColliderAt(Pointer.Position);
         if (pressed is not null)
         {
             Log.Guard(pressed.RaisePressed);

@@ -1,5 +1,11 @@
 namespace Forecourt.Engine.Scenes;
 
+/// <summary>A component that is told when the rectangle of its node or of a child changes, and when children come, go or move.</summary>
+internal interface IShapeWatcher
+{
+    void OnShapeChanged();
+}
+
 /// <summary>
 /// A node of the interface: a rectangle held to its parent's by two anchors (0..1 of the parent, y up). The node's own origin
 /// is its pivot. Its size is the span between the anchors plus <see cref="SizeDelta"/>.
@@ -61,9 +67,27 @@ public class RectNode(string name = "") : Node(name)
 
     private Vector2 AnchorPoint => ParentRect.PointAt(AnchorMin + (AnchorMax - AnchorMin) * Pivot);
 
-    /// <summary>The anchors, the pivot or the size changed.</summary>
-    protected virtual void OnReshaped()
+    protected override void OnChildrenChanged() => TellWatchers(this);
+
+    private static void TellWatchers(Node? node)
     {
+        for (int i = 0; node is { IsActive: true } && i < node.Components.Count; i++)
+        {
+            (node.Components[i] as IShapeWatcher)?.OnShapeChanged();
+        }
+    }
+
+    private void OnReshaped()
+    {
+        TellWatchers(this);
+        TellWatchers(Parent);
+        for (int i = 0; IsActive && i < ChildCount; i++)
+        {
+            if (Child(i) is RectNode child && child.AnchorMin != child.AnchorMax)
+            {
+                child.OnReshaped();
+            }
+        }
     }
 
     private void Reshape(ref Vector2 setting, Vector2 value)

@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Forecourt.Engine.UI;
+
+/// <summary>Paints a sprite into the rectangle from (0, 0) to <paramref name="size"/>, in canvas units with y down.</summary>
+public delegate void SpriteDrawing(SKCanvas canvas, Vector2 size);
+
+/// <summary>A picture for the UI. Nothing is rasterised or rendered until it is first drawn, so a run without a window never pays for it.</summary>
+public abstract class Sprite(string name)
+{
+    public string Name { get; } = name;
+
+    /// <summary>The sprite's own size in canvas units.</summary>
+    public abstract Vector2 Size { get; }
+
+    /// <summary>The edges that keep their thickness when an image is sliced.</summary>
+    public Edges Border { get; init; }
+
+    public float AspectRatio => Size.X / Size.Y;
+
+    /// <summary>An SVG drawing; its view box gives the size.</summary>
+    public static Sprite FromSvg(string name, Func<string> readSource, Edges border = default) =>
+        new SvgSprite(name, readSource) { Border = border };
+
+    /// <summary>
+    /// A sprite painted in code. A sliced or filled image has it painted at the size shown, so gradients and outlines stay exact.
+    /// It may paint up to <paramref name="bleed"/> units outside its rectangle, for a shadow or a glow.
+    /// </summary>
+    public static Sprite Drawn(string name, Vector2 size, SpriteDrawing drawing, Edges border = default, float bleed = 0) =>
+        new DrawnSprite(name, size, drawing) { Border = border, Bleed = bleed };
+
+    public static Sprite FromTexture(Texture texture, string name = "") =>
+        new TextureSprite(name, new Vector2(texture.Width, texture.Height), () => texture);
+
+    /// <summary>A picture that is costly to make, such as a rendered model. It is asked for when first drawn, and kept.</summary>
+    public static Sprite FromPicture(string name, Vector2 size, Func<Texture> render) => new TextureSprite(name, size, render);
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,41 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Forecourt.Engine.UI;
+
+internal sealed class SvgSprite(string name, Func<string> readSource) : VectorSprite(name)
+{
+    private Vector2? ownSize;
+    private SKSvg? document;
+
+    public override Vector2 Size => ownSize ??= ReadSize();
+
+    internal override bool Reflows => false;
+
+    public override void Paint(SKCanvas canvas, Vector2 size)
+    {
+        document ??= SKSvg.CreateFromSvg(readSource());
+        var picture = document.Picture ?? throw new InvalidDataException($"The sprite '{Name}' is not an SVG drawing.");
+        canvas.Save();
+        canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+        canvas.Restore();
+    }
+
+    /// <summary>Reads the root element alone: layout needs the size long before anything needs the slow SVG library.</summary>
+    private Vector2 ReadSize()
+    {
+        using var reader = XmlReader.Create(new StringReader(readSource()), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+        reader.MoveToContent();
+        var viewBox = reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        return viewBox is [_, _, var width, var height]
+            ? new Vector2(Number(width), Number(height))
+            : new Vector2(Number(reader.GetAttribute("width")), Number(reader.GetAttribute("height")));
+    }
+
+    private float Number(string? text) => float.TryParse(text, CultureInfo.InvariantCulture, out var number) && number > 0
+        ? number
+        : throw new InvalidDataException($"The sprite '{Name}' has neither a view box nor a size.");
+}
