@@ -1,0 +1,117 @@
+using Forecourt.Desktop.Rendering.Gl;
+using Forecourt.Desktop.Rendering.Scene;
+using Silk.NET.OpenGL;
+using Texture = Forecourt.Engine.Rendering.Texture;
+
+namespace Forecourt.Desktop.Rendering;
+
+/// <summary>Draws the game with OpenGL 3.3. It only reads the scene graph, and belongs to the thread that owns the context.</summary>
+public sealed class GlRenderer : IRenderer, IDisposable
+{
+    /// <summary>A mesh or texture is freed after one to two such stretches of frames without it.</summary>
+    private const int FramesBetweenSweeps = 600;
+
+    private static readonly Color night = Color.Hex(0x1C1C2E);
+
+    private readonly GlDevice device;
+    private readonly SceneShaders shaders;
+    private readonly ScenePass screenPass;
+    private readonly RenderTarget screen, offscreen;
+
+    /// <summary>Drawing one picture can call for another, such as a poster in it, so each takes a pass of its own.</summary>
+    private readonly Stack<ScenePass> idlePasses = new();
+    private int framesSinceSweep;
+
+    public GlRenderer(GL gl)
+    {
+        device = new GlDevice(gl);
+        shaders = new SceneShaders(gl);
+        screenPass = new ScenePass(device, shaders);
+        (screen, offscreen) = (new RenderTarget(gl), new RenderTarget(gl));
+    }
+
+    public string DeviceName => device.Name;
+
+    public FrameCounts LastFrame { get; private set; }
+
+    /// <summary>Meshes and textures that the graphics card holds.</summary>
+    public int ResidentCount => device.Meshes.Count + device.Textures.Count;
+
+    /// <summary>Draws a frame as the player gets it: without multisampling on a software renderer.</summary>
+    public void DrawFrame(int width, int height) => DrawScreen(width, height, device.IsSoftware ? 0 : device.Samples);
+
+    /// <summary>Puts the last frame into the window with its lower left corner at this pixel.</summary>
+    public void Present(int left, int bottom) => screen.CopyToWindow(left, bottom, night);
+
+    /// <summary>Returns once everything asked for so far has been drawn.</summary>
+    public void Finish() => device.Gl.Finish();
+
+    /// <summary>A picture of the whole screen at its best quality.</summary>
+    public Texture CaptureScreen(int width, int height)
+    {
+        DrawScreen(width, height, device.Samples);
+        return ToTexture(screen.Read(), width, height);
+    }
+
+    public Texture Capture(Camera camera, int width, int height, Node? subject = null)
+    {
+        DrawOffscreen(camera, subject, width, height, device.Samples);
+        return ToTexture(offscreen.Read(), width, height);
+    }
+
+    public void Dispose()
+    {
+        screen.Dispose();
+        offscreen.Dispose();
+        device.Dispose();
+    }
+
+    private static Texture ToTexture(Color32[] pixels, int width, int height) => new(width, height, () => pixels);
+
+    private void DrawScreen(int width, int height, int samples)
+    {
+        device.Counts = default;
+        DrawCameraTargets();
+        if (Camera.Main is { } camera)
+        {
+            screenPass.Draw(camera, null, screen, width, height, samples);
+        }
+        else
+        {
+            screen.Begin(width, height, samples, night);
+        }
+
+        LastFrame = device.Counts;
+        SweepWhenDue();
+    }
+
+    private void DrawCameraTargets()
+    {
+        for (int i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i] is { Target: { } target } camera)
+            {
+                DrawOffscreen(camera, null, target.Width, target.Height, device.Samples);
+                device.Textures[target].MarkDrawnInto();
+                offscreen.CopyTo(device.Textures[target]);
+            }
+        }
+    }
+
+    private void DrawOffscreen(Camera camera, Node? subject, int width, int height, int samples)
+    {
+        ScenePass pass = idlePasses.TryPop(out ScenePass? idle) ? idle : new ScenePass(device, shaders);
+        pass.Draw(camera, subject, offscreen, width, height, samples);
+        idlePasses.Push(pass);
+    }
+
+    private void SweepWhenDue()
+    {
+        if (++framesSinceSweep >= FramesBetweenSweeps)
+        {
+            framesSinceSweep = 0;
+            device.Meshes.Sweep();
+            device.Textures.Sweep();
+        }
+    }
+}

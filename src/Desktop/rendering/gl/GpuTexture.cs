@@ -1,0 +1,84 @@
+using System.Buffers;
+using Silk.NET.OpenGL;
+using Texture = Forecourt.Engine.Rendering.Texture;
+
+namespace Forecourt.Desktop.Rendering.Gl;
+
+/// <summary>A texture on the graphics card, which follows the changed part of its source.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private readonly GL gl;
+    private readonly Texture source;
+    private TexelRect missing;
+    private bool isDrawnInto;
+
+    public GpuTexture(GL gl, Texture source)
+    {
+        (this.gl, this.source) = (gl, source);
+        missing = new TexelRect(0, 0, source.Width, source.Height);
+        Handle = gl.GenTexture();
+        Bind(TextureSlot.MainMap);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        GLEnum wrap = source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
+        GLEnum shrink = source.HasMipMaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear;
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)shrink);
+    }
+
+    public uint Handle { get; }
+
+    public void Bind(TextureSlot slot)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+    }
+
+    /// <summary>From now on a camera supplies the picture, and the source's pixels are ignored.</summary>
+    public void MarkDrawnInto() => isDrawnInto = true;
+
+    /// <summary>
+    /// Uploads what has changed. Reading a lazy source may take a picture with the renderer, so call this before setting up a draw.
+    /// Premultiplying keeps the colour of empty texels from bleeding into their neighbours.
+    /// </summary>
+    public void Refresh(bool premultiply)
+    {
+        TexelRect part = missing.Union(source.TakeChanges());
+        missing = default;
+        if (part.IsEmpty || isDrawnInto)
+        {
+            return;
+        }
+
+        Color32[] pixels = source.Pixels;
+        int width = part.Right - part.Left, height = part.Top - part.Bottom;
+        int rowsAtOnce = Math.Min(height, 64);
+        Color32[] band = ArrayPool<Color32>.Shared.Rent(width * rowsAtOnce);
+        Bind(TextureSlot.MainMap);
+        for (int bottom = part.Bottom; bottom < part.Top; bottom += rowsAtOnce)
+        {
+            int rows = Math.Min(rowsAtOnce, part.Top - bottom);
+            for (int row = 0; row < rows; row++)
+            {
+                pixels.AsSpan((bottom + row) * source.Width + part.Left, width).CopyTo(band.AsSpan(row * width));
+            }
+
+            if (premultiply)
+            {
+                Alpha.Premultiply(band.AsSpan(0, width * rows));
+            }
+
+            gl.TexSubImage2D<Color32>(
+                TextureTarget.Texture2D, 0, part.Left, bottom, (uint)width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, band.AsSpan());
+        }
+
+        ArrayPool<Color32>.Shared.Return(band);
+        if (source.HasMipMaps)
+        {
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        }
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+}
