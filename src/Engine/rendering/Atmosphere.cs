@@ -18,6 +18,9 @@ public sealed record Atmosphere
     /// <summary>The ambient light on a face that looks down.</summary>
     public Color AmbientGround { get; init; } = Color.Hex(0x756E7C);
 
+    /// <summary>How brightly glossy things mirror the sky and its light strip.</summary>
+    public float Reflections { get; init; } = 1;
+
     /// <summary>Things fade into the horizon's colour between these two distances.</summary>
     public (float Start, float End)? Fog { get; init; }
 }

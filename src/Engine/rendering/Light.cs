@@ -29,6 +29,9 @@ public sealed class Light : Component
     /// <summary>For a directional light only.</summary>
     public bool CastsShadows { get; set; }
 
+    /// <summary>How much of its light a shadow keeps off.</summary>
+    public float ShadowStrength { get; set; } = 1;
+
     protected override void OnEnable() => running.Add(this);
 
     protected override void OnDisable() => running.Remove(this);

@@ -22,11 +22,23 @@ public sealed class Material(Shader shader = Shader.Lit)
     public const string MainColor = "_Color";
     public const string EmissionColor = "_EmissionColor";
     public const string MainTexture = "_MainTex";
+    public const string BumpMap = "_BumpMap";
+
+    /// <summary>On car paint: metal in red and gloss in alpha, for whatever the main texture lays over the paint.</summary>
+    public const string MetallicGlossMap = "_MetallicGlossMap";
+    public const string Metallic = "_Metallic";
+    public const string Glossiness = "_Glossiness";
+
+    /// <summary>When set, the mesh is a liquid that ends at this height above its node's origin.</summary>
+    public const string LiquidLevel = "_LevelOfWaterY";
+
+    /// <summary>The keyword for the mirroring clear coat, which car paint has at first.</summary>
+    public const string Lacquer = "REF";
 
     private Dictionary<string, Color> colors = [];
     private Dictionary<string, float> floats = [];
     private Dictionary<string, Texture?> textures = [];
-    private HashSet<string> keywords = [];
+    private HashSet<string> keywords = shader == Shader.CarPaint ? [Lacquer] : [];
 
     /// <summary>Lit, and coloured by the mesh's own surfaces alone.</summary>
     public static Material Plain { get; } = new();
@@ -36,6 +48,9 @@ public sealed class Material(Shader shader = Shader.Lit)
     public Blend Blend { get; set; }
 
     public bool TwoSided { get; set; }
+
+    /// <summary>Among see-through things, a lower number is drawn first however near it is.</summary>
+    public int DrawOrder { get; set; }
 
     public Color Color
     {
