@@ -1,0 +1,67 @@
+using System.Net.Http.Headers;
+using System.Text;
+using Forecourt.Engine.Hosting;
+using Forecourt.Engine.Storage;
+using Forecourt.Game.Platform.Sdk;
+
+namespace Forecourt.Game.Platform;
+
+/// <summary>Sends error reports to the team's chat webhook, if one is set. Nothing waits for a report, and a lost one stays lost.</summary>
+public static class FeishuManager
+{
+    private const string Setting = "errorWebhook";
+
+    private static readonly string[] HarmlessErrors = ["No Cloud ProjectID", "JNI:GetAudioStreamVolume:java.lang.SecurityException"];
+
+    /// <summary>Holds the webhook's token, so it is never logged.</summary>
+    private static string FEISHU_URL => SettingsFile.Read(Setting, "");
+
+    private static string DeviceHeader =>
+        $"平台: {(Device.Platform == DevicePlatform.Android ? "Android" : "IOS")}\n版本: {Device.AppVersion}\n国家: {Device.Region}\n"
+        + $"Device model: {Device.Model}\nDevice name: {Device.Name}\nDevice type: {Device.Type}\nMemory size: {Device.MemoryMegabytes}\n"
+        + $"Graphics device name: {Device.GraphicsName}\nGraphics memory size:{Device.GraphicsMemoryMegabytes}";
+
+    public static void SendFeishuExceptionMessage(string logString, string stackTrace)
+    {
+        if (!HarmlessErrors.Any(start => logString.StartsWith(start, StringComparison.Ordinal)))
+        {
+            SendFeishuMessage($"输出: {logString}\n堆栈: {stackTrace}");
+        }
+    }
+
+    public static void SendFeishuNetworkErrorMessage(string message) => SendFeishuMessage($"[网络错误] {message}");
+
+    public static void SendFeishuNormalMessage(string message) => SendFeishuMessage($"异常: {message}");
+
+    public static void SendFeishuLogMessage(string message) => SendFeishuMessage($"日志: {message}");
+
+    public static void SendFeishuMessage(string customMessage)
+    {
+        if (FEISHU_URL.Length == 0)
+        {
+            return;
+        }
+
+        if (Config.SecureAddress(FEISHU_URL) is not { } webhook)
+        {
+            Log.Warning($"{SettingsFile.FileName}: \"{Setting}\" is not an HTTPS address, so no report is sent.");
+            return;
+        }
+
+        string text = $"{DeviceHeader}\n{Credentials.Mask(customMessage)}";
+        string body = JsonTool.ObjectToCompactJson(new { msg_type = "text", content = new { text } });
+
+        // On a worker, since setting up a connection can take longer than a frame.
+        _ = Task.Run(() => Post(webhook, body));
+    }
+
+    private static async Task Post(Uri webhook, string body)
+    {
+        using var content = new StringContent(body, Encoding.UTF8, new MediaTypeHeaderValue("application/json"));
+        using var client = new HttpClient();
+        Task sending = client.PostAsync(webhook, content);
+
+        // A failure is not logged: it would name the address, and call for another report.
+        await sending.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    }
+}
