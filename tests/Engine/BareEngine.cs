@@ -1,6 +1,9 @@
 namespace Forecourt.Tests.Engine;
 
-/// <summary>A running engine with one empty scene and no game in it. A failure that was logged and not taken fails the test.</summary>
+/// <summary>
+/// A running engine with one empty scene and no game in it. A failure that was logged and not taken fails the test.
+/// Make it inside the test method, not in a field: the test runner swaps the synchronization context between the two.
+/// </summary>
 public sealed class BareEngine : IDisposable
 {
     public const float FrameTime = 1 / 60f;
