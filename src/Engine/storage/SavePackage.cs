@@ -1,0 +1,121 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Forecourt.Engine.Storage;
+
+/// <summary>Records under keys, as one gzip-compressed JSON object. A record is its public fields by name, and never holds a null.</summary>
+public sealed class SavePackage
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+    };
+
+    private readonly OrderedDictionary<string, byte[]> records = [];
+
+    /// <summary>The keys, in the order in which they were first stored.</summary>
+    public IEnumerable<string> Keys => records.Keys;
+
+    /// <summary>Opens the content of a save file; throws when it is empty, cut short or not a JSON object.</summary>
+    public static SavePackage Unpack(byte[] file)
+    {
+        byte[] json = Decompress(file);
+
+        // GZipStream accepts a file that is cut short, so compare with the length that ends every gzip file.
+        if (json.Length == 0 || BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(^sizeof(int))) != json.Length)
+        {
+            throw new InvalidDataException("The file is empty or cut short.");
+        }
+
+        var package = new SavePackage();
+        using JsonDocument document = JsonDocument.Parse(json);
+        foreach (JsonProperty record in document.RootElement.EnumerateObject())
+        {
+            package.records[record.Name] = Encoding.UTF8.GetBytes(record.Value.GetRawText());
+        }
+
+        return package;
+    }
+
+    /// <summary>Whatever text can be got out of a damaged file, for an error report.</summary>
+    public static string RawText(byte[] file)
+    {
+        try
+        {
+            return Encoding.UTF8.GetString(Decompress(file));
+        }
+        catch (InvalidDataException)
+        {
+            return "";
+        }
+    }
+
+    /// <summary>The record under a key, or null when the key is missing; throws when the record is null or of another shape.</summary>
+    public T? Load<T>(string key)
+        where T : class
+    {
+        if (!records.TryGetValue(key, out byte[]? json))
+        {
+            return null;
+        }
+
+        return HoldsNull(json) ? throw new JsonException($"The record {key} holds a null.") : JsonSerializer.Deserialize<T>(json, Options);
+    }
+
+    /// <summary>Takes a copy of a record. One that could not be loaded again is refused here, before it can replace a good file.</summary>
+    public void Store<T>(string key, T record)
+        where T : class
+    {
+        byte[] json = JsonSerializer.SerializeToUtf8Bytes(record, Options);
+        records[key] = HoldsNull(json) ? throw new JsonException($"The record {key} holds a null.") : json;
+    }
+
+    /// <summary>The content of the save file.</summary>
+    public byte[] Pack()
+    {
+        using var file = new MemoryStream();
+        using (var gzip = new GZipStream(file, CompressionLevel.Fastest))
+        using (var writer = new Utf8JsonWriter(gzip))
+        {
+            writer.WriteStartObject();
+            foreach ((string key, byte[] json) in records)
+            {
+                writer.WritePropertyName(key);
+                writer.WriteRawValue(json, skipInputValidation: true);
+            }
+
+            writer.WriteEndObject();
+        }
+
+        return file.ToArray();
+    }
+
+    private static byte[] Decompress(byte[] file)
+    {
+        using var gzip = new GZipStream(new MemoryStream(file), CompressionMode.Decompress);
+        using var content = new MemoryStream();
+        gzip.CopyTo(content);
+        return content.ToArray();
+    }
+
+    private static bool HoldsNull(byte[] json)
+    {
+        var reader = new Utf8JsonReader(json);
+        while (reader.Read())
+        {
+            if (reader.TokenType == JsonTokenType.Null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,110 @@
+using Forecourt.Engine.Storage;
+
+namespace Forecourt.Game.State;
+
+/// <summary>
+/// The one owner of the saved state: it loads, ticks and saves it. Cars, showrooms and the hand-over values have a file each.
+/// </summary>
+public sealed partial class GlobalDataManager : SceneSingleton<GlobalDataManager>
+{
+    private const int AutosaveTicks = 30;
+
+    private readonly SaveFile storage = new(ConstData.SAVE_FILE_NAME);
+    private int ticksSinceAutosave;
+    private bool isSaving;
+
+    public StorageData StorageData { get; private set; } = null!;
+
+    public bool IsLoaded => StorageData != null;
+
+    private static GlobalConfigDataManager Config => GlobalConfigDataManager.Instance;
+
+    /// <summary>Loads the save, or the one before it when it is damaged, or makes a new game. From then on, quitting saves.</summary>
+    public void Initialize()
+    {
+        InitializeData();
+        CheckData();
+        Runtime.Quitting += Save;
+    }
+
+    /// <summary>Tells the player when the save was damaged, and what was loaded in its place.</summary>
+    public void NotifyRecovery()
+    {
+        if (storage.Recovery != SaveRecovery.None)
+        {
+            string key = storage.Recovery == SaveRecovery.PreviousSave ? "save_damaged_previous" : "save_damaged_new_game";
+            EventManager.Instance.SendToast(key.Translation());
+        }
+    }
+
+    /// <summary>Writes the whole state. Does nothing before the load, so that a failed launch leaves the save alone.</summary>
+    public void Save()
+    {
+        if (isSaving || !IsLoaded)
+        {
+            return;
+        }
+
+        isSaving = true;
+        try
+        {
+            storage.Write(StorageData.ToPackage());
+        }
+        finally
+        {
+            isSaving = false;
+        }
+    }
+
+    /// <summary>The economy's step, once a second.</summary>
+    public void Interval()
+    {
+        long now = Helper.Time();
+        StorageData.StorageGameData.LatestTimestamp = now;
+        foreach (CarportState carport in StorageData.CarportData.CarportStates.Values)
+        {
+            carport.TickSales();
+        }
+
+        foreach (ShowRoomState showroom in StorageData.ShowRoomData.ShowRoomStates.Values)
+        {
+            if (showroom.ShowroomExtendState == SHOWROOM_EXTEND_STATE.EXTENTDING)
+            {
+                showroom.ChangeExtendNeedTime();
+            }
+        }
+
+        TickBoostsAndCooldowns(now);
+        if (++ticksSinceAutosave > AutosaveTicks)
+        {
+            ticksSinceAutosave -= AutosaveTicks;
+            Save();
+        }
+    }
+
+    private static void ReportUnreadable(Exception failure, string rawText) =>
+        FeishuManager.Report($"Message:{failure.Message}; Data:{rawText}", failure.StackTrace ?? "");
+
+    private void InitializeData()
+    {
+        storage.FoundUnreadable += ReportUnreadable;
+        StorageData = storage.Load(package => new StorageData(package, Config.tables));
+        storage.FoundUnreadable -= ReportUnreadable;
+        StorageData.AdTicketTime.RefreshData();
+    }
+
+    private void CheckData()
+    {
+        // A boost that ran out while the game was closed must not double the first income that is summed.
+        TickBoostsAndCooldowns(Helper.Time());
+        StorageData.ShowRoomData.Initialize();
+        StorageData.StorageGameData.CheckData();
+    }
+
+    private void TickBoostsAndCooldowns(long now)
+    {
+        StorageData.StorageGameData.ResetCanInforTimeDown(now, Config.ConstDataSo.timeguess);
+        StorageData.ShopData.TickFreeProducts(now);
+        StorageData.MoneyUpData.ResetCountDown(now);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Forecourt.Game.State.Data.Cars;
+
+/// <summary>The cars of one type. A car keeps its place while it is on show or on sale, until its price is collected.</summary>
+public sealed class CarportState
+{
+    public CAR_TYPE CarType;
+
+    /// <summary>The unlocked places, in the order in which they were unlocked.</summary>
+    public List<int> UnLockedCarport = [0, 1, 2];
+
+    /// <summary>The cars by instance id, oldest first.</summary>
+    public OrderedDictionary<string, CarBaseInfo> Cars = [];
+
+    public bool GetIsFull() => Cars.Count >= UnLockedCarport.Count;
+
+    public void AddNewCarToCarport(CarBaseInfo car)
+    {
+        EventLogManager.EventLog($"GetCar_{car.CarBaseId}_success");
+        Cars[car.CarId] = car;
+    }
+
+    public void RemoveCar(string carId) => Cars.Remove(carId);
+
+    /// <summary>The only way in which a car's state changes.</summary>
+    public void ChangeCarState(CarBaseInfo car, CAR_STATE state, int parkingId = CarBaseInfo.NoParking)
+    {
+        switch (state)
+        {
+            case CAR_STATE.RACKING:
+                car.OnRack(parkingId);
+                break;
+            case CAR_STATE.ON_OFFER:
+                car.OnOffer();
+                break;
+            case CAR_STATE.IDLE:
+                car.OnIdle();
+                break;
+            case CAR_STATE.SALE_SUCCESS:
+                car.OnSaleSuccess();
+                break;
+        }
+    }
+
+    public void UnLockCarport(int slot) => UnLockedCarport.Add(slot);
+
+    public List<CarportConfigData> GetLockedParking() =>
+    [
+        .. GlobalConfigDataManager.Instance.CarportDataSo.CarportConfigData[CarType].Where(place => !UnLockedCarport.Contains(place.Slot)),
+    ];
+
+    public int GetSaleOverCarCount() => Cars.Values.Count(car => car.State == CAR_STATE.SALE_SUCCESS);
+
+    /// <summary>Whether an idle car would earn more than the given one; any idle car does when there is no such car.</summary>
+    public bool HaveMoreEarnCar(string carId)
+    {
+        double toBeat = Cars.GetValueOrDefault(carId)?.GetParkingEarningPreSecond(isGetShowroomEarn: false) ?? double.NegativeInfinity;
+        return Cars.Values.Any(car => car.State == CAR_STATE.IDLE && car.GetParkingEarningPreSecond(isGetShowroomEarn: false) > toBeat);
+    }
+
+    /// <summary>Finishes the sales whose time is up.</summary>
+    internal void TickSales()
+    {
+        // By position, because a listener to a finished sale may collect the car.
+        for (int i = 0; i < Cars.Count; i++)
+        {
+            if (Cars.GetAt(i).Value is { State: CAR_STATE.ON_OFFER } car)
+            {
+                car.ChangeSaleNeedTime();
+            }
+        }
+    }
+}

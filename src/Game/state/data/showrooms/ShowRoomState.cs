@@ -1,0 +1,102 @@
+namespace Forecourt.Game.State.Data.Showrooms;
+
+/// <summary>A showroom is locked, may be built, or is open.</summary>
+public enum SHOWROOM_BUILD_STATE
+{
+    NULL,
+    SERVICE,
+    SHOW,
+}
+
+/// <summary>An extension is not under way, is running, or is done and waits to be claimed.</summary>
+public enum SHOWROOM_EXTEND_STATE
+{
+    NULL,
+    EXTENTDING,
+    EXTEND_SUCCESS,
+}
+
+/// <summary>One showroom: what is saved of it, its props and its hosts. Growth, income and guests each have a file of their own.</summary>
+public sealed partial class ShowRoomState
+{
+    public CAR_TYPE CarType;
+
+    /// <summary>0 until it is built.</summary>
+    public uint Level;
+
+    public SHOWROOM_BUILD_STATE ShowroomBuildState;
+    public SHOWROOM_EXTEND_STATE ShowroomExtendState;
+
+    /// <summary>When the running extension started.</summary>
+    public long ExtendAreaTime;
+
+    /// <summary>The prop last selected in the showroom's list.</summary>
+    public int activePropIndex = -1;
+
+    public List<ModelStateObject> ModelStateObjects = [new(), new(), new()];
+    public Dictionary<uint, ShowRoomFurnitureInfo> ShowRoomFurnitureInfos = [];
+    public Dictionary<uint, ShowroomParkingInfo> ShowRoomParkingInfos = [];
+
+    private static GlobalDataManager Game => GlobalDataManager.Instance;
+
+    private static ConstDataSo Constants => GlobalConfigDataManager.Instance.ConstDataSo;
+
+    private static ShowRoomLevelUpDataSo PropTable => GlobalConfigDataManager.Instance.ShowRoomLevelUpDataSo;
+
+    /// <summary>Adds a record for each prop that the level has opened. The props of the first level come bought.</summary>
+    public void CheckCouldUnLockProp()
+    {
+        foreach (ushort index in PropTable.GetLevelCouldUnlockObject(CarType, Level).Where(index => FindProp(index) == null))
+        {
+            ShowroomPropInfo prop = IsSlot(index) ? ShowRoomParkingInfos.GetOrAdd(index) : ShowRoomFurnitureInfos.GetOrAdd(index);
+            prop.CarType = CarType;
+            prop.PropIndex = index;
+            prop.IsSpecial = index == ShowRoomLevelUpDataSo.SpecialProp;
+            prop.State = Level == 1 ? PROP_STATE.BUYED : PROP_STATE.COULD_UNLOCK;
+            prop.Level = (ushort)(Level == 1 ? 1 : 0);
+        }
+    }
+
+    /// <summary>A prop's record; for a prop that is not open yet, a locked record that is not stored.</summary>
+    public ShowroomPropInfo GetPropInfos(int index) =>
+        FindProp(index) ?? (IsSlot(index) ? new ShowroomParkingInfo { CarType = CarType } : new ShowRoomFurnitureInfo { CarType = CarType });
+
+    public ushort GetPropLevel(int index) => FindProp(index)?.Level ?? 0;
+
+    /// <summary>The slots that hold a car.</summary>
+    public List<uint> GetHaveParkingCar() =>
+        [.. ShowRoomParkingInfos.Where(slot => slot.Value.ParkingState == SHOWROOM_PARKING_STATE.FULL).Select(slot => slot.Key)];
+
+    public float GetPropLevelUpExpReward(int index) => PropTable.GetPropLevelUpExpReward(CarType, GetPropLevel(index), index);
+
+    public MODEL_TYPE GetModelTypeByIndex(int slot) => ShowroomModelDataSo.HostAt(CarType, slot);
+
+    public MODEL_TYPE GetModelTypeByIndex(ModelStateObject slot) => GetModelTypeByIndex(ModelStateObjects.IndexOf(slot));
+
+    /// <summary>Adds missing host slots, and makes slots and carport agree: a key of the save may have been missing.</summary>
+    internal void FitTo(CarportState carport)
+    {
+        while (ModelStateObjects.Count < ShowroomModelDataSo.SlotCount)
+        {
+            ModelStateObjects.Add(new ModelStateObject());
+        }
+
+        foreach (ShowroomParkingInfo slot in ShowRoomParkingInfos.Values.Where(slot => !carport.Cars.ContainsKey(slot.StopCarId)))
+        {
+            slot.ChangeState(SHOWROOM_PARKING_STATE.EMPTY);
+        }
+
+        foreach (CarBaseInfo car in carport.Cars.Values.Where(car => car.State == CAR_STATE.RACKING))
+        {
+            if (ShowRoomParkingInfos.GetValueOrDefault((uint)car.ParkingId)?.StopCarId != car.CarId)
+            {
+                carport.ChangeCarState(car, CAR_STATE.IDLE);
+            }
+        }
+    }
+
+    private static bool IsSlot(int index) => index < Constants.ShowRoomMaxParkingCount;
+
+    private ShowroomPropInfo? FindProp(int index) =>
+        IsSlot(index) ? ShowRoomParkingInfos.GetValueOrDefault((uint)index) : ShowRoomFurnitureInfos.GetValueOrDefault((uint)index);
+}
