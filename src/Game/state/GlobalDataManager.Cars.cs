@@ -1,3 +1,5 @@
+using Forecourt.Game.Platform;
+
 namespace Forecourt.Game.State;
 
 /// <summary>What can be done with an owned car: show it, put it on sale, finish its sale, collect its price.</summary>

@@ -1,4 +1,5 @@
 using Forecourt.Engine.Storage;
+using Forecourt.Game.Platform;
 
 namespace Forecourt.Game.State;
 
@@ -83,7 +84,7 @@ public sealed partial class GlobalDataManager : SceneSingleton<GlobalDataManager
     }
 
     private static void ReportUnreadable(Exception failure, string rawText) =>
-        FeishuManager.Report($"Message:{failure.Message}; Data:{rawText}", failure.StackTrace ?? "");
+        FeishuManager.SendFeishuExceptionMessage($"Message:{failure.Message}; Data:{rawText}", failure.StackTrace ?? "");
 
     private void InitializeData()
     {

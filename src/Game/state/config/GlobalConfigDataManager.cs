@@ -1,3 +1,5 @@
+using Forecourt.Engine.UI;
+
 namespace Forecourt.Game.State.Config;
 
 /// <summary>Holds the configuration tables for the whole run.</summary>
@@ -39,4 +41,8 @@ public sealed class GlobalConfigDataManager : SceneSingleton<GlobalConfigDataMan
     /// <summary>Coins a second that a model of that grade earns on show, before every bonus.</summary>
     public double GetCarExhibitEarnings(ushort carBaseId, ushort starLevel) =>
         CarInfoDataSo.CarInfoObjets[carBaseId].ExhibitEarnings * (1 + StarConfigDataSo.GetRow(starLevel).ShowEarnAddition);
+
+    /// <summary>A prop's icon. A showroom without its own drawing of a piece of furniture borrows the first showroom's.</summary>
+    public Sprite GetPropIcon(CAR_TYPE type, int index) =>
+        index < ConstDataSo.ShowRoomMaxParkingCount ? Sprites.Get("Parking") : Sprites.Find($"{(int)type}_{index}") ?? Sprites.Get($"0_{index}");
 }

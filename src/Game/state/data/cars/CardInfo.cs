@@ -1,3 +1,5 @@
+using Forecourt.Game.Platform;
+
 namespace Forecourt.Game.State.Data.Cars;
 
 /// <summary>The player's safeguard, five-star and repair cards.</summary>

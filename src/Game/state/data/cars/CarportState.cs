@@ -1,3 +1,5 @@
+using Forecourt.Game.Platform;
+
 namespace Forecourt.Game.State.Data.Cars;
 
 /// <summary>The cars of one type. A car keeps its place while it is on show or on sale, until its price is collected.</summary>

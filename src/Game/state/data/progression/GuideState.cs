@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Forecourt.Game.Platform;
 
 namespace Forecourt.Game.State.Data.Progression;
 

@@ -1,3 +1,5 @@
+using Forecourt.Game.Platform;
+
 namespace Forecourt.Game.State.Data.Showrooms;
 
 // Building and extending. To build a showroom is to extend it from level 0.

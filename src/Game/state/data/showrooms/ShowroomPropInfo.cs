@@ -1,3 +1,5 @@
+using Forecourt.Game.Platform;
+
 namespace Forecourt.Game.State.Data.Showrooms;
 
 /// <summary>A prop is not open yet, is open but not bought, or is bought.</summary>
