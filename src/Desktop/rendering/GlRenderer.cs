@@ -1,5 +1,6 @@
 using Forecourt.Desktop.Rendering.Gl;
 using Forecourt.Desktop.Rendering.Scene;
+using Forecourt.Engine.UI;
 using Silk.NET.OpenGL;
 using Texture = Forecourt.Engine.Rendering.Texture;
 
@@ -16,6 +17,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private readonly GlDevice device;
     private readonly SceneShaders shaders;
     private readonly ScenePass screenPass;
+    private readonly FlatPass flatPass;
+    private readonly UIDrawList interfaceList = new();
     private readonly RenderTarget screen, offscreen;
 
     /// <summary>Drawing one picture can call for another, such as a poster in it, so each takes a pass of its own.</summary>
@@ -26,7 +29,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
     {
         device = new GlDevice(gl);
         shaders = new SceneShaders(gl);
-        screenPass = new ScenePass(device, shaders);
+        flatPass = new FlatPass(device);
+        screenPass = new ScenePass(device, shaders, flatPass);
         (screen, offscreen) = (new RenderTarget(gl), new RenderTarget(gl));
     }
 
@@ -63,6 +67,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     {
         screen.Dispose();
         offscreen.Dispose();
+        flatPass.Dispose();
         device.Dispose();
     }
 
@@ -71,16 +76,21 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private void DrawScreen(int width, int height, int samples)
     {
         device.Counts = default;
+        float pixelScale = height / Screen.Height;
         DrawCameraTargets();
         if (Camera.Main is { } camera)
         {
             screenPass.Draw(camera, null, screen, width, height, samples);
+            interfaceList.BuildWorld(camera, pixelScale);
+            flatPass.DrawInterface(interfaceList, camera.ViewMatrix * camera.ProjectionMatrix((float)width / height), screen);
         }
         else
         {
             screen.Begin(width, height, samples, night);
         }
 
+        interfaceList.BuildScreen(pixelScale);
+        flatPass.DrawInterface(interfaceList, Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1), screen);
         LastFrame = device.Counts;
         SweepWhenDue();
     }
@@ -100,8 +110,10 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
     private void DrawOffscreen(Camera camera, Node? subject, int width, int height, int samples)
     {
-        ScenePass pass = idlePasses.TryPop(out ScenePass? idle) ? idle : new ScenePass(device, shaders);
+        ScenePass pass = idlePasses.TryPop(out ScenePass? idle) ? idle : new ScenePass(device, shaders, flatPass);
         pass.Draw(camera, subject, offscreen, width, height, samples);
+            interfaceList.BuildWorld(camera, pixelScale);
+            flatPass.DrawInterface(interfaceList, camera.ViewMatrix * camera.ProjectionMatrix((float)width / height), screen);
         idlePasses.Push(pass);
     }
 

@@ -55,7 +55,8 @@ public static class Studio
         int width = cells.Max(cell => cell.Picture.Width), height = cells.Max(cell => cell.Picture.Height) + CaptionHeight;
         using SKBitmap sheet = Bitmaps.Blank(width * Math.Min(columns, cells.Count), height * ((cells.Count + columns - 1) / columns));
         using var canvas = new SKCanvas(sheet);
-        using var font = new SKFont(SKTypeface.Default, 15);
+        using var face = SKTypeface.FromStream(typeof(Node).Assembly.GetManifestResourceStream("Roboto-Bold.ttf"));
+        using var font = new SKFont(face, 15);
         using var ink = new SKPaint { Color = new SKColor(0xFF341735), IsAntialias = true };
         canvas.Clear(new SKColor(0xFFE3DFEB));
         foreach ((int index, (string caption, Texture picture)) in cells.Index())

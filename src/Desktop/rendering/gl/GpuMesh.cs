@@ -46,7 +46,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         if (mesh.Finishes is null)
         {
-            gl.VertexAttrib4(FinishInput, new Surface(Color.White).Gloss, 0f, 0f, 0f);
+            gl.VertexAttrib4(FinishInput, new Surface(Color.White).Gloss, 0f, 0f, 1f);
         }
 
         gl.DrawElements(PrimitiveType.Triangles, (uint)triangles * 3, DrawElementsType.UnsignedInt, (void*)(firstTriangle * 3 * sizeof(int)));

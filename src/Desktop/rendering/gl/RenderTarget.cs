@@ -29,6 +29,13 @@ internal sealed unsafe class RenderTarget(GL gl) : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
+    /// <summary>Makes it the place that draws go to again, after other pictures were taken.</summary>
+    public void Resume()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawing);
+        gl.Viewport(0, 0, (uint)format.Width, (uint)format.Height);
+    }
+
     public void CopyTo(GpuTexture texture)
     {
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolving);

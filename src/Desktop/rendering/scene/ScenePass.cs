@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Forecourt.Desktop.Rendering.Scene;
 
 /// <summary>Draws what a camera sees: shadows, solid things, the sky, and then whatever can be seen through.</summary>
-internal sealed class ScenePass(GlDevice device, SceneShaders shaders)
+internal sealed class ScenePass(GlDevice device, SceneShaders shaders, FlatPass flatPass)
 {
     private readonly GL gl = device.Gl;
     private readonly SceneView view = new();
@@ -38,6 +38,11 @@ internal sealed class ScenePass(GlDevice device, SceneShaders shaders)
         gl.PolygonOffset(-1, -2);
         DrawAll(view.Blended, lighting);
         gl.Disable(EnableCap.PolygonOffsetFill);
+        if (subject is null)
+        {
+            flatPass.DrawParticles(camera, view.ViewProjection, target);
+        }
+
         view.Clear();
     }
 
