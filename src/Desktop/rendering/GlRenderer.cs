@@ -112,8 +112,6 @@ public sealed class GlRenderer : IRenderer, IDisposable
     {
         ScenePass pass = idlePasses.TryPop(out ScenePass? idle) ? idle : new ScenePass(device, shaders, flatPass);
         pass.Draw(camera, subject, offscreen, width, height, samples);
-            interfaceList.BuildWorld(camera, pixelScale);
-            flatPass.DrawInterface(interfaceList, camera.ViewMatrix * camera.ProjectionMatrix((float)width / height), screen);
         idlePasses.Push(pass);
     }
 

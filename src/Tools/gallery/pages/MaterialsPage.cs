@@ -1,4 +1,6 @@
 using Forecourt.Engine.Modelling;
+using Forecourt.Engine.Particles;
+using Forecourt.Engine.UI;
 
 namespace Forecourt.Tools.Gallery.Pages;
 
@@ -76,6 +78,35 @@ public sealed class MaterialsPage : IGalleryPage
         scene.AddChild("Spot", new Vector3(1, 5, 4), new Vector3(90, 0, 0)).Add(new Light { Kind = LightKind.Spot, SpotAngle = 45, Intensity = 2 });
         scene.AddChild("Camera", new Vector3(0, 4, -11), new Vector3(14, 0, 0))
             .Add(new Camera { IsMain = true, Atmosphere = new Atmosphere { Fog = (15, 90) } });
+        var sparks = new ParticleStyle { Rate = 60, Speed = (2, 4), Spread = 30, Gravity = 4, Size = 0.2f, Colors = [Color.Hex(0xFFCB15)] };
+        scene.AddChild("Sparks", new Vector3(2, 2, 0), new Vector3(-90, 0, 0)).Add(new ParticleSystem(sparks) { PlayOnEnable = true });
+        AddInterface(scene);
+        Studio.Run(1);
         return Studio.Screen();
     }
+
+    private static void AddInterface(Node scene)
+    {
+        RectNode canvas = scene.AddChild(Canvas.CreateScreen("Interface"));
+        canvas.AddChild(new RectNode { Size = new Vector2(1000, 200), AnchoredPosition = new Vector2(0, 950) })
+            .Add(new Label { Text = "Left <#FF3376>rich</color> <size=120>text</size>", FontSize = 80, OutlineWidth = 6 });
+
+        var live = new Texture(200, 200);
+        scene.AddChild("Preview", new Vector3(0, 2, -7), new Vector3(10, 0, 0)).Add(new Camera { Target = live });
+        ShowPicture(canvas, -260, Sprite.FromTexture(live));
+
+        Node subject = new();
+        subject.AddMesh("Pebble", Pebble(Color.White), Muddy(Paint(pink)));
+        Camera camera = subject.AddChild("Camera", new Vector3(3, 2, 0), new Vector3(25, -90, 0))
+            .Add(new Camera { Atmosphere = new Atmosphere { Background = Color.Clear } });
+        ShowPicture(canvas, 260, Sprite.FromPicture("poster", new Vector2(480), () => camera.Capture(200, 200, subject)));
+
+        var sign = new RectNode { Size = new Vector2(300, 80), LocalScale = new Vector3(0.01f) };
+        sign.Add(new Canvas { IsWorldSpace = true });
+        sign.Add(new Label { Text = "In the world", FontSize = 50, OutlineWidth = 5 });
+        scene.AddChild("Sign", new Vector3(0, 3.4f, 5)).AddChild(sign);
+    }
+
+    private static void ShowPicture(RectNode canvas, float x, Sprite picture) =>
+        canvas.AddChild(new RectNode { Size = new Vector2(480), AnchoredPosition = new Vector2(x, -880) }).Add(new Image { Sprite = picture });
 }
