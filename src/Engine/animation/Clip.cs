@@ -52,8 +52,9 @@ public sealed class Clip(string name, float length, bool loop = false)
         Wave(path, Channel.Position, offset, phase, cycles, around);
 
     /// <summary>Goes round an ellipse in the xy plane, starting at its top.</summary>
-    public Clip Circle(string path, Vector2 radius, bool clockwise) => Sampled(path, Channel.Position, KeysPerCycle, turn =>
-        new Vector3(MathF.Sin(turn * MathF.Tau) * (clockwise ? radius.X : -radius.X), MathF.Cos(turn * MathF.Tau) * radius.Y, 0));
+    public Clip Circle(string path, Vector2 radius, bool clockwise, Vector2 around = default) =>
+        Sampled(path, Channel.Position, KeysPerCycle, turn =>
+            new Vector3(around + radius * new Vector2(float.SinPi(clockwise ? 2 * turn : -2 * turn), float.CosPi(2 * turn)), 0));
 
     private Clip Wave(string path, Channel channel, Vector3 amplitude, float phase, int cycles, Vector3 around) =>
         Sampled(path, channel, KeysPerCycle * cycles, part => around + amplitude * MathF.Sin((part * cycles + phase) * MathF.Tau));

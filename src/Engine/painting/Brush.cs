@@ -6,8 +6,9 @@ public readonly record struct BrushBlend
     /// <summary>Lays the brush's own colour and picture over the layer.</summary>
     public static BrushBlend Over => default;
 
-    /// <summary>What a replacing brush uncovers, or null for <see cref="Over"/>.</summary>
-    public Fill? Replacement { get; private init; }
+    private Fill? Replacement { get; init; }
+
+    private (PaintableTexture Layer, Fill Fill)? Exception { get; init; }
 
     /// <summary>
     /// Turns the layer, on all four channels, into a texture (stretched over the whole layer) multiplied by a colour.
@@ -16,6 +17,12 @@ public readonly record struct BrushBlend
     public static BrushBlend ReplaceCustom(Color color, Texture? texture) => new() { Replacement = new Fill(texture, color) };
 
     public static BrushBlend ReplaceCustom(Fill fill) => new() { Replacement = fill };
+
+    /// <summary>The same blend, except that one layer is turned into a fill of its own.</summary>
+    public BrushBlend But(PaintableTexture layer, Fill fill) => this with { Exception = (layer, fill) };
+
+    /// <summary>What the brush uncovers on a layer, or null when it lays its own paint over it.</summary>
+    internal Fill? ReplacementOn(PaintableTexture layer) => Exception?.Layer == layer ? Exception.Value.Fill : Replacement;
 }
 
 /// <summary>Paints on every <see cref="PaintableTexture"/> of its group that it reaches.</summary>
@@ -35,15 +42,21 @@ public abstract class Brush : Component
     /// <param name="scope">When given, only layers under this node are painted.</param>
     public void Paint(Vector3 position, Quaternion rotation, Node? scope = null)
     {
-        Matrix4x4 toBrush = Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation))
-            * Matrix4x4.CreateScale(Vector3.One / HalfSize);
         foreach (PaintableTexture layer in PaintableTexture.All)
         {
             if (layer.Group == Group && (scope is null || layer.Node.IsUnder(scope)))
             {
-                PaintOn(layer, toBrush, Vector3.Transform(Vector3.UnitZ, rotation));
+                Paint(layer, position, rotation);
             }
         }
+    }
+
+    /// <summary>Paints one layer, whatever its group and whether or not it is in a scene.</summary>
+    public void Paint(PaintableTexture layer, Vector3 position, Quaternion rotation)
+    {
+        Matrix4x4 toBrush = Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation))
+            * Matrix4x4.CreateScale(Vector3.One / HalfSize);
+        PaintOn(layer, toBrush, Vector3.Transform(Vector3.UnitZ, rotation));
     }
 
     private protected abstract Vector3 HalfSize { get; }

@@ -8,7 +8,7 @@ internal struct Stroke<TShape>(Brush brush, TShape shape, PaintableTexture layer
 {
     private const float SmallestArea = 1e-4f;
 
-    private readonly bool replaces = brush.Blend.Replacement is not null;
+    private readonly bool replaces = brush.Blend.ReplacementOn(layer) is not null;
     private readonly float opacity = brush.Opacity / Texel.Full;
     private readonly float threshold = layer.Counter?.Threshold ?? 0;
     private readonly int size = layer.Size;
@@ -99,7 +99,7 @@ internal struct Stroke<TShape>(Brush brush, TShape shape, PaintableTexture layer
     {
         reference = layer.Counter?.BeginStroke();
         texels = layer.Open().Pixels;
-        replacement = new Sampler(brush.Blend.Replacement ?? default);
+        replacement = new Sampler(brush.Blend.ReplacementOn(layer) ?? default);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -63,4 +63,12 @@ public sealed record ParticleStyle
 
     /// <summary>Particles stay where they are when the node moves on; otherwise they move with it.</summary>
     public bool InWorldSpace { get; init; }
+
+    internal float SizeOf(in Particle particle) => particle.StartSize * SizeOverLife.Evaluate(particle.Progress);
+
+    internal Color ColorOf(in Particle particle)
+    {
+        Color color = Color.Lerp(particle.StartColor, EndColor ?? particle.StartColor, particle.Progress);
+        return color.WithAlpha(color.A * AlphaOverLife.Evaluate(particle.Progress));
+    }
 }
