@@ -23,6 +23,10 @@ public static class Easing
 
     public static float InOutSine(float t) => (1 - float.CosPi(t)) / 2;
 
+    public static float InCirc(float t) => 1 - MathF.Sqrt(1 - t * t);
+
+    public static float OutCirc(float t) => 1 - InCirc(1 - t);
+
     public static float InBack(float t) => t * t * ((Overshoot + 1) * t - Overshoot);
 
     public static float OutBack(float t) => 1 - InBack(1 - t);

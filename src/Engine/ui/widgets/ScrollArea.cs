@@ -108,6 +108,11 @@ public class ScrollArea : Component, IDragHandler, IWheelHandler
             Velocity = Vector2.Lerp(Velocity, (Content.AnchoredPosition - lastPosition) / seconds, MathF.Min(1, seconds * VelocitySmoothing));
         }
 
+        ReportMovement();
+    }
+
+    private void ReportMovement()
+    {
         if (Content.AnchoredPosition != lastPosition || Content.Rect.Size != lastContentSize)
         {
             (lastPosition, lastContentSize) = (Content.AnchoredPosition, Content.Rect.Size);
@@ -139,5 +144,10 @@ public class ScrollArea : Component, IDragHandler, IWheelHandler
         UILayout.Flush();
         Content.AnchoredPosition += Vector2.Zero.WithElement(axis, Offset[axis] - normalized * Slack[axis]);
         Velocity = Velocity.WithElement(axis, 0);
+        if (!Enabled)
+        {
+            // No late update will come to report it.
+            ReportMovement();
+        }
     }
 }
