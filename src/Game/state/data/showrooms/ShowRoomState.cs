@@ -48,13 +48,20 @@ public sealed partial class ShowRoomState
     {
         foreach (ushort index in PropTable.GetLevelCouldUnlockObject(CarType, Level).Where(index => FindProp(index) == null))
         {
-            ShowroomPropInfo prop = IsSlot(index) ? ShowRoomParkingInfos.GetOrAdd(index) : ShowRoomFurnitureInfos.GetOrAdd(index);
-            prop.CarType = CarType;
-            prop.PropIndex = index;
-            prop.IsSpecial = index == ShowRoomLevelUpDataSo.SpecialProp;
+            ShowroomPropInfo prop = OpenProp(index);
             prop.State = Level == 1 ? PROP_STATE.BUYED : PROP_STATE.COULD_UNLOCK;
             prop.Level = (ushort)(Level == 1 ? 1 : 0);
         }
+    }
+
+    /// <summary>A prop's stored record, which is made when there is none.</summary>
+    public ShowroomPropInfo OpenProp(ushort index)
+    {
+        ShowroomPropInfo prop = IsSlot(index) ? ShowRoomParkingInfos.GetOrAdd(index) : ShowRoomFurnitureInfos.GetOrAdd(index);
+        prop.CarType = CarType;
+        prop.PropIndex = index;
+        prop.IsSpecial = index == ShowRoomLevelUpDataSo.SpecialProp;
+        return prop;
     }
 
     /// <summary>A prop's record; for a prop that is not open yet, a locked record that is not stored.</summary>
@@ -95,7 +102,7 @@ public sealed partial class ShowRoomState
         }
     }
 
-    private static bool IsSlot(int index) => index < Constants.ShowRoomMaxParkingCount;
+    private static bool IsSlot(int index) => index < ShowRoomLevelUpDataSo.SpecialProp;
 
     private ShowroomPropInfo? FindProp(int index) =>
         IsSlot(index) ? ShowRoomParkingInfos.GetValueOrDefault((uint)index) : ShowRoomFurnitureInfos.GetValueOrDefault((uint)index);
