@@ -31,6 +31,8 @@ public static class Credentials
         }
     }
 
+    public static bool IsSecret(string fieldName) => Names.Split('|').Contains(fieldName);
+
     public static string Mask(string? text) =>
         Labelled.Replace(known.Aggregate(text ?? "", (masked, secret) => masked.Replace(secret, Masked)), Masked);
 }

@@ -1,4 +1,5 @@
 using Forecourt.Engine.UI;
+using Forecourt.Game.Framework.Audio;
 
 namespace Forecourt.Game.Framework.UI.Components;
 
@@ -78,6 +79,11 @@ public class ButtonClick : Button
         if (IsInteractable)
         {
             InvokeClicked();
+        }
+
+        if (hasAudio)
+        {
+            AudioManager.Current?.ActionCommonButtonPlayer();
         }
     }
 }
