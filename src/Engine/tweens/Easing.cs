@@ -21,6 +21,8 @@ public static class Easing
 
     public static float InOutCubic(float t) => t < 0.5f ? InCubic(2 * t) / 2 : 1 - InCubic(2 - 2 * t) / 2;
 
+    public static float OutSine(float t) => float.SinPi(t / 2);
+
     public static float InOutSine(float t) => (1 - float.CosPi(t)) / 2;
 
     public static float InCirc(float t) => 1 - MathF.Sqrt(1 - t * t);

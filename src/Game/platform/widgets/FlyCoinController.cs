@@ -8,7 +8,7 @@ public sealed class FlyCoinController : SdkSceneSingleton<FlyCoinController>
 {
     private const float FlightSeconds = 0.5f;
     private const float SecondsBetweenCoins = 0.1f;
-    private const float BumpSeconds = 0.05f;
+    private const float BumpSeconds = 0.1f;
     private const float BumpScale = 0.2f;
 
     public Sprite coinSprite = null!;
@@ -40,7 +40,7 @@ public sealed class FlyCoinController : SdkSceneSingleton<FlyCoinController>
     }
 
     private static void PlayFly(Node coin, int index, int childCount, Vector3 originScale, int addCount, Node end) =>
-        coin.MoveTo(end.Position, FlightSeconds).Ease(Ease.OutSine).Delay(index * SecondsBetweenCoins).Then(() =>
+        coin.MoveTo(end.Position, FlightSeconds).Ease(Easing.OutSine).Delay(index * SecondsBetweenCoins).Then(() =>
         {
             coin.SetActive(false);
             UserManager.AddCoin(addCount);
@@ -50,10 +50,9 @@ public sealed class FlyCoinController : SdkSceneSingleton<FlyCoinController>
 
     private static void ShowCoinAnimation(Node end, Vector3 originScale, bool last)
     {
-        Tween bump = new Sequence(end)
-            .Append(end.ScaleTo(originScale + new Vector3(BumpScale), BumpSeconds))
-            .Append(end.ScaleTo(originScale, BumpSeconds))
-            .Ease(Ease.InCubic);
+        Tween bump = Tween
+            .Run(end, BumpSeconds, part => end.LocalScale = originScale + new Vector3(BumpScale * (1 - MathF.Abs(2 * part - 1))))
+            .Ease(Easing.InCubic);
         if (last)
         {
             bump.Then(() => end.LocalScale = originScale);
