@@ -14,7 +14,9 @@ public sealed class Canvas : Component
     /// <summary>Higher orders are drawn on top and hit first.</summary>
     public int SortOrder { get; set; }
 
-    /// <summary>A world-space canvas stands where its node is put and is seen by the 3D cameras. Set it before the node goes live.</summary>
+    /// <summary>
+    /// A world-space canvas stands where its node is put and is seen by the 3D cameras. Set it before the node goes live.
+    /// </summary>
     public bool IsWorldSpace { get; set; }
 
     /// <summary>Whether the pointer can hit the canvas. Unless set, screen canvases can be hit and world-space ones cannot.</summary>

@@ -7,10 +7,10 @@ public static class UITweens
         Tween.To(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, position, duration);
 
     public static Tween AnchorMoveXTo(this RectNode node, float x, float duration) =>
-        Tween.To(node, () => node.AnchoredPosition.X, value => node.AnchoredPosition = node.AnchoredPosition with { X = value }, x, duration);
+        Tween.To(node, () => node.AnchoredPosition.X, to => node.AnchoredPosition = node.AnchoredPosition with { X = to }, x, duration);
 
     public static Tween AnchorMoveYTo(this RectNode node, float y, float duration) =>
-        Tween.To(node, () => node.AnchoredPosition.Y, value => node.AnchoredPosition = node.AnchoredPosition with { Y = value }, y, duration);
+        Tween.To(node, () => node.AnchoredPosition.Y, to => node.AnchoredPosition = node.AnchoredPosition with { Y = to }, y, duration);
 
     public static Tween SizeTo(this RectNode node, Vector2 sizeDelta, float duration) =>
         Tween.To(node, () => node.SizeDelta, value => node.SizeDelta = value, sizeDelta, duration);

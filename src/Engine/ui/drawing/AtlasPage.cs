@@ -44,7 +44,8 @@ internal sealed class AtlasPage
 
     private bool TryReserve(int width, int height, out int left, out int bottom)
     {
-        int index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.5f + ShelfStep && shelf.Used + width <= Side);
+        int index = shelves.FindIndex(shelf =>
+            shelf.Height >= height && shelf.Height <= height * 1.5f + ShelfStep && shelf.Used + width <= Side);
         if (index < 0)
         {
             int top = shelves.Count == 0 ? 0 : shelves[^1].Bottom + shelves[^1].Height;

@@ -16,19 +16,23 @@ internal sealed class UIAtlas
 
     public const int LargestSide = AtlasPage.Side - 8;
 
-    private const int ComfortablePages = 3;
+    private const int SparePages = 2;
 
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<(Glyph, int Subpixel), AtlasRegion> glyphs = [];
     private readonly Dictionary<(VectorSprite, Vector2 Size, Vector2 Pixels), AtlasRegion> sprites = [];
     private AtlasRegion? white;
     private int pagesInUse;
+    private int comfortablePages;
 
     /// <summary>So much has gathered, most of it for screens long closed, that it is time to start afresh.</summary>
-    public bool IsCrowded => pagesInUse > ComfortablePages;
+    public bool IsCrowded => pagesInUse > comfortablePages;
 
     /// <summary>A single white texel, for plain colour.</summary>
     public AtlasRegion White => white ??= AddWhite();
+
+    /// <summary>Takes what is in the atlas now as what one screen needs, so that a large window does not clear it in every frame.</summary>
+    public void AllowForPresentUse() => comfortablePages = Math.Max(1, pagesInUse) + SparePages;
 
     public void Clear()
     {

@@ -24,13 +24,18 @@ public sealed class UIDrawList
     /// <summary>Lists the screen canvases in virtual pixels. <paramref name="pixelScale"/> is real pixels per virtual pixel.</summary>
     public void BuildScreen(float pixelScale)
     {
-        if (pixelScale != screenPixelScale || atlas.IsCrowded)
+        bool startsAfresh = pixelScale != screenPixelScale || atlas.IsCrowded;
+        if (startsAfresh)
         {
             atlas.Clear();
             screenPixelScale = pixelScale;
         }
 
         Build(camera: null, pixelScale);
+        if (startsAfresh)
+        {
+            atlas.AllowForPresentUse();
+        }
     }
 
     /// <summary>Lists the world-space canvases that a camera sees, in world space.</summary>
@@ -45,7 +50,9 @@ public sealed class UIDrawList
 
         for (var i = 2; i < corners.Length; i++)
         {
-            vertices.AddRange([corners[0], corners[i - 1], corners[i]]);
+            vertices.Add(corners[0]);
+            vertices.Add(corners[i - 1]);
+            vertices.Add(corners[i]);
         }
 
         batches[^1] = batches[^1] with { VertexCount = vertices.Count - batches[^1].FirstVertex };
@@ -89,7 +96,8 @@ public sealed class UIDrawList
         var childClip = clip;
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic && painter.BeginGraphic(graphic, toSurface, alpha, clip))
+            if (node.Components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic
+                && painter.BeginGraphic(graphic, toSurface, alpha, clip))
             {
                 graphic.Draw(painter);
             }

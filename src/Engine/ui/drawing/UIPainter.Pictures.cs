@@ -23,13 +23,16 @@ public sealed partial class UIPainter
         }
     }
 
-    /// <summary>Draws the four quarters of a square sprite as the corners of a frame, and stretches its middle lines between them.</summary>
+    /// <summary>
+    /// Draws the four quarters of a square sprite as the corners of a frame, and stretches its middle lines between them.
+    /// </summary>
     internal void DrawQuartered(VectorSprite sprite, Rect rect, float cornerSize, Color color)
     {
         AtlasRegion region = atlas.Get(sprite, sprite.Size, sprite.Size);
 
-        // Half a texel in, the edge is as solid as whatever is drawn beside it.
-        region = region with { UV = region.UV.Grown(-0.5f / AtlasPage.Side) };
+        // Multisampling reads a little past a quad's edge. Were that the clear frame, a seam would show.
+        const float insetTexels = 3;
+        region = region with { UV = region.UV.Grown(-insetTexels / AtlasPage.Side) };
         AddSlices(region, premultiplied: true, sprite.Size, sprite.Size.X / 2, rect, cornerSize, color);
     }
 
@@ -47,7 +50,8 @@ public sealed partial class UIPainter
 
         Glyph inPixels = glyph with { Size = MathF.Round(glyph.Size * density, 1), Outline = MathF.Round(glyph.Outline * density, 1) };
         AtlasRegion region = atlas.Get(inPixels, subpixel);
-        AddQuad(region.Texture, premultiplied: true, new Rect(origin + region.Pixels.Min / density, region.Pixels.Size / density), region.UV, color);
+        var rect = new Rect(origin + region.Pixels.Min / density, region.Pixels.Size / density);
+        AddQuad(region.Texture, premultiplied: true, rect, region.UV, color);
     }
 
     private void DrawVector(VectorSprite sprite, Rect rect, Color color, bool sliced, Vector2 restingSize)
@@ -79,7 +83,8 @@ public sealed partial class UIPainter
     }
 
     /// <summary>Up to nine quads. Borders that do not fit are narrowed in proportion.</summary>
-    private void AddSlices(AtlasRegion region, bool premultiplied, Vector2 sourceSize, Edges sourceBorder, Rect rect, Edges border, Color color)
+    private void AddSlices(
+        AtlasRegion region, bool premultiplied, Vector2 sourceSize, Edges sourceBorder, Rect rect, Edges border, Color color)
     {
         Span<Vector2> from = stackalloc Vector2[4];
         Span<Vector2> to = stackalloc Vector2[4];
@@ -96,7 +101,8 @@ public sealed partial class UIPainter
     private static void Slice(Rect rect, Edges border, Span<Vector2> lines)
     {
         Vector2 narrowing = Vector2.Min(Vector2.One, rect.Size / Vector2.Max(border.Total, new Vector2(float.Epsilon)));
-        (lines[0], lines[1], lines[2], lines[3]) = (rect.Min, rect.Min + border.Low * narrowing, rect.Max - border.High * narrowing, rect.Max);
+        (lines[0], lines[1]) = (rect.Min, rect.Min + border.Low * narrowing);
+        (lines[2], lines[3]) = (rect.Max - border.High * narrowing, rect.Max);
     }
 
     private static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>

@@ -13,7 +13,6 @@ public sealed partial class UIPainter
     private float surfaceDensity;
     private Matrix3x2 toSurface;
     private Rect? clip;
-    private float alpha;
 
     /// <summary>Pixels to a local unit, at which pictures are rasterised.</summary>
     private float density;
@@ -25,6 +24,9 @@ public sealed partial class UIPainter
 
     /// <summary>Draws the rest of this graphic without colour.</summary>
     public bool Grey { get; set; }
+
+    /// <summary>What the opacity groups above the graphic come to. It is applied to every colour drawn.</summary>
+    public float GroupAlpha { get; private set; }
 
     public void Fill(Rect rect, Color color) => AddQuad(atlas.White.Texture, premultiplied: true, rect, atlas.White.UV, color);
 
@@ -62,7 +64,7 @@ public sealed partial class UIPainter
     /// <summary>False when the graphic is scaled to nothing.</summary>
     internal bool BeginGraphic(Graphic graphic, in Matrix3x2 transform, float groupAlpha, Rect? clipRect)
     {
-        (toSurface, alpha, clip, Grey) = (transform, groupAlpha, clipRect, false);
+        (toSurface, GroupAlpha, clip, Grey) = (transform, groupAlpha, clipRect, false);
         cuts.Clear();
 
         var (across, up) = (new Vector2(transform.M11, transform.M12), new Vector2(transform.M21, transform.M22));
@@ -114,7 +116,7 @@ public sealed partial class UIPainter
         }
 
         count = clip is { } window ? PolygonCutter.Clip(corners, count, window) : count;
-        uint bytes = Unsafe.BitCast<Color32, uint>(color.WithAlpha(color.A * alpha));
+        uint bytes = Unsafe.BitCast<Color32, uint>(color.WithAlpha(color.A * GroupAlpha));
         Span<UIVertex> vertices = stackalloc UIVertex[count];
         for (int i = 0; i < count; i++)
         {

@@ -10,8 +10,8 @@ internal static class HitTester
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
             var canvas = canvases[i];
-            if (canvas.Tappable && !canvas.Node.IsConcealed && OpacityGroup.Combined(canvas.Node).BlocksTaps && canvas.TryGetSurfacePoint(screen, out var point)
-                && Find(canvas.Node, canvas.WorldToSurface, point) is { } hit)
+            if (canvas.Tappable && !canvas.Node.IsConcealed && OpacityGroup.Combined(canvas.Node).BlocksTaps
+                && canvas.TryGetSurfacePoint(screen, out var point) && Find(canvas.Node, canvas.WorldToSurface, point) is { } hit)
             {
                 return hit;
             }

@@ -58,7 +58,8 @@ public static class UIEvents
 
         if (Pointer.Wheel != 0)
         {
-            Send(Nearest<IWheelHandler>(HitTest(Pointer.Position)), Pointer.Wheel, static (IWheelHandler handler, float notches) => handler.OnWheel(notches));
+            Node? target = Nearest<IWheelHandler>(HitTest(Pointer.Position));
+            Send(target, Pointer.Wheel, static (IWheelHandler handler, float notches) => handler.OnWheel(notches));
         }
     }
 

@@ -27,6 +27,8 @@ public enum FillMethod
 /// <summary>Shows a sprite tinted by the colour, or the plain colour when it has no sprite.</summary>
 public class Image : Graphic
 {
+    private const float MostStretch = 0.2f;
+
     private Vector2 lastSize;
     private Vector2 restingSize;
 
@@ -65,8 +67,9 @@ public class Image : Graphic
             return;
         }
 
-        // While the size is changing, the picture made for the last steady size is stretched instead of painting a new one each frame.
-        restingSize = rect.Size == lastSize || lastSize == default ? rect.Size : restingSize;
+        // While the size is changing, the picture made for an earlier size is stretched instead of painting a new one in each frame.
+        bool isNearEnough = Vector2.LessThanAll(Vector2.Abs(rect.Size - restingSize), restingSize * MostStretch);
+        restingSize = rect.Size != lastSize && isNearEnough ? restingSize : rect.Size;
         lastSize = rect.Size;
 
         painter.Grey = Grey;

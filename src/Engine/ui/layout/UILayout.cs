@@ -6,7 +6,9 @@ internal interface IMeasurable
     float Measure(int axis);
 }
 
-/// <summary>Lays out, once at the end of the frame, the groups and fitters whose content or size changed. At rest it does nothing.</summary>
+/// <summary>
+/// Lays out, once at the end of the frame, the groups and fitters whose content or size changed. At rest it does nothing.
+/// </summary>
 public static class UILayout
 {
     private static readonly List<Node> DirtyRoots = [];
@@ -42,7 +44,7 @@ public static class UILayout
         {
             if (root.IsActive)
             {
-                Rebuild(root);
+                Log.Guard(() => Rebuild(root));
             }
         }
 

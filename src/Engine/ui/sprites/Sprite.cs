@@ -5,7 +5,9 @@ namespace Forecourt.Engine.UI;
 /// <summary>Paints a sprite into the rectangle from (0, 0) to <paramref name="size"/>, in canvas units with y down.</summary>
 public delegate void SpriteDrawing(SKCanvas canvas, Vector2 size);
 
-/// <summary>A picture for the UI. Nothing is rasterised or rendered until it is first drawn, so a run without a window never pays for it.</summary>
+/// <summary>
+/// A picture for the UI. Nothing is rasterised or rendered until it is first drawn, so a run without a window never pays for it.
+/// </summary>
 public abstract class Sprite(string name)
 {
     public string Name { get; } = name;

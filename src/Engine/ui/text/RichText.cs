@@ -115,7 +115,8 @@ public sealed class RichText
     /// <summary>Takes a size in units ("40"), a step from the label's size ("+8") or a share of it ("80%").</summary>
     private bool PushSize(ReadOnlySpan<char> value)
     {
-        if (!float.TryParse(value.TrimEnd('%'), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) || !float.IsFinite(number))
+        if (!float.TryParse(value.TrimEnd('%'), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            || !float.IsFinite(number))
         {
             return false;
         }

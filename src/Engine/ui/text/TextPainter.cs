@@ -36,7 +36,7 @@ internal static class TextPainter
             var pen = new Vector2(rect.Min.X + (rect.Width - line.Width) * shares.X, top - line.FontSize * FontFace.Ascent);
             for (var i = line.Start; i < Math.Min(line.End, label.VisibleCharacters); i++)
             {
-                DrawElement(label, painter, coat, elements[i], pen);
+                DrawElement(label, painter, coat, elements[i], pen, layout.FontSize);
                 pen.X += TextLayout.Advance(elements[i], face) * layout.FontSize;
             }
 
@@ -44,9 +44,8 @@ internal static class TextPainter
         }
     }
 
-    private static void DrawElement(Label label, UIPainter painter, Coat coat, TextElement element, Vector2 pen)
+    private static void DrawElement(Label label, UIPainter painter, Coat coat, TextElement element, Vector2 pen, float shownSize)
     {
-        var shownSize = label.ShownFontSize;
         var size = element.Scale * shownSize;
         if (element.Icon is { } icon)
         {
@@ -65,9 +64,12 @@ internal static class TextPainter
                 Coat.Outline => label.OutlineColor,
                 _ => element.Color ?? label.Color with { A = 1 },
             };
+
+            // The coats underneath fade faster, or they would show through fading letters and muddy them.
+            var alpha = color.A * label.Alpha * (coat == Coat.Letters ? 1 : label.Alpha * painter.GroupAlpha);
             var shrink = shownSize / label.FontSize;
             var glyph = new Glyph(label.Font, element.Character, size, coat == Coat.Letters ? 0 : label.OutlineWidth * shrink);
-            painter.Draw(glyph, coat == Coat.Shadow ? pen + label.ShadowOffset * shrink : pen, color with { A = color.A * label.Alpha });
+            painter.Draw(glyph, coat == Coat.Shadow ? pen + label.ShadowOffset * shrink : pen, color.WithAlpha(alpha));
         }
     }
 }

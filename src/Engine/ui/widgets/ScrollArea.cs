@@ -105,7 +105,8 @@ public class ScrollArea : Component, IDragHandler, IWheelHandler
         }
         else if (Inertia && seconds > 0)
         {
-            Velocity = Vector2.Lerp(Velocity, (Content.AnchoredPosition - lastPosition) / seconds, MathF.Min(1, seconds * VelocitySmoothing));
+            Vector2 present = (Content.AnchoredPosition - lastPosition) / seconds;
+            Velocity = Vector2.Lerp(Velocity, present, MathF.Min(1, seconds * VelocitySmoothing));
         }
 
         ReportMovement();

@@ -2,7 +2,9 @@ using Forecourt.Engine.UI;
 
 namespace Forecourt.Game.Framework.UI.Scroll;
 
-/// <summary>A recycling list that always slides to a whole page. A swipe or a notch of the wheel moves it by one. Pages count from 1.</summary>
+/// <summary>
+/// A recycling list that always slides to a whole page. A swipe or a notch of the wheel moves it by one. Pages count from 1.
+/// </summary>
 public sealed class FlipPageCircularScrollView : UICircularScrollView, IDragHandler, IWheelHandler
 {
     private const float SettledWithin = 0.01f;

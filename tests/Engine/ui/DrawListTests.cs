@@ -1,0 +1,80 @@
+using Forecourt.Engine.UI;
+
+namespace Forecourt.Tests.Engine.UI;
+
+public sealed class DrawListTests : UITest
+{
+    private readonly UIDrawList list = new();
+
+    [Fact]
+    public void SpritesArePaintedOnceAndOnlyWhenDrawnAndARestingScreenAllocatesNothing()
+    {
+        int paintings = 0;
+        Sprite plate = Sprite.Drawn("plate", new Vector2(50), (_, _) => paintings++, border: 10);
+        Root.With(Enumerable.Range(0, 20).Select(i =>
+            Box(300, 100, new Image { Sprite = plate, Mode = ImageMode.Sliced },
+                new Label { Text = $"Row <#FF0000>{i}", OutlineWidth = 3 })));
+        Engine.Scene.AddChild(Canvas.CreateScreen("Overlay", sortOrder: 1));
+        Engine.Tap(Middle);
+        Assert.Equal(0, paintings);
+
+        list.BuildScreen(0.5f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        list.BuildScreen(0.5f);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((1, 1), (paintings, list.Batches.Length));
+    }
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, 0.25f, false, -1, 0)]
+    [InlineData(FillMethod.Vertical, 0.25f, true, 0, 1)]
+    [InlineData(FillMethod.Radial, 0.25f, false, 1, 1)]
+    [InlineData(FillMethod.Radial, 0.75f, true, -1, -1)]
+    public void AFilledImageCoversItsShareOnItsSide(FillMethod method, float amount, bool reversed, int sideX, int sideY)
+    {
+        Root.With(Box(200, 200, new Image { Mode = ImageMode.Filled, FillMethod = method, FillAmount = amount, FillReversed = reversed }));
+
+        (float area, Vector2 center) = Covered();
+
+        Assert.Equal(200 * 200 * amount, area, 1f);
+        Assert.Equal((sideX, sideY), (Math.Sign(MathF.Round(center.X)), Math.Sign(MathF.Round(center.Y))));
+    }
+
+    [Fact]
+    public void ClipsCutAndAHoleBackdropCoversItsRectangleExactlyOnce()
+    {
+        var hole = new HoleMask();
+        Root.With(Box(300, 200, new RectClip()).With(Box(900, 900, new HoleBackdrop { Hole = hole })), Box(80, 60, hole));
+
+        Assert.Equal(300 * 200, Covered().Area, 1f);
+    }
+
+    [Fact]
+    public void APictureThatUsesTheListWhileItIsRenderedLeavesTheScreenWhole()
+    {
+        Camera camera = Engine.Scene.Add(new Camera());
+        Sprite poster = Sprite.FromPicture("poster", new Vector2(100), () =>
+        {
+            list.BuildWorld(camera, 1);
+            return new Texture(4, 4);
+        });
+        Root.With(Box(100, 100, new Image()), Box(100, 100, new Image { Sprite = poster }));
+
+        Assert.Equal(2 * 100 * 100, Covered().Area, 1f);
+    }
+
+    /// <summary>The area of all triangles, and their centre of gravity from the middle of the screen.</summary>
+    private (float Area, Vector2 Center) Covered()
+    {
+        list.BuildScreen(1);
+        (float total, Vector2 moment) = (0, Vector2.Zero);
+        foreach (Vector2[] corners in list.Vertices.ToArray().Select(vertex => vertex.Position.XY() - Middle).Chunk(3))
+        {
+            float area = MathF.Abs(Vector2.Cross(corners[1] - corners[0], corners[2] - corners[0])) / 2;
+            (total, moment) = (total + area, moment + (corners[0] + corners[1] + corners[2]) / 3 * area);
+        }
+
+        return (total, moment / total);
+    }
+}
