@@ -1,3 +1,4 @@
+using Forecourt.Desktop.Startup;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;

@@ -1,0 +1,134 @@
+using Forecourt.Desktop.Rendering;
+using Forecourt.Engine.Hosting;
+using SDL;
+using SkiaSharp;
+using Svg.Skia;
+using static SDL.SDL3;
+
+namespace Forecourt.Desktop.Window;
+
+/// <summary>The resizable portrait window: it shows the frames, and turns the mouse into the game's finger.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const float ShareOfDisplayHeight = 0.9f;
+    private const int LeastHeight = 390, FallbackHeight = 975, IconSize = 128;
+    private const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private readonly GlSurface surface = GlSurface.OnDisplay(Device.ProductName);
+
+    public GameWindow()
+    {
+        Renderer = new GlRenderer(surface.Gl);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    public GlRenderer Renderer { get; }
+
+    public bool IsMinimised => (SDL_GetWindowFlags(surface.Handle) & Unseen) != 0;
+
+    public bool WasClosed { get; private set; }
+
+    private (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(surface.Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    private Letterbox Picture => Letterbox.Fit(PixelSize.Width, PixelSize.Height);
+
+    public void Show()
+    {
+        SDL_Rect display;
+        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) ? (int)(display.h * ShareOfDisplayHeight) : FallbackHeight;
+        SDL_SetWindowMinimumSize(surface.Handle, WidthFor(LeastHeight), LeastHeight);
+        SDL_SetWindowSize(surface.Handle, WidthFor(height), height);
+        SDL_SetWindowPosition(surface.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SetIcon();
+        SDL_ShowWindow(surface.Handle);
+        SDL_SyncWindow(surface.Handle);
+    }
+
+    /// <summary>Hands everything that has happened since the last call to the engine.</summary>
+    public void ReadEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            Handle(next);
+        }
+    }
+
+    public void Draw()
+    {
+        Letterbox picture = Picture;
+        Renderer.DrawFrame(picture.Width, picture.Height);
+        Renderer.Present(picture.Left, picture.Bottom);
+        SDL_GL_SwapWindow(surface.Handle);
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        surface.Dispose();
+    }
+
+    private static int WidthFor(int height) => (int)MathF.Round(height * Screen.Width / Screen.Height);
+
+    private void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                WasClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Pointer.Move(ToScreen(happened.motion.x, happened.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                PressUnlessOnTheBars(ToScreen(happened.button.x, happened.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Pointer.Release(ToScreen(happened.button.x, happened.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                Pointer.Scroll(happened.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_SPACE && !happened.key.repeat:
+                Keyboard.Press(Key.Space);
+                break;
+        }
+    }
+
+    private static void PressUnlessOnTheBars(Vector2 position)
+    {
+        if (new Rect(Vector2.Zero, Screen.Size).Contains(position))
+        {
+            Pointer.Press(position);
+        }
+    }
+
+    /// <summary>The mouse comes in points from the top left, and on a dense display a point is more than a pixel.</summary>
+    private Vector2 ToScreen(float x, float y)
+    {
+        float density = SDL_GetWindowPixelDensity(surface.Handle);
+        return Picture.ToScreen(new Vector2(x * density, PixelSize.Height - y * density));
+    }
+
+    private void SetIcon()
+    {
+        using Stream source = typeof(GameWindow).Assembly.GetManifestResourceStream("icon.svg")!;
+        using var drawing = SKSvg.CreateFromStream(source);
+        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.DrawPicture(drawing.Picture);
+        SDL_Surface* icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(surface.Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+}
