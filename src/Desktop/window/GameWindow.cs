@@ -1,5 +1,6 @@
 using Forecourt.Desktop.Rendering;
 using Forecourt.Engine.Hosting;
+using Forecourt.Engine.UI;
 using SDL;
 using SkiaSharp;
 using Svg.Skia;
@@ -109,6 +110,10 @@ public sealed unsafe class GameWindow : IDisposable
         if (new Rect(Vector2.Zero, Screen.Size).Contains(position))
         {
             Pointer.Press(position);
+            if (Runtime.IsDevelopment)
+            {
+                Log.Info($"Press at {position.X:0} {position.Y:0} on {UIEvents.TapTarget(position)?.ToString() ?? "no widget"}.");
+            }
         }
     }
 

@@ -1,0 +1,108 @@
+# Part of test.sh: the real program, in a real window on a virtual display.
+data="$scratch/data"
+game_log="$data/forecourt.log"
+display_process=
+game=
+window=
+
+start_display() {
+    Xvfb -displayfd 3 -screen 0 1280x1000x24 -nolisten tcp -noreset 3> "$scratch/display" > /dev/null 2>&1 &
+    display_process=$!
+    eventually test -s "$scratch/display" || return 1
+    export DISPLAY=":$(cat "$scratch/display")" SDL_VIDEO_DRIVER=x11
+}
+
+stop_display() {
+    [ -z "$game" ] || kill -KILL "$game" 2> /dev/null
+    [ -z "$display_process" ] || kill "$display_process" 2> /dev/null
+}
+
+# eventually COMMAND...: waits for the command to succeed, for a minute at most.
+eventually() {
+    local deadline=$((SECONDS + 60))
+    until "$@"; do
+        [ $SECONDS -lt $deadline ] || { echo "Never came true: $*"; return 1; }
+        sleep 0.2
+    done
+}
+
+logged() { grep -qsE "$1" "$game_log"; }
+find_window() { window="$(xdotool search --onlyvisible --name '^Forecourt$')"; }
+has_ended() { ! kill -0 "$game" 2> /dev/null; }
+shows_a_picture() { [ "$(import -silent -window "$window" -format %k info:)" -gt 500 ]; }
+made_a_sound() { [ -n "$(tr -d '\0' < "$scratch/sound" | head -c 1000 | od -An)" ]; }
+
+# launch COMMAND...: a background job would ignore SIGINT unless told not to.
+launch() {
+    [ -z "$game" ] || kill -KILL "$game" 2> /dev/null
+    env --default-signal=INT "$@" --data-dir "$data" > "$scratch/console" 2>&1 &
+    game=$!
+    eventually find_window && eventually shows_a_picture || { cat "$scratch/console"; return 1; }
+}
+
+# ends_in_order SIGNAL: exit code 0, a save on the disk, and no failure in the log.
+ends_in_order() {
+    kill "-$1" "$game" && eventually has_ended && wait "$game" || return 1
+    game=
+    logged 'The game has closed' && gzip -t < "$data/SIMULATION_CAR" && ! grep -A8 -E '^[0-9: .-]+ (Error|Exception):' "$game_log"
+}
+
+# refuses WORDS COMMAND...: one sentence with these words, and a non-zero exit.
+refuses() {
+    local words="$1" said
+    shift
+    said="$(timeout 60 "$@" 2>&1)" && return 1
+    echo "$said"
+    [ "$(wc -l <<< "$said")" = 1 ] && [[ "$said" == *"$words"* ]]
+}
+
+explains_itself() {
+    ./play.sh --help | grep -- --data-dir && ./play.sh --version | grep -E '^[0-9]+\.[0-9]+\.[0-9]+$'
+}
+
+refuses_without_display() {
+    refuses display env -u DISPLAY -u WAYLAND_DISPLAY -u SDL_VIDEO_DRIVER -u XDG_RUNTIME_DIR ./play.sh --data-dir "$data" && [ ! -e "$data" ]
+}
+
+refuses_without_opengl() {
+    refuses OpenGL env MESA_GL_VERSION_OVERRIDE=2.1 ./play.sh --data-dir "$data" && [ ! -e "$data" ]
+}
+
+opens_in_portrait() {
+    launch SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$scratch/sound" ./play.sh --dev &&
+        xdotool getwindowgeometry "$window" | grep 'Geometry: 415x900'
+}
+
+refuses_second_copy() {
+    refuses 'Another copy' ./play.sh --data-dir "$data" && [ ! -e "$data/forecourt.previous.log" ]
+}
+
+# At 1000 x 780 the picture is 360 wide between bars of 320, and a pixel is three virtual ones.
+follows_the_mouse() {
+    xdotool windowmove "$window" 0 0 windowsize --sync "$window" 1000 780 sleep 1 &&
+        xdotool mousemove --window "$window" 100 100 click 1 mousemove --window "$window" 410 580 click 1 &&
+        eventually logged 'Press at 270 600 ' && [ "$(grep -c 'Press at' "$game_log")" = 1 ]
+}
+
+plays_without_sound_device() {
+    launch SDL_AUDIO_DRIVER=none ./play.sh && logged 'runs silently' && ends_in_order INT
+}
+
+package_plays() {
+    rm -rf "$data"
+    launch -i DISPLAY="$DISPLAY" HOME="$scratch" "$1" && eventually test -s "$data/SIMULATION_CAR" && ends_in_order TERM
+}
+
+run_window_tests() {
+    check "--help and --version" explains_itself
+    check "no display is refused" refuses_without_display
+    check "virtual display" start_display || return
+    check "no OpenGL 3.3 is refused" refuses_without_opengl
+    check "an unwritable data folder is refused" refuses 'cannot write' ./play.sh --data-dir /dev/null/data
+    check "the window opens in portrait and draws" opens_in_portrait || return
+    check "a second copy is refused" refuses_second_copy
+    check "music reaches the sound device" eventually made_a_sound
+    check "clicks find their place in a resized window" follows_the_mouse
+    check "SIGTERM ends the game in order" ends_in_order TERM
+    check "without a sound device it plays silently, until SIGINT" plays_without_sound_device
+}

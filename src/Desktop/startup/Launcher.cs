@@ -1,0 +1,53 @@
+using Forecourt.Content;
+using Forecourt.Desktop.Window;
+using Forecourt.Engine.Hosting;
+
+namespace Forecourt.Desktop.Startup;
+
+/// <summary>One run of the game in its window, from the checks before the start to the save at the end.</summary>
+public sealed class Launcher(string dataFolder, bool isDevelopment, string? firstScene)
+{
+    /// <summary>Returns the process's exit code.</summary>
+    public int Run()
+    {
+        try
+        {
+            // Whatever can refuse the start comes before the first thing that changes a file.
+            using var loop = new MainLoop();
+            using var window = new GameWindow();
+            using var folderLock = new DataFolderLock(dataFolder);
+            using var log = new LogFile(dataFolder);
+            return Play(loop, window);
+        }
+        catch (Exception refusal) when (refusal is StartupException or TableException)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+    }
+
+    private int Play(MainLoop loop, GameWindow window)
+    {
+        Device.GraphicsName = window.Renderer.DeviceName;
+        Log.Info($"{Device.ProductName} {Device.AppVersion} on {Device.Model}, drawing with {Device.GraphicsName}.");
+        using var speakers = new Speakers();
+        try
+        {
+            var options = new RuntimeOptions { Seed = Random.Shared.Next(), IsDevelopment = isDevelopment, Renderer = window.Renderer };
+            Runtime.Start(options); ContentPacks.RegisterAll(); _ = firstScene;
+            window.Show();
+            loop.Run(window);
+            return 0;
+        }
+        catch (Exception failure) when (failure is not (StartupException or TableException))
+        {
+            Log.Exception(failure);
+            return 1;
+        }
+        finally
+        {
+            Runtime.Shutdown();
+            Log.Info("The game has closed.");
+        }
+    }
+}

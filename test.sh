@@ -1,0 +1,63 @@
+#!/usr/bin/env bash
+# Runs every check, and ends with the line "N passed, N failed". With --package it also makes the Linux package and starts it.
+set -uo pipefail
+cd "$(dirname "${BASH_SOURCE[0]}")"
+export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
+
+passed=0
+failed=0
+scratch="$(mktemp -d)"
+source scripts/unit_tests.sh
+source scripts/window_tests.sh
+trap 'stop_display; rm -rf "$scratch"' EXIT
+
+# check NAME COMMAND...: counts one result, and shows the command's output only if it fails.
+check() {
+    local name="$1" start=$SECONDS
+    shift
+    if "$@" > "$scratch/output" 2>&1; then
+        passed=$((passed + 1))
+        echo "ok    $name ($((SECONDS - start)) s)"
+    else
+        failed=$((failed + 1))
+        echo "FAIL  $name"
+        sed 's/^/      /' "$scratch/output"
+        return 1
+    fi
+}
+
+finish() {
+    echo "$passed passed, $failed failed"
+    exit $((failed > 0))
+}
+
+# A software OpenGL with and without X, a virtual display, a hand for the mouse and an eye for the window.
+install_missing_packages() {
+    local package missing=() as_root=()
+    command -v dpkg-query > /dev/null || return 0
+    for package in libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 \
+        libxtst6 xvfb xdotool imagemagick; do
+        [ "$(dpkg-query -W -f '${db:Status-Status}' "$package" 2> /dev/null)" = installed ] || missing+=("$package")
+    done
+    [ ${#missing[@]} -gt 0 ] || return 0
+    [ "$(id -u)" = 0 ] || as_root=(sudo)
+    "${as_root[@]}" apt-get update -qq &&
+        "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
+}
+
+# Nobody can await an async void method or catch its failure; the analyzer has no rule for it.
+no_async_void() {
+    ! grep -rnE --include='*.cs' --exclude-dir=obj '\basync\s+void\b' src/Game
+}
+
+check "system packages" install_missing_packages || finish
+check "build" dotnet build Forecourt.slnx -v quiet -nologo || finish
+check "formatting" dotnet format whitespace --folder --verify-no-changes --include src tests --exclude '**/obj' '**/bin'
+check "no async void in the game" no_async_void
+run_unit_tests
+check "content" ./tools.sh check
+run_window_tests
+if [ "${1:-}" = --package ]; then
+    check "package" ./tools.sh package "$scratch/package" && check "the package plays without .NET" package_plays "$scratch/package/Forecourt"
+fi
+finish

@@ -1,0 +1,148 @@
+using Forecourt.Desktop.Rendering;
+using Forecourt.Desktop.Window;
+using Forecourt.Engine.Modelling;
+using Forecourt.Engine.UI;
+using Forecourt.Tests.Engine;
+
+namespace Forecourt.Tests.Desktop;
+
+/// <summary>Draws small scenes with the real OpenGL driver and reads pixels back.</summary>
+public sealed class RendererTests
+{
+    private const int Width = 108, Height = 234;
+
+    private static readonly Color red = new(1, 0, 0), green = new(0, 1, 0), blue = new(0, 0, 1);
+
+    [Fact]
+    public void ThingsAppearWhereTheCameraSaysAndOnlyThoseInViewAreDrawn()
+    {
+        using var view = new View();
+        Vector3 upperRight = new(1.5f, 0, 3), lowerLeft = new(-1.5f, 0, -3);
+        view.Tile(upperRight, Unlit(red));
+        view.Tile(lowerLeft, Unlit(green)).LocalScale = new Vector3(-1, 1, 1);
+        view.Tile(Vector3.Zero, Unlit(blue)).LocalEuler = new Vector3(180, 0, 0);
+        view.Tile(new Vector3(50, 0, 0), Unlit(blue));
+
+        Assert.Equal([red, green, Color.Black], view.ColorsAt(upperRight, lowerLeft, Vector3.Zero));
+        Assert.Equal(new FrameCounts(DrawCalls: 3, Triangles: 6), view.Renderer.LastFrame);
+    }
+
+    [Fact]
+    public void AChangedPartOfATextureIsShown()
+    {
+        using var view = new View();
+        var texture = new Texture(8, 8, () => [.. Enumerable.Repeat<Color32>(red, 64)]);
+        RectNode picture = view.Scene.AddChild(Canvas.CreateScreen("Canvas")).AddChild(new RectNode { Size = new Vector2(936) });
+        picture.Add(new Image { Sprite = Sprite.FromTexture(texture) });
+        Vector3 top = new(0, 0, 1.5f), bottom = new(0, 0, -1.5f);
+        Assert.Equal([red, red], view.ColorsAt(top, bottom));
+
+        texture.Pixels.AsSpan(32).Fill(green);
+        texture.MarkChanged(new TexelRect(0, 4, 8, 8));
+
+        Assert.Equal([green, red], view.ColorsAt(top, bottom));
+    }
+
+    [Fact]
+    public void AShadowFollowsItsCasterAndGoesWithIt()
+    {
+        using var view = new View();
+        view.Tile(Vector3.Zero, Material.Plain).LocalScale = new Vector3(20);
+        Node roof = view.Tile(new Vector3(0, 2, 0), Material.Plain);
+        view.Scene.AddChild("Sun", euler: new Vector3(45, 0, 0)).Add(new Light { Kind = LightKind.Directional, CastsShadows = true });
+        bool[] Shaded() => [.. view.ColorsAt(new Vector3(0, 0, 2), new Vector3(1.5f, 0, 2)).Select(color => color.R < 0.8f)];
+        Assert.Equal([true, false], Shaded());
+
+        roof.LocalPosition += new Vector3(1.5f, 0, 0);
+        Assert.Equal([false, true], Shaded());
+
+        roof.SetActive(false);
+        Assert.Equal([false, false], Shaded());
+    }
+
+    [Fact]
+    public void MudCoversDecalsWhichCoverThePaint()
+    {
+        using var view = new View();
+        var paint = new Material(Shader.CarPaint) { Color = red, Texture = Texture.Solid(Color.White.WithAlpha(0)) };
+        view.Tile(Vector3.UnitY, paint);
+        Color Hue() => view.ColorsAt(Vector3.Zero).Select(c => c.R > Math.Max(c.G, c.B) ? red : c.G > c.B ? green : blue).Single();
+        Assert.Equal(red, Hue());
+
+        paint.SetTexture("_2Decal", Texture.Solid(green));
+        Assert.Equal(green, Hue());
+
+        paint.Texture = Texture.Solid(blue);
+        Assert.Equal(blue, Hue());
+    }
+
+    [Fact]
+    public void APosterCanBeTakenWhileTheFrameThatShowsItIsDrawn()
+    {
+        using var view = new View();
+        var subject = new Node();
+        subject.AddMesh("Tile", View.Square(2), Unlit(green));
+        Camera camera = View.AddCamera(subject, Color.Clear);
+        var poster = new Texture(20, 20, () => view.Renderer.Capture(camera, 20, 20, subject).Pixels);
+        view.Tile(Vector3.Zero, new Material(Shader.Unlit) { Texture = poster });
+        view.Tile(new Vector3(0, 0, 3), Unlit(red));
+
+        Assert.Equal([green, red], view.ColorsAt(Vector3.Zero, new Vector3(0, 0, 3)));
+        Assert.Equal(0, poster.Pixels[0].A);
+    }
+
+    [Fact]
+    public void WhatIsNoLongerDrawnIsFreedAndComesBackWhenItIs()
+    {
+        using var view = new View();
+        Node tile = view.Tile(Vector3.Zero, new Material(Shader.Unlit) { Texture = Texture.Solid(red) });
+        view.Renderer.DrawFrame(1, 1);
+        Assert.Equal(2, view.Renderer.ResidentCount);
+
+        tile.SetActive(false);
+        for (int frame = 0; frame < 1200; frame++)
+        {
+            view.Renderer.DrawFrame(1, 1);
+        }
+
+        Assert.Equal(0, view.Renderer.ResidentCount);
+        tile.SetActive(true);
+        Assert.Equal([red], view.ColorsAt(Vector3.Zero));
+    }
+
+    private static Material Unlit(Color color) => new(Shader.Unlit) { Color = color };
+
+    /// <summary>A running engine whose camera looks straight down on ten units of ground, with +z at the top.</summary>
+    private sealed class View : IDisposable
+    {
+        private readonly GlSurface surface = GlSurface.Offscreen();
+        private readonly BareEngine engine = new();
+        private readonly Camera camera;
+
+        public View() => (Renderer, camera) = (new GlRenderer(surface.Gl), AddCamera(Scene, Color.Black));
+
+        public GlRenderer Renderer { get; }
+
+        public Node Scene => engine.Scene;
+
+        public static Mesh Square(float size) => new MeshBuilder().Floor(Vector3.Zero, new Vector2(size)).Build();
+
+        public static Camera AddCamera(Node parent, Color background) => parent.AddChild("Camera", Vector3.UnitY * 10, new Vector3(90, 0, 0))
+            .Add(new Camera { IsMain = true, Orthographic = true, Atmosphere = new Atmosphere { Background = background } });
+
+        public Node Tile(Vector3 position, Material material) => Scene.AddMesh("Tile", Square(1), material, position);
+
+        public Color[] ColorsAt(params Vector3[] points)
+        {
+            Color32[] pixels = Renderer.CaptureScreen(Width, Height).Pixels;
+            return [.. points.Select(camera.WorldToViewport).Select(at => pixels[(int)(at.Y * Height) * Width + (int)(at.X * Width)].ToColor())];
+        }
+
+        public void Dispose()
+        {
+            Renderer.Dispose();
+            surface.Dispose();
+            engine.Dispose();
+        }
+    }
+}
