@@ -7,7 +7,7 @@ public sealed class TextTable
 {
     private readonly Dictionary<string, (string Text, string File)> entries = [];
     private readonly List<string> faults = [];
-    private readonly SortedSet<string> missingKeys = [];
+    private readonly HashSet<string> missingKeys = [];
 
     static TextTable() => Runtime.ResetOnShutdown(() => Current = null);
 
@@ -18,9 +18,6 @@ public sealed class TextTable
 
     /// <summary>Malformed files and keys defined twice, each as a sentence.</summary>
     public IReadOnlyList<string> Faults => faults;
-
-    /// <summary>Keys that were asked for and have no text.</summary>
-    public IReadOnlyCollection<string> MissingKeys => missingKeys;
 
     public static TextTable Load(string directory)
     {
@@ -35,7 +32,7 @@ public sealed class TextTable
 
     public bool Has(string key) => entries.ContainsKey(key);
 
-    /// <summary>The text of a key; a missing key is remembered, warned of once, and stands for its own text.</summary>
+    /// <summary>The text of a key; a missing key is a content fault, logged once, and stands for its own text.</summary>
     public string Get(string key)
     {
         if (entries.TryGetValue(key, out var entry))
@@ -45,7 +42,7 @@ public sealed class TextTable
 
         if (missingKeys.Add(key))
         {
-            Log.Warning($"There is no text for the key \"{key}\".");
+            Log.Error($"There is no text for the key \"{key}\".");
         }
 
         return key;

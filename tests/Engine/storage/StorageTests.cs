@@ -1,0 +1,110 @@
+using Forecourt.Engine.Storage;
+
+namespace Forecourt.Tests.Engine.Storage;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("forecourt-storage-");
+    private readonly List<string> warnings = [];
+
+    public StorageTests() => Log.Written += OnLog;
+
+    public void Dispose()
+    {
+        Log.Written -= OnLog;
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData("pictures/../../outside")]
+    [InlineData("..\\outside")]
+    [InlineData("/etc/outside")]
+    [InlineData("../data-twin/file")]
+    [InlineData(".")]
+    [InlineData("")]
+    public void NoPathLeavesTheFolder(string path)
+    {
+        using BareEngine engine = Start();
+        Assert.Throws<ArgumentException>(() => DataFolder.Write(path, "text"));
+        Assert.Empty(folder.GetFiles("*", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void PreferencesOutliveTheRunAndADamagedFileIsForgiven()
+    {
+        using (Start())
+        {
+            Preferences.Set("width", 1.5f);
+            Preferences.Set("gone", 1);
+            Preferences.Delete("gone");
+        }
+
+        using (Start())
+        {
+            Assert.Equal((1.5f, false, 7), (Preferences.GetFloat("width"), Preferences.Has("gone"), Preferences.GetInt("width", 7)));
+            DataFolder.Write(Preferences.FileName, "{\"width\":");
+        }
+
+        using (Start())
+        {
+            Assert.False(Preferences.Has("width"));
+            Assert.Single(warnings);
+        }
+    }
+
+    [Theory]
+    [InlineData("{ /* by hand */ \"port\": 80, \"name\": \"kept\", }", 80, "kept", null)]
+    [InlineData("{ \"port\": [], \"name\": \"kept\" }", -1, "kept", "settings.json: \"port\" is malformed")]
+    [InlineData("{ \"port\": 80, \"name\" }", -1, "none", "settings.json is malformed")]
+    public void AMalformedSettingIsNamedOnceAndGivesItsDefault(string json, int port, string name, string? warning)
+    {
+        using BareEngine engine = Start();
+        DataFolder.Write(SettingsFile.FileName, json);
+
+        SettingsFile.Read("port", -1);
+
+        Assert.Equal((port, name), (SettingsFile.Read("port", -1), SettingsFile.Read("name", "none")));
+        Assert.Equal(warning == null ? [] : [true], warnings.Select(line => line.StartsWith(warning!)));
+    }
+
+    [Fact]
+    public void APackageCutShortAtAnyByteIsRefused()
+    {
+        var package = new SavePackage();
+        package.Store("numbers", Enumerable.Range(0, 50).ToArray());
+        byte[] file = package.Pack();
+
+        Assert.Equal(49, SavePackage.Unpack(file).Load<int[]>("numbers")![^1]);
+        Assert.All(Enumerable.Range(0, file.Length), length => Assert.ThrowsAny<Exception>(() => SavePackage.Unpack(file[..length])));
+    }
+
+    [Fact]
+    public void ClashingAndMissingTextsAreFaults()
+    {
+        using BareEngine engine = Start();
+        var texts = new TextTable();
+        texts.Add("a.json", """{ "hello": "Hello" }""");
+        texts.Add("b.json", """{ "hello": "Hi", "count": 3 }""");
+        texts.Add("c.json", "[");
+
+        Assert.Equal(["Hello", "bye", "bye"], [texts.Get("hello"), texts.Get("bye"), texts.Get("bye")]);
+        Assert.Equal(["b.json", "b.json", "c.json"], texts.Faults.Select(fault => fault.Split(':')[0]));
+        Assert.Contains("\"bye\"", Assert.Single(engine.TakeFailures()).Message);
+    }
+
+    private BareEngine Start()
+    {
+        var engine = new BareEngine();
+        DataFolder.Use(Path.Combine(folder.FullName, "data"));
+        return engine;
+    }
+
+    private void OnLog(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Warning)
+        {
+            warnings.Add(entry.Message);
+        }
+    }
+}
