@@ -8,7 +8,7 @@ public enum SaveRecovery
     StartedAfresh,
 }
 
-/// <summary>A save package in the data folder, with the save before it kept beside it. A damaged file is set aside, never deleted.</summary>
+/// <summary>A save package in the data folder, with the save before it beside it. A damaged file is set aside, never deleted.</summary>
 public sealed class SaveFile(string name)
 {
     public const string PreviousSuffix = ".previous";

@@ -6,7 +6,7 @@ using System.Text.Json.Serialization;
 
 namespace Forecourt.Engine.Storage;
 
-/// <summary>Records under keys, as one gzip-compressed JSON object. A record is its public fields by name, and never holds a null.</summary>
+/// <summary>Records under keys, as one gzip-compressed JSON object. A record is its public fields by name, with no nulls.</summary>
 public sealed class SavePackage
 {
     private static readonly JsonSerializerOptions Options = new()

@@ -32,7 +32,7 @@ public sealed partial class GlobalDataManager
 
     /// <summary>Whether level and coins allow some extension; with <paramref name="isFirst"/>, only a new showroom counts.</summary>
     public bool HaveCouldExtendArea(bool isFirst) =>
-        StorageData.ShowRoomData.ShowRoomStates.Values.Any(showroom => (!isFirst || showroom.Level == 0) && showroom.CouldAffordExtension());
+        GetShowRoomData().ShowRoomStates.Values.Any(showroom => (!isFirst || showroom.Level == 0) && showroom.CouldAffordExtension());
 
     /// <summary>The showrooms that a rise from one company level to another allows to be built.</summary>
     public List<CAR_TYPE> GetLevelCouldOpenShowroom(int startLevel, int endLevel) =>

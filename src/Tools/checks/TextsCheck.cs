@@ -35,9 +35,12 @@ public sealed class TextsCheck : IContentCheck
         .. tables.ChapterDataSo.ChapterObjects.Select(chapter => $"chapter_name_{chapter.ChapterID}"),
         .. tables.TaskSystemDataSo.TaskSystemDataObjects.Select(mission => mission.RewardId),
         .. tables.RewardDataSo.RewardObjectDic.Values.SelectMany(rows => rows).Select(row => $"reward_name_{row.RewardType}"),
-        .. tables.ShopDataSo.ShopObjects.Where(row => row.ProductType == SHOP_PRODUCT_TYPE.BOX).Select(box => $"shop_title_{box.ProductId}"),
-        .. Enum.GetValues<MODEL_TYPE>().SelectMany(string[] (host) => [$"Showgirl_name_{(int)host + 1}", $"manager_name_{host}"]),
-        .. ConstData.CarTypes.SelectMany(type => NamesOfShowroom((int)type + 1, tables.ShowRoomLevelUpDataSo.GetShowRoomCarOrFurnitureCount(type))),
+        .. tables.ShopDataSo.ShopObjects
+            .Where(row => row.ProductType == SHOP_PRODUCT_TYPE.BOX)
+            .Select(box => $"shop_title_{box.ProductId}"),
+        .. Enum.GetValues<MODEL_TYPE>().SelectMany(IEnumerable<string> (host) => [$"Showgirl_name_{(int)host + 1}", $"manager_name_{host}"]),
+        .. ConstData.CarTypes.SelectMany(
+            type => NamesOfShowroom((int)type + 1, tables.ShowRoomLevelUpDataSo.GetShowRoomCarOrFurnitureCount(type))),
     ];
 
     private static IEnumerable<string> NamesOfShowroom(int number, int propCount) =>

@@ -29,7 +29,9 @@ public sealed class SavedGame
         var data = new StorageData(new SavePackage(), TableAssets.Load());
         long now = data.StorageGameData.LatestTimestamp = lastPlayed.ToUnixTimeSeconds();
         StorageAdData spots = data.StorageAdData;
-        spots.MenuBusAdData.ShowStartTimestamp = spots.MenuSpeedUpAdData.ShowStartTimestamp = spots.MenuInvestAdData.ShowStartTimestamp = now;
+        spots.MenuBusAdData.ShowStartTimestamp = now;
+        spots.MenuSpeedUpAdData.ShowStartTimestamp = now;
+        spots.MenuInvestAdData.ShowStartTimestamp = now;
         changes?.Invoke(data);
         return data;
     }

@@ -66,7 +66,8 @@ public static class SavedGameChanges
             if (slot != CarBaseInfo.NoParking)
             {
                 carport.ChangeCarState(car, CAR_STATE.RACKING, slot);
-                data.ShowRoomData.ShowRoomStates[car.CarType].ShowRoomParkingInfos[(uint)slot].ChangeState(SHOWROOM_PARKING_STATE.FULL, car.CarId);
+                ShowRoomState showroom = data.ShowRoomData.ShowRoomStates[car.CarType];
+                showroom.ShowRoomParkingInfos[(uint)slot].ChangeState(SHOWROOM_PARKING_STATE.FULL, car.CarId);
             }
 
             change?.Invoke(car);

@@ -28,7 +28,7 @@ public static class Saves
     public static SavedGame FiveStarInCarport =>
         MidGame.WithLevel(10).WithCoins(5_000_000_000).WithDiamonds(1000).WithCar(12, CarBaseInfo.FiveStars);
 
-    /// <summary>The last level, with everything built and hired and the six best models of each type on show, half of them refitted.</summary>
+    /// <summary>The last level: everything built and hired, and the six best models of each type on show, half refitted.</summary>
     public static SavedGame LateGame
     {
         get

@@ -65,7 +65,7 @@ public class ShowroomTests
             special.LevelUp();
         }
 
-        Assert.Equal((5, "Max Level", 0), (special.Level, special.GetLevelString(), game.Trucks.GetPropEarningEffect(6)));
+        Assert.Equal((5, "Max Level", 0f), ((int)special.Level, special.GetLevelString(), game.Trucks.GetPropEarningEffect(6)));
         Assert.False(game.Manager.CheckPropCanLevelUp(CAR_TYPE.TRUCK, 6));
     }
 

@@ -52,5 +52,6 @@ public class TableTests
     private static string Read(string file) => File.ReadAllText(Path.Combine(TableAssets.TablesFolder, file));
 
     private static GameTables LoadEdited(string edited, string pattern, string replacement) =>
-        TableLoader.Load(file => file == edited ? new Regex(pattern, RegexOptions.Multiline).Replace(Read(file), replacement, 1) : Read(file));
+        TableLoader.Load(file =>
+            file == edited ? new Regex(pattern, RegexOptions.Multiline).Replace(Read(file), replacement, 1) : Read(file));
 }

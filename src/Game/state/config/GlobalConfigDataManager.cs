@@ -44,5 +44,7 @@ public sealed class GlobalConfigDataManager : SceneSingleton<GlobalConfigDataMan
 
     /// <summary>A prop's icon. A showroom without its own drawing of a piece of furniture borrows the first showroom's.</summary>
     public Sprite GetPropIcon(CAR_TYPE type, int index) =>
-        index < ConstDataSo.ShowRoomMaxParkingCount ? Sprites.Get("Parking") : Sprites.Find($"{(int)type}_{index}") ?? Sprites.Get($"0_{index}");
+        index < ConstDataSo.ShowRoomMaxParkingCount
+            ? Sprites.Get("Parking")
+            : Sprites.Find($"{(int)type}_{index}") ?? Sprites.Get($"0_{index}");
 }

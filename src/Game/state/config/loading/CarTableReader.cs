@@ -12,7 +12,8 @@ internal static class CarTableReader
             .RequireEach(row => Rarities.Contains(row.Rarity), $"Rarity must be one of {string.Join(", ", Rarities)}")
             .RequireEach(row => row is { BaseSalePrice: > 0, ExhibitEarnings: > 0 }, "price and earnings must be above 0")
             .RequireEach(row => row.SaleNeedTime > 0, "SaleNeedTime must be above 0");
-        return new(table.GroupBy(row => row.CarType).Values.SelectMany(rows => rows).OrderBy(row => row.CarID).ToDictionary(row => row.CarID));
+        table.Require(table.Rows.DistinctBy(row => row.CarType).Count() == ConstData.CarTypes.Count, "every car type needs a model");
+        return new(table.Rows.ToDictionary(row => row.CarID));
     }
 
     public static StarConfigDataSo ReadStars(TableSource source)
@@ -53,9 +54,8 @@ internal static class CarTableReader
             .RequireUnique(row => row.DecalName, "DecalName")
             .Rows.ToDictionary(row => row.DecalName));
 
-    /// <summary>A table with one row for each model, in the order of their ids.</summary>
-    public static IReadOnlyList<TRow> ReadPerModel<TRow>(TableSource source, string file, Func<TRow, int> modelId, CarInfoDataSo cars)
-        where TRow : class => RequireOneRowPerModel(source.Open<TRow>(file), modelId, cars).Rows;
+    public static RepairAndStockDataSo ReadRepairAndStock(TableSource source, CarInfoDataSo cars) =>
+        new(RequireOneRowPerModel(source.Open<RepairAndStockData>("repair_and_stock.csv"), row => row.CarId, cars).Rows);
 
     /// <summary>A table of values measured from the models: either empty, or with one row for each.</summary>
     public static IReadOnlyList<TRow> ReadMeasured<TRow>(TableSource source, string file, Func<TRow, int> modelId, CarInfoDataSo cars)
@@ -68,7 +68,7 @@ internal static class CarTableReader
     public static CsvTable<TRow> RequireOneRowPerModel<TRow>(CsvTable<TRow> table, Func<TRow, int> modelId, CarInfoDataSo cars)
         where TRow : class =>
         table.RequireCounting(modelId, 1, "the model id")
-            .Require(table.Rows.Count == cars.CarInfoObjets.Count, $"there must be one row for each of the {cars.CarInfoObjets.Count} models");
+            .Require(table.Rows.Count == cars.CarInfoObjets.Count, "there must be one row for each model of cars.csv");
 
     private sealed record CarportRow(CAR_TYPE CarType, ushort UnLockNeedCompanyLevel);
 }

@@ -11,8 +11,8 @@ internal static class ShopTableReader
 
     private static readonly string[] NamedProducts =
     [
-        ConstData.PRODUCT_ID_FACTORY_MANAGER, ConstData.PRODUCT_ID_MARKET_EXPERT, ConstData.PRODUCT_ID_VIP, ConstData.PRODUCT_ID_FREE_DIAMOND,
-        ConstData.REWARD_BOX_ID_NORMAL, ConstData.REWARD_BOX_ID_PREMIUM, ConstData.REWARD_BOX_ID_SUPER,
+        ConstData.PRODUCT_ID_FACTORY_MANAGER, ConstData.PRODUCT_ID_MARKET_EXPERT, ConstData.PRODUCT_ID_VIP,
+        ConstData.PRODUCT_ID_FREE_DIAMOND, ConstData.REWARD_BOX_ID_NORMAL, ConstData.REWARD_BOX_ID_PREMIUM, ConstData.REWARD_BOX_ID_SUPER,
     ];
 
     public static RewardDataSo ReadRewards(TableSource source) =>

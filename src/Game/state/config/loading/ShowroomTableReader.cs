@@ -16,11 +16,11 @@ internal static class ShowroomTableReader
                 row => row.NeedExtendLv >= 1 && row.NeedExtendLv <= extensions[row.CarType].Count,
                 "NeedExtendLv must be a level that the showroom reaches");
         var props = propTable.GroupBy(row => row.CarType);
-        propTable.Require(props.Values.All(rows => rows.Count > ShowRoomLevelUpDataSo.SpecialProp), "a showroom needs props 0 to 6 at least");
+        propTable.Require(props.Values.All(rows => rows.Count > ShowRoomLevelUpDataSo.SpecialProp), "a showroom needs props 0 to 6");
 
         return new(
             ReadPropLevels(source, props),
-            props.ToDictionary(showroom => showroom.Key, IReadOnlyList<ushort> (showroom) => [.. showroom.Value.Select(row => row.NeedExtendLv)]),
+            props.ToDictionary(room => room.Key, IReadOnlyList<ushort> (room) => [.. room.Value.Select(row => row.NeedExtendLv)]),
             extensions);
     }
 

@@ -17,7 +17,7 @@ public static class TableLoader
         ConstDataSo constants = ReadConstants(source);
         CarInfoDataSo cars = CarTableReader.ReadCars(source);
         CarportDataSo carports = CarTableReader.ReadCarports(source);
-        RepairAndStockDataSo repairs = new(CarTableReader.ReadPerModel<RepairAndStockData>(source, "repair_and_stock.csv", row => row.CarId, cars));
+        RepairAndStockDataSo repairs = CarTableReader.ReadRepairAndStock(source, cars);
         ChapterDataSo chapters = ProgressTableReader.ReadChapters(source, cars, carports);
         CompanyDataSo company = ProgressTableReader.ReadCompany(source, cars, chapters);
         RewardDataSo rewards = ShopTableReader.ReadRewards(source);

@@ -104,7 +104,8 @@ public sealed class CarBaseInfo
         return boost * parts * ExhibitEarnings * slotEffect * Game.GetShowroomEarnEffect(CarType);
     }
 
-    public double GetParkingEarningPreMinute(bool isGetShowroomEarn = true, int parkingIndex = NoParking, StockInfo? tempStockInfo = null) =>
+    public double GetParkingEarningPreMinute(
+        bool isGetShowroomEarn = true, int parkingIndex = NoParking, StockInfo? tempStockInfo = null) =>
         GetParkingEarningPreSecond(isGetShowroomEarn, parkingIndex, tempStockInfo) * 60;
 
     /// <summary>The whole length of a sale in seconds, with today's hosts.</summary>
@@ -116,7 +117,8 @@ public sealed class CarBaseInfo
     public string GetSaleNeedTimeFormat() => Helper.CreateCountDownFormat(GetSaleNeedTime());
 
     /// <summary>The diamonds that finish the sale now.</summary>
-    public int GetSaleNeedDiamond() => (int)MathF.Ceiling(Math.Max(GetSaleNeedTime(), 0) / (float)Config.ConstDataSo.OneDiamondSkipSaleTime);
+    public int GetSaleNeedDiamond() =>
+        (int)MathF.Ceiling(Math.Max(GetSaleNeedTime(), 0) / (float)Config.ConstDataSo.OneDiamondSkipSaleTime);
 
     /// <summary>Recomputes the countdown, and finishes the sale when it has run out.</summary>
     public long ChangeSaleNeedTime()

@@ -24,7 +24,8 @@ public sealed class RefitPartData
     {
         foreach (STOCK_TYPE type in ConstData.StockTypes)
         {
-            PartAmounts[type] = PartAmounts.GetValueOrDefault(type, []).ExtendedWith(new int[tables.StockDataSos[(int)type].StockObjects.Count]);
+            int partCount = tables.StockDataSos[(int)type].StockObjects.Count;
+            PartAmounts[type] = PartAmounts.GetValueOrDefault(type, []).ExtendedWith(new int[partCount]);
         }
     }
 }

@@ -30,6 +30,7 @@ public sealed class RepairingCar
     internal void FitTo(GameTables tables)
     {
         RepairingCarBaseInfo.FitTo(tables);
-        RepairingCarRepairInfo.RepairSteps = RepairingCarRepairInfo.RepairSteps.ExtendedWith(ConstData.RepairTypes.Select(int[] (_) => [-1, 0]));
+        IEnumerable<int[]> noFaults = ConstData.RepairTypes.Select(int[] (_) => [-1, 0]);
+        RepairingCarRepairInfo.RepairSteps = RepairingCarRepairInfo.RepairSteps.ExtendedWith(noFaults);
     }
 }

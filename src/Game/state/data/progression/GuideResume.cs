@@ -3,7 +3,7 @@ using static Forecourt.Game.State.Data.Progression.GuideState;
 
 namespace Forecourt.Game.State.Data.Progression;
 
-/// <summary>The rules that resume the tutorial, one for each chapter. A rule returns true when the tutorial goes on in its chapter.</summary>
+/// <summary>The rules that resume the tutorial, one for each chapter. A rule returns true to resume in its chapter.</summary>
 internal sealed class GuideResume(GuideState guide, GlobalDataManager game)
 {
     private const int HostsLevel = 3;

@@ -6,7 +6,8 @@ public sealed partial class ShowRoomState
     public uint ShowroomBaseGuestCount() => Constants.GuestBaseCount + Constants.ExtendAddGuestCount * (Math.Max(Level, 1) - 1);
 
     /// <summary>The guests that the special prop adds.</summary>
-    public uint GetPropAddNormalGuestCount() => PropTable.GetPropAddNormalGuestCount(CarType, GetPropLevel(ShowRoomLevelUpDataSo.SpecialProp));
+    public uint GetPropAddNormalGuestCount() =>
+        PropTable.GetPropAddNormalGuestCount(CarType, GetPropLevel(ShowRoomLevelUpDataSo.SpecialProp));
 
     /// <summary>The guests that the special prop adds at its next level.</summary>
     public uint GetPropLevelUpAddNormalGuestCount() =>

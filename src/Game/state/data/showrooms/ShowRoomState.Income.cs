@@ -33,7 +33,8 @@ public sealed partial class ShowRoomState
     public double GetParkingEarningPreSecond(int index, CarBaseInfo? car = null, StockInfo? parts = null) =>
         (car ?? GetParkedCar(index))?.GetParkingEarningPreSecond(true, index, parts) ?? 0;
 
-    public double GetParkingEarningPreMinute(int index, CarBaseInfo? car = null) => GetParkingEarningPreSecond(index, car) * SecondsPerMinute;
+    public double GetParkingEarningPreMinute(int index, CarBaseInfo? car = null) =>
+        GetParkingEarningPreSecond(index, car) * SecondsPerMinute;
 
     /// <summary>The car on a slot, if there is one.</summary>
     public CarBaseInfo? GetParkedCar(int index) =>
@@ -51,7 +52,9 @@ public sealed partial class ShowRoomState
         double sum = 0;
         foreach ((uint index, ShowroomParkingInfo slot) in ShowRoomParkingInfos)
         {
-            sum += slot.StopCarId == car?.CarId ? GetParkingEarningPreSecond((int)index, car, parts) : GetParkingEarningPreSecond((int)index);
+            sum += slot.StopCarId == car?.CarId
+                ? GetParkingEarningPreSecond((int)index, car, parts)
+                : GetParkingEarningPreSecond((int)index);
         }
 
         return sum;

@@ -66,7 +66,8 @@ public sealed partial class ShowRoomState
 
     /// <summary>A prop's record; for a prop that is not open yet, a locked record that is not stored.</summary>
     public ShowroomPropInfo GetPropInfos(int index) =>
-        FindProp(index) ?? (IsSlot(index) ? new ShowroomParkingInfo { CarType = CarType } : new ShowRoomFurnitureInfo { CarType = CarType });
+        FindProp(index)
+        ?? (IsSlot(index) ? new ShowroomParkingInfo { CarType = CarType } : new ShowRoomFurnitureInfo { CarType = CarType });
 
     public ushort GetPropLevel(int index) => FindProp(index)?.Level ?? 0;
 

@@ -57,5 +57,6 @@ public abstract class ShowroomPropInfo
 /// <summary>A piece of furniture, which raises the income of every slot; the special one brings guests instead.</summary>
 public sealed class ShowRoomFurnitureInfo : ShowroomPropInfo
 {
-    protected override void ReportToMissions() => CommonTaskType.Add(CommonTaskType.For(CommonTaskType.TASK_TYPE_UNLOCK_FURNITURE, CarType));
+    protected override void ReportToMissions() =>
+        CommonTaskType.Add(CommonTaskType.For(CommonTaskType.TASK_TYPE_UNLOCK_FURNITURE, CarType));
 }
