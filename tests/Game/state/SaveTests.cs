@@ -71,6 +71,21 @@ public class SaveTests
     }
 
     [Theory]
+    [InlineData(nameof(Saves.OneCarOnShow), 1, false)]
+    [InlineData(nameof(Saves.MidGame), 8, false)]
+    [InlineData(nameof(Saves.FiveStarInCarport), 8, true)]
+    public void TheReadyMadeGamesLoadAsDescribed(string name, int carsOnShow, bool canRefit)
+    {
+        using var game = new BareState();
+        var saved = (SavedGame)typeof(Saves).GetProperty(name)!.GetValue(null)!;
+
+        game.Relaunch(() => saved.WriteTo(game.Folder, game.Engine.Calendar.Now));
+
+        int shown = game.Data.ShowRoomData.ShowRoomStates.Values.Sum(showroom => showroom.GetHaveParkingCar().Count);
+        Assert.Equal((saved.Coins, carsOnShow, canRefit), (game.Data.CoinBalance.Amount, shown, game.Manager.HaveCouldRefitCar()));
+    }
+
+    [Theory]
     [MemberData(nameof(DamagedFiles))]
     public void ADamagedSaveIsSetAsideAndTheOneBeforeItLoaded(byte[] damaged)
     {
