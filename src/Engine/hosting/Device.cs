@@ -15,6 +15,7 @@ public enum DevicePlatform
 public static class Device
 {
     public const string ProductName = "Forecourt";
+    public const string PackageId = "com.tarvelmond.forecourt";
 
     static Device() => Runtime.ResetOnShutdown(() => Platform = DevicePlatform.Desktop);
 
@@ -38,6 +39,9 @@ public static class Device
 
     /// <summary>Set by the renderer.</summary>
     public static string GraphicsName { get; set; } = "None";
+
+    /// <summary>Of the display, in hertz.</summary>
+    public static int RefreshRate { get; set; } = 60;
 
     /// <summary>0 where the driver does not say.</summary>
     public static int GraphicsMemoryMegabytes { get; set; }

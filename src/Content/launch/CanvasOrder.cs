@@ -1,0 +1,14 @@
+namespace Forecourt.Content.Launch;
+
+/// <summary>The sort orders of the screen's canvases, from the back to the front.</summary>
+public static class CanvasOrder
+{
+    public const int FirstRun = -10;
+    public const int Views = 0;
+    public const int Tutorial = 20;
+    public const int ViewMask = 30;
+    public const int StartUp = 40;
+    public const int Curtain = 50;
+    public const int Toast = 60;
+    public const int InputBlock = 70;
+}

@@ -1,0 +1,35 @@
+namespace Forecourt.Engine.Assets.Remote;
+
+/// <summary>One attempt to bring a group up to date. It runs on a worker thread, and its task ends on the main one and never fails.</summary>
+public sealed class DownloadOperation
+{
+    private long downloadedBytes;
+    private long totalBytes;
+
+    internal DownloadOperation(ContentGroup? group, Action onSuccess) => Task = group is null ? Task.CompletedTask : Run(group, onSuccess);
+
+    public Task Task { get; }
+
+    /// <summary>Why the attempt failed, once it has.</summary>
+    public Exception? Failure { get; private set; }
+
+    /// <summary>0 until the manifest has been read.</summary>
+    public long TotalBytes => Interlocked.Read(ref totalBytes);
+
+    public float Fraction => TotalBytes == 0 ? 0 : (float)Interlocked.Read(ref downloadedBytes) / TotalBytes;
+
+    private async Task Run(ContentGroup group, Action onSuccess)
+    {
+        try
+        {
+            await Task.Run(() => group.Update(
+                total => Interlocked.Exchange(ref totalBytes, total),
+                more => Interlocked.Add(ref downloadedBytes, more)));
+            onSuccess();
+        }
+        catch (Exception failure) when (ContentGroup.IsTransferFailure(failure))
+        {
+            Failure = failure;
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using Forecourt.Engine.Storage;
+
+namespace Forecourt.Engine.Assets.Remote;
+
+/// <summary>
+/// Groups of asset files that a content server can update. Without "contentUrl" in the settings, every group is complete as installed.
+/// With it, a group is the files that ADDRESS/LABEL/manifest.json lists, and they are kept under content/LABEL in the data folder.
+/// </summary>
+public static class RemoteContent
+{
+    private static CancellationTokenSource run = new();
+
+    static RemoteContent() => Runtime.ResetOnShutdown(() =>
+    {
+        run.Cancel();
+        (run, Arrived) = (new CancellationTokenSource(), null);
+    });
+
+    /// <summary>A download has completed, so the group's cache folder may hold new files.</summary>
+    public static event Action? Arrived;
+
+    private static string Address => SettingsFile.Read("contentUrl", "").TrimEnd('/');
+
+    /// <summary>Where a group's downloaded files are, laid out like the installed assets; null when there is no server.</summary>
+    public static string? CacheFolder(string label) => Address.Length == 0 ? null : DataFolder.PathOf($"content/{label}");
+
+    /// <summary>The bytes that the cache still lacks; 0 also when the server does not say.</summary>
+    public static async Task<long> GetDownloadSize(string label)
+    {
+        try
+        {
+            return Open(label) is { } group ? (await Task.Run(group.ListMissing)).Sum(file => file.Size) : 0;
+        }
+        catch (Exception failure) when (ContentGroup.IsTransferFailure(failure))
+        {
+            return 0;
+        }
+    }
+
+    public static DownloadOperation Download(string label) => new(Open(label), () => Arrived?.Invoke());
+
+    private static ContentGroup? Open(string label) =>
+        CacheFolder(label) is { } folder ? new ContentGroup($"{Address}/{label}", folder, run.Token) : null;
+}

@@ -1,0 +1,221 @@
+using Forecourt.Game.Platform;
+
+namespace Forecourt.Game.Framework.UI.Views;
+
+/// <summary>Opens views and keeps the stack of the open ones. Every change of the top view saves the game.</summary>
+public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
+{
+    /// <summary>The views that stand in the scene from the start. They are never unloaded.</summary>
+    public List<GameUIObjectMap> uiObjectMaps = [];
+
+    /// <summary>Its child n + 1 holds the views of layer n.</summary>
+    public RectNode baseRoot = null!;
+
+    public ViewBackdrop backdrop = null!;
+
+    /// <summary>The view that was last opened, or uncovered as the top one.</summary>
+    public UI_TYPE CurrentShowUIType;
+
+    private readonly List<GameUIObjectMap> uiObjectQueue = [];
+    private UI_TYPE currentNeedTopShow;
+    private bool isFirstEnter = true;
+
+    public int currentCountIndex => uiObjectQueue.Count - 1;
+
+    /// <summary>The open views, from the lowest to the top one.</summary>
+    public IEnumerable<UI_TYPE> Stack => uiObjectQueue.Select(entry => entry.Type);
+
+    private GameUIObjectMap? Top => uiObjectQueue.LastOrDefault();
+
+    /// <summary>True as soon as the view's opening or uncovering has started.</summary>
+    public bool GetIsShowInTop(UI_TYPE uiType) => uiType == currentNeedTopShow;
+
+    /// <summary>
+    /// The one way to open a view; it ends when the view is fully open. A view that fails to load or to open is logged, the player is
+    /// told, and the view beneath stays in charge.
+    /// </summary>
+    public async Task OnUIShow(
+        UI_TYPE uiType, UI_SHOW_TYPE uiShowType, UI_SUB_TYPE uiSubType = UI_SUB_TYPE.NULL, Action? onAfterClose = null)
+    {
+        currentNeedTopShow = uiType;
+        if (uiType == CurrentShowUIType)
+        {
+            return;
+        }
+
+        MaskController.Instance.IncrShowCount();
+        try
+        {
+            // While the view loaded, the scene may have changed, or a second request for it may have come first.
+            if (await LoadUI(uiType) is { } entry && uiType != CurrentShowUIType)
+            {
+                Push(entry, uiShowType, uiSubType);
+                await ShowUI(entry);
+                WireClosing(entry.GameView, uiShowType, onAfterClose);
+            }
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            GiveUpOpening(uiType);
+        }
+        finally
+        {
+            MaskController.Instance.DecrShowCount();
+        }
+    }
+
+    /// <summary>Opens the main menu; at the first arrival of a run, the offline earnings come before it when any are due.</summary>
+    public async Task EnterMainScene()
+    {
+        GlobalDataManager data = GlobalDataManager.Instance;
+        bool paysOffline = isFirstEnter
+            && data.OfflineDuration >= GlobalConfigDataManager.Instance.ConstDataSo.OfflineLimit
+            && data.GetEarnPreSecond() > 0;
+        if (paysOffline)
+        {
+            await OnUIShow(UI_TYPE.OfflineView, UI_SHOW_TYPE.ADD_SHOW, onAfterClose: () => OpenMenu().Forget());
+        }
+
+        // Offline earnings that failed to open must not leave the player without a menu.
+        if (!paysOffline || Top is null)
+        {
+            await OpenMenu();
+        }
+
+        isFirstEnter = false;
+
+        Task OpenMenu() => OnUIShow(UI_TYPE.MenuView, UI_SHOW_TYPE.HIDE_SHOW);
+    }
+
+    /// <summary>Opens the panel of a showroom that was tapped: its information once it is built, else the offer to build it.</summary>
+    public void ShowShowroomInfo(CAR_TYPE carType, ushort propIndex)
+    {
+        GlobalDataManager data = GlobalDataManager.Instance;
+        data.CurrentShowroomType = carType;
+        data.CurrentShowroomPropIndex = propIndex;
+        switch (data.GetShowRoomState(carType).BuildState)
+        {
+            case SHOWROOM_BUILD_STATE.SHOW:
+                OnUIShow(UI_TYPE.ShowroomInfoView, UI_SHOW_TYPE.ADD_SHOW).Forget();
+                break;
+            case SHOWROOM_BUILD_STATE.SERVICE:
+                OnUIShow(UI_TYPE.ShowroomServiceAreaView, UI_SHOW_TYPE.ADD_SHOW).Forget();
+                break;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        foreach (GameUIObjectMap placed in uiObjectMaps)
+        {
+            placed.TrySetActive(false);
+            uiObjectMapsDic[placed.Type] = placed;
+        }
+    }
+
+    private void Push(GameUIObjectMap entry, UI_SHOW_TYPE showType, UI_SUB_TYPE subType)
+    {
+        EventLogManager.EventLog($"ui_page_{entry.Type}_show");
+        CurrentShowUIType = entry.Type;
+        GlobalDataManager.Instance.Save();
+        if (showType == UI_SHOW_TYPE.HIDE_SHOW)
+        {
+            Top?.GameView.Hide();
+        }
+
+        uiObjectQueue.Add(entry);
+        entry.GameView.Node.SiblingIndex = int.MaxValue;
+        entry.GameView.UIType = entry.Type;
+        entry.GameView.UISubType = subType;
+    }
+
+    private async Task ShowUI(GameUIObjectMap entry)
+    {
+        currentNeedTopShow = entry.Type;
+        backdrop.PlayBgAnim(isOpening: true, entry.Type);
+        backdrop.PlayIntro(CurrentShowUIType);
+        await entry.GameView.Show();
+        GlobalCamera.Instance.ShowWorld(UIConstData.ShowsWorld(entry.Type));
+    }
+
+    private void WireClosing(BaseUIView view, UI_SHOW_TYPE showType, Action? onAfterClose)
+    {
+        view.OnBeforeCloseAction = OnBeforeClose;
+        if (view.UIType != UI_TYPE.MenuView)
+        {
+            view.OnCloseAction = showType == UI_SHOW_TYPE.HIDE_SHOW ? OnUIClose : CloseTopView;
+            view.OnAfterCloseAction = onAfterClose;
+        }
+    }
+
+    private void OnBeforeClose(UI_TYPE uiType)
+    {
+        GlobalCamera.Instance.ShowWorld(true);
+        backdrop.PlayBgAnim(isOpening: false, uiType);
+    }
+
+    /// <summary>A view that replaced another has closed, so that one opens again.</summary>
+    private void OnUIClose(UI_TYPE uiType)
+    {
+        if (Top is null)
+        {
+            return;
+        }
+
+        RemoveUIQueueTop(uiType);
+        if (Top is { } uncovered)
+        {
+            ShowUI(uncovered).Forget();
+        }
+    }
+
+    /// <summary>A view that was stacked over another has closed.</summary>
+    private void CloseTopView(UI_TYPE uiType)
+    {
+        RemoveUIQueueTop(uiType);
+        if (Top is { } uncovered)
+        {
+            currentNeedTopShow = uncovered.Type;
+            uncovered.GameView.ShowInScreen();
+        }
+    }
+
+    private void RemoveUIQueueTop(UI_TYPE uiType)
+    {
+        if (Top?.Type == uiType)
+        {
+            uiObjectQueue.RemoveAt(currentCountIndex);
+            CurrentShowUIType = Top?.Type ?? UI_TYPE.NULL;
+            if (Top is not null)
+            {
+                GlobalDataManager.Instance.Save();
+            }
+        }
+
+        if (UIConstData.NEED_DESTORY_UI_DIC.Contains(uiType))
+        {
+            UnLoadUI(uiType);
+        }
+    }
+
+    private void GiveUpOpening(UI_TYPE uiType)
+    {
+        EventManager.Instance.SendToast("view_open_failed".Translation());
+        if (Top is { } failed && failed.Type == uiType)
+        {
+            failed.GameView.Abandon();
+            OnBeforeClose(uiType);
+
+            // The view beneath may still be hiding, and can only open again after that.
+            Invoke(() => OnUIClose(uiType), UIConstData.UI_SHOW_HIDE_DURATION);
+            MaskController.Instance.ExecuteTask(Wait.Seconds(UIConstData.UI_SHOW_HIDE_DURATION)).Forget();
+        }
+        else
+        {
+            UnLoadUI(uiType);
+            currentNeedTopShow = CurrentShowUIType;
+        }
+    }
+}

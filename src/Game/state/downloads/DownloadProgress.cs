@@ -1,0 +1,59 @@
+using Forecourt.Game.Platform;
+
+namespace Forecourt.Game.State.Downloads;
+
+/// <summary>A panel that shows a download, and after each failure tells the player and lets them try again.</summary>
+public class DownloadProgress : Component
+{
+    private const string DiskFull = "Unable to write data";
+
+    public Image imageProgress = null!;
+    public Label textSize = null!;
+    public Node notice = null!;
+    public Label noticeText = null!;
+
+    private DownloadHandler? downloadHandler;
+
+    /// <summary>Ends only when the download has succeeded.</summary>
+    public async Task ShowDownload(DownloadHandler handler)
+    {
+        downloadHandler = handler;
+        Node.SetActive(true);
+        imageProgress.Node.KillTweens();
+        await handler.ExecuteDownloadTask();
+        while (!handler.HasDownloaded)
+        {
+            await ReportFailure(handler);
+            await handler.ExecuteDownloadTask();
+        }
+
+        SetProgress(1, 0);
+        Node.SetActive(false);
+    }
+
+    public void SetProgress(float progressPercent, long totalSize)
+    {
+        textSize.Node.SetActive(totalSize != 0);
+        imageProgress.FillAmount = progressPercent;
+        long loaded = (long)Math.Round(totalSize * (double)progressPercent);
+        textSize.Text = $"{loaded.ToSizeString()}/{totalSize.ToSizeString()}";
+    }
+
+    public void OnRetry() => notice.SetActive(false);
+
+    protected override void OnUpdate()
+    {
+        if (downloadHandler is { HasDownloaded: false } && downloadHandler.GetHandle() is { TotalBytes: > 0 } download)
+        {
+            SetProgress(download.Fraction, download.TotalBytes);
+        }
+    }
+
+    private Task ReportFailure(DownloadHandler handler)
+    {
+        FeishuManager.SendFeishuNetworkErrorMessage($"[RemoteContent]Download Error:{handler.Key}:{handler.ExceptionMessage}");
+        noticeText.Text = (handler.ExceptionMessage.Contains(DiskFull) ? "NOTICE.DISK_FULL" : "NOTICE.NETWORK_CHECK").Translation();
+        notice.SetActive(true);
+        return Wait.Until(() => !notice.ActiveSelf);
+    }
+}

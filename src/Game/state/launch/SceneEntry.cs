@@ -1,0 +1,27 @@
+using Forecourt.Game.Platform;
+
+namespace Forecourt.Game.State.Launch;
+
+/// <summary>What each scene set does when the player arrives in it, behind the curtain.</summary>
+internal static class SceneEntry
+{
+    /// <summary>The work that the curtain waits for.</summary>
+    public static Task Enter(SCENE_TYPE sceneType) => sceneType switch
+    {
+        _ => Task.CompletedTask,
+    };
+
+    /// <summary>The work that starts just before the curtain opens, and runs on by itself.</summary>
+    public static void SetUp(SCENE_TYPE sceneType)
+    {
+        switch (sceneType)
+        {
+            case SCENE_TYPE.SCENE_GAME:
+                SceneGameManager.Instance.Initialize().Forget();
+                SceneGameManager.Instance.OnShow();
+                break;
+        }
+
+        EventLogManager.EventLog($"Enter_{sceneType}");
+    }
+}

@@ -1,0 +1,33 @@
+using Forecourt.Engine.Audio;
+using Forecourt.Game.Framework.Audio;
+
+namespace Forecourt.Game.State.Launch;
+
+/// <summary>Starts the main scene's simulation and music, and keeps the income of the showrooms up to date.</summary>
+public sealed class SceneGameManager : SceneSingleton<SceneGameManager>
+{
+    public AudioClip clip = null!;
+
+    private Task? initialization;
+
+    public bool isInitialize => initialization is { IsCompletedSuccessfully: true };
+
+    /// <summary>Runs once; a second arrival in the main scene joins the first one's work.</summary>
+    public Task Initialize() => initialization ??= StartSimulation();
+
+    public void OnShow() => AudioManager.Instance.PlayMusic(clip);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        this.Listen(RefreshShowRoomEarn, EEvent.REFRESH_SHOWROOM_EARN);
+    }
+
+    private static async Task StartSimulation()
+    {
+        await Task.WhenAll();
+    }
+
+    private void RefreshShowRoomEarn(EEvent e, object[] args) =>
+        GlobalDataManager.Instance.GetShowRoomState((CAR_TYPE)args[0]).CheckAllParkingEarningPreSecond();
+}

@@ -1,0 +1,37 @@
+namespace Forecourt.Game.State.Launch;
+
+/// <summary>Loads and unloads the scenes of a set.</summary>
+public sealed class SceneLoader : Component
+{
+    private readonly OrderedDictionary<string, Node> loaded = [];
+
+    /// <summary>The keys of the scenes that are loaded, in the order they came.</summary>
+    public IReadOnlyList<string> CurrentShowScenes => loaded.Keys;
+
+    /// <summary>Loads what the set still lacks, and makes its first scene the active one.</summary>
+    public async Task LoadGameScene(SCENE_TYPE sceneType)
+    {
+        string[] keys = SceneSets.SceneNeedLoadScenesMap[sceneType];
+        await Task.WhenAll(keys.Where(key => !loaded.ContainsKey(key)).Select(CreateLoadSceneTask));
+        Stage.Active = loaded[keys[0]];
+    }
+
+    /// <summary>Unloads every scene that is not kept, which includes what a failed load left behind.</summary>
+    public void UnloadPreGameScenes()
+    {
+        foreach (string key in loaded.Keys.Except(SceneSets.DontDestroyScene).ToArray())
+        {
+            loaded.Remove(key, out Node? scene);
+            Stage.Unload(scene!);
+        }
+    }
+
+    /// <summary>Lets go of the assets that nothing holds any more.</summary>
+    public static void ClearRes()
+    {
+        AssetLoader.ReleaseUnused();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    }
+
+    private async Task CreateLoadSceneTask(string key) => loaded[key] = await Stage.LoadAsync(key);
+}

@@ -1,0 +1,131 @@
+using Forecourt.Engine.Hosting;
+using Forecourt.Game.Framework.UI.Overlays;
+using Forecourt.Game.Platform;
+using Forecourt.Game.State.Downloads;
+
+namespace Forecourt.Game.State.Launch;
+
+/// <summary>Takes the game from the first scene into play, and from one scene set to the next.</summary>
+public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceManager>
+{
+    /// <summary>The label of the assets that are built at launch and kept for the whole run.</summary>
+    public const string PreloadLabel = "Preload";
+
+    private const int HighestLevelWithoutRemoteContent = 4;
+    private const int RepairsBeforeRating = 3;
+    private const int PauseMilliseconds = 100;
+
+    public StartUpProgress startUpProgress = null!;
+    public LoadingTip loadingTip = null!;
+    public SceneLoader sceneLoader = null!;
+
+    /// <summary>The first scene set stands.</summary>
+    public bool IsInitialized { get; private set; }
+
+    /// <summary>The set that is shown, or being switched to.</summary>
+    public SCENE_TYPE currentSceneType { get; private set; }
+
+    private static StorageData Saved => GlobalDataManager.Instance.StorageData;
+
+    /// <summary>
+    /// The one way to change set; it ends when the curtain is open again. A switch that fails is logged, and the player is told and taken
+    /// to the main scene.
+    /// </summary>
+    public Task LoadToScene(SCENE_TYPE sceneType) => InputBlock.Instance.ExecuteTask(Switch(sceneType));
+
+    public static void OpenAppStore(bool isEvaluate)
+    {
+        if (AppService.StoreLink(isEvaluate) is { } link)
+        {
+            Host.OpenUrl(link);
+        }
+    }
+
+    protected override void OnStart() => Launch().Forget();
+
+    private static Task PreloadShader() =>
+        Task.WhenAll(AssetLoader.KeysWithLabel(PreloadLabel).Select(key => AssetLoader.LoadAsync<object>(key).Task));
+
+    private async Task Launch()
+    {
+        EventLogManager.EventLog("scene_persistence_start");
+        GlobalDataManager.Instance.Initialize();
+        startUpProgress.Node.SetActive(true);
+        await PreloadShader();
+        await DownloadManager.Instance.Initialize([ConstData.DOWNWHENNEED]);
+        if (Saved.StorageGameData.Level > HighestLevelWithoutRemoteContent)
+        {
+            await DownloadManager.Instance.CheckAndForceDownload(ConstData.DOWNWHENNEED);
+        }
+
+        Stage.Unload(Stage.Find<SceneInitialization>()!.Node);
+        bool hasRepairingCar = Saved.RepairingCar.hasRepairingCar;
+        IntervalManager.Instance.StartInterval();
+        await LoadToScene(hasRepairingCar ? SCENE_TYPE.SCENE_REPAIR_ROOM : SCENE_TYPE.SCENE_GAME);
+        GlobalDataManager.Instance.NotifyRecovery();
+        EventLogManager.EventLog("game_loading_over");
+        EventLogManager.EventLog("game_enter_main_scene");
+    }
+
+    private async Task Switch(SCENE_TYPE sceneType)
+    {
+        GlobalDataManager.Instance.Save();
+        currentSceneType = sceneType;
+        await Wait.Milliseconds(PauseMilliseconds);
+        await loadingTip.PlayAnim(isOpen: true);
+
+        bool arrived = await TryArrive(sceneType);
+        if (!arrived && sceneType != SCENE_TYPE.SCENE_GAME)
+        {
+            await TryArrive(SCENE_TYPE.SCENE_GAME);
+        }
+
+        RemoveStartUpScreen();
+        await Wait.Milliseconds(PauseMilliseconds);
+        await loadingTip.PlayAnim(isOpen: false);
+        if (!arrived)
+        {
+            EventManager.Instance.SendToast("scene_switch_failed".Translation());
+        }
+        else if (sceneType == SCENE_TYPE.SCENE_GAME && Saved.StorageGameData.HaveRepairCarCount == RepairsBeforeRating)
+        {
+            VantiroAppInteraction.GameOpenAppRate();
+        }
+    }
+
+    private async Task<bool> TryArrive(SCENE_TYPE sceneType)
+    {
+        try
+        {
+            currentSceneType = sceneType;
+            GameUIManager.Current?.ChangeSceneNeedUnLoad();
+            sceneLoader.UnloadPreGameScenes();
+            await sceneLoader.LoadGameScene(sceneType);
+            SceneLoader.ClearRes();
+            await SceneEntry.Enter(sceneType);
+            LoadSceneOver(sceneType);
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+
+            // The views are gone, so the one that was on top must be free to open again.
+            GameUIManager.Current?.CurrentShowUIType = UI_TYPE.NULL;
+            return false;
+        }
+    }
+
+    private void LoadSceneOver(SCENE_TYPE sceneType) => Invoke(() => SceneEntry.SetUp(sceneType), PauseMilliseconds / 1000f);
+
+    private void RemoveStartUpScreen()
+    {
+        if (!IsInitialized)
+        {
+            startUpProgress.SetAsCompleted();
+            startUpProgress.Node.SetActive(false);
+            startUpProgress.Node.Destroy();
+            IsInitialized = true;
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using Forecourt.Game.Framework.UI.Settings;
+using Forecourt.Tools.Testing;
+
+namespace Forecourt.Tools.Gallery.Pages;
+
+/// <summary>The launch, the overlays and the settings.</summary>
+public sealed class FrameworkPage : GamePage
+{
+    private static readonly TestSetup Unlaunched = new() { WaitsForLaunch = false };
+
+    public override IEnumerable<GameShot> Moments() =>
+    [
+        new("SettingView", Saves.Empty, OpenSettings),
+        new("SettingView-muted", Saves.Empty, game =>
+        {
+            OpenSettings(game);
+            game.Tap(game.Find<SettingItem>().toggle);
+        }),
+        new("GameDocView", Saves.Empty, game =>
+        {
+            OpenSettings(game);
+            game.Tap("How to play");
+            game.Wait(0.3f);
+        }),
+        new("launch-first_run", Saves.New, game => game.Step()) { Setup = Unlaunched },
+        new("launch-start_up", Saves.Empty, game => ShowStartUp(game).SetProgress(0.6f, 20 << 20)) { Setup = Unlaunched },
+        new("launch-download_failed", Saves.Empty, game =>
+        {
+            StartUpProgress screen = ShowStartUp(game);
+            screen.noticeText.Text = "NOTICE.NETWORK_CHECK".Translation();
+            screen.notice.SetActive(true);
+        })
+        { Setup = Unlaunched },
+        new("overlay-curtain_closing", Saves.Empty, game => Leave(game, 0.3f)),
+        new("overlay-curtain", Saves.Empty, game => Leave(game, 0.9f)),
+        new("overlay-toast_and_tip", Saves.Empty, game =>
+        {
+            OpenSettings(game);
+            EventManager.Instance.SendToast("save_damaged_previous".Translation());
+            EventManager.Instance.SendShowTip(new ShowTipsSEArg(Sight.Matching("Rate us")[0], "loading_tips3".Translation()));
+            game.Wait(0.5f);
+        }),
+    ];
+
+    private static void OpenSettings(TestGame game)
+    {
+        game.Open(UI_TYPE.SettingView);
+        game.Wait(0.3f);
+    }
+
+    private static StartUpProgress ShowStartUp(TestGame game)
+    {
+        game.Until(() => Stage.Find<StartUpProgress>() is not null);
+        return game.Find<StartUpProgress>();
+    }
+
+    private static void Leave(TestGame game, float seconds)
+    {
+        ScenePersistenceManager.Instance.LoadToScene(SCENE_TYPE.SCENE_GAME).Forget();
+        game.Wait(seconds);
+    }
+}

@@ -1,0 +1,212 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using Forecourt.Content;
+using Forecourt.Engine.Hosting;
+using Forecourt.Engine.Storage;
+
+namespace Forecourt.Tools.Testing;
+
+/// <summary>
+/// The real game without a window, in a temporary data folder and on a clock that moves only with its frames. An error in the log
+/// fails the frame that it was written in, unless it was expected.
+/// </summary>
+public sealed partial class TestGame : IDisposable
+{
+    private const float Patience = 30;
+
+    private readonly TestSetup setup;
+    private readonly ManualTime calendar;
+    private readonly ConcurrentQueue<LogEntry> written = new();
+    private readonly List<LogEntry> errors = [];
+    private readonly List<string> expectedErrors = [];
+    private readonly List<string> toasts = [];
+
+    private TestGame(TestSetup setup)
+    {
+        this.setup = setup;
+        calendar = new ManualTime(setup.Now);
+        Log.Written += Note;
+    }
+
+    /// <summary>The data folder, which outlasts a relaunch.</summary>
+    public string Folder { get; } = Directory.CreateTempSubdirectory("forecourt-").FullName;
+
+    public StorageData Data => GlobalDataManager.Instance.StorageData;
+
+    public double Coins => Data.CoinBalance.Amount;
+
+    public double Diamonds => Data.DiamondBalance.Amount;
+
+    public double IncomePerSecond => GlobalDataManager.Instance.GetEarnPreSecond();
+
+    public SCENE_TYPE Scene => ScenePersistenceManager.Instance.currentSceneType;
+
+    public UI_TYPE TopView => GameUIManager.Current?.CurrentShowUIType ?? UI_TYPE.NULL;
+
+    /// <summary>Every toast so far.</summary>
+    public IReadOnlyList<string> Toasts => toasts;
+
+    /// <summary>The expected errors that have been logged.</summary>
+    public IReadOnlyList<LogEntry> Errors => errors;
+
+    /// <summary>A curtain or a view is on its way, and swallows taps.</summary>
+    public bool IsInputBlocked => InputBlock.Current is { IsUp: true } || MaskController.Current is { IsUp: true };
+
+    /// <summary>Launches the game and returns when the player can act.</summary>
+    /// <param name="save">None starts a new game.</param>
+    /// <param name="away">How long ago the save was written.</param>
+    public static TestGame Launch(SavedGame? save = null, TimeSpan away = default, TestSetup? setup = null)
+    {
+        var game = new TestGame(setup ?? new TestSetup());
+        try
+        {
+            save?.WriteTo(game.Folder, game.calendar.Now - away);
+            if (game.setup.Settings is { } settings)
+            {
+                File.WriteAllText(Path.Combine(game.Folder, SettingsFile.FileName), settings);
+            }
+
+            game.Start();
+            return game;
+        }
+        catch
+        {
+            game.End();
+            throw;
+        }
+    }
+
+    /// <summary>Closes the game as the window would, lets time pass, and launches it again.</summary>
+    public void Relaunch(TimeSpan away = default, Action? whileClosed = null)
+    {
+        Runtime.Shutdown();
+        FailOnErrors();
+        whileClosed?.Invoke();
+        calendar.Now += away;
+        Start();
+    }
+
+    /// <summary>From now on, errors that contain this text are collected in <see cref="Errors"/> and fail nothing.</summary>
+    public void ExpectError(string fragment) => expectedErrors.Add(fragment);
+
+    /// <summary>Runs one frame.</summary>
+    public void Step()
+    {
+        calendar.Now += TimeSpan.FromSeconds(setup.FrameSeconds);
+        Runtime.Step(setup.FrameSeconds);
+        FailOnErrors();
+    }
+
+    public void Wait(float seconds)
+    {
+        for (int frames = (int)MathF.Ceiling(seconds / setup.FrameSeconds - 0.01f); frames > 0; frames--)
+        {
+            Step();
+        }
+    }
+
+    /// <summary>Moves the calendar on, or back, without playing the frames; the next heartbeat notices.</summary>
+    public void SkipTime(TimeSpan time) => calendar.Now += time;
+
+    /// <summary>Plays until the condition holds, and fails when it does not within so many seconds of game time.</summary>
+    public void Until(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (double end = Clock.Time + seconds; !condition(); Step())
+        {
+            if (Clock.Time > end)
+            {
+                throw Failure($"Waited {seconds} s in vain for {what}.");
+            }
+        }
+    }
+
+    /// <summary>Plays until the task has ended, and passes its failure on.</summary>
+    public void Await(Task task, [CallerArgumentExpression(nameof(task))] string what = "")
+    {
+        Until(() => task.IsCompleted, what: what);
+        task.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Plays until every view and curtain has come to rest.</summary>
+    public void Settle()
+    {
+        // One animation often starts the next, with a free frame between them.
+        int freeFrames = 0;
+        Until(() => (freeFrames = IsInputBlocked ? 0 : freeFrames + 1) > 2, what: "the input to be released");
+    }
+
+    public void SwitchTo(SCENE_TYPE scene)
+    {
+        Await(ScenePersistenceManager.Instance.LoadToScene(scene));
+        Settle();
+    }
+
+    /// <summary>Opens a view without the button that leads to it.</summary>
+    public void Open(UI_TYPE view, UI_SHOW_TYPE how = UI_SHOW_TYPE.ADD_SHOW, UI_SUB_TYPE section = UI_SUB_TYPE.NULL)
+    {
+        Await(GameUIManager.Instance.OnUIShow(view, how, section));
+        Settle();
+    }
+
+    /// <summary>The first component of that type on an active node.</summary>
+    public T Find<T>() where T : Component => Stage.Find<T>() ?? throw Failure($"There is no active {typeof(T).Name}.");
+
+    public void Dispose()
+    {
+        End();
+        FailOnErrors();
+    }
+
+    private void Start()
+    {
+        Host.Current = setup.Host?.Invoke();
+        ForecourtGame.Start(Folder, new RuntimeOptions
+        {
+            Time = calendar,
+            Seed = setup.Seed,
+            IsDevelopment = setup.IsDevelopment,
+            ScreenSize = setup.ScreenSize,
+            Renderer = setup.Renderer,
+        });
+        EventManager.Instance.ToastAction += toasts.Add;
+        setup.BeforeFirstFrame?.Invoke(this);
+        if (setup.WaitsForLaunch)
+        {
+            Until(() => ScenePersistenceManager.Current is { IsInitialized: true }, what: "the launch");
+            Settle();
+        }
+    }
+
+    private void End()
+    {
+        Runtime.Shutdown();
+        Log.Written -= Note;
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    private void Note(LogEntry entry)
+    {
+        if (entry.IsFailure)
+        {
+            written.Enqueue(entry);
+        }
+    }
+
+    private void FailOnErrors()
+    {
+        if (written.IsEmpty)
+        {
+            return;
+        }
+
+        ILookup<bool, LogEntry> byExpectation = written.ToLookup(entry => expectedErrors.Exists(entry.Message.Contains));
+        written.Clear();
+        errors.AddRange(byExpectation[true]);
+        if (byExpectation.Contains(false))
+        {
+            throw new PlayException($"The game logged:\n{string.Join('\n', byExpectation[false])}");
+        }
+    }
+
+    private PlayException Failure(string message) => new($"{message}\nTop view: {TopView}. On screen: {string.Join(" | ", Texts)}");
+}

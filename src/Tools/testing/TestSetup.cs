@@ -1,0 +1,35 @@
+using Forecourt.Engine.Hosting;
+
+namespace Forecourt.Tools.Testing;
+
+/// <summary>The world around a <see cref="TestGame"/>, for the tests that need another than the usual one.</summary>
+public sealed record TestSetup
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>What the calendar says at the launch.</summary>
+    public DateTimeOffset Now { get; init; } = new(2030, 6, 12, 10, 0, 0, TimeSpan.Zero);
+
+    public float FrameSeconds { get; init; } = 1 / 30f;
+
+    public Vector2 ScreenSize { get; init; } = Screen.DefaultSize;
+
+    public bool IsDevelopment { get; init; }
+
+    public IRenderer? Renderer { get; init; }
+
+    /// <summary>Makes the host of each launch. Without one, calls to the host go nowhere.</summary>
+    public Func<IHost>? Host { get; init; }
+
+    /// <summary>The text of settings.json.</summary>
+    public string? Settings { get; init; }
+
+    /// <summary>Runs at each launch, when the content is registered and before the first frame.</summary>
+    public Action<TestGame>? BeforeFirstFrame { get; init; }
+
+    /// <summary>False hands the game over before its first frame, and not when the player can first act.</summary>
+    public bool WaitsForLaunch { get; init; } = true;
+}
+
+/// <summary>The game did not do what its driver was told to expect.</summary>
+public sealed class PlayException(string message) : Exception(message);
