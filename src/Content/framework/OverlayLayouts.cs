@@ -1,4 +1,3 @@
-using Forecourt.Content.Theme;
 using Forecourt.Game.Framework.UI.Overlays;
 using static Forecourt.Content.Theme.Kit;
 

@@ -1,4 +1,3 @@
-using Forecourt.Content.Theme;
 using Forecourt.Engine.Animation;
 using Forecourt.Game.Framework.UI.Overlays;
 using SkiaSharp;

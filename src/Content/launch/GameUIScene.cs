@@ -1,5 +1,4 @@
 using Forecourt.Content.Framework;
-using Forecourt.Content.Theme;
 using static Forecourt.Content.Theme.Kit;
 
 namespace Forecourt.Content.Launch;

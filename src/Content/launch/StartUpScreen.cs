@@ -1,4 +1,3 @@
-using Forecourt.Content.Theme;
 using Forecourt.Engine.Animation;
 using static Forecourt.Content.Theme.Kit;
 

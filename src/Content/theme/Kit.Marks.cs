@@ -11,7 +11,7 @@ public static partial class Kit
 
     /// <summary>A picture that keeps its proportions. Without a sprite it shows nothing until a behaviour gives it one.</summary>
     public static Image Picture(Sprite? sprite, float width, float height) => new RectNode(sprite?.Name ?? "Picture").Sized(width, height)
-        .Add(new Image { Sprite = sprite ?? Looks.Box(Color.Clear, 0), PreserveAspect = true, Tappable = false });
+        .Add(new Image { Sprite = sprite ?? Looks.Nothing, PreserveAspect = true, Tappable = false });
 
     /// <summary>A surface from <see cref="Looks"/> as a piece of its own; give it a size.</summary>
     public static Image Shape(Sprite look) => new RectNode("Shape").Add(new Image { Sprite = look, Mode = ImageMode.Sliced, Tappable = false });

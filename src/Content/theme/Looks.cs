@@ -18,6 +18,9 @@ public static class Looks
 
     private static readonly ConcurrentDictionary<object, Sprite> Painted = new();
 
+    /// <summary>Stands in a picture until its behaviour has given it one.</summary>
+    public static Sprite Nothing => Box(Color.Clear, 0);
+
     public static Sprite Plate => Box(Paper, 44, outline: 7, shadow: true);
 
     public static Sprite Card => Box(Color.White, 32, Line, shadow: true);

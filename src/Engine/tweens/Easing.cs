@@ -32,4 +32,6 @@ public static class Easing
     public static float InBack(float t) => t * t * ((Overshoot + 1) * t - Overshoot);
 
     public static float OutBack(float t) => 1 - InBack(1 - t);
+
+    public static float OutElastic(float t) => t >= 1 ? 1 : 1 - float.Exp2(-10 * t) * float.CosPi(t * 20 / 3);
 }

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Forecourt.Content.Theme;
 using Forecourt.Engine.Storage;
 using static Forecourt.Content.Theme.Kit;
 
@@ -18,7 +19,7 @@ public static partial class ScreenAudit
             }
         }
 
-        foreach (Image image in Sight.Shown<Image>().Where(image => image.Sprite is null && (image.PreserveAspect || image.Color == Color.White)))
+        foreach (Image image in Sight.Shown<Image>().Where(LacksSprite))
         {
             yield return $"{image.Node.Path} has no sprite";
         }
@@ -28,6 +29,9 @@ public static partial class ScreenAudit
             yield return $"there is no text for \"{key}\"";
         }
     }
+
+    private static bool LacksSprite(Image image) =>
+        image.Sprite == Looks.Nothing || (image.Sprite is null && (image.PreserveAspect || image.Color == Color.White));
 
     private static string? FaultOf(Label label)
     {

@@ -84,4 +84,7 @@ public sealed class ConstDataSo
     public float GuideTime = 0.5f;
     public float TextSpeedMax = 2;
     public float TextSpeedMin = 0.02f;
+
+    /// <summary>The ease with which the bars of a view slide in.</summary>
+    public Curve UIShowCurve { get; } = new(new(0, 0), new(0.4f, 0.78f), new(1, 1));
 }

@@ -50,7 +50,7 @@ public sealed class LoadingTip : Component
         slider.FillAmount = 0;
         animationSceneLoad2.Node.SetActive(true);
         filling = slider.FillTo(WaitingFill, 1);
-        animationSceneLoad2.FadeTo(1, PictureFade);
+        _ = animationSceneLoad2.FadeTo(1, PictureFade);
         await Wait.Milliseconds(400);
     }
 
@@ -61,7 +61,7 @@ public sealed class LoadingTip : Component
         filling?.Kill();
         slider.FillAmount = 1;
         animationSceneLoad2.Alpha = 1;
-        animationSceneLoad2.FadeTo(0, PictureFade).Then(() => animationSceneLoad2.Node.SetActive(false));
+        _ = animationSceneLoad2.FadeTo(0, PictureFade).Then(() => animationSceneLoad2.Node.SetActive(false));
         animationSceneLoad.Play(OpenClip, onComplete: () => ResetCurtain(shown: false));
         await Wait.Milliseconds(700);
     }

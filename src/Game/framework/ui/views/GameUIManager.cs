@@ -94,7 +94,7 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
         GlobalDataManager data = GlobalDataManager.Instance;
         data.CurrentShowroomType = carType;
         data.CurrentShowroomPropIndex = propIndex;
-        switch (data.GetShowRoomState(carType).BuildState)
+        switch (data.GetShowRoomState(carType).ShowroomBuildState)
         {
             case SHOWROOM_BUILD_STATE.SHOW:
                 OnUIShow(UI_TYPE.ShowroomInfoView, UI_SHOW_TYPE.ADD_SHOW).Forget();
