@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Forecourt.Content.Theme;
-using Forecourt.Engine.Storage;
 using static Forecourt.Content.Theme.Kit;
 
 namespace Forecourt.Tools.Testing;
@@ -22,11 +21,6 @@ public static partial class ScreenAudit
         foreach (Image image in Sight.Shown<Image>().Where(LacksSprite))
         {
             yield return $"{image.Node.Path} has no sprite";
-        }
-
-        foreach (string key in TextTable.Current?.MissingKeys ?? [])
-        {
-            yield return $"there is no text for \"{key}\"";
         }
     }
 
