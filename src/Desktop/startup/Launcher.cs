@@ -33,8 +33,7 @@ public sealed class Launcher(string dataFolder, bool isDevelopment, string? firs
         using var speakers = new Speakers();
         try
         {
-            var options = new RuntimeOptions { Seed = Random.Shared.Next(), IsDevelopment = isDevelopment, Renderer = window.Renderer };
-            Runtime.Start(options); ContentPacks.RegisterAll(); _ = firstScene;
+            StartGame(window);
             window.Show();
             loop.Run(window);
             return 0;
@@ -48,6 +47,19 @@ public sealed class Launcher(string dataFolder, bool isDevelopment, string? firs
         {
             Runtime.Shutdown();
             Log.Info("The game has closed.");
+        }
+    }
+
+    private void StartGame(GameWindow window)
+    {
+        var options = new RuntimeOptions { Seed = Random.Shared.Next(), IsDevelopment = isDevelopment, Renderer = window.Renderer };
+        try
+        {
+            ForecourtGame.Start(dataFolder, options, firstScene);
+        }
+        catch (KeyNotFoundException) when (firstScene is not null)
+        {
+            throw new StartupException($"There is no developer scene named \"{firstScene}\".");
         }
     }
 }
