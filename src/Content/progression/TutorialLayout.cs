@@ -1,0 +1,60 @@
+using Forecourt.Engine.Animation;
+using Forecourt.Engine.UI;
+using Forecourt.Game.Framework.Effects;
+using Forecourt.Game.Progression.Tutorial;
+using Forecourt.Content.Theme;
+using static Forecourt.Content.Theme.Kit;
+
+namespace Forecourt.Content.Progression;
+
+/// <summary>The tutorial's overlay: its shades, the hole with the hand, and Pip the mechanic with her speech bubble.</summary>
+public static class TutorialLayout
+{
+    public static RectNode Build(int sortOrder)
+    {
+        var view = new MaskView();
+        var hole = new HoleMask();
+        RectNode overlay = Group(
+            Backdrop(hole, view.OnClick).Keep(out view.Img_Guide),
+            Backdrop(hole, view.OnClick).Keep(out view.Img_Guide2),
+            Backdrop(hole, view.GuideConsBtnFour).Keep(out view.Img_Guide3),
+            Group().Stretch().Keep(out RectNode copies),
+            Hole(hole, copies).Keep(out view.btn_Img),
+            Speaker(view).Keep(out view.guide_Person),
+            Badge("guide_skip", Dusk).At(TopLeft, 28, TopBarHeight + 10).OnTap(view.Close)).Named(nameof(MaskView)).Stretch().Having(view);
+
+        RectNode canvas = Canvas.CreateScreen("Tutorial", sortOrder).With(overlay);
+        canvas.Add(new GuideManager { Guide = overlay, startsOn = false, IsWrite = true });
+        return canvas;
+    }
+
+    private static Button Backdrop(HoleMask hole, Action onTap) => Group().Named("Backdrop").Stretch()
+        .Having(new HoleBackdrop { Hole = hole, Shade = Night.WithAlpha(0.62f), Tappable = true })
+        .Add(new Button()).Also(button => button.Clicked += onTap);
+
+    private static GuideHole Hole(HoleMask mask, RectNode copies)
+    {
+        var hole = new GuideHole { cont = copies };
+        return Group(
+            Shape(Looks.Frame(Gold, 44, 8)).Stretch(-16).Having(Bobbing(new Vector2(0), swell: 0.04f)),
+            Group(Icon("hand", 190).Pin(Center, 84, -84).Having(Bobbing(new Vector2(22, -22)))).Pin(Center, 40, -24).Keep(out hole.Hand),
+            Group(Icon("arrow_down", 170).Pin(Top, 0, 130).Having(Bobbing(new Vector2(0, 44)))).Stretch().KeepNode(out hole.Arrows))
+            .Named("Hole").Having(mask).Hidden().Add(hole);
+    }
+
+    private static GuideSpeaker Speaker(MaskView view)
+    {
+        var speaker = new GuideSpeaker { restY = 330 };
+        RectNode bubble = Group(
+            Shape(Looks.Plate).Stretch(),
+            Text(size: 44).Wrapped().Align(Left).Stretch(84, 44, 40, 44).Having(view.guide_Text = new GameEffectTextWrite()),
+            Badge("guide_name", Alert, 38).Pin(TopLeft, 150, 0),
+            Group(Icon("chevron_right", 72).Having(Bobbing(new Vector2(14, 0)))).Pin(BottomRight, -64, 10).KeepNode(out speaker.prompt));
+        return Group(bubble.Sized(730, 320).Pin(Bottom, 150, 170), Picture(Sprites.Get("guide_pip"), 360, 468).At(BottomLeft, 0, 4))
+            .Named("Speaker").Height(470).Along(Bottom, speaker.restY).Add(speaker);
+    }
+
+    private static ClipPlayer Bobbing(Vector2 reach, float swell = 0) => new ClipPlayer().AutoPlay(new Clip("Bob", 0.9f, loop: true)
+        .Move("", (0, Vector3.Zero), (0.45f, new Vector3(reach, 0)), (0.9f, Vector3.Zero))
+        .Scale("", (0, Vector3.One), (0.45f, new Vector3(1 + swell)), (0.9f, Vector3.One)));
+}

@@ -1,0 +1,74 @@
+using Forecourt.Engine.UI;
+using Forecourt.Game.Framework.UI.Views;
+using Forecourt.Game.State.Launch;
+
+namespace Forecourt.Game.Progression.MainScreen;
+
+/// <summary>The top bar: company level and experience, coins and diamonds. It is on no stack, and stays up in every scene set.</summary>
+public sealed class FinanceView : BaseUIView
+{
+    public Label leveText = null!;
+    public Label textCoinAmount = null!;
+    public Label textDiamondAmount = null!;
+    public Label expText = null!;
+    public Slider expSlider = null!;
+
+    /// <summary>The plus beside the coins.</summary>
+    public Node Jia = null!;
+
+    /// <summary>The plus beside the diamonds.</summary>
+    public Node Jian = null!;
+
+    private static StorageData Data => GlobalDataManager.Instance.StorageData;
+
+    public void OpenDis() => Data.StorageGameData.IsShopDis |= TryOpenShop(UI_SUB_TYPE.SHOP_DIAMOND);
+
+    public void OpenCoin() => Data.StorageGameData.IsShopCoin |= TryOpenShop(UI_SUB_TYPE.SHOP_COIN);
+
+    protected override void OnCreate()
+    {
+        EventManager.Instance.FinanceChangeAction += OnRefresh;
+        EventManager.Instance.AddExpAction += RefreshExp;
+        OnRefresh();
+        RefreshExp();
+    }
+
+    protected override void OnUpdate()
+    {
+        bool offersShop = ScenePersistenceManager.Instance.currentSceneType is not (SCENE_TYPE.SCENE_COLLECT_CAR or SCENE_TYPE.SCENE_REPAIR_ROOM);
+        Jia.SetActive(offersShop);
+        Jian.SetActive(offersShop);
+    }
+
+    protected override void OnDestroy()
+    {
+        EventManager.Instance.FinanceChangeAction -= OnRefresh;
+        EventManager.Instance.AddExpAction -= RefreshExp;
+    }
+
+    private static bool TryOpenShop(UI_SUB_TYPE section)
+    {
+        GameUIManager views = GameUIManager.Instance;
+        if (views.CurrentShowUIType == UI_TYPE.BoxRewardView)
+        {
+            return false;
+        }
+
+        views.OnUIShow(UI_TYPE.ShopView, UI_SHOW_TYPE.HIDE_SHOW, section).Forget();
+        return true;
+    }
+
+    private void OnRefresh()
+    {
+        textCoinAmount.Text = "<sprite=0> " + Data.CoinBalance.Amount.ToShortString();
+        textDiamondAmount.Text = "<sprite=1> " + Data.DiamondBalance.Amount.ToShortString();
+    }
+
+    private void RefreshExp()
+    {
+        (uint current, uint need) = Data.StorageGameData.GetLevelUpNeed();
+        leveText.Text = $"{Data.StorageGameData.Level}";
+        expText.Text = $"<sprite=2> {current}/{need}";
+        expSlider.Value = need == 0 ? 1 : (float)current / need;
+    }
+}
