@@ -1,4 +1,5 @@
 using Forecourt.Content.Framework;
+using Forecourt.Content.Progression;
 using static Forecourt.Content.Theme.Kit;
 
 namespace Forecourt.Content.Launch;
@@ -13,6 +14,8 @@ public sealed class GameUIScene : IContentPack
         var backdrop = new ViewBackdrop { commonBg = CommonBackground(), introAnimation = IntroFlourish.Build() };
         Dictionary<UI_WINDOW_TYPE, RectNode> layers =
             Enum.GetValues<UI_WINDOW_TYPE>().ToDictionary(layer => layer, layer => Group().Named(layer.ToString()).Stretch());
+        layers[UI_WINDOW_TYPE.MiddlePanel].With(TopBarLayout.Build());
+        layers[UI_WINDOW_TYPE.SpecialPanel].With(MainScreenLayout.Notice());
         layers[UI_WINDOW_TYPE.Tips].With(OverlayLayouts.TipBubble());
 
         RectNode baseRoot = Group([backdrop.commonBg, .. layers.Values]).Named("Layers").Stretch();

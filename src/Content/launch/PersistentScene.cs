@@ -1,4 +1,5 @@
 using Forecourt.Content.Framework;
+using Forecourt.Content.Progression;
 using Forecourt.Content.Sounds;
 using Forecourt.Game.State.Downloads;
 using static Forecourt.Content.Theme.Kit;
@@ -27,6 +28,7 @@ public sealed class PersistentScene : IContentPack
         });
         return scene.With(
             AudioRig.Build(),
+            TutorialLayout.Build(CanvasOrder.Tutorial),
             Blocker<MaskController>(CanvasOrder.ViewMask),
             startUp.Node,
             curtain,

@@ -1,7 +1,3 @@
-using Forecourt.Content.Theme;
-using Forecourt.Engine.UI;
-using Forecourt.Game.Framework.UI.Components;
-using Forecourt.Game.Framework.UI.Views;
 using Forecourt.Game.Progression.MainScreen;
 using static Forecourt.Content.Theme.Kit;
 

@@ -1,5 +1,3 @@
-using Forecourt.Content.Theme;
-using Forecourt.Engine.UI;
 using Forecourt.Game.Progression.MainScreen;
 using static Forecourt.Content.Theme.Kit;
 

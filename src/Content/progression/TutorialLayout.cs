@@ -1,8 +1,6 @@
 using Forecourt.Engine.Animation;
-using Forecourt.Engine.UI;
 using Forecourt.Game.Framework.Effects;
 using Forecourt.Game.Progression.Tutorial;
-using Forecourt.Content.Theme;
 using static Forecourt.Content.Theme.Kit;
 
 namespace Forecourt.Content.Progression;

@@ -1,7 +1,3 @@
-using Forecourt.Engine.UI;
-using Forecourt.Game.Framework.UI.Views;
-using Forecourt.Game.State.Launch;
-
 namespace Forecourt.Game.Progression.MainScreen;
 
 /// <summary>The top bar: company level and experience, coins and diamonds. It is on no stack, and stays up in every scene set.</summary>

@@ -1,5 +1,3 @@
-using Forecourt.Game.Framework.UI.Views;
-
 namespace Forecourt.Game.Progression.MainScreen;
 
 // Each time the main screen comes back on top, it decides which chapter of the tutorial starts or goes on.

@@ -1,4 +1,3 @@
-using Forecourt.Game.Framework.UI.Views;
 using Forecourt.Game.Platform;
 using Forecourt.Game.Progression.Tutorial;
 

@@ -1,6 +1,3 @@
-using Forecourt.Engine.UI;
-using Forecourt.Game.Framework.UI.Views;
-
 namespace Forecourt.Game.Progression.MainScreen;
 
 /// <summary>Shows whatever is sent on the bus's notice channel, above the view stack.</summary>

@@ -1,5 +1,3 @@
-using Forecourt.Game.Framework.UI.Views;
-
 namespace Forecourt.Game.Progression.MainScreen;
 
 // Three panels that have an id and a layout but no behaviour. No button of the main screen leads to them.

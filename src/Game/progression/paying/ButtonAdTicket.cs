@@ -1,4 +1,3 @@
-using Forecourt.Engine.UI;
 using Forecourt.Game.Platform;
 
 namespace Forecourt.Game.Progression.Paying;

@@ -1,6 +1,3 @@
-using Forecourt.Engine.UI;
-using Forecourt.Game.Framework.UI.Views;
-
 namespace Forecourt.Game.Progression.Paying;
 
 /// <summary>Makes its node's button one that is paid for in diamonds.</summary>

@@ -37,6 +37,9 @@ public sealed class GuideManager : SceneSingleton<GuideManager>
 
     public bool IsOverlayShowing => Guide.ActiveSelf;
 
+    /// <summary>Like <see cref="showGuide"/>, but safe to ask before the save is loaded.</summary>
+    public bool IsOn => GlobalDataManager.Current is { IsLoaded: true } && showGuide;
+
     internal static GuideState State => GlobalDataManager.Instance.StorageData.GuideState;
 
     /// <summary>Switches the tutorial on and moves it to where it can go on; once, before the first scene switch.</summary>

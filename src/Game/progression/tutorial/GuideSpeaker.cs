@@ -1,5 +1,3 @@
-using Forecourt.Engine.UI;
-
 namespace Forecourt.Game.Progression.Tutorial;
 
 /// <summary>The guide character with her speech bubble. She stands low on the screen, and moves when a target is there.</summary>

@@ -1,4 +1,3 @@
-using Forecourt.Engine.UI;
 using Forecourt.Game.Framework.Effects;
 using Forecourt.Game.Showroom.World;
 
@@ -103,7 +102,10 @@ public sealed class MaskView : Component
     protected override void OnDisable()
     {
         CancelInvoke();
-        Guide.guideCamera = false;
+        if (Guide.IsOn)
+        {
+            Guide.guideCamera = false;
+        }
     }
 
     private static void FlyTo(Node? place, Action? onArrival)

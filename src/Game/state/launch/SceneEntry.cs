@@ -8,6 +8,7 @@ internal static class SceneEntry
     /// <summary>The work that the curtain waits for.</summary>
     public static Task Enter(SCENE_TYPE sceneType) => sceneType switch
     {
+        SCENE_TYPE.SCENE_GAME => GameUIManager.Instance.EnterMainScene(),
         _ => Task.CompletedTask,
     };
 

@@ -1,6 +1,7 @@
 using Forecourt.Engine.Hosting;
 using Forecourt.Game.Framework.UI.Overlays;
 using Forecourt.Game.Platform;
+using Forecourt.Game.Progression.Tutorial;
 using Forecourt.Game.State.Downloads;
 
 namespace Forecourt.Game.State.Launch;
@@ -61,6 +62,7 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
         Stage.Unload(Stage.Find<SceneInitialization>()!.Node);
         bool hasRepairingCar = Saved.RepairingCar.hasRepairingCar;
         IntervalManager.Instance.StartInterval();
+        GuideManager.Instance.Ref();
         await LoadToScene(hasRepairingCar ? SCENE_TYPE.SCENE_REPAIR_ROOM : SCENE_TYPE.SCENE_GAME);
         GlobalDataManager.Instance.NotifyRecovery();
         EventLogManager.EventLog("game_loading_over");

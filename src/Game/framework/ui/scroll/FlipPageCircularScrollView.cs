@@ -1,4 +1,5 @@
 using Forecourt.Engine.UI;
+using Forecourt.Game.Progression.Tutorial;
 
 namespace Forecourt.Game.Framework.UI.Scroll;
 
@@ -29,7 +30,7 @@ public sealed class FlipPageCircularScrollView : UICircularScrollView, IDragHand
     public int Page => m_NowIndex + 1;
 
     /// <summary>Whether the player may turn the pages by hand.</summary>
-    private bool FollowsPlayer => IsSetUp && m_ScrollRect.Enabled;
+    private bool FollowsPlayer => IsSetUp && m_ScrollRect.Enabled && (GuideManager.Current?.GetBoolOne("E_8") ?? true);
 
     public override void ShowList(int count, int startPage = 1, bool scaleCell = false, bool scaleWidth = false, float factor = 1)
     {

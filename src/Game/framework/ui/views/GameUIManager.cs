@@ -1,4 +1,5 @@
 using Forecourt.Game.Platform;
+using Forecourt.Game.Progression.Tutorial;
 
 namespace Forecourt.Game.Framework.UI.Views;
 
@@ -100,6 +101,7 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
                 OnUIShow(UI_TYPE.ShowroomInfoView, UI_SHOW_TYPE.ADD_SHOW).Forget();
                 break;
             case SHOWROOM_BUILD_STATE.SERVICE:
+                GuideManager.Instance.CloseMain();
                 OnUIShow(UI_TYPE.ShowroomServiceAreaView, UI_SHOW_TYPE.ADD_SHOW).Forget();
                 break;
         }

@@ -1,4 +1,3 @@
-using Forecourt.Game.Framework.UI.Components;
 using Forecourt.Game.Progression.Paying;
 
 namespace Forecourt.Content.Theme;
