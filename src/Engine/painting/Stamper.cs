@@ -9,12 +9,14 @@ public sealed class Stamper : Component
     /// <summary>Paints where the node stands, along its forward axis.</summary>
     public void Stamp() => StampAt(Node.Position, Node.Rotation);
 
-    public void StampAt(Vector3 position, Quaternion rotation)
+    /// <summary>Paints elsewhere. A given <paramref name="opacity"/> becomes that of every brush.</summary>
+    public void StampAt(Vector3 position, Quaternion rotation, float? opacity = null)
     {
         for (int i = 0; i < Node.Components.Count; i++)
         {
             if (Node.Components[i] is Brush { Enabled: true } brush)
             {
+                brush.Opacity = opacity ?? brush.Opacity;
                 brush.Paint(position, rotation, Scope);
             }
         }

@@ -7,6 +7,8 @@ namespace Forecourt.Engine.Painting;
 internal struct Stroke<TShape>(Brush brush, TShape shape, PaintableTexture layer) where TShape : struct, IBrushShape
 {
     private const float SmallestArea = 1e-4f;
+    private const int LargestForOneThread = 1024;
+    private const int Bands = 8;
 
     private readonly bool replaces = brush.Blend.ReplacementOn(layer) is not null;
     private readonly float opacity = brush.Opacity / Texel.Full;
@@ -18,8 +20,8 @@ internal struct Stroke<TShape>(Brush brush, TShape shape, PaintableTexture layer
     private Color32[]? reference;
     private int countChange;
     private TexelRect dirty;
+    private (int Bottom, int Top) rows;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Paint(in Matrix4x4 worldToBrush, Vector3 forward)
     {
         Mesh mesh = layer.Renderer.Mesh;
@@ -30,8 +32,45 @@ internal struct Stroke<TShape>(Brush brush, TShape shape, PaintableTexture layer
         }
 
         Vector3 back = layer.Node.InverseTransformDirection(-forward) * Vector3.CopySign(Vector3.One, layer.Node.Scale);
-        bool[] seams = Seams.Of(mesh, uvs);
-        foreach (ref readonly MeshClusters.Cluster cluster in MeshClusters.Of(mesh).AsSpan())
+        var target = new Target(mesh, uvs, Seams.Of(mesh, uvs), MeshClusters.Of(mesh), toBrush, back);
+        if (size > LargestForOneThread)
+        {
+            PaintInBands(target);
+        }
+        else
+        {
+            PaintRows(target, 0, size);
+        }
+
+        if (texels is not null)
+        {
+            layer.Open().MarkChanged(dirty);
+            layer.Counter?.EndStroke(countChange);
+        }
+    }
+
+    private static bool Reaches(in Bounds box) =>
+        Vector3.LessThanOrEqualAll(box.Min, Vector3.One) && Vector3.GreaterThanOrEqualAll(box.Max, -Vector3.One);
+
+    /// <summary>Each thread has rows of its own and a copy of this stroke, so the result is the same as on one thread.</summary>
+    private void PaintInBands(Target target)
+    {
+        Begin();
+        int height = size;
+        Stroke<TShape>[] bands = [.. Enumerable.Repeat(this, Bands)];
+        Parallel.For(0, Bands, band => bands[band].PaintRows(target, height * band / Bands, height * (band + 1) / Bands));
+        foreach (Stroke<TShape> band in bands)
+        {
+            (dirty, countChange) = (dirty.Union(band.dirty), countChange + band.countChange);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void PaintRows(in Target target, int bottom, int top)
+    {
+        (Mesh mesh, Vector2[] uvs, bool[] seams, MeshClusters.Cluster[] clusters, Matrix4x4 toBrush, Vector3 back) = target;
+        rows = (bottom, top);
+        foreach (ref readonly MeshClusters.Cluster cluster in clusters.AsSpan())
         {
             if (!Reaches(cluster.Bounds.Transformed(toBrush)))
             {
@@ -50,16 +89,7 @@ internal struct Stroke<TShape>(Brush brush, TShape shape, PaintableTexture layer
                 }
             }
         }
-
-        if (texels is not null)
-        {
-            layer.Open().MarkChanged(dirty);
-            layer.Counter?.EndStroke(countChange);
-        }
     }
-
-    private static bool Reaches(in Bounds box) =>
-        Vector3.LessThanOrEqualAll(box.Min, Vector3.One) && Vector3.GreaterThanOrEqualAll(box.Max, -Vector3.One);
 
     /// <summary>A vertex in the brush's space, with how well it faces the brush as its w.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -82,7 +112,7 @@ internal struct Stroke<TShape>(Brush brush, TShape shape, PaintableTexture layer
 
         Vector4 perColumn = (toB * (c.Y - a.Y) - toC * (b.Y - a.Y)) / triangle.DoubleArea;
         Vector4 perRow = (toC * (b.X - a.X) - toB * (c.X - a.X)) / triangle.DoubleArea;
-        for (int y = triangle.Box.Bottom; y < triangle.Box.Top; y++)
+        for (int y = Math.Max(triangle.Box.Bottom, rows.Bottom); y < Math.Min(triangle.Box.Top, rows.Top); y++)
         {
             (int left, int right) = triangle.Row(y);
             Vector4 point = atA + perColumn * (left + 0.5f - a.X) + perRow * (y + 0.5f - a.Y);
@@ -131,4 +161,7 @@ internal struct Stroke<TShape>(Brush brush, TShape shape, PaintableTexture layer
         float alpha = under.W + (over.W - under.W) * share;
         return Vector4.Lerp(under, over, alpha >= 1 ? over.W * share / alpha : share) with { W = alpha };
     }
+
+    private readonly record struct Target(
+        Mesh Mesh, Vector2[] Uvs, bool[] Seams, MeshClusters.Cluster[] Clusters, Matrix4x4 ToBrush, Vector3 Back);
 }

@@ -23,9 +23,13 @@ public sealed class ParticleSystem(ParticleStyle style) : Component
     /// <summary>Multiplies the colour of the particles emitted from now on.</summary>
     public Color StartColor { get; set; } = Color.White;
 
+    /// <summary>Multiplies the speed of the particles emitted from now on.</summary>
+    public float StartSpeed { get; set; } = 1;
+
     public bool PlayOnEnable { get; set; }
 
-    public bool IsEmitting { get; private set; }
+    /// <summary>The stream of this system alone.</summary>
+    public bool IsEmitting { get; set; }
 
     /// <summary>The live particles, which may be steered in place.</summary>
     public Span<Particle> Particles => buffer.AsSpan(0, count);
@@ -119,7 +123,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Component
     private Particle NewParticle()
     {
         Vector3 position = Style.Area * new Vector3(Draw((-0.5f, 0.5f)), Draw((-0.5f, 0.5f)), Draw((-0.5f, 0.5f)));
-        Vector3 velocity = DrawDirection() * Draw(Style.Speed);
+        Vector3 velocity = DrawDirection() * Draw(Style.Speed) * StartSpeed;
         return new Particle
         {
             Position = Style.InWorldSpace ? Node.TransformPoint(position) : position,

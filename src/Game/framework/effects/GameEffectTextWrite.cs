@@ -1,5 +1,3 @@
-using Forecourt.Engine.UI;
-
 namespace Forecourt.Game.Framework.Effects;
 
 /// <summary>Pops up the speech bubble around its label, types a text into it, and raises <see cref="EEvent.Guide_Tips"/> after.</summary>

@@ -1,0 +1,54 @@
+using Forecourt.Content.Effects;
+using Forecourt.Game.Framework.Effects;
+
+namespace Forecourt.Tests.Game.Framework.Effects;
+
+public sealed class WorldEffectTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Launch(Saves.Empty);
+    private readonly Node effects;
+
+    public WorldEffectTests() => effects = Stage.Find<GameEffectManager>()?.Node ?? Stage.Active.AddChild(WorldEffects.Build());
+
+    private int Showing => effects.Children.Count(effect => effect.Position != GameEffectPool.EFFECT_DEFAULT_POS);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EffectsComeFromAPoolThatGrowsOnDemandAndGoBackWhenTheyEnd()
+    {
+        for (int round = 0; round < 2; round++)
+        {
+            Enumerable.Range(0, 9).ToList().ForEach(_ => Request(GAME_EFFECT_TYPE.REWARD));
+            Assert.Equal((9, 10), (Showing, effects.ChildCount));
+            game.Wait(1.5f);
+            Assert.Equal(0, Showing);
+        }
+    }
+
+    [Fact]
+    public void ACooldownDropsOnlyRequestsOfItsOwnKindAndOnlyWhileItLasts()
+    {
+        Request(GAME_EFFECT_TYPE.REWARD, interval: 0.5f);
+        Request(GAME_EFFECT_TYPE.REWARD);
+        Request(GAME_EFFECT_TYPE.CHANGE_CAR);
+        Assert.Equal(2, Showing);
+
+        game.Wait(0.6f);
+        Request(GAME_EFFECT_TYPE.REWARD);
+        Assert.Equal(3, Showing);
+    }
+
+    [Fact]
+    public void ACloseRequestTakesBackOnlyItsOwnersEffects()
+    {
+        var slot = new Node();
+        Request(GAME_EFFECT_TYPE.REWARD, owner: slot);
+        Request(GAME_EFFECT_TYPE.REWARD);
+        EventManager.Instance.SendEvent(EEvent.GAME_EFFECT, new GameEffectData(GAME_EFFECT_TYPE.REWARD, slot));
+        Assert.Equal(1, Showing);
+    }
+
+    private static void Request(GAME_EFFECT_TYPE type, float interval = 0, Node? owner = null) =>
+        EventManager.Instance.SendEvent(EEvent.GAME_EFFECT, new GameEffectData(type, Vector3.Zero, 1500, interval, owner));
+}
