@@ -52,12 +52,13 @@ no_async_void() {
 
 check "system packages" install_missing_packages || finish
 check "build" dotnet build Forecourt.slnx -v quiet -nologo || finish
-check "formatting" dotnet format whitespace --folder --verify-no-changes --include src tests --exclude '**/obj' '**/bin'
+check "formatting" dotnet format whitespace --folder --verify-no-changes --exclude '**/obj/' '**/bin/' dist/
 check "no async void in the game" no_async_void
 run_unit_tests
 check "content" ./tools.sh check
 run_window_tests
 if [ "${1:-}" = --package ]; then
-    check "package" ./tools.sh package "$scratch/package" && check "the package plays without .NET" package_plays "$scratch/package/Forecourt"
+    check "package" ./tools.sh package "$scratch/package" &&
+        check "the package plays without .NET" package_plays "$scratch/package/Forecourt"
 fi
 finish

@@ -4,7 +4,8 @@ export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 
 # True when a source file was written, or a source folder gained or lost a file, after the stamp $1 was made.
 changed_since() {
-    [ ! -e "$1" ] || [ -n "$(find "$root/src" "$root/Directory.Build.props" \( -name bin -o -name obj \) -prune -o -newer "$1" -print -quit)" ]
+    [ ! -e "$1" ] ||
+        [ -n "$(find "$root/src" "$root/Directory.Build.props" \( -name bin -o -name obj \) -prune -o -newer "$1" -print -quit)" ]
 }
 
 # build_and_become PROJECT [ARGUMENTS]: the program takes over this process, so that signals reach it.

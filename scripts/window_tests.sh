@@ -61,7 +61,8 @@ explains_itself() {
 }
 
 refuses_without_display() {
-    refuses display env -u DISPLAY -u WAYLAND_DISPLAY -u SDL_VIDEO_DRIVER -u XDG_RUNTIME_DIR ./play.sh --data-dir "$data" && [ ! -e "$data" ]
+    refuses display env -u DISPLAY -u WAYLAND_DISPLAY -u SDL_VIDEO_DRIVER -u XDG_RUNTIME_DIR ./play.sh --data-dir "$data" &&
+        [ ! -e "$data" ]
 }
 
 refuses_without_opengl() {

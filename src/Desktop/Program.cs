@@ -8,7 +8,7 @@ var dataFolder = new Option<DirectoryInfo>("--data-dir")
     DefaultValueFactory = _ => new DirectoryInfo(DataFolderLock.DefaultFolder),
 };
 var development = new Option<bool>("--dev") { Description = "Run as a development build, with the cheat panel and the developer scenes." };
-var scene = new Option<string>("--scene") { Description = "With --dev: start in a developer scene (sdk or repair-effects).", HelpName = "NAME" };
+var scene = new Option<string>("--scene") { Description = "With --dev: start in the scene sdk or repair-effects.", HelpName = "NAME" };
 
 var command = new RootCommand("Forecourt: buy worn cars, mend them by hand, and fill five showrooms.") { dataFolder, development, scene };
 command.Validators.Add(line =>

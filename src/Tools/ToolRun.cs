@@ -7,6 +7,7 @@ internal static class ToolRun
     public static bool Reported(string name, Action work)
     {
         List<string> failures = Isolated(Offscreen.Renderer, work);
+        Offscreen.Renderer.FreeUnused();
         failures.ForEach(failure => Console.Error.WriteLine($"{name} failed: {failure}"));
         return failures.Count == 0;
     }

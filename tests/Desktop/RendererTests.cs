@@ -100,7 +100,7 @@ public sealed class RendererTests
         Assert.Equal(2, view.Renderer.ResidentCount);
 
         tile.SetActive(false);
-        for (int frame = 0; frame < 1200; frame++)
+        for (int frame = 0; frame < 500; frame++)
         {
             view.Renderer.DrawFrame(1, 1);
         }
@@ -127,7 +127,8 @@ public sealed class RendererTests
 
         public static Mesh Square(float size) => new MeshBuilder().Floor(Vector3.Zero, new Vector2(size)).Build();
 
-        public static Camera AddCamera(Node parent, Color background) => parent.AddChild("Camera", Vector3.UnitY * 10, new Vector3(90, 0, 0))
+        public static Camera AddCamera(Node parent, Color background) => parent
+            .AddChild("Camera", Vector3.UnitY * 10, new Vector3(90, 0, 0))
             .Add(new Camera { IsMain = true, Orthographic = true, Atmosphere = new Atmosphere { Background = background } });
 
         public Node Tile(Vector3 position, Material material) => Scene.AddMesh("Tile", Square(1), material, position);
@@ -135,12 +136,13 @@ public sealed class RendererTests
         public Color[] ColorsAt(params Vector3[] points)
         {
             Color32[] pixels = Renderer.CaptureScreen(Width, Height).Pixels;
-            return [.. points.Select(camera.WorldToViewport).Select(at => pixels[(int)(at.Y * Height) * Width + (int)(at.X * Width)].ToColor())];
+            return [.. points.Select(camera.WorldToViewport).Select(ColorAt)];
+
+            Color ColorAt(Vector3 point) => pixels[(int)(point.Y * Height) * Width + (int)(point.X * Width)].ToColor();
         }
 
         public void Dispose()
         {
-            Renderer.Dispose();
             surface.Dispose();
             engine.Dispose();
         }

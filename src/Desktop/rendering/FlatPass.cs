@@ -8,7 +8,7 @@ using Texture = Forecourt.Engine.Rendering.Texture;
 namespace Forecourt.Desktop.Rendering;
 
 /// <summary>Draws the unlit triangles that are made anew in every frame: the interface and the particles.</summary>
-internal sealed unsafe class FlatPass : IDisposable
+internal sealed unsafe class FlatPass
 {
     private readonly GlDevice device;
     private readonly GL gl;
@@ -50,17 +50,12 @@ internal sealed unsafe class FlatPass : IDisposable
                 device.Textures[system.Texture].Refresh(premultiply: true);
                 quads.Clear();
                 system.BuildQuads(camera, quads);
-                Begin<ParticleVertex>(target, system.Additive ? additive : covering, toClip, particleLayout, CollectionsMarshal.AsSpan(quads));
+                ShaderProgram program = system.Additive ? additive : covering;
+                Begin<ParticleVertex>(target, program, toClip, particleLayout, CollectionsMarshal.AsSpan(quads));
                 gl.VertexAttrib1(3, 0f);
                 Draw(system.Texture, 0, quads.Count, depthTest: true);
             }
         }
-    }
-
-    public void Dispose()
-    {
-        gl.DeleteVertexArrays([interfaceLayout, particleLayout]);
-        gl.DeleteBuffer(buffer);
     }
 
     /// <summary>Both kinds of vertex start with a position, texture coordinates and a colour.</summary>

@@ -6,11 +6,13 @@ using Texture = Forecourt.Engine.Rendering.Texture;
 
 namespace Forecourt.Desktop.Rendering;
 
-/// <summary>Draws the game with OpenGL 3.3. It only reads the scene graph, and belongs to the thread that owns the context.</summary>
-public sealed class GlRenderer : IRenderer, IDisposable
+/// <summary>
+/// Draws the game with OpenGL 3.3. It only reads the scene graph, belongs to the thread that owns the context, and ends with the context.
+/// </summary>
+public sealed class GlRenderer : IRenderer
 {
     /// <summary>A mesh or texture is freed after one to two such stretches of frames without it.</summary>
-    private const int FramesBetweenSweeps = 600;
+    private const int FramesBetweenSweeps = 240;
 
     private static readonly Color night = Color.Hex(0x1C1C2E);
 
@@ -63,12 +65,12 @@ public sealed class GlRenderer : IRenderer, IDisposable
         return ToTexture(offscreen.Read(), width, height);
     }
 
-    public void Dispose()
+    /// <summary>Frees the meshes and textures that were not drawn since the last call. Drawing frames does this by itself.</summary>
+    public void FreeUnused()
     {
-        screen.Dispose();
-        offscreen.Dispose();
-        flatPass.Dispose();
-        device.Dispose();
+        framesSinceSweep = 0;
+        device.Meshes.Sweep();
+        device.Textures.Sweep();
     }
 
     private static Texture ToTexture(Color32[] pixels, int width, int height) => new(width, height, () => pixels);
@@ -77,7 +79,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     {
         device.Counts = default;
         float pixelScale = height / Screen.Height;
-        DrawCameraTargets();
+        DrawCameraTargets(samples);
         if (Camera.Main is { } camera)
         {
             screenPass.Draw(camera, null, screen, width, height, samples);
@@ -92,16 +94,19 @@ public sealed class GlRenderer : IRenderer, IDisposable
         interfaceList.BuildScreen(pixelScale);
         flatPass.DrawInterface(interfaceList, Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1), screen);
         LastFrame = device.Counts;
-        SweepWhenDue();
+        if (++framesSinceSweep >= FramesBetweenSweeps)
+        {
+            FreeUnused();
+        }
     }
 
-    private void DrawCameraTargets()
+    private void DrawCameraTargets(int samples)
     {
         for (int i = 0; i < Camera.All.Count; i++)
         {
             if (Camera.All[i] is { Target: { } target } camera)
             {
-                DrawOffscreen(camera, null, target.Width, target.Height, device.Samples);
+                DrawOffscreen(camera, null, target.Width, target.Height, samples);
                 device.Textures[target].MarkDrawnInto();
                 offscreen.CopyTo(device.Textures[target]);
             }
@@ -113,15 +118,5 @@ public sealed class GlRenderer : IRenderer, IDisposable
         ScenePass pass = idlePasses.TryPop(out ScenePass? idle) ? idle : new ScenePass(device, shaders, flatPass);
         pass.Draw(camera, subject, offscreen, width, height, samples);
         idlePasses.Push(pass);
-    }
-
-    private void SweepWhenDue()
-    {
-        if (++framesSinceSweep >= FramesBetweenSweeps)
-        {
-            framesSinceSweep = 0;
-            device.Meshes.Sweep();
-            device.Textures.Sweep();
-        }
     }
 }

@@ -45,7 +45,8 @@ public sealed unsafe class GameWindow : IDisposable
     public void Show()
     {
         SDL_Rect display;
-        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) ? (int)(display.h * ShareOfDisplayHeight) : FallbackHeight;
+        bool isKnown = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display);
+        int height = isKnown ? (int)(display.h * ShareOfDisplayHeight) : FallbackHeight;
         SDL_SetWindowMinimumSize(surface.Handle, WidthFor(LeastHeight), LeastHeight);
         SDL_SetWindowSize(surface.Handle, WidthFor(height), height);
         SDL_SetWindowPosition(surface.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
@@ -72,11 +73,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(surface.Handle);
     }
 
-    public void Dispose()
-    {
-        Renderer.Dispose();
-        surface.Dispose();
-    }
+    public void Dispose() => surface.Dispose();
 
     private static int WidthFor(int height) => (int)MathF.Round(height * Screen.Width / Screen.Height);
 

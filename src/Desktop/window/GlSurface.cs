@@ -59,7 +59,9 @@ public sealed unsafe class GlSurface : IDisposable
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, OffscreenDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
         }
 
-        return StartVideo() ? new GlSurface("Forecourt") : throw new StartupException($"No video driver could be started ({SDL_GetError()}).");
+        return StartVideo()
+            ? new GlSurface("Forecourt")
+            : throw new StartupException($"No video driver could be started ({SDL_GetError()}).");
     }
 
     public void Dispose()

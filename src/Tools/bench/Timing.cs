@@ -14,7 +14,8 @@ public static class Timing
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    public static double MedianMilliseconds(int runs, Action work) => Percentile(50, Enumerable.Range(0, runs).Select(_ => Milliseconds(work)));
+    public static double MedianMilliseconds(int runs, Action work) =>
+        Percentile(50, Enumerable.Range(0, runs).Select(_ => Milliseconds(work)));
 
     public static double Percentile(int percent, IEnumerable<double> values)
     {

@@ -1,3 +1,4 @@
+using Forecourt.Engine.Modelling;
 using SkiaSharp;
 
 namespace Forecourt.Tools.Gallery;
@@ -14,7 +15,8 @@ public static class Studio
     /// <param name="yaw">Where the camera stands: 0 is in front (+z), 90 to the model's right (+x), 180 behind.</param>
     /// <param name="pitch">How far above the horizon the camera stands, in degrees.</param>
     /// <param name="zoom">Above 1 goes closer, towards <paramref name="focus"/> or else the model's middle.</param>
-    public static Texture Shoot(Node model, float yaw = 40, float pitch = 18, int width = 640, int height = 440, float zoom = 1, Vector3? focus = null)
+    public static Texture Shoot(
+        Node model, float yaw = 40, float pitch = 18, int width = 640, int height = 440, float zoom = 1, Vector3? focus = null)
     {
         Vector3[] points = [.. VisiblePoints(model)];
         Bounds bounds = Bounds.Around(points);
@@ -26,7 +28,8 @@ public static class Studio
         (camera.Near, camera.Far) = (distance / 20, distance * 20);
         camera.Atmosphere = new Atmosphere { Background = backdrop };
         rig.AddChild("Sun", euler: new Vector3(52, yaw + 215, 0)).Add(new Light { Kind = LightKind.Directional, CastsShadows = true });
-        rig.AddMesh("Floor", Floor(distance * 15), position: bounds.Center with { Y = bounds.Min.Y }).Require<MeshRenderer>().CastsShadow = false;
+        Mesh floor = new MeshBuilder().With(backdrop).Floor(bounds.Center with { Y = bounds.Min.Y }, new Vector2(distance * 30)).Build();
+        rig.AddMesh("Floor", floor).Require<MeshRenderer>().CastsShadow = false;
 
         // The rig joins the model for one picture, and keeps its own place in the world.
         rig.SetParent(model, keepWorldPose: true);
@@ -36,7 +39,8 @@ public static class Studio
     }
 
     /// <summary>What the player would see now: the main camera and the interface.</summary>
-    public static Texture Screen(int scale = 1) => Offscreen.Renderer.CaptureScreen(Offscreen.ScreenWidth * scale, Offscreen.ScreenHeight * scale);
+    public static Texture Screen(int scale = 1) =>
+        Offscreen.Renderer.CaptureScreen(Offscreen.ScreenWidth * scale, Offscreen.ScreenHeight * scale);
 
     /// <summary>Lets game time pass.</summary>
     public static void Run(float seconds)
@@ -84,10 +88,4 @@ public static class Studio
             .DefaultIfEmpty(1)
             .Max();
     }
-
-    private static Mesh Floor(float reach) =>
-        new([new(-reach, 0, -reach), new(-reach, 0, reach), new(reach, 0, reach), new(reach, 0, -reach)], [.. Enumerable.Repeat(Vector3.UnitY, 4)], [0, 1, 2, 0, 2, 3])
-        {
-            Colors = [.. Enumerable.Repeat<Color32>(backdrop, 4)],
-        };
 }

@@ -4,7 +4,7 @@ using Texture = Forecourt.Engine.Rendering.Texture;
 namespace Forecourt.Desktop.Rendering.Gl;
 
 /// <summary>What all passes share: the context, the copies of meshes and textures, and the counters.</summary>
-internal sealed class GlDevice : IDisposable
+internal sealed class GlDevice
 {
     private const int WantedSamples = 4;
 
@@ -62,11 +62,5 @@ internal sealed class GlDevice : IDisposable
     {
         Meshes[mesh].Draw(firstTriangle, triangles);
         Count(triangles);
-    }
-
-    public void Dispose()
-    {
-        Meshes.Dispose();
-        Textures.Dispose();
     }
 }

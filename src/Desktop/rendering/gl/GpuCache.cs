@@ -1,7 +1,7 @@
 namespace Forecourt.Desktop.Rendering.Gl;
 
 /// <summary>Keeps the graphics card's copy of each thing that is drawn, and frees those that have not been drawn for a while.</summary>
-internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create) : IDisposable
+internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create)
     where TKey : class
     where TCopy : IDisposable
 {
@@ -37,12 +37,6 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create) : IDisposa
 
             entry.WasUsed = false;
         }
-    }
-
-    public void Dispose()
-    {
-        Sweep();
-        Sweep();
     }
 
     private sealed class Entry(TCopy copy)

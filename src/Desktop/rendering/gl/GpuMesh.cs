@@ -49,7 +49,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             gl.VertexAttrib4(FinishInput, new Surface(Color.White).Gloss, 0f, 0f, 1f);
         }
 
-        gl.DrawElements(PrimitiveType.Triangles, (uint)triangles * 3, DrawElementsType.UnsignedInt, (void*)(firstTriangle * 3 * sizeof(int)));
+        gl.DrawElements(GLEnum.Triangles, (uint)triangles * 3, GLEnum.UnsignedInt, (void*)(firstTriangle * 3 * sizeof(int)));
     }
 
     public void Dispose()

@@ -19,7 +19,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         Handle = gl.GenTexture();
         Bind(TextureSlot.MainMap);
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
         GLEnum wrap = source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
@@ -70,7 +70,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             }
 
             gl.TexSubImage2D<Color32>(
-                TextureTarget.Texture2D, 0, part.Left, bottom, (uint)width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, band.AsSpan());
+                GLEnum.Texture2D, 0, part.Left, bottom, (uint)width, (uint)rows, GLEnum.Rgba, GLEnum.UnsignedByte, band.AsSpan());
         }
 
         ArrayPool<Color32>.Shared.Return(band);

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Forecourt.Desktop.Rendering.Gl;
 
 /// <summary>A colour and a depth buffer to draw into, multisampled or not, and the ways to get the picture out again.</summary>
-internal sealed unsafe class RenderTarget(GL gl) : IDisposable
+internal sealed unsafe class RenderTarget(GL gl)
 {
     private readonly uint drawing = gl.GenFramebuffer(), resolving = gl.GenFramebuffer();
     private readonly uint color = gl.GenRenderbuffer(), depth = gl.GenRenderbuffer(), resolved = gl.GenRenderbuffer();
@@ -43,7 +43,7 @@ internal sealed unsafe class RenderTarget(GL gl) : IDisposable
         Blit(drawing, 0, 0);
     }
 
-    /// <summary>Puts the picture into the window with its lower left corner at this pixel, and fills the rest with <paramref name="border"/>.</summary>
+    /// <summary>Puts the picture into the window with its lower left corner at this pixel, on a border of one colour.</summary>
     public void CopyToWindow(int left, int bottom, Color border)
     {
         uint source = Resolve();
@@ -61,12 +61,6 @@ internal sealed unsafe class RenderTarget(GL gl) : IDisposable
         gl.ReadPixels(0, 0, (uint)format.Width, (uint)format.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         Alpha.Straighten(pixels);
         return pixels;
-    }
-
-    public void Dispose()
-    {
-        gl.DeleteFramebuffers([drawing, resolving]);
-        gl.DeleteRenderbuffers([color, depth, resolved]);
     }
 
     /// <summary>A framebuffer that holds the picture with one sample to a pixel.</summary>
@@ -88,7 +82,7 @@ internal sealed unsafe class RenderTarget(GL gl) : IDisposable
         (int width, int height, _) = format;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
         gl.BlitFramebuffer(
-            0, 0, width, height, left, bottom, left + width, bottom + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            0, 0, width, height, left, bottom, left + width, bottom + height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 
     private void Allocate(uint buffer, InternalFormat kind, int samples)

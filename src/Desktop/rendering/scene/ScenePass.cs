@@ -66,9 +66,9 @@ internal sealed class ScenePass(GlDevice device, SceneShaders shaders, FlatPass 
     private void DrawSky(Camera camera, float aspect)
     {
         float halfHeight = MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
+        var spread = Matrix4x4.CreateScale(halfHeight * aspect, halfHeight, 1);
         shaders.Sky.Use();
-        shaders.Sky.Set(
-            Uniform.ToWorld, Matrix4x4.CreateScale(halfHeight * aspect, halfHeight, 1) * Matrix4x4.CreateFromQuaternion(camera.Node.Rotation));
+        shaders.Sky.Set(Uniform.ToWorld, spread * Matrix4x4.CreateFromQuaternion(camera.Node.Rotation));
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);

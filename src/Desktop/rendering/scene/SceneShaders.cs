@@ -39,7 +39,9 @@ internal sealed class SceneShaders(GL gl)
     public ShaderProgram Sky => field ??= new ShaderProgram(gl, ["sky.vert"], ["scene.glsl", "sky.frag"], maxLamps);
 
     public ShaderProgram Surface(SurfaceFeatures features, int lamps) =>
-        surfaces.TryGetValue((features, lamps), out ShaderProgram? program) ? program : surfaces[(features, lamps)] = Compile(features, lamps);
+        surfaces.TryGetValue((features, lamps), out ShaderProgram? program)
+            ? program
+            : surfaces[(features, lamps)] = Compile(features, lamps);
 
     private ShaderProgram Compile(SurfaceFeatures features, int lamps)
     {
@@ -48,6 +50,9 @@ internal sealed class SceneShaders(GL gl)
             .Select(feature => JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString()));
         string[] fragment = features.HasFlag(SurfaceFeatures.Unlit) ? ["surface.frag"] : ["lighting.glsl", "surface.frag"];
         return new ShaderProgram(
-            gl, ["scene.glsl", "surface.glsl", "surface.vert"], ["scene.glsl", "surface.glsl", .. fragment], [maxLamps, $"LAMPS {lamps}", .. switches]);
+            gl,
+            ["scene.glsl", "surface.glsl", "surface.vert"],
+            ["scene.glsl", "surface.glsl", .. fragment],
+            [maxLamps, $"LAMPS {lamps}", .. switches]);
     }
 }

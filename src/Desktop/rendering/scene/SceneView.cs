@@ -1,6 +1,6 @@
 namespace Forecourt.Desktop.Rendering.Scene;
 
-/// <summary>A mesh that takes part in a picture. Draws are made by rising <paramref name="Order"/>, then <paramref name="Depth"/>.</summary>
+/// <summary>A mesh that takes part in a picture. Draws are made by rising order, and then by rising depth.</summary>
 internal readonly record struct SceneItem(MeshRenderer Renderer, Bounds Bounds, int Order = 0, float Depth = 0);
 
 /// <summary>What one camera sees in one frame: its meshes, culled and sorted, and its lights.</summary>

@@ -16,7 +16,8 @@ internal sealed unsafe class ShadowMap
         (this.device, gl, this.slot, this.size) = (device, device.Gl, slot, (uint)size);
         (texture, framebuffer) = (gl.GenTexture(), gl.GenFramebuffer());
         Bind();
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, this.size, this.size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        gl.TexImage2D(
+            GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, this.size, this.size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);

@@ -1,4 +1,5 @@
 using Forecourt.Engine.Modelling;
+using Forecourt.Engine.Painting;
 using Forecourt.Engine.Particles;
 using Forecourt.Engine.UI;
 
@@ -58,9 +59,11 @@ public sealed class MaterialsPage : IGalleryPage
 
     private static Material Muddy(Material paint)
     {
-        paint.Texture = Texture.Generate(256, 256, uv => Color.Hex(0x7A5533, MathX.Clamp01(4 * (MathF.Sin(uv.X * 30) + MathF.Sin(uv.Y * 19)))));
+        paint.Texture = Texture.Generate(
+            256, 256, uv => Color.Hex(0x7A5533, MathX.Clamp01(4 * (MathF.Sin(uv.X * 30) + MathF.Sin(uv.Y * 19) - 0.4f))));
         paint.SetTexture(
-            Material.BumpMap, Texture.Generate(256, 256, uv => new Color(0.5f + MathF.Sin(uv.X * 170) / 4, 0.5f + MathF.Sin(uv.Y * 110) / 4, 1)));
+            Material.BumpMap,
+            Texture.Generate(256, 256, uv => new Color(0.5f + MathF.Sin(uv.X * 170) / 4, 0.5f + MathF.Sin(uv.Y * 110) / 4, 1)));
         return paint;
     }
 
@@ -72,10 +75,15 @@ public sealed class MaterialsPage : IGalleryPage
         scenery.With(pink).Cylinder(new Vector3(2, 0, 0), new Vector3(2, 2, 0), 0.15f);
         scenery.With(Color.Hex(0x35D07F)).Cylinder(new Vector3(0, 0, 5), new Vector3(0, 3, 5), 0.15f);
         scene.AddMesh("Scenery", scenery.Build());
-        scene.AddMesh("Pebble", Pebble(Color.White), Paint(blue)).LocalEuler = new Vector3(0, 30, 0);
-        scene.AddChild("Sun", euler: new Vector3(45, 50, 0)).Add(new Light { Kind = LightKind.Directional, Intensity = 0.6f, CastsShadows = true });
+        Node pebble = scene.AddMesh("Pebble", Pebble(Color.White), Paint(blue));
+        pebble.LocalEuler = new Vector3(0, 30, 0);
+        pebble.Add(new PaintableTexture()).Activate();
+        pebble.Add(new SphereBrush { Radius = 0.3f }).Paint(new Vector3(0.2f, 1.42f, -0.5f), Quaternion.Identity);
+        scene.AddChild("Sun", euler: new Vector3(45, 50, 0))
+            .Add(new Light { Kind = LightKind.Directional, Intensity = 0.6f, CastsShadows = true });
         scene.AddChild("Lamp", new Vector3(-1.5f, 1, -3)).Add(new Light { Kind = LightKind.Point, Color = pink, Range = 4, Intensity = 2 });
-        scene.AddChild("Spot", new Vector3(1, 5, 4), new Vector3(90, 0, 0)).Add(new Light { Kind = LightKind.Spot, SpotAngle = 45, Intensity = 2 });
+        scene.AddChild("Spot", new Vector3(1, 5, 4), new Vector3(90, 0, 0))
+            .Add(new Light { Kind = LightKind.Spot, SpotAngle = 45, Intensity = 2 });
         scene.AddChild("Camera", new Vector3(0, 4, -11), new Vector3(14, 0, 0))
             .Add(new Camera { IsMain = true, Atmosphere = new Atmosphere { Fog = (15, 90) } });
         var sparks = new ParticleStyle { Rate = 60, Speed = (2, 4), Spread = 30, Gravity = 4, Size = 0.2f, Colors = [Color.Hex(0xFFCB15)] };
@@ -108,5 +116,6 @@ public sealed class MaterialsPage : IGalleryPage
     }
 
     private static void ShowPicture(RectNode canvas, float x, Sprite picture) =>
-        canvas.AddChild(new RectNode { Size = new Vector2(480), AnchoredPosition = new Vector2(x, -880) }).Add(new Image { Sprite = picture });
+        canvas.AddChild(new RectNode { Size = new Vector2(480), AnchoredPosition = new Vector2(x, -880) })
+            .Add(new Image { Sprite = picture });
 }
