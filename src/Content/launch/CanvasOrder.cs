@@ -6,9 +6,11 @@ public static class CanvasOrder
     public const int FirstRun = -10;
     public const int Views = 0;
     public const int Tutorial = 20;
+    public const int Cheats = 25;
     public const int ViewMask = 30;
     public const int StartUp = 40;
     public const int Curtain = 50;
     public const int Toast = 60;
     public const int InputBlock = 70;
+    public const int SponsorBreak = 80;
 }

@@ -1,5 +1,6 @@
 using Forecourt.Content.Framework;
 using Forecourt.Content.Progression;
+using Forecourt.Content.Platform.Developer;
 using Forecourt.Content.Sounds;
 using Forecourt.Game.State.Downloads;
 using static Forecourt.Content.Theme.Kit;
@@ -26,6 +27,11 @@ public sealed class PersistentScene : IContentPack
             loadingTip = Curtain.Build().KeepNode(out Node curtain),
             sceneLoader = scene.Add<SceneLoader>(),
         });
+        if (Runtime.IsDevelopment)
+        {
+            scene.AddChild(CheatPanel.Build());
+        }
+
         return scene.With(
             AudioRig.Build(),
             TutorialLayout.Build(CanvasOrder.Tutorial),

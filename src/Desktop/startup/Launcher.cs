@@ -1,4 +1,5 @@
 using Forecourt.Content;
+using Forecourt.Desktop.Hosting;
 using Forecourt.Desktop.Window;
 using Forecourt.Engine.Hosting;
 
@@ -52,6 +53,7 @@ public sealed class Launcher(string dataFolder, bool isDevelopment, string? firs
 
     private void StartGame(GameWindow window)
     {
+        Host.Current = new DesktopHost(new SdlShell());
         var options = new RuntimeOptions { Seed = Random.Shared.Next(), IsDevelopment = isDevelopment, Renderer = window.Renderer };
         try
         {

@@ -37,11 +37,10 @@ public sealed class Clip(string name, float length, bool loop = false)
     public Clip Pose(string path, Vector3 euler) => Rotate(path, (0, euler));
 
     /// <summary>Turns at an even speed by <paramref name="euler"/> over the clip's length.</summary>
-    public Clip Spin(string path, Vector3 euler)
-    {
-        Tracks.Add(new Track(path, Channel.Rotation, new Keys([(0, Vector3.Zero), (length, euler)], linear: true)));
-        return this;
-    }
+    public Clip Spin(string path, Vector3 euler) => Evenly(path, Channel.Rotation, euler);
+
+    /// <summary>Moves at an even speed by <paramref name="offset"/> over the clip's length.</summary>
+    public Clip Slide(string path, Vector3 offset) => Evenly(path, Channel.Position, offset);
 
     /// <summary>Rocks to and fro like a pendulum. <paramref name="phase"/> is in cycles: 0.5 swings the other way.</summary>
     public Clip Swing(string path, Vector3 euler, float phase = 0, int cycles = 1, Vector3 around = default) =>
@@ -55,6 +54,12 @@ public sealed class Clip(string name, float length, bool loop = false)
     public Clip Circle(string path, Vector2 radius, bool clockwise, Vector2 around = default) =>
         Sampled(path, Channel.Position, KeysPerCycle, turn =>
             new Vector3(around + radius * new Vector2(float.SinPi(clockwise ? 2 * turn : -2 * turn), float.CosPi(2 * turn)), 0));
+
+    private Clip Evenly(string path, Channel channel, Vector3 change)
+    {
+        Tracks.Add(new Track(path, channel, new Keys([(0, Vector3.Zero), (length, change)], linear: true)));
+        return this;
+    }
 
     private Clip Wave(string path, Channel channel, Vector3 amplitude, float phase, int cycles, Vector3 around) =>
         Sampled(path, channel, KeysPerCycle * cycles, part => around + amplitude * MathF.Sin((part * cycles + phase) * MathF.Tau));

@@ -8,4 +8,7 @@ public interface IRenderer
     /// that tree alone, which need not be in any scene.
     /// </summary>
     Texture Capture(Camera camera, int width, int height, Node? subject = null);
+
+    /// <summary>What the player sees now, the interface included.</summary>
+    Texture CaptureScreen(int width, int height);
 }

@@ -160,17 +160,18 @@ public sealed partial class TestGame : IDisposable
     private void Start()
     {
         Host.Current = setup.Host?.Invoke();
-        ForecourtGame.Start(Folder, new RuntimeOptions
+        var options = new RuntimeOptions
         {
             Time = calendar,
             Seed = setup.Seed,
             IsDevelopment = setup.IsDevelopment,
             ScreenSize = setup.ScreenSize,
             Renderer = setup.Renderer,
-        });
+        };
+        ForecourtGame.Start(Folder, options, setup.FirstScene);
         EventManager.Instance.ToastAction += toasts.Add;
         setup.BeforeFirstFrame?.Invoke(this);
-        if (setup.WaitsForLaunch)
+        if (setup.WaitsForLaunch && setup.FirstScene is null)
         {
             Until(() => ScenePersistenceManager.Current is { IsInitialized: true }, what: "the launch");
             Settle();

@@ -1,3 +1,4 @@
+using Forecourt.Desktop.Hosting;
 using Forecourt.Engine.Hosting;
 
 namespace Forecourt.Tools.Testing;
@@ -19,7 +20,10 @@ public sealed record TestSetup
     public IRenderer? Renderer { get; init; }
 
     /// <summary>Makes the host of each launch. Without one, calls to the host go nowhere.</summary>
-    public Func<IHost>? Host { get; init; }
+    public Func<IHost>? Host { get; init; } = () => new DesktopHost();
+
+    /// <summary>The key of a developer's scene to start in; the launch is then not waited for.</summary>
+    public string? FirstScene { get; init; }
 
     /// <summary>The text of settings.json.</summary>
     public string? Settings { get; init; }

@@ -1,10 +1,10 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
-namespace Forecourt.Tools.Gallery;
+namespace Forecourt.Engine.Rendering;
 
 /// <summary>Between textures, whose first row is the lowest, and bitmaps, whose first row is the highest.</summary>
-internal static class Bitmaps
+public static class Bitmaps
 {
     public static SKBitmap Blank(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 

@@ -1,0 +1,30 @@
+using Forecourt.Content.Platform.Developer;
+using Forecourt.Game.Platform;
+using Forecourt.Tools.Testing;
+
+namespace Forecourt.Tools.Gallery.Pages;
+
+/// <summary>The sponsor break and the developers' screens.</summary>
+public sealed class PlatformPage : GamePage
+{
+    private static readonly TestSetup Development = new() { IsDevelopment = true };
+
+    public override IEnumerable<GameShot> Moments()
+    {
+        yield return new GameShot("SponsorBreak", Saves.Empty, game =>
+        {
+            VantiroAppInteraction.ShowRewardedVideo("gallery");
+            game.Wait(3.6f);
+        });
+        yield return new GameShot("SponsorBreak-interstitial", Saves.Empty, game =>
+        {
+            VantiroAppInteraction.ShowInterstitialAd("gallery");
+            game.Wait(1);
+        });
+        yield return new GameShot("TestArea", Saves.OneCarOnShow, game => game.Tap("DEV")) { Setup = Development };
+        yield return new GameShot("SDKTest", Saves.Empty, game => game.Wait(1))
+        {
+            Setup = Development with { FirstScene = SdkTestScene.Key },
+        };
+    }
+}

@@ -1,0 +1,75 @@
+using System.Text.Json.Nodes;
+using Forecourt.Engine.Hosting;
+using Forecourt.Game.Platform;
+
+namespace Forecourt.Tests.Game.Platform;
+
+public class ErrorReportTests
+{
+    private const string HookPath = "/open-apis/bot/v2/hook/hook-token";
+
+    [Fact]
+    public void AReportArrivesWithItsExactBody()
+    {
+        using var server = new LoopbackServer();
+        using var platform = new BarePlatform(new { errorWebhook = server.Url + HookPath }, DevicePlatform.Android);
+
+        FeishuManager.SendFeishuExceptionMessage("Flat \"tyre\"", "at Wheel");
+        platform.Until(() => !server.Requests.IsEmpty);
+
+        LoopbackServer.Received report = server.Requests.Single();
+        Assert.Equal(("POST", HookPath, "application/json"), (report.Method, report.Path, report.ContentType));
+        Assert.Equal(
+            $$"""{"msg_type":"text","content":{"text":"平台: Android\n版本: {{Device.AppVersion}}\n国家: {{Device.Region}}\n"""
+            + $@"Device model: {Device.Model}\nDevice name: {Device.Name}\nDevice type: Handheld\nMemory size: {Device.MemoryMegabytes}\n"
+            + $@"Graphics device name: {Device.GraphicsName}\nGraphics memory size:0\n"
+            + """输出: Flat \"tyre\"\n堆栈: at Wheel"}}""",
+            report.Body);
+    }
+
+    [Theory]
+    [InlineData(DevicePlatform.IPhone, "first,third")]
+    [InlineData(DevicePlatform.Desktop, "")]
+    public void OnlyPhonesReportTheLogAndOnlyOnceAMinute(DevicePlatform device, string expected)
+    {
+        using var server = new LoopbackServer();
+        using var platform = new BarePlatform(new { errorWebhook = server.Url + HookPath }, device);
+
+        Log.Warning("a warning starts no pause");
+        foreach ((string error, int pause) in new[] { ("first", 10), ("second", 51), ("third", 61), ("No Cloud ProjectID", 59), ("fifth", 1) })
+        {
+            Log.Error(error);
+            platform.Engine.Wait(pause);
+        }
+
+        FeishuManager.SendFeishuNetworkErrorMessage("unpaced");
+        string[] reports = [.. expected.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(error => $"输出: {error}"), "[网络错误] unpaced"];
+        platform.Until(() => reports.All(server.Requests.Select(MessageOf).Contains));
+
+        Assert.Equal(reports.Order(), server.Requests.Select(MessageOf).Order());
+        Assert.Equal(5, platform.Phone.Calls.Count(call => call.StartsWith("gameReportUnityError")));
+        platform.Engine.TakeFailures();
+
+        static string MessageOf(LoopbackServer.Received report) => ((string)JsonNode.Parse(report.Body)!["content"]!["text"]!).Split('\n')[9];
+    }
+
+    [Fact]
+    public void AServerThatIsDeadOrNeverAnswersHoldsUpNothingAndCausesNoFurtherError()
+    {
+        using var hangUp = new ManualResetEventSlim();
+        using var silent = new LoopbackServer { Answer = _ => (hangUp.Wait(TimeSpan.FromSeconds(30)) ? 500 : 200, "") };
+        foreach (string url in new[] { LoopbackServer.UnusedUrl(), silent.Url, "http://unencrypted.invalid" })
+        {
+            using var platform = new BarePlatform(new { errorWebhook = url + HookPath }, DevicePlatform.Android);
+            Log.Error("the only error");
+            platform.Until(() => url != silent.Url || !silent.Requests.IsEmpty);
+            Thread.Sleep(100);
+            platform.Engine.Wait(130);
+
+            Assert.Single(platform.Engine.TakeFailures());
+            Assert.DoesNotContain(platform.Logged, line => line.Contains("hook-token"));
+        }
+
+        hangUp.Set();
+    }
+}
