@@ -1,3 +1,5 @@
+using Forecourt.Engine.Physics;
+
 namespace Forecourt.Engine.Input;
 
 /// <summary>
@@ -6,9 +8,6 @@ namespace Forecourt.Engine.Input;
 /// </summary>
 public sealed class PanZoomCamera : Component
 {
-    /// <summary>In virtual pixels. A finger that stays within it is tapping, and moves nothing.</summary>
-    public const float DragThreshold = 24;
-
     private const float ZoomPerNotch = 1.15f;
     private const float ZoomSharpness = 14;
     private const float FlickSharpness = 25;
@@ -48,7 +47,7 @@ public sealed class PanZoomCamera : Component
         }
 
         isGripped &= Pointer.IsHeld;
-        IsDragging = isGripped && (IsDragging || Vector2.Distance(Pointer.Position, Pointer.PressPosition) > DragThreshold);
+        IsDragging = isGripped && (IsDragging || Vector2.Distance(Pointer.Position, Pointer.PressPosition) > ObjectTaps.DragDistance);
         if (IsDragging)
         {
             Drag();

@@ -4,7 +4,7 @@ namespace Forecourt.Engine.Physics;
 public static class ObjectTaps
 {
     /// <summary>In virtual pixels: a pointer that strays further from its press is dragging.</summary>
-    private const float DragDistance = 24;
+    public const float DragDistance = 24;
 
     private static Collider? pressed;
     private static bool isDragging;

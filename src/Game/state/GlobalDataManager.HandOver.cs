@@ -3,6 +3,8 @@ namespace Forecourt.Game.State;
 // What one scene or panel hands to the next. None of it is saved.
 public sealed partial class GlobalDataManager
 {
+    public static readonly Vector3 FirstCameraPosition = new(-70, 29.5f, -44.32f);
+
     // The showroom panels: which showroom, slot, prop and tab they open on
     public CAR_TYPE CurrentShowroomType;
     public int CurrentShowroomParkintIndex;
@@ -21,7 +23,7 @@ public sealed partial class GlobalDataManager
     public bool OpenTaskView;
 
     /// <summary>Where the world camera was when its scene was left.</summary>
-    public Vector3 cameraOriginPos = new(-70, 29.5f, -44.32f);
+    public Vector3 cameraOriginPos = FirstCameraPosition;
 
     // Between the model picker and the carport: who opened whom, and on which car type
     public bool HasToAnotherView;

@@ -1,4 +1,5 @@
 using Forecourt.Game.Platform;
+using Forecourt.Game.Showroom.World.Map;
 
 namespace Forecourt.Game.State.Launch;
 
@@ -18,6 +19,7 @@ internal static class SceneEntry
         switch (sceneType)
         {
             case SCENE_TYPE.SCENE_GAME:
+                SceneWorldMapManager.Instance.Initialize();
                 SceneGameManager.Instance.Initialize().Forget();
                 SceneGameManager.Instance.OnShow();
                 break;

@@ -1,5 +1,6 @@
 using Forecourt.Engine.Audio;
 using Forecourt.Game.Framework.Audio;
+using Forecourt.Game.Showroom.World.Areas;
 
 namespace Forecourt.Game.State.Launch;
 
@@ -25,7 +26,7 @@ public sealed class SceneGameManager : SceneSingleton<SceneGameManager>
 
     private static async Task StartSimulation()
     {
-        await Task.WhenAll();
+        await Task.WhenAll(ShowRoomAreaManager.Instance.Initialize());
     }
 
     private void RefreshShowRoomEarn(EEvent e, object[] args) =>

@@ -1,3 +1,4 @@
+using Forecourt.Engine.Physics;
 using Forecourt.Engine.UI;
 
 namespace Forecourt.Game.Framework.UI.Components;
@@ -8,6 +9,9 @@ public sealed class ClickTrigger : Component, IPressHandler, IReleaseHandler, ID
     private bool isDrag;
 
     public event Action? OnClick;
+
+    /// <summary>On a 3D object the pointer arrives through its collider, which tells taps from drags by itself.</summary>
+    protected override void OnCreate() => Node.Get<Collider>()?.Tapped += () => OnClick?.Invoke();
 
     void IPressHandler.OnPress(PointerEvent pointer) => isDrag = false;
 

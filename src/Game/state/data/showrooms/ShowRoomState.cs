@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Forecourt.Game.State.Data.Showrooms;
 
 /// <summary>A showroom is locked, may be built, or is open.</summary>
@@ -36,6 +38,9 @@ public sealed partial class ShowRoomState
     public List<ModelStateObject> ModelStateObjects = [new(), new(), new()];
     public Dictionary<uint, ShowRoomFurnitureInfo> ShowRoomFurnitureInfos = [];
     public Dictionary<uint, ShowroomParkingInfo> ShowRoomParkingInfos = [];
+
+    [JsonIgnore]
+    public bool IsOnShow => ShowroomBuildState == SHOWROOM_BUILD_STATE.SHOW;
 
     private static GlobalDataManager Game => GlobalDataManager.Instance;
 

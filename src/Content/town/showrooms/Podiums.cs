@@ -1,0 +1,88 @@
+using Forecourt.Content.Scenery;
+using Forecourt.Content.Town.Showrooms.Themes;
+using Forecourt.Engine.Modelling;
+using static Forecourt.Content.Scenery.SceneryColors;
+using static Forecourt.Content.Town.Layout.PlotLayout;
+
+namespace Forecourt.Content.Town.Showrooms;
+
+/// <summary>What a slot's car stands on, pointing along +z: a painted pad, a lit stage, and a gilded one.</summary>
+internal static class Podiums
+{
+    public const int Grades = 3;
+
+    private const int Sides = 24;
+    private const float Top = PodiumHeight;
+
+    public static Mesh Build(ShowroomTheme theme, int grade)
+    {
+        var mesh = new MeshBuilder();
+        Surface rim = grade == Grades ? Gold : theme.Main;
+        mesh.With(rim).Lathe([new(PodiumRadius, 0), new(PodiumRadius - 0.08f, Top), new(PodiumRadius - 0.3f, Top)], Sides);
+        switch (grade)
+        {
+            case 1:
+                Pad(mesh);
+                break;
+            case 2:
+                LitStage(mesh, theme);
+                break;
+            default:
+                GildedStage(mesh, theme);
+                break;
+        }
+
+        return mesh.Build();
+    }
+
+    /// <summary>A bare podium in one surface, for showing where one will stand.</summary>
+    public static Mesh Blank(Surface surface) =>
+        new MeshBuilder().With(surface).Lathe([new(PodiumRadius, 0), new(PodiumRadius - 0.1f, Top), new(PodiumRadius - 0.5f, Top), new(PodiumRadius - 0.6f, 0.04f)], Sides)
+            .With(surface with { Color = surface.Color.Darker(0.25f) }).Disc(new(0, 0.04f, 0), Vector3.UnitY, PodiumRadius - 0.55f, Sides).Build();
+
+    private static void Pad(MeshBuilder mesh)
+    {
+        mesh.With(Asphalt.Lighter(0.12f)).Disc(new(0, Top, 0), Vector3.UnitY, PodiumRadius - 0.3f, Sides);
+        mesh.Mirrored(() => mesh.With(Chalk).Floor(new(1.35f, Top + 0.01f, 0), new(0.12f, 3.4f)));
+    }
+
+    private static void LitStage(MeshBuilder mesh, ShowroomTheme theme)
+    {
+        mesh.With(LampLight).Ring(new(0, Top, 0), PodiumRadius - 0.3f, 0.14f, Sides);
+        Wedges(mesh, PodiumRadius - 0.44f, theme.Accent, theme.Main);
+        mesh.With(Chalk).Disc(new(0, Top + 0.01f, 0), Vector3.UnitY, 1.75f, Sides);
+        Ornaments(mesh, theme);
+    }
+
+    private static void GildedStage(MeshBuilder mesh, ShowroomTheme theme)
+    {
+        Wedges(mesh, PodiumRadius - 0.3f, theme.Main.Darker(0.45f), theme.Main.Darker(0.15f));
+        mesh.With(Gold).Ring(new(0, Top + 0.01f, 0), 1.85f, 0.1f, Sides);
+        for (var bulb = 0; bulb < 12; bulb++)
+        {
+            using var placed = mesh.At(default, new Vector3(0, bulb * 30 + 15, 0));
+            using var onRim = mesh.At(new Vector3(0, Top, PodiumRadius - 0.19f));
+            mesh.With(new Surface(Color.White, Glow: 1)).Lathe([new(0.14f, 0), new(0, 0.14f)], 5);
+        }
+
+        Ornaments(mesh, theme);
+    }
+
+    private static void Wedges(MeshBuilder mesh, float radius, Color even, Color odd)
+    {
+        Vector2[] rim = Outlines.Arc(default, radius, 0, 360, Sides);
+        for (var i = 0; i < Sides; i++)
+        {
+            mesh.With(i % 2 == 0 ? even : odd).Prism([default, rim[i], rim[i + 1]], Top, Top);
+        }
+    }
+
+    private static void Ornaments(MeshBuilder mesh, ShowroomTheme theme)
+    {
+        foreach (float x in (float[])[-1.95f, 1.95f])
+        {
+            using var placed = mesh.At(new Vector3(x, Top, -0.9f), new Vector3(0, 180, 0), new Vector3(0.75f));
+            theme.Ornament(mesh);
+        }
+    }
+}

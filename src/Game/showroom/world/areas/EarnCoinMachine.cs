@@ -1,0 +1,90 @@
+using Forecourt.Engine.Audio;
+using Forecourt.Game.Framework.Audio;
+
+namespace Forecourt.Game.Showroom.World.Areas;
+
+public enum CollectCoinMachineState
+{
+    LOCKED,
+    COOLING,
+    COULD_COLLECT,
+}
+
+/// <summary>Every 15 seconds it can be tapped for the income of all showrooms since its last payout, up to a cap.</summary>
+public sealed class EarnCoinMachine : ShowAreaItemClick
+{
+    private const float CoolingSeconds = 15;
+
+    public CAR_TYPE CarType;
+
+    /// <summary>The coin that shows while the machine can be collected.</summary>
+    public Node moneyObj = null!;
+
+    public Node effectPos = null!;
+    public AudioClip rewardClip = null!;
+
+    private float timer;
+    private long lastCollectTime;
+
+    public CollectCoinMachineState state { get; private set; }
+
+    protected override void OnStart()
+    {
+        bool isBuilt = GlobalDataManager.Instance.GetShowRoomState(CarType).Level > 0;
+        ChangeState(isBuilt ? CollectCoinMachineState.COOLING : CollectCoinMachineState.LOCKED);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (state == CollectCoinMachineState.COOLING && (timer += Clock.DeltaTime) >= CoolingSeconds)
+        {
+            ChangeState(CollectCoinMachineState.COULD_COLLECT);
+        }
+    }
+
+    protected override void OnClickArea()
+    {
+        if (state == CollectCoinMachineState.COULD_COLLECT)
+        {
+            SendReward();
+            ChangeState(CollectCoinMachineState.COOLING);
+        }
+    }
+
+    private void ChangeState(CollectCoinMachineState next)
+    {
+        (state, timer) = (next, 0);
+        moneyObj.SetActive(next == CollectCoinMachineState.COULD_COLLECT);
+    }
+
+    private void SendReward()
+    {
+        ConstDataSo constants = GlobalConfigDataManager.Instance.ConstDataSo;
+        long now = Helper.Time();
+        float seconds = constants.EarnCoinMachineCoefficient * Math.Clamp(now - lastCollectTime, 0, constants.EarnCoinMachineMaxTime);
+        if (seconds <= 0)
+        {
+            return;
+        }
+
+        AudioManager.Instance.ActionSfxPlayer(rewardClip);
+        double coins = GlobalDataManager.Instance.GetEarnPreSecond() * seconds;
+        lastCollectTime = now;
+        var text = new GameEffectData(GAME_EFFECT_TYPE.REWARD, effectPos.Position, "<sprite=0> " + coins.ToShortString(), 0, null);
+        EventManager.Instance.SendEvent(EEvent.GAME_EFFECT, text);
+        GlobalDataManager.Instance.StorageData.CoinBalance.IncrAmount(coins);
+        EventManager.Instance.SendFinanceChange();
+    }
+}
+
+/// <summary>Reveals its second child, the sedan showroom's machine, once that showroom is built.</summary>
+public sealed class EarnCoinMachineManager : Component
+{
+    protected override void OnStart()
+    {
+        RevealSedanMachine();
+        this.Listen((_, _) => RevealSedanMachine(), EEvent.SHOWROOM_EXTEND_COMPLETE);
+    }
+
+    private void RevealSedanMachine() => Node.Child(1).SetActive(GlobalDataManager.Instance.GetShowRoomState(CAR_TYPE.SEDAN).Level > 0);
+}

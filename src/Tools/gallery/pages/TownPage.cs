@@ -1,0 +1,57 @@
+using Forecourt.Content.Town.Layout;
+using Forecourt.Game.Showroom.World;
+using Forecourt.Tools.Testing;
+
+namespace Forecourt.Tools.Gallery.Pages;
+
+/// <summary>The town as it grows, each showroom at each level, and the far corners that the camera can reach.</summary>
+public sealed class TownPage : GamePage
+{
+    private const uint TopLevel = 4;
+
+    private static SavedGame Building => Saves.OneCarOnShow.WithLevel(4).WithShowroom(CAR_TYPE.TRUCK, 2).With(data =>
+    {
+        foreach (CAR_TYPE type in (CAR_TYPE[])[CAR_TYPE.TRUCK, CAR_TYPE.SEDAN])
+        {
+            data.ShowRoomData.ShowRoomStates[type].ShowroomExtendState = SHOWROOM_EXTEND_STATE.EXTENTDING;
+            data.ShowRoomData.ShowRoomStates[type].ExtendAreaTime = data.StorageGameData.LatestTimestamp;
+        }
+    });
+
+    public override IEnumerable<GameShot> Moments() =>
+    [
+        new("town-new", Saves.Empty, game => game.Wait(15)),
+        new("town-building", Building, game => Look(game, CAR_TYPE.TRUCK, new(4, 0, 36), TownView.WidestZoom)),
+        new("town-full", Saves.LateGame, game => Look(game, CAR_TYPE.TRUCK, new(7, 0, 27), TownView.WidestZoom, after: 90)),
+        new("town-slot", Saves.LateGame, game => Fly(game, new(CAMERA_MOVE_TYPE.MOVE_TO_BOOTH, CAMERA_VIEW_TYPE.CAR, 2))),
+        new("town-locked", Saves.Empty, game => Look(game, CAR_TYPE.SUV, new(8, 0, 25), TownView.WidestZoom)),
+        .. new Vector2[] { new(0, 0), new(1, 0), new(0, 1), new(1, 1) }.Select((corner, i) => new GameShot(
+            $"town-corner_{i + 1}", Saves.MidGame, game => Look(game, TownView.PanBounds.PointAt(corner), TownView.WidestZoom))),
+        .. ConstData.CarTypes.SelectMany(type => Enumerable.Range(1, (int)TopLevel).Select(level => Showroom(type, (uint)level))),
+    ];
+
+    private static GameShot Showroom(CAR_TYPE type, uint level)
+    {
+        SavedGame save = ConstData.CarTypes.Take((int)type).Aggregate(Saves.Empty.WithLevel(15), (game, earlier) => game.WithShowroom(earlier, 2));
+        return new GameShot(
+            $"showroom-{type.ToString().ToLowerInvariant()}_{level}",
+            save.WithShowroom(type, level, propLevel: (ushort)(level * 7 - 6)),
+            game => Look(game, type, new(0, 0, PlotLayout.Depth / 2), size: 30));
+    }
+
+    private static void Fly(TestGame game, CameraMoveData request)
+    {
+        EventManager.Instance.SendEvent(EEvent.WORLD_CAMERA_MOVE, request);
+        game.Wait(1);
+    }
+
+    private static void Look(TestGame game, CAR_TYPE showroom, Vector3 inPlot, float size, float after = 1) =>
+        Look(game, TownLayout.ToWorld(showroom, inPlot).XZ(), size, after);
+
+    private static void Look(TestGame game, Vector2 ground, float size, float after = 1)
+    {
+        Camera.Main!.OrthographicSize = size;
+        Camera.Main.Node.Position = TownView.Framing(new Vector3(ground.X, 0, ground.Y), size);
+        game.Wait(after);
+    }
+}
