@@ -42,7 +42,8 @@ public sealed class LoopbackServer : IDisposable
             string[] target = request.RawUrl!.Split('?');
             string body = await new StreamReader(request.InputStream, Encoding.UTF8).ReadToEndAsync();
             var received = new Received(
-                request.HttpMethod, target[0], target.ElementAtOrDefault(1) ?? "", request.ContentType, request.Headers["Authorization"], body);
+                request.HttpMethod, target[0], target.ElementAtOrDefault(1) ?? "", request.ContentType, request.Headers["Authorization"],
+                body);
             Requests.Enqueue(received);
             (context.Response.StatusCode, string answer) = Answer(received);
             context.Response.Close(Encoding.UTF8.GetBytes(answer), willBlock: true);

@@ -43,7 +43,7 @@ public static class SponsorBreakLayout
 
     private static readonly Clip Story = new Clip("Story", SponsorBreak.Seconds)
         .Spin("Rays", new Vector3(0, 0, -70))
-        .Move("Racer", (0, new(-1100, 0, 0)), (0.7f, new(70, 0, 0)), (1.6f, new(-20, 0, 0)), (4.1f, new(50, 0, 0)), (4.4f, new(-60, 0, 0)), (5, new(1300, 0, 0)))
+        .Move("Racer", Ahead(0, -1100), Ahead(0.7f, 70), Ahead(1.6f, -20), Ahead(4.1f, 50), Ahead(4.4f, -60), Ahead(5, 1300))
         .Scale("Brand", (0, 0), (0.4f, 0), (0.7f, 1.15f), (0.85f, 1), (2.9f, 1), (3.05f, 1.1f), (3.3f, 1))
         .Scale("Slogan", (0, 0), (1.3f, 0), (1.55f, 1.15f), (1.7f, 1))
         .Scale("Claim", (0, 0), (2.6f, 0), (2.9f, 1.25f), (3.05f, 1));
@@ -68,12 +68,15 @@ public static class SponsorBreakLayout
         return screen.Having(sponsor);
     }
 
+    private static (float, Vector3) Ahead(float time, float distance) => (time, new Vector3(distance, 0, 0));
+
     private static RectNode Film() => Group(
             Picture("sponsor_rays", 2300).Named("Rays").Pin(Center, 0, -60),
             ParticleGraphic.Create("Fizz", Fizz, Sprites.Get("sponsor_bubble"), playOnEnable: true),
             Road(),
             Racer(),
-            Column(Title("sponsor_brand_1", 190).Tint(Go), Title("sponsor_brand_2", 220)).Gap(-60).Named("Brand").Pin(Top, 0, -480).Tilted(6),
+            Column(Title("sponsor_brand_1", 190).Tint(Go), Title("sponsor_brand_2", 220)).Gap(-60).Named("Brand").Pin(Top, 0, -480)
+                .Tilted(6),
             Ribbon("sponsor_slogan", 900, Violet).Named("Slogan").Pin(Top, 0, -790).Tilted(6),
             Badge("sponsor_claim", Alert, 50).Named("Claim").Pin(Top, 250, -950).Tilted(-7))
         .Stretch()

@@ -10,15 +10,17 @@ internal static class Foley
 
     public static Signal Ping(float hertz, float decay) => Struck(decay * 7, hertz, (1, 1, decay));
 
+    /// <summary>Overdriven a little, since small speakers give only its overtones.</summary>
     public static Signal Thud(float hertz, float decay = 0.06f) =>
-        Sine(decay * 6, Settle(hertz * 2.4f, hertz, 0.018f)).Plus(Noise(0.1f).LowPass(hertz * 9).Decay(0.018f), 1.5f).Decay(decay);
+        Sine(decay * 6, Settle(hertz * 2.4f, hertz, 0.018f)).Plus(Noise(0.1f).LowPass(hertz * 9).Decay(0.018f), 1.5f).Decay(decay).Drive(2);
 
     /// <summary>Struck metal. Its partials are far from harmonic, so it has no clear note.</summary>
     public static Signal Clang(float hertz, float decay) =>
         Struck(
             decay * 6,
             hertz,
-            (1, 1, decay), (1.59f, 0.8f, decay * 0.8f), (2.31f, 0.7f, decay * 0.6f), (3.47f, 0.5f, decay * 0.45f), (5.12f, 0.3f, decay * 0.3f));
+            (1, 1, decay), (1.59f, 0.8f, decay * 0.8f), (2.31f, 0.7f, decay * 0.6f), (3.47f, 0.5f, decay * 0.45f),
+            (5.12f, 0.3f, decay * 0.3f));
 
     public static Signal Clink(float hertz) => Struck(0.4f, hertz, (1, 1, 0.07f), (1.51f, 0.45f, 0.05f), (2.44f, 0.25f, 0.025f));
 

@@ -16,10 +16,12 @@ internal static class Instruments
         Struck(seconds + 0.7f, hertz, (1, 1, 0.3f), (2, 0.25f, 0.2f), (3, 0.12f, 0.1f), (5.4f, 0.08f, 0.04f));
 
     public static Signal ElectricPiano(float hertz, float seconds) =>
-        Fm(seconds + 0.15f, hertz, 1, Settle(1.9f, 0.5f, 0.2f)).Decay(1).Plus(Sine(0.1f, hertz * 7).Decay(0.02f), 0.06f).Fade(0.002f, 0.18f);
+        Fm(seconds + 0.15f, hertz, 1, Settle(1.9f, 0.5f, 0.2f)).Decay(1).Plus(Sine(0.1f, hertz * 7).Decay(0.02f), 0.06f)
+            .Fade(0.002f, 0.18f);
 
     public static Signal Organ(float hertz, float seconds) =>
-        Sine(seconds, hertz).Plus(Sine(seconds, hertz * 2), 0.55f).Plus(Sine(seconds, hertz * 3), 0.3f).Plus(Sine(seconds, hertz * 4), 0.12f)
+        Sine(seconds, hertz).Plus(Sine(seconds, hertz * 2), 0.55f).Plus(Sine(seconds, hertz * 3), 0.3f)
+            .Plus(Sine(seconds, hertz * 4), 0.12f)
             .Tremolo(6.2f, 0.22f).Fade(0.012f, 0.07f);
 
     public static Signal Ukulele(float hertz, float seconds) =>
@@ -34,7 +36,8 @@ internal static class Instruments
             .Plus(Noise(seconds + 0.04f).BandPass(hertz * 2, 5), 0.15f).Fade(0.035f, 0.09f);
 
     public static Signal Harmonica(float hertz, float seconds) =>
-        Square(seconds, Vibrato(hertz, 0.007f)).Plus(Saw(seconds, hertz * 1.003f), 0.6f).BandPass(1300, 0.9f).LowPass(3200).Fade(0.04f, 0.08f);
+        Square(seconds, Vibrato(hertz, 0.007f)).Plus(Saw(seconds, hertz * 1.003f), 0.6f).BandPass(1300, 0.9f).LowPass(3200)
+            .Fade(0.04f, 0.08f);
 
     public static Signal Brass(float hertz, float seconds) =>
         Saw(seconds + 0.08f, Vibrato(hertz, 0.005f)).Plus(Saw(seconds + 0.08f, hertz * 1.005f), 0.6f)

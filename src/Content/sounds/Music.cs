@@ -14,7 +14,8 @@ public static class Music
 
     public static AudioClip Lot { get; } = Score.Tune(nameof(Lot), bars: 24, tempo: 104, swing: 0.66f, Loudness, LotTune.Write);
 
-    public static AudioClip Workshop { get; } = Score.Tune(nameof(Workshop), bars: 24, tempo: 98, swing: 0.54f, Loudness, WorkshopTune.Write);
+    public static AudioClip Workshop { get; } =
+        Score.Tune(nameof(Workshop), bars: 24, tempo: 98, swing: 0.54f, Loudness, WorkshopTune.Write);
 
     public static AudioClip Garage { get; } = Score.Tune(nameof(Garage), bars: 24, tempo: 102, swing: 0.5f, Loudness, GarageTune.Write);
 

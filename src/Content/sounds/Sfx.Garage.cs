@@ -11,7 +11,8 @@ public static partial class Sfx
     /// <summary>An engine catches, flares and settles.</summary>
     public static AudioClip EngineStart { get; } = Track.Once(nameof(EngineStart), 2, Loud, t => t
         .InRoom(0.15f)
-        .Add(0, Motor(2, Through((0, 28), (0.15f, 42), (0.45f, 135), (1.2f, 56), (2, 52))).Shape(Through((0, 0), (0.3f, 1), (1.3f, 0.5f)))));
+        .Add(
+            0, Motor(2, Through((0, 28), (0.15f, 42), (0.45f, 135), (1.2f, 56), (2, 52))).Shape(Through((0, 0), (0.3f, 1), (1.3f, 0.5f)))));
 
     /// <summary>Two blips of the throttle.</summary>
     public static AudioClip EngineRev { get; } = Track.Once(nameof(EngineRev), 1.8f, Loud, t => t

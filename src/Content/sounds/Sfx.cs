@@ -9,7 +9,7 @@ namespace Forecourt.Content.Sounds;
 public static partial class Sfx
 {
     // How loud a clip is made: see Meter.Loudness. Whatever is heard many times a minute is Faint or Soft.
-    private const float Faint = 0.05f;
+    private const float Faint = 0.07f;
     private const float Soft = 0.1f;
     private const float Clear = 0.16f;
     private const float Loud = 0.22f;

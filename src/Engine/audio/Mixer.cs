@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Forecourt.Engine.Audio;
 
-/// <summary>Sums the playing voices. The main thread calls <see cref="Add"/> and the audio thread <see cref="Read"/>; neither waits.</summary>
+/// <summary>
+/// Sums the playing voices. The main thread calls <see cref="Add"/> and the audio thread <see cref="Read"/>; neither waits.
+/// </summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44100;

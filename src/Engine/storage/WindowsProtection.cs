@@ -34,10 +34,12 @@ internal static unsafe class WindowsProtection
     }
 
     [DllImport("crypt32.dll")]
-    private static extern bool CryptProtectData(in Blob input, nint name, nint entropy, nint reserved, nint prompt, uint flags, out Blob output);
+    private static extern bool CryptProtectData(
+        in Blob input, nint name, nint entropy, nint reserved, nint prompt, uint flags, out Blob output);
 
     [DllImport("crypt32.dll")]
-    private static extern bool CryptUnprotectData(in Blob input, nint name, nint entropy, nint reserved, nint prompt, uint flags, out Blob output);
+    private static extern bool CryptUnprotectData(
+        in Blob input, nint name, nint entropy, nint reserved, nint prompt, uint flags, out Blob output);
 
     private readonly record struct Blob(int Length, nint Start);
 }

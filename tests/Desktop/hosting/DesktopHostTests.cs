@@ -19,7 +19,8 @@ public class DesktopHostTests
         ContentPacks.RegisterAll();
         var replies = new List<string>();
         platform.System.AuthLoginCallback = login => replies.Add($"login {login!.errorCode} {login.token}");
-        platform.Engine.Scene.AddChild(nameof(FileBrowserSystem)).Add(new FileBrowserSystem { FileSelectCancelCallback = () => replies.Add("cancel") });
+        platform.Engine.Scene.AddChild(nameof(FileBrowserSystem))
+            .Add(new FileBrowserSystem { FileSelectCancelCallback = () => replies.Add("cancel") });
         platform.Engine.Scene.AddChild(nameof(SolanaSystem)).Add(new SolanaSystem
         {
             LoadTokensCallback = loaded => replies.Add($"tokens {loaded}"),
@@ -60,7 +61,8 @@ public class DesktopHostTests
     {
         var remote = new { remote_interstitial_ad_interval = 90, remote_show_mrec = "0" };
         using var platform = new BarePlatform(new { remote }, host: new DesktopHost());
-        Assert.Equal((90, 0, 1), (VantiroRemote.RemoteInterstitialAdInterval(), VantiroRemote.RemoteShowMrec(), VantiroRemote.RemoteShowBanner()));
+        Assert.Equal(
+            (90, 0, 1), (VantiroRemote.RemoteInterstitialAdInterval(), VantiroRemote.RemoteShowMrec(), VantiroRemote.RemoteShowBanner()));
     }
 
     [Fact]

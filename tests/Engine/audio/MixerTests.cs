@@ -77,7 +77,8 @@ public class MixerTests
         Assert.Contains(SoundsCheck.FaultsOf(Level(0.5f, isSeamless: false)), fault => fault.Contains("with a click"));
 
         // 100.25 cycles do not meet end to end, unless they are laid as a bed.
-        var cut = new AudioClip("cut", 1, () => [.. Oscillators.Sine(1, 100.25f).Samples.Select(sample => new Vector2(sample / 2))], isSeamless: true);
+        var cut = new AudioClip(
+            "cut", 1, () => [.. Oscillators.Sine(1, 100.25f).Samples.Select(sample => new Vector2(sample / 2))], isSeamless: true);
         Assert.Contains("where it loops", Assert.Single(SoundsCheck.FaultsOf(cut)));
         Assert.Empty(SoundsCheck.FaultsOf(Track.Loop("bed", 1, 0.2f, track => track.Bed(seconds => Oscillators.Sine(seconds, 100.25f)))));
     }

@@ -17,7 +17,8 @@ public class DeveloperScreenTests
         }
 
         using var game = TestGame.Launch(Saves.Empty, setup: new TestSetup { IsDevelopment = true });
-        foreach (string button in new[] { "DEV", "No coins", "No diamonds", "+10K coins", "+1B coins", "+1000 diamonds", "Five-star cards" })
+        string[] buttons = ["DEV", "No coins", "No diamonds", "+10K coins", "+1B coins", "+1000 diamonds", "Five-star cards"];
+        foreach (string button in buttons)
         {
             game.Tap(button);
         }

@@ -36,21 +36,24 @@ public class ErrorReportTests
         using var platform = new BarePlatform(new { errorWebhook = server.Url + HookPath }, device);
 
         Log.Warning("a warning starts no pause");
-        foreach ((string error, int pause) in new[] { ("first", 10), ("second", 51), ("third", 61), ("No Cloud ProjectID", 59), ("fifth", 1) })
+        (string, int)[] errors = [("first", 10), ("second", 51), ("third", 61), ("No Cloud ProjectID", 59), ("fifth", 1)];
+        foreach ((string error, int pause) in errors)
         {
             Log.Error(error);
             platform.Engine.Wait(pause);
         }
 
         FeishuManager.SendFeishuNetworkErrorMessage("unpaced");
-        string[] reports = [.. expected.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(error => $"输出: {error}"), "[网络错误] unpaced"];
+        string[] reports =
+            [.. expected.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(error => $"输出: {error}"), "[网络错误] unpaced"];
         platform.Until(() => reports.All(server.Requests.Select(MessageOf).Contains));
 
         Assert.Equal(reports.Order(), server.Requests.Select(MessageOf).Order());
         Assert.Equal(5, platform.Phone.Calls.Count(call => call.StartsWith("gameReportUnityError")));
         platform.Engine.TakeFailures();
 
-        static string MessageOf(LoopbackServer.Received report) => ((string)JsonNode.Parse(report.Body)!["content"]!["text"]!).Split('\n')[9];
+        static string MessageOf(LoopbackServer.Received report) =>
+            ((string)JsonNode.Parse(report.Body)!["content"]!["text"]!).Split('\n')[9];
     }
 
     [Fact]

@@ -22,7 +22,8 @@ public sealed class FakeBackend : IDisposable
 
     public Received Last => Server.Requests.Last();
 
-    public object Settings => new { backend = new { vantiroUrl = Server.Url, clientId = "client", clientSecret = ClientSecret }, errorWebhook = Server.Url };
+    public object Settings =>
+        new { backend = new { vantiroUrl = Server.Url, clientId = "client", clientSecret = ClientSecret }, errorWebhook = Server.Url };
 
     public void Dispose() => Server.Dispose();
 
@@ -39,6 +40,7 @@ public sealed class FakeBackend : IDisposable
             ("token-two", null) => ("token=token-two", "mac-key-two"),
             _ => ("", null),
         };
-        return key is not null && query["mac"] == Sha1($"{tokenPart}timestamp={query["timestamp"]}random_str={query["random_str"]}mac_key={key}");
+        return key is not null && query["mac"] == Sha1(
+            $"{tokenPart}timestamp={query["timestamp"]}random_str={query["random_str"]}mac_key={key}");
     }
 }

@@ -37,8 +37,8 @@ public class HostCallTests
         (() => GameNotificationState(), "gameNotificationState()"),
         (GameOpenNotification, "gameOpenNotification()"),
         (GameClearNotification, "gameClearNotification()"),
-        (() => GameBranchPurchaseEvent(new(BranchPurchaseDataEvent.PURCHASE, "t", "s", 1.4, "EUR", 4)),
-            """gameBranchPurchaseEvent('{"purchasEvent":"PURCHASE","title":"t","sku":"s","price":1.4,"currencyType":"EUR","count":4.0}')"""),
+        (() => GameBranchPurchaseEvent(new(BranchPurchaseDataEvent.PURCHASE, "", "", 1.4, "EUR", 4)),
+            """gameBranchPurchaseEvent('{"purchasEvent":"PURCHASE","title":"","sku":"","price":1.4,"currencyType":"EUR","count":4.0}')"""),
         (() => GameSetUserProperty("{}"), "gameSetUserProperty('{}')"),
         (() => GameOpenZendesk(360000000001, ["a", "b"]), """gameShowZendesk('[360000000001]','["a","b"]')"""),
         (GameOpenAntiAddiction, "gameAntiAddiction()"),
@@ -66,8 +66,8 @@ public class HostCallTests
         (() => Wallet.SetEnvironment(2), "setEnvironment(2)"),
         (() => Wallet.SendTransaction("d"), "sendTransaction('d')"),
         (() => FileBrowserBridge.Instance.OpenFileBrowser(BrowserParam.OfImage(2, CropParam.Circle(), true, false, 5, 9)),
-            """openFileBrowser('{"mimeType":1,"selectCount":2,"cropParam":{"aspectRatioX":1.0,"aspectRatioY":1.0,"circleDimmedLayer":true},"""
-            + """ "compress":true,"displayCamera":false,"fileMinKbSize":5,"fileMaxKbSize":9}')"""),
+            """openFileBrowser('{"mimeType":1,"selectCount":2,"cropParam":{"aspectRatioX":1.0,"aspectRatioY":1.0,"""
+            + """ "circleDimmedLayer":true},"compress":true,"displayCamera":false,"fileMinKbSize":5,"fileMaxKbSize":9}')"""),
     ];
 
     private static SolanaBridge Wallet => SolanaBridge.Instance;
@@ -123,7 +123,8 @@ public class HostCallTests
         });
 
         platform.Reply("NativeLoadTokens", " TRUE ", nameof(SolanaSystem));
-        platform.Reply("NativeLoadNFTsSuccess", """[{"key":4,"data":{"uriData":{"attributes":[{"trait_type":"hat"}]}}}]""", nameof(SolanaSystem));
+        platform.Reply(
+            "NativeLoadNFTsSuccess", """[{"key":4,"data":{"uriData":{"attributes":[{"trait_type":"hat"}]}}}]""", nameof(SolanaSystem));
         platform.Reply("NativeLoadNFTsSuccess", "[oops", nameof(SolanaSystem));
 
         Assert.Equal([true, "hat", null], heard);

@@ -112,7 +112,8 @@ public class LoginTests
 
         // A backend that blurts out all that it was sent, and more.
         backend.Answer = request => (500, JsonTool.ObjectToJson(ErrorData.HttpError(
-            1500, $"{request.Path}?{request.Query}", $"bad key mac-key-two of {FakeBackend.ClientSecret}", FakeBackend.Login, request.Body)));
+            1500, $"{request.Path}?{request.Query}", $"bad key mac-key-two of {FakeBackend.ClientSecret}", FakeBackend.Login,
+            request.Body)));
         platform.Finish(VantiroApi.BindApple(8, "social-three"));
         platform.Finish(UserManager.Logout(safeLogout: true));
         platform.Engine.Step(2);

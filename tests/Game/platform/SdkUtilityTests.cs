@@ -20,7 +20,8 @@ public class SdkUtilityTests
         var stamp = new Stamp(new DateTime(2030, 1, 2, 3, 4, 5), null);
 
         Assert.True(JsonTool.ObjectToJsonFile(stamp, path, Encoding.Unicode));
-        Assert.Equal("{\n  \"At\": \"2030-01-02 03:04:05\",\n  \"By\": null\n}", File.ReadAllText(path, Encoding.Unicode).ReplaceLineEndings("\n"));
+        Assert.Equal(
+            "{\n  \"At\": \"2030-01-02 03:04:05\",\n  \"By\": null\n}", File.ReadAllText(path, Encoding.Unicode).ReplaceLineEndings("\n"));
         Assert.Equal(stamp, JsonTool.JsonFileToObject<Stamp>(path, Encoding.Unicode));
         Assert.Equal("me", JsonTool.JsonToObject<Stamp>("""{"bY":"me","other":1}""")?.By);
 
@@ -51,7 +52,8 @@ public class SdkUtilityTests
         var seen = new List<int>();
         UserManager.coinChanged += seen.Add;
         RectNode purse = platform.Engine.Scene.AddChild(new RectNode());
-        var flight = platform.Engine.Scene.AddChild(new RectNode()).Add(new FlyCoinController { coinSprite = Sprite.FromTexture(Texture.Solid(Color.White)) });
+        var flight = platform.Engine.Scene.AddChild(new RectNode())
+            .Add(new FlyCoinController { coinSprite = Sprite.FromTexture(Texture.Solid(Color.White)) });
 
         flight.FlyCoin(Vector3.One, purse, amount, icons);
         platform.Engine.Wait(1);
@@ -75,7 +77,8 @@ public class SdkUtilityTests
         Mesh box = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
         foreach ((int i, Color color) in colors.Index())
         {
-            parts.AddMesh("Box", box, i == 0 ? new Material { Color = color } : new Material { Texture = Texture.Solid(color) }, new(3 * i, 0, 0));
+            parts.AddMesh(
+                "Box", box, i == 0 ? new Material { Color = color } : new Material { Texture = Texture.Solid(color) }, new(3 * i, 0, 0));
         }
 
         MeshRenderer baked = tool.Bake()!;

@@ -12,7 +12,8 @@ internal static class DeveloperKit
         ColorButton(color, onClick, Title(size: 36).Saying(caption)).Named(caption);
 
     /// <summary>Buttons of one colour under a heading.</summary>
-    public static RectNode Commands(string heading, Color color, int columns, float width, params (string Caption, Action OnClick)[] commands) =>
+    public static RectNode Commands(
+        string heading, Color color, int columns, float width, params (string Caption, Action OnClick)[] commands) =>
         Column(
             Heading(size: 42).Saying(heading),
             Grid(columns, width, ButtonHeight, [.. commands.Select(command => Command(command.Caption, command.OnClick, color))]).Gap(12))

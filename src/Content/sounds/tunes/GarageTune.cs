@@ -25,15 +25,16 @@ internal static class GarageTune
     private static readonly Player Pad = new(Instruments.Pad, 0.09f, 0.3f, 0.6f);
     private static readonly Player Bass = new(Instruments.SynthBass, 0.33f, Room: 0);
     private static readonly Player Kick = new(Instruments.Kick, 0.55f, Room: 0);
-    private static readonly Player Snare = new(Instruments.Snare, 0.4f, Room: 0.7f);
-    private static readonly Player Hat = new(Instruments.Hat, 0.36f, 0.45f, 0.1f);
+    private static readonly Player Snare = new(Instruments.Snare, 0.65f, Room: 0.7f);
+    private static readonly Player Hat = new(Instruments.Hat, 0.7f, 0.45f, 0.1f);
     private static readonly Player Cymbal = new(Instruments.Cymbal, 0.16f, -0.3f, 0.4f);
 
     public static void Write(Score score)
     {
         Pulse(score.Section(Cruise)).Melody(Bells, Glints).Beat(Kick, "x - x -");
         Drums(Pulse(score.Section(Cruise))).Melody(Lead, Theme);
-        Drums(Pulse(score.Section("Fmaj7 | G | Am | Am7 | Dm7 | Fmaj7 | G | Esus E"))).Melody(Lead, Climb).Melody(Lead with { Gain = 0.1f }, Climb, -1);
+        Drums(Pulse(score.Section("Fmaj7 | G | Am | Am7 | Dm7 | Fmaj7 | G | Esus E"))).Melody(Lead, Climb)
+            .Melody(Lead with { Gain = 0.1f }, Climb, -1);
     }
 
     private static Score Pulse(Score score) => score

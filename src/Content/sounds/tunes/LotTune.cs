@@ -20,7 +20,15 @@ internal static class LotTune
         """;
 
     private const string GuitarAnswers = """
-        - | - - - - - G3 Bb3 C4 | - | - - - D4 F4 D4 B3 G3 | - | - | - | - - - B3 D4 E4 G#4 . | - | - | - - - - E4 . D4 . | C4 . A3 . D4 . . -
+        - | - - - - - G3 Bb3 C4 | - | - - - D4 F4 D4 B3 G3 |
+        - | - | - | - - - B3 D4 E4 G#4 . |
+        - | - | - - - - E4 . D4 . | C4 . A3 . D4 . . -
+        """;
+
+    private const string Walk = """
+        1 3 5 6 | 1 3 5 3 | 1 3 5 6 | 8 7 6 5 |
+        1 3 5 6 | 7 6 5 3 | 1 3 5 6 | 1 3 5 3 |
+        1 3 5 3 | 1 v 1 3 | 1 3 1 3 | 1 3 1 v
         """;
 
     private static readonly Player Guitar = new(Instruments.Twang, 0.5f, -0.2f, 0.4f);
@@ -28,8 +36,8 @@ internal static class LotTune
     private static readonly Player Organ = new(Instruments.Organ, 0.085f, 0.45f, 0.3f);
     private static readonly Player Bass = new(Instruments.RoundBass, 0.42f, Room: 0);
     private static readonly Player Kick = new(Instruments.Kick, 0.4f, Room: 0);
-    private static readonly Player Brush = new(Instruments.Brush, 0.45f, -0.1f);
-    private static readonly Player Hat = new(Instruments.Hat, 0.4f, -0.5f, 0.1f);
+    private static readonly Player Brush = new(Instruments.Brush, 0.75f, -0.1f);
+    private static readonly Player Hat = new(Instruments.Hat, 0.7f, -0.5f, 0.1f);
 
     public static void Write(Score score)
     {
@@ -41,7 +49,7 @@ internal static class LotTune
     }
 
     private static Score Shuffle(Score score) => score
-        .Figure(Bass, "E2", "1 3 5 6 | 1 3 5 3 | 1 3 5 6 | 8 7 6 5 | 1 3 5 6 | 7 6 5 3 | 1 3 5 6 | 1 3 5 3 | 1 3 5 3 | 1 v 1 3 | 1 3 1 3 | 1 3 1 v")
+        .Figure(Bass, "E2", Walk)
         .Beat(Kick, "x - x -")
         .Beat(Brush, "- - x - - - x - | - - x - - - x o")
         .Beat(Hat, "x - x o x - x o");

@@ -2,7 +2,9 @@ using Forecourt.Engine.Audio.Synthesis;
 
 namespace Forecourt.Content.Sounds.Tunes;
 
-/// <summary>A sunny stroll in C major: the marimba's tune, its answer, a whistled middle eight, and the tune once more with bells.</summary>
+/// <summary>
+/// A sunny stroll in C major: the marimba's tune, its answer, a whistled middle eight, and the tune once more with bells.
+/// </summary>
 internal static class TownTune
 {
     private const string OpenChords = "C | Am7 | Fmaj7 | G | C | E7 | Am7 D7 | G7sus G7";
@@ -28,12 +30,12 @@ internal static class TownTune
     private static readonly Player Marimba = new(Instruments.Marimba, 0.8f, 0.1f, 0.3f);
     private static readonly Player Bells = new(Instruments.Bell, 0.13f, -0.3f, 0.5f);
     private static readonly Player Whistle = new(Instruments.Whistle, 0.36f, -0.1f, 0.45f);
-    private static readonly Player Ukulele = new(Instruments.Ukulele, 0.26f, -0.45f);
+    private static readonly Player Ukulele = new(Instruments.Ukulele, 0.34f, -0.45f);
     private static readonly Player Piano = new(Instruments.ElectricPiano, 0.11f, 0.45f, 0.35f);
     private static readonly Player Bass = new(Instruments.RoundBass, 0.42f, Room: 0);
     private static readonly Player Kick = new(Instruments.Kick, 0.45f, Room: 0);
-    private static readonly Player Brush = new(Instruments.Brush, 0.42f, 0.15f);
-    private static readonly Player Shaker = new(Instruments.Shaker, 0.22f, 0.5f, 0.1f);
+    private static readonly Player Brush = new(Instruments.Brush, 0.7f, 0.15f);
+    private static readonly Player Shaker = new(Instruments.Shaker, 0.38f, 0.5f, 0.1f);
 
     public static void Write(Score score)
     {

@@ -28,8 +28,8 @@ internal static class WorkshopTune
     private static readonly Player Guitar = new(Instruments.Ukulele, 0.3f, 0.55f);
     private static readonly Player Bass = new(Instruments.RoundBass, 0.44f, Room: 0);
     private static readonly Player Kick = new(Instruments.Kick, 0.48f, Room: 0);
-    private static readonly Player Snare = new(Instruments.Snare, 0.3f);
-    private static readonly Player Hat = new(Instruments.Hat, 0.38f, 0.4f, 0.1f);
+    private static readonly Player Snare = new(Instruments.Snare, 0.55f);
+    private static readonly Player Hat = new(Instruments.Hat, 0.7f, 0.4f, 0.1f);
     private static readonly Player Block = new(Instruments.Woodblock, 0.14f, -0.6f, 0.3f);
 
     public static void Write(Score score)

@@ -50,11 +50,15 @@ public sealed class Score
     /// <summary>Plays named notes: "E5 . G5 -".</summary>
     public Score Melody(Player player, string line, int octave = 0) => Play(player, line, (step, _) => [Pitch.Key(step) + 12 * octave]);
 
-    /// <summary>Plays the chord of the moment at each "x", in the octave above <paramref name="lowest"/> so that the voices barely move.</summary>
+    /// <summary>
+    /// Plays the chord of the moment at each "x", in the octave above <paramref name="lowest"/> so that the voices barely move.
+    /// </summary>
     public Score Chords(Player player, string lowest, string line) =>
         Play(player, line, (_, chord) => chord.Select(key => Pitch.InOctaveFrom(Pitch.Key(lowest), key)));
 
-    /// <summary>Plays degrees of the chord of the moment, for basses and arpeggios: 1, 3, 5, 6, 7, 8, 10 or 12, and "v" for the fifth below.</summary>
+    /// <summary>
+    /// Plays degrees of the chord of the moment, for basses and arpeggios: 1, 3, 5, 6, 7, 8, 10 or 12, and "v" for the fifth below.
+    /// </summary>
     public Score Figure(Player player, string lowest, string line) =>
         Play(player, line, (step, chord) => [Pitch.InOctaveFrom(Pitch.Key(lowest), chord[0]) + Interval(step, chord)]);
 

@@ -42,7 +42,9 @@ public sealed class Signal(float seconds)
         return this;
     }
 
-    /// <summary>Rises from silence over the first <paramref name="attack"/> seconds and sinks back over the last <paramref name="release"/>.</summary>
+    /// <summary>
+    /// Rises from silence over the first <paramref name="attack"/> seconds and sinks back over the last <paramref name="release"/>.
+    /// </summary>
     public Signal Fade(float attack, float release)
     {
         int rising = Math.Min(ToSamples(attack), Samples.Length);

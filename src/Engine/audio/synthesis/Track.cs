@@ -71,7 +71,9 @@ public sealed class Track
         return this;
     }
 
-    /// <summary>Strews small sounds over a stretch of time: bubbles, sparks, splinters. <paramref name="grain"/> gets a random 0 to 1.</summary>
+    /// <summary>
+    /// Strews small sounds over a stretch of time: bubbles, sparks, splinters. <paramref name="grain"/> gets a random 0 to 1.
+    /// </summary>
     public Track Scatter(int count, float from, float to, float gain, Func<float, Signal> grain)
     {
         var random = new Random(count);

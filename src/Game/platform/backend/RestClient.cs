@@ -7,7 +7,8 @@ namespace Forecourt.Game.Platform.Backend;
 public sealed class RestClient(Uri baseUrl)
 {
     // A redirect is not followed: it could lead the signed query and the form to another host.
-    private static readonly Lazy<HttpClient> Http = new(() => new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false }));
+    private static readonly Lazy<HttpClient> Http =
+        new(() => new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false }));
 
     public List<(string Name, string Value)> DefaultQuery { get; } = [];
 
@@ -35,7 +36,8 @@ public sealed class RestClient(Uri baseUrl)
     {
         bool hasForm = request.Method == HttpMethod.Post && request.Parameters.Count > 0;
         string query = Encode(hasForm ? DefaultQuery : DefaultQuery.Concat(request.Parameters));
-        var message = new HttpRequestMessage(request.Method, $"{baseUrl.AbsoluteUri.TrimEnd('/')}/{request.Resource.TrimStart('/')}?{query}");
+        var message =
+            new HttpRequestMessage(request.Method, $"{baseUrl.AbsoluteUri.TrimEnd('/')}/{request.Resource.TrimStart('/')}?{query}");
         if (request.JsonBody is not null)
         {
             message.Content = new StringContent(request.JsonBody, new MediaTypeHeaderValue("application/json"));

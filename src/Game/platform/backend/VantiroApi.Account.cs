@@ -16,7 +16,8 @@ public static partial class VantiroApi
         return response;
     }
 
-    public static Task<RestResponse> BindFacebook(long uid, string accessToken) => Bind($"users/{uid}/bind_facebook", "fb_token", accessToken);
+    public static Task<RestResponse> BindFacebook(long uid, string accessToken) =>
+        Bind($"users/{uid}/bind_facebook", "fb_token", accessToken);
 
     public static Task<RestResponse> BindApple(long uid, string appleToken) => Bind($"users/{uid}/bind_apple", "apple_token", appleToken);
 

@@ -15,7 +15,8 @@ public static partial class VantiroApi
 
     public static Task<RestResponse> DeleteFriend(long friendUid) => Delete($"/friendship/{friendUid}");
 
-    public static Task<RestResponse> AcceptNewFriend(long recordId) => SendRequest($"/friendship/requests/{recordId}", HttpMethod.Patch, []);
+    public static Task<RestResponse> AcceptNewFriend(long recordId) =>
+        SendRequest($"/friendship/requests/{recordId}", HttpMethod.Patch, []);
 
     public static Task<RestResponse> DeleteNewFriend(long recordId) => Delete($"/friendship/new_friends/{recordId}");
 

@@ -8,7 +8,8 @@ public static partial class VantiroApi
     public static Task<RestResponse> UploadArchive(string archive, string archiveType) =>
         Post("/kelvox/archives", ("archive_type", archiveType), ("archive_string", archive));
 
-    public static Task<RestResponse> FetchArchive(long uid, string archiveType) => Get($"/kelvox/archives/{uid}", ("archive_type", archiveType));
+    public static Task<RestResponse> FetchArchive(long uid, string archiveType) =>
+        Get($"/kelvox/archives/{uid}", ("archive_type", archiveType));
 
     public static Task<RestResponse> UploadProps(string propsJson) => SendPostJsonRequest("/props", propsJson);
 

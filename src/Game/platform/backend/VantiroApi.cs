@@ -81,7 +81,8 @@ public static partial class VantiroApi
     public static async Task<RestResponse> SendRequest(RestRequest request, bool useBasicAuth = false) =>
         await ApiResponse.ResponsePostProcessing(CreateClient(useBasicAuth).ExecuteAsync(request));
 
-    public static Task<RestResponse> SendPostJsonRequest(string uri, string jsonString) => SendRequest(CreatePostJsonRequest(uri, jsonString));
+    public static Task<RestResponse> SendPostJsonRequest(string uri, string jsonString) =>
+        SendRequest(CreatePostJsonRequest(uri, jsonString));
 
     /// <summary>Signs from now on with the token and the MAC key of a login record.</summary>
     public static void InitializeTokenAndMacKey(string deviceInfo)

@@ -2,7 +2,9 @@ using Forecourt.Engine.Hosting;
 
 namespace Forecourt.Game.Platform.Bridge;
 
-/// <summary>Calls into one class of the host, or into the object in one of its static fields. Each is looked up once, on first use.</summary>
+/// <summary>
+/// Calls into one class of the host, or into the object in one of its static fields. Each is looked up once, on first use.
+/// </summary>
 public sealed class NativeBridge(string className, string fieldName = "")
 {
     public const string AppClass = "com.vantiro.sdk.App";

@@ -62,7 +62,9 @@ public sealed class CombineMeshAndTexture : Component
         return atlas;
     }
 
-    /// <summary>The part's mesh in this node's space, mapped onto its cell. Half a texel of margin keeps the neighbours from bleeding in.</summary>
+    /// <summary>
+    /// The part's mesh in this node's space, mapped onto its cell. Half a texel of margin keeps the neighbours from bleeding in.
+    /// </summary>
     private Mesh Relocate(MeshRenderer part, int index, int columns, int cell)
     {
         Mesh mesh = part.Mesh;

@@ -15,7 +15,8 @@ public sealed class SDKTest : Component
 
     private static TestSettings Settings => SettingsFile.Read("sdkTest", new TestSettings());
 
-    public void ShowRewarded() => VantiroSystem.Instance.GameShowRewardVideoAd(Channel, (isSuccess, _) => Log.Info($"VantiroSystem {isSuccess}"));
+    public void ShowRewarded() =>
+        VantiroSystem.Instance.GameShowRewardVideoAd(Channel, (isSuccess, _) => Log.Info($"VantiroSystem {isSuccess}"));
 
     public void ShowInterstitialAd() => VantiroSystem.Instance.GameShowInterstitialVideoAd(Channel, isSuccess =>
     {
@@ -53,7 +54,8 @@ public sealed class SDKTest : Component
 
     public void GameOpenNotification() => VantiroAppInteraction.GameOpenNotification();
 
-    public void GameVerWithAmplitude() => VantiroAppInteraction.GameVibratorAmplitude(new([1000, 2000], [-1, 0], VibratorAmplitudeData.PlayOnce));
+    public void GameVerWithAmplitude() =>
+        VantiroAppInteraction.GameVibratorAmplitude(new([1000, 2000], [-1, 0], VibratorAmplitudeData.PlayOnce));
 
     public void GameVerWithAmplitudeRepeat() => VantiroAppInteraction.GameVibratorAmplitude(new(
         timings: [1000, 1000, 2000, 1000, 3000, 1000, 4000, 1000, 5000, 1000],
@@ -96,7 +98,8 @@ public sealed class SDKTest : Component
 
     protected override void OnStart() => SolanaBridge.Instance.LoadTokens(includeNFT: true);
 
-    private static async Task LogBody(string prefix, Task<RestResponse> request) => Log.Info(prefix + Credentials.Mask((await request).Content));
+    private static async Task LogBody(string prefix, Task<RestResponse> request) =>
+        Log.Info(prefix + Credentials.Mask((await request).Content));
 
     private static void ReadFirstFile(List<FileSelectResult>? files)
     {

@@ -12,10 +12,13 @@ public static class Credentials
     /// <summary>Shorter texts would match by accident all over a message.</summary>
     private const int ShortestSecret = 6;
 
-    // A JSON member (also inside a JSON string, where its quotes are escaped), a query or form field, and the token in a logout path.
     private static readonly Regex Labelled = new(
-        $"""(?<=["'](?:{Names})\\*["']\s*(?::|=>)\s*\\*["'])(?:[^"'\\]|\\[^"'\\])+|(?<=\b(?:{Names})=)[^&\s"\\]+|(?<=/tokens/)(?!device\b)[^?\s"\\]+""",
-        RegexOptions.IgnoreCase);
+        $"""
+        (?<=["'](?:{Names})\\*["']\s*(?::|=>)\s*\\*["']) (?:[^"'\\]|\\[^"'\\])+   # a JSON member, also one inside a JSON string
+        | (?<=\b(?:{Names})=) [^&\s"\\]+                                          # a field of a query or a form
+        | (?<=/tokens/) (?!device\b) [^?\s"\\]+                                   # the path of a logout
+        """,
+        RegexOptions.IgnoreCase | RegexOptions.IgnorePatternWhitespace);
 
     private static readonly HashSet<string> known = [];
 

@@ -45,7 +45,7 @@ public static class JsonTool
     public static bool ObjectToJsonFile(object? obj, string path, Encoding? encoding = null)
     {
         string text = ObjectToJson(obj);
-        return text.Length > 0 && Attempt(() =>
+        return text.Length > 0 && !string.IsNullOrWhiteSpace(path) && Attempt(() =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             File.WriteAllBytes(path, (encoding ?? Encoding.UTF8).GetBytes(text));

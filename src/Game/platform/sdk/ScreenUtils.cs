@@ -4,7 +4,9 @@ namespace Forecourt.Game.Platform.Sdk;
 
 public static class ScreenUtils
 {
-    /// <summary>A routine that writes a part of the screen as a PNG, by default under a new name in the data folder, and calls back with its path.</summary>
+    /// <summary>
+    /// A routine that writes a part of the screen as a PNG, by default under a new name in the data folder, and calls back with its path.
+    /// </summary>
     public static IEnumerable<Pause> ScreenCapture(Rect rect, Action<string>? callback, string? filePath = null)
     {
         yield return Pause.Frame;

@@ -39,7 +39,8 @@ public sealed class AuthLoginButton : Component
             return;
         }
 
-        RestResponse response = await (authType == AuthType.Apple ? VantiroApi.BindApple(self.uid, token) : VantiroApi.BindFacebook(self.uid, token));
+        RestResponse response =
+            await (authType == AuthType.Apple ? VantiroApi.BindApple(self.uid, token) : VantiroApi.BindFacebook(self.uid, token));
         if (this.IsAlive())
         {
             loginResult?.Invoke(response);

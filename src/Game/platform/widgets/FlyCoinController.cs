@@ -3,7 +3,9 @@ using Forecourt.Game.Platform.Backend;
 
 namespace Forecourt.Game.Platform.Widgets;
 
-/// <summary>Flies coins to a target and credits the platform layer's own counter as each arrives. Its children are its pool of icons.</summary>
+/// <summary>
+/// Flies coins to a target and credits the platform layer's own counter as each arrives. Its children are its pool of icons.
+/// </summary>
 public sealed class FlyCoinController : SdkSceneSingleton<FlyCoinController>
 {
     private const float FlightSeconds = 0.5f;

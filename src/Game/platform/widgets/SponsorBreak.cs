@@ -4,7 +4,9 @@ using Forecourt.Game.Framework.Audio;
 
 namespace Forecourt.Game.Platform.Widgets;
 
-/// <summary>What a desktop shows in place of an advertisement video. It covers the game until it has run out or the player closes it.</summary>
+/// <summary>
+/// What a desktop shows in place of an advertisement video. It covers the game until it has run out or the player closes it.
+/// </summary>
 public sealed class SponsorBreak : Component
 {
     public const float Seconds = 5;
