@@ -23,7 +23,7 @@ public static class CollectionBurst
         RectNode node = ParticleGraphic.Create("CollectionBurst", Spray);
         node.Add(new ParticlesTarget
         {
-            materialType = [Sprites.Get("coin"), Sprites.Get("diamond"), Sprites.Get("wrench"), Sprites.Get("experience")],
+            materialType = [Sprites.Get("coin"), Sprites.Get("diamond"), Sprites.Get("fix_card"), Sprites.Get("experience")],
             defCount = 12,
             posOverTimeAC = new(new(0.42f, 0), new(0.7f, 0.12f), new(0.88f, 0.4f), new(0.96f, 1)),
         });

@@ -5,6 +5,12 @@ public static class CanvasOrder
 {
     public const int FirstRun = -10;
     public const int Views = 0;
+    public const int BehindTopBar = 1;
+
+    /// <summary>The top bar's layer of views, and every layer above it.</summary>
+    public const int UpperViews = 2;
+
+    public const int Effects = 10;
     public const int Tutorial = 20;
     public const int Cheats = 25;
     public const int ViewMask = 30;

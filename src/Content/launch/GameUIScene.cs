@@ -11,24 +11,29 @@ public sealed class GameUIScene : IContentPack
 
     private static Node Build()
     {
-        var backdrop = new ViewBackdrop { commonBg = CommonBackground(), introAnimation = IntroFlourish.Build() };
-        Dictionary<UI_WINDOW_TYPE, RectNode> layers =
-            Enum.GetValues<UI_WINDOW_TYPE>().ToDictionary(layer => layer, layer => Group().Named(layer.ToString()).Stretch());
+        var backdrop = new ViewBackdrop
+        {
+            commonBg = PageBackground().Hidden().Add<OpacityGroup>(),
+            introAnimation = IntroFlourish.Build(),
+        };
+        RectNode effects = Group(backdrop.introAnimation, RewardFlights.Build()).Stretch();
+        Dictionary<UI_WINDOW_TYPE, RectNode> layers = Enum.GetValues<UI_WINDOW_TYPE>().ToDictionary(layer => layer, Layer);
         layers[UI_WINDOW_TYPE.MiddlePanel].With(TopBarLayout.Build());
         layers[UI_WINDOW_TYPE.SpecialPanel].With(MainScreenLayout.Notice());
         layers[UI_WINDOW_TYPE.Tips].With(OverlayLayouts.TipBubble());
 
         RectNode baseRoot = Group([backdrop.commonBg, .. layers.Values]).Named("Layers").Stretch();
         RectNode canvas = Canvas.CreateScreen("Canvas", CanvasOrder.Views)
-            .With(baseRoot, backdrop.introAnimation)
+            .With(baseRoot, effects.Having(new Canvas { SortOrder = CanvasOrder.Effects }))
             .Having(new CanvasSafeArea())
             .Having(backdrop)
             .Having(new GameUIManager { baseRoot = baseRoot, backdrop = backdrop });
         return new Node(SceneSets.GameUI).With(canvas);
     }
 
-    /// <summary>Opaque, because the world is not drawn behind it. It runs on from the background of a page.</summary>
-    private static OpacityGroup CommonBackground() =>
-        Group(Shape(Looks.Box(Dusk, 0)).Along(Top).Height(2 * TopBarHeight), PageBackground())
-            .Named("CommonBackground").Stretch().Hidden().Add<OpacityGroup>();
+    private static RectNode Layer(UI_WINDOW_TYPE layer)
+    {
+        RectNode container = Group().Named(layer.ToString()).Stretch();
+        return layer == UI_WINDOW_TYPE.BasePanel ? container : container.Having(new Canvas { SortOrder = CanvasOrder.UpperViews });
+    }
 }

@@ -18,12 +18,13 @@ public static partial class Kit
 
     /// <summary>An icon, then a word.</summary>
     public static ButtonClick IconTextButton(string icon, string key, Action? onClick, Color? color = null, float size = ButtonText) =>
-        ColorButton(color ?? Go, onClick, Icon(icon, size * 1.45f), Title(key, size).Wide());
+        ColorButton(color ?? Go, onClick, Icon(icon, size * 1.5f), Title(key, size));
 
     /// <summary>A currency's icon and an amount, under a caption when a key is given.</summary>
     public static ButtonClick PriceButton(string icon, out Label price, Action? onClick, Color? color = null, string? captionKey = null)
     {
-        RectNode cost = Row(Icon(icon, captionKey is null ? 72 : 56), Amount(captionKey is null ? ButtonText : 46).Keep(out price)).Gap(10);
+        RectNode cost = Row(Icon(icon, captionKey is null ? 72 : 56), Amount(captionKey is null ? ButtonText : 46).Keep(out price));
+        cost.Gap(10).Wide();
         return ColorButton(color ?? Gold, onClick, captionKey is null ? cost : Column(Title(captionKey, 36).Wide(), cost).Gap(0).Wide());
     }
 

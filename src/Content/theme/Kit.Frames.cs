@@ -1,3 +1,5 @@
+using Forecourt.Content.Launch;
+
 namespace Forecourt.Content.Theme;
 
 // Whole views, each with its behaviour and its opening animation. With a title key a frame gets a ribbon and a close button that
@@ -7,7 +9,6 @@ public static partial class Kit
     /// <summary>The strip at the top of the screen that belongs to the top bar.</summary>
     public const float TopBarHeight = 170;
 
-    private const float VeilFade = 50;
     private const float UnderRibbon = 104;
 
     /// <summary>A view that places its own parts, and tells its <see cref="DialogShow"/> which of them to animate.</summary>
@@ -24,7 +25,7 @@ public static partial class Kit
     public static RectNode Dialog<T>(Func<T, Piece[]> body) where T : BaseUIView, new() => View<T>((view, show) =>
     [
         Catcher(),
-        show.imageMask = Dimmer(),
+        show.bg = Dimmer(),
         show.main = DialogPlate(body(view)),
     ]);
 
@@ -50,13 +51,22 @@ public static partial class Kit
     public static RectNode DialogPlate(params IEnumerable<Piece> children) =>
         Plate(children).Named("Dialog").Width(940).Pad(48, UnderRibbon + 12, 48, 52).Gap(28);
 
-    /// <summary>Darkens everything below the top bar.</summary>
-    public static Image Dimmer() =>
-        Shape(Looks.Veil(Night.WithAlpha(0.7f), Night.WithAlpha(0.82f), VeilFade)).Named("Dimmer").Stretch(0, TopBarHeight - 20, 0, 0);
+    /// <summary>Darkens all that lies behind it, but for the top bar.</summary>
+    public static RectNode Dimmer()
+    {
+        Color shade = Night.WithAlpha(0.74f);
+        return AroundTopBar(shade, Group().Add(new Image { Color = shade, Tappable = false })).Named("Dimmer");
+    }
 
-    /// <summary>Hides everything below the top bar, and stops the taps on it.</summary>
-    public static RectNode PageBackground() =>
-        Group().Named("Background").On(Looks.Veil(Dusk, Night, VeilFade)).Stretch(0, TopBarHeight - 20, 0, 0);
+    /// <summary>Hides all that lies behind it and stops the taps on it, but for the top bar.</summary>
+    public static RectNode PageBackground() => AroundTopBar(Dusk, Group().Add(new Image { Sprite = Looks.Backdrop })).Named("Background");
+
+    // The strip is a canvas of its own, so that it lies behind the top bar whichever layer the view is in.
+    private static RectNode AroundTopBar(Color stripColor, Image below) => Group(
+        Group().Along(Top).Height(TopBarHeight)
+            .Having(new Canvas { SortOrder = CanvasOrder.BehindTopBar })
+            .Having(new Image { Color = stripColor, Tappable = false }),
+        below.Stretch(0, TopBarHeight, 0, 0)).Stretch();
 
     private static Func<T, Piece[]> Titled<T>(string titleKey, Func<T, Piece[]> body) where T : BaseUIView =>
         view => [.. body(view), Ribbon(titleKey), CloseButton(view.Hide)];

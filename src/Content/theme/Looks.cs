@@ -91,15 +91,8 @@ public static class Looks
         canvas.Restore();
     });
 
-    /// <summary>A tint that fades in over the first <paramref name="fade"/> units from its top.</summary>
-    public static Sprite Veil(Color top, Color bottom, float fade) => Paint(("veil", top, bottom, fade), false, (canvas, size) =>
-    {
-        SKColor[] colors = [ToSkia(top.WithAlpha(0)), ToSkia(top), ToSkia(bottom)];
-        using SKShader shader = SKShader.CreateLinearGradient(
-            default, new SKPoint(0, size.Y), colors, [0, fade / size.Y, 1], SKShaderTileMode.Clamp);
-        using var brush = new SKPaint { Shader = shader, IsDither = true };
-        canvas.DrawRect(SKRect.Inflate(SKRect.Create(size.X, size.Y), 2, 2), brush);
-    });
+    /// <summary>Dusk that falls to night, behind a page. It is one stretched column of texels, so its edges are hard.</summary>
+    public static Sprite Backdrop { get; } = Sprite.FromTexture(Texture.Generate(1, 64, uv => Color.Lerp(Night, Dusk, uv.Y)), "backdrop");
 
     private static Sprite Paint(object key, bool hasShadow, SpriteDrawing drawing) =>
         Painted.GetOrAdd(key, _ => Sprite.Drawn(key.ToString()!, new Vector2(128), drawing, bleed: hasShadow ? ShadowRoom : 0));

@@ -16,6 +16,10 @@ public sealed class LayoutSize : LayoutComponent
     /// <summary>The group leaves the child where it is and gives it no room: a background, a badge.</summary>
     public bool Ignored { get; set => Change(ref field, value); }
 
+    /// <summary>The width that a child can give up in a row that is too short: that of a label which is fitted and may shrink.</summary>
+    internal static float Yield(RectNode node, int axis) =>
+        axis == 0 && node.Get<SizeFitter>() is { Horizontal: true } && node.Get<Label>() is { ShrinkToFit: true } ? Least(node, axis) : 0;
+
     internal static float Flexibility(RectNode node, int axis) =>
         node.Get<LayoutSize>() is { } size ? axis == 0 ? size.FlexibleWidth : size.FlexibleHeight : 0;
 

@@ -42,18 +42,20 @@ public abstract class LineLayout(int mainAxis) : LayoutGroup
 
     private void PlaceAlong(int axis, float room)
     {
-        var flexibility = 0f;
+        var (flexibility, yielding) = (0f, 0f);
         foreach (var item in Items)
         {
             flexibility += LayoutSize.Flexibility(item, axis);
+            yielding += LayoutSize.Yield(item, axis);
         }
 
         var spare = room - MeasureItems(axis);
         var growth = flexibility > 0 && spare > 0 ? spare / flexibility : 0;
-        var offset = growth > 0 ? 0 : spare * Alignment.Shares()[axis];
+        var squeeze = yielding > 0 && spare < 0 ? MathF.Min(1, -spare / yielding) : 0;
+        var offset = growth > 0 ? 0 : (spare + squeeze * yielding) * Alignment.Shares()[axis];
         foreach (var item in Items)
         {
-            var size = LayoutSize.Least(item, axis) + growth * LayoutSize.Flexibility(item, axis);
+            var size = LayoutSize.Least(item, axis) + growth * LayoutSize.Flexibility(item, axis) - squeeze * LayoutSize.Yield(item, axis);
             Place(item, axis, offset, size);
             offset += size + Spacing;
         }

@@ -111,9 +111,6 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
         catch (Exception failure)
         {
             Log.Exception(failure);
-
-            // The views are gone, so the one that was on top must be free to open again.
-            GameUIManager.Current?.CurrentShowUIType = UI_TYPE.NULL;
             return false;
         }
     }

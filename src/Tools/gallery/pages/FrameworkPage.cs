@@ -1,3 +1,4 @@
+using Forecourt.Game.Framework.UI.Rewards;
 using Forecourt.Game.Framework.UI.Settings;
 using Forecourt.Tools.Testing;
 
@@ -20,7 +21,6 @@ public sealed class FrameworkPage : GamePage
         {
             OpenSettings(game);
             game.Tap("How to play");
-            game.Wait(0.3f);
         }),
         new("launch-first_run", Saves.New, game => game.Step()) { Setup = Unlaunched },
         new("launch-start_up", Saves.Empty, game => ShowStartUp(game).SetProgress(0.6f, 20 << 20)) { Setup = Unlaunched },
@@ -32,7 +32,14 @@ public sealed class FrameworkPage : GamePage
         })
         { Setup = Unlaunched },
         new("overlay-curtain_closing", Saves.Empty, game => Leave(game, 0.3f)),
-        new("overlay-curtain", Saves.Empty, game => Leave(game, 0.9f)),
+        new("overlay-curtain", Saves.Empty, game => Leave(game, 0.76f)),
+        new("overlay-rewards", Saves.OneCarOnShow, game =>
+        {
+            GameUIManager.Instance.backdrop.PlayIntro(UI_TYPE.SettingView);
+            GameUIEffectManager.Instance.ShowCollectionEffect(new(SHOW_COLLECTION_EFFECT_TYPE.COIN, Vector3.Zero, 14));
+            GameUIEffectManager.Instance.ShowCollectionEffect(new(SHOW_COLLECTION_EFFECT_TYPE.FIX_CARD, new Vector3(1, -3, 0), 3));
+            game.Wait(0.3f);
+        }),
         new("overlay-toast_and_tip", Saves.Empty, game =>
         {
             OpenSettings(game);
@@ -42,11 +49,7 @@ public sealed class FrameworkPage : GamePage
         }),
     ];
 
-    private static void OpenSettings(TestGame game)
-    {
-        game.Open(UI_TYPE.SettingView);
-        game.Wait(0.3f);
-    }
+    private static void OpenSettings(TestGame game) => game.Tap("gear");
 
     private static StartUpProgress ShowStartUp(TestGame game)
     {

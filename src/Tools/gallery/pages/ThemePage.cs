@@ -36,7 +36,7 @@ public sealed class ThemePage : IGalleryPage
             .Also(_ => cost.Text = "999.9AA"),
         Row(BackButton(view.Hide), IconButton("plus", null, Go), IconButton("gear", null), LinkButton("No, thanks", null)),
         Row(Badge("On show", Act), Badge("03:12", Alert), Badge("Sold", Go), Tile("wrench", Gold).With(RedPoint())),
-        Row(Bar(Experience, 460, 64).Also(bar => bar.Value = 0.7f).With(Amount(38).Saying("140/200")), OnOffSwitch(out _)),
+        Row(Bar(Experience, 460, 64).Also(bar => bar.Value = 0.7f).With(Amount(38).Saying("140/200"))),
         DragBar(null).Also(slider => slider.Value = 0.4f),
         Row("D C B A S SS".Split(' ').Select(letter => (Piece)Rarity().Also(rarity => rarity.Show(letter)))).Gap(48),
         Amount().Saying("<sprite=0> 48.2K  <sprite=1> 135  <sprite=2> +20"),

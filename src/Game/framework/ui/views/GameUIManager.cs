@@ -69,6 +69,8 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
     /// <summary>Opens the main menu; at the first arrival of a run, the offline earnings come before it when any are due.</summary>
     public async Task EnterMainScene()
     {
+        // Back from a switch that failed, the menu still counts as the current view, though it is gone.
+        CurrentShowUIType = Top?.Type ?? UI_TYPE.NULL;
         GlobalDataManager data = GlobalDataManager.Instance;
         bool paysOffline = isFirstEnter
             && data.OfflineDuration >= GlobalConfigDataManager.Instance.ConstDataSo.OfflineLimit

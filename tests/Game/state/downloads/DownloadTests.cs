@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using Forecourt.Game.State.Downloads;
+
+namespace Forecourt.Tests.Game.State.Downloads;
+
+public sealed class DownloadTests
+{
+    private const string Retry = "Try again";
+
+    [Fact]
+    public void WithoutAServerNothingIsFetchedAndNobodyWaits()
+    {
+        using var game = TestGame.Launch(Saves.Empty.WithLevel(10));
+        Assert.True(DownloadManager.Instance.IsAllDownloaded);
+        Assert.False(Directory.Exists(Path.Combine(game.Folder, "content")));
+    }
+
+    [Fact]
+    public void BelowLevelFiveTheGroupArrivesDuringPlayAndOnlyOnce()
+    {
+        using var server = new ContentServer(Mischief.Stall);
+        using TestGame game = Launch(server, level: 4);
+        PlayUntil(game, () => game.TopView == UI_TYPE.MenuView && !server.Fetches.IsEmpty);
+        Assert.Empty(Drawings(game));
+
+        server.Behave();
+        PlayUntil(game, () => DownloadManager.Instance.IsAllDownloaded);
+        Assert.Equal(new Vector2(40, 30), Sprites.Get("poster of the week").Size);
+
+        game.Relaunch();
+        PlayUntil(game, () => game.TopView == UI_TYPE.MenuView && DownloadManager.Instance.IsAllDownloaded);
+        Assert.Equal([$"/content/DownWhenNeed/{ContentServer.FilePath}"], server.Fetches);
+    }
+
+    [Fact]
+    public void FromLevelFiveTheLaunchWaitsAndShowsTheProgressOfOneSharedDownload()
+    {
+        using var server = new ContentServer(Mischief.Stall);
+        using TestGame game = Launch(server, level: 5);
+        PlayUntil(game, () => game.Sees("2.0 KB/4.0 KB"));
+        game.Wait(5);
+        Assert.Equal((UI_TYPE.NULL, 0.5f), (game.TopView, game.Find<StartUpProgress>().imageProgress.FillAmount));
+
+        server.Behave();
+        PlayUntil(game, () => game.TopView == UI_TYPE.MenuView);
+        Assert.Single(server.Fetches);
+    }
+
+    [Theory]
+    [InlineData(Mischief.DroppedConnection)]
+    [InlineData(Mischief.WrongHash)]
+    public void AFailedDownloadKeepsNothingAndIsTriedAgainWhenThePlayerSaysSo(Mischief mischief)
+    {
+        using var server = new ContentServer(mischief);
+        using TestGame game = Launch(server, level: 5);
+        PlayUntil(game, () => game.Sees("check your network"));
+        Assert.Empty(Drawings(game));
+
+        server.Behave();
+        PlayUntil(game, () => DownloadManager.Instance.IsAllDownloaded);
+        Assert.Equal(UI_TYPE.NULL, game.TopView);
+        game.Tap(Retry);
+        PlayUntil(game, () => game.TopView == UI_TYPE.MenuView);
+        Assert.Single(Drawings(game));
+    }
+
+    [Fact]
+    public void AFileNameThatLeavesTheCacheIsRefusedUnfetched()
+    {
+        using var server = new ContentServer(Mischief.HostileName);
+        using TestGame game = Launch(server, level: 5);
+        PlayUntil(game, () => game.TopView == UI_TYPE.MenuView);
+        Task<DownloadHandler> handler = DownloadManager.Instance.CreateDownloadHandler(ConstData.DOWNWHENNEED);
+        PlayUntil(game, () => handler.Result.ExceptionMessage.Contains("outside its group"));
+
+        Assert.Empty(Drawings(game));
+        Assert.Empty(server.Fetches);
+    }
+
+    [Fact]
+    public void ACacheThatCannotBeWrittenIsBlamedOnTheDisk()
+    {
+        using var server = new ContentServer();
+        using TestGame game = Launch(server, level: 5);
+        File.WriteAllText(Path.Combine(game.Folder, "content"), "A file where the folder should be.");
+        PlayUntil(game, () => game.Sees(Retry));
+
+        Assert.True(game.Sees("disk space"));
+    }
+
+    private static TestGame Launch(ContentServer server, int level) =>
+        TestGame.Launch(Saves.Empty.WithLevel(level), setup: new TestSetup { Settings = server.Settings, WaitsForLaunch = false });
+
+    private static string[] Drawings(TestGame game) => Directory.GetFiles(game.Folder, "*.svg*", SearchOption.AllDirectories);
+
+    /// <summary>The network runs on real time, so this waits by the real clock.</summary>
+    private static void PlayUntil(TestGame game, Func<bool> condition)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); game.Step())
+        {
+            Assert.True(watch.Elapsed.TotalSeconds < 30, $"Stuck at: {string.Join(" | ", game.Texts)}");
+            Thread.Sleep(1);
+        }
+    }
+}

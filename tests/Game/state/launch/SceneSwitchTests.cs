@@ -1,0 +1,57 @@
+using Forecourt.Tests.Game.Platform;
+
+namespace Forecourt.Tests.Game.State.Launch;
+
+public sealed class SceneSwitchTests
+{
+    private static IEnumerable<string> Loaded => ScenePersistenceManager.Instance.sceneLoader.CurrentShowScenes.Order();
+
+    [Fact]
+    public void ASwitchExchangesTheScenesThatAreNotKeptAndTheActiveOne()
+    {
+        using var game = TestGame.Launch(Saves.Empty.WithCarInRepair(1, REPAIR_TYPE.WHEEL));
+        game.SwitchTo(SCENE_TYPE.SCENE_GAME);
+        (GameUIManager views, SceneGameManager simulation) = (GameUIManager.Instance, SceneGameManager.Instance);
+
+        game.SwitchTo(SCENE_TYPE.SCENE_REPAIR_ROOM);
+        Assert.Equal(["SceneGame", "SceneGameUI", "SceneRepairCar", "SceneRepairCarGame"], Loaded);
+        Node room = Stage.Active;
+        Assert.DoesNotContain(UI_TYPE.MenuView, views.Stack);
+
+        game.SwitchTo(SCENE_TYPE.SCENE_GAME);
+        Assert.Equal(["SceneGame", "SceneGameUI", "SceneWorld"], Loaded);
+        Assert.Equal(("SceneRepairCar", true, "SceneWorld"), (room.Name, room.IsDestroyed, Stage.Active.Name));
+        Assert.Equal((views, simulation), (GameUIManager.Instance, SceneGameManager.Instance));
+        Assert.Equal([UI_TYPE.MenuView], views.Stack);
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 2)]
+    [InlineData(4, 0)]
+    public void EveryArrivalInTownAsksForARatingAfterExactlyThreeRepairs(int repairs, int prompts)
+    {
+        var host = new RecordingHost();
+        using var game = TestGame.Launch(Saves.Empty.WithRepairsDone(repairs), setup: new TestSetup { Host = () => host });
+        game.SwitchTo(SCENE_TYPE.SCENE_GAME);
+
+        Assert.Equal(prompts, host.Calls.Count(call => call.StartsWith("gameOpenAppRate")));
+    }
+
+    [Fact]
+    public void ASwitchThatFailsTellsThePlayerAndReturnsToAUsableTown()
+    {
+        using var game = TestGame.Launch(Saves.Empty);
+        AssetLoader.RegisterTemplate(SceneSets.RefitCar, () => new Node(SceneSets.RefitCar));
+        AssetLoader.RegisterTemplate(SceneSets.RefitCarGame, () => throw new InvalidOperationException("broken"));
+        game.ExpectError("broken");
+
+        game.SwitchTo(SCENE_TYPE.SCENE_REFIT_ROOM);
+
+        Assert.Single(game.Errors);
+        Assert.Equal(["scene_switch_failed".Translation()], game.Toasts);
+        Assert.Equal(["SceneGame", "SceneGameUI", "SceneWorld"], Loaded);
+        game.Tap("gear");
+        Assert.Equal((SCENE_TYPE.SCENE_GAME, UI_TYPE.SettingView), (game.Scene, game.TopView));
+    }
+}

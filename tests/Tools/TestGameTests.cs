@@ -1,0 +1,57 @@
+using Forecourt.Content.Theme;
+using static Forecourt.Content.Theme.Kit;
+
+namespace Forecourt.Tests.Tools;
+
+/// <summary>Every test of play trusts the driver to fail where a player would.</summary>
+public sealed class TestGameTests
+{
+    [Fact]
+    public void ACoveredButtonAndALoggedErrorBothFail()
+    {
+        using var game = TestGame.Launch(Saves.Empty);
+        game.Open(UI_TYPE.SettingView);
+        Assert.Contains("would not reach", Assert.Throws<PlayException>(() => game.Tap("Get a car")).Message);
+
+        Log.Error("Something broke.");
+        Assert.Contains("Something broke.", Assert.Throws<PlayException>(game.Step).Message);
+    }
+
+    [Fact]
+    public void ATapScrollsItsButtonIntoView()
+    {
+        using var game = TestGame.Launch(Saves.Empty);
+        List<int> tapped = [];
+        Show(game, ScrollList(Column(Enumerable.Range(0, 40).Select(i => (Piece)Row(Text().Saying($"Line {i}")).Pad(50).OnTap(() => tapped.Add(i))))));
+        game.Tap("Line 39");
+        game.Tap("Line 20");
+        game.Tap("Line 2");
+
+        Assert.Equal([39, 20, 2], tapped);
+    }
+
+    [Fact]
+    public void TheAuditFindsWhatNoPlayerShouldSeeButLetsAButtonShrinkItsWords()
+    {
+        using var game = TestGame.Launch(Saves.Empty);
+        Show(game,
+            Text().Saying("Far too many words").Width(80),
+            Text().Saying("raw_key"),
+            Text().Saying("Level {0}"),
+            Picture(null, 100, 100),
+            IconTextButton("coin", "setting_game_doc", null).Width(340));
+
+        Assert.Collection(
+            ScreenAudit.Faults(),
+            fault => Assert.Contains("does not fit", fault),
+            fault => Assert.Contains("raw_key", fault),
+            fault => Assert.Contains("{0}", fault),
+            fault => Assert.Contains("no sprite", fault));
+    }
+
+    private static void Show(TestGame game, params Piece[] children)
+    {
+        AssetLoader.RegisterTemplate(nameof(UI_TYPE.GameDocView), () => Page<BaseUIView>(_ => children));
+        game.Open(UI_TYPE.GameDocView);
+    }
+}
