@@ -6,7 +6,7 @@ namespace Forecourt.Content;
 /// <summary>Where the window, the tools and the tests start the game.</summary>
 public static class ForecourtGame
 {
-    /// <summary>Starts a run. The caller steps it with <see cref="Runtime.Step"/> and ends it with <see cref="Runtime.Shutdown"/>, which saves.</summary>
+    /// <summary>Starts a run. The caller steps it, and ends it with <see cref="Runtime.Shutdown"/>, which saves.</summary>
     /// <param name="firstScene">The key of a developer's scene to start in instead.</param>
     /// <exception cref="TableException">A table is malformed or inconsistent; nothing has been touched.</exception>
     public static void Start(string dataFolder, RuntimeOptions options, string? firstScene = null)

@@ -26,7 +26,8 @@ public sealed class SpriteAssets : IContentPack
         }
     }
 
-    private static void RegisterDownloaded() => Register(RemoteContent.CacheFolder(ConstData.DOWNWHENNEED) is { } cache ? FilesIn(cache) : []);
+    private static void RegisterDownloaded() =>
+        Register(RemoteContent.CacheFolder(ConstData.DOWNWHENNEED) is { } cache ? FilesIn(cache) : []);
 
     private static void Register(IEnumerable<string> files)
     {

@@ -22,7 +22,8 @@ public sealed class TestGameTests
     {
         using var game = TestGame.Launch(Saves.Empty);
         List<int> tapped = [];
-        Show(game, ScrollList(Column(Enumerable.Range(0, 40).Select(i => (Piece)Row(Text().Saying($"Line {i}")).Pad(50).OnTap(() => tapped.Add(i))))));
+        Show(game, ScrollList(Column(Enumerable.Range(0, 40)
+            .Select(i => (Piece)Row(Text().Saying($"Line {i}")).Pad(50).OnTap(() => tapped.Add(i))))));
         game.Tap("Line 39");
         game.Tap("Line 20");
         game.Tap("Line 2");

@@ -15,7 +15,8 @@ public static class IntroFlourish
     public static ClipPlayer Build() =>
         Group(Enumerable.Range(0, SparkleCount).Select(Sparkle)).Named("Intro").Hidden().Add(new ClipPlayer().Add(Burst));
 
-    private static Piece Sparkle(int index) => Icon("sparkle", index % 2 == 0 ? 120 : 76).Named($"{index}").Tint(Colors[index % Colors.Length]);
+    private static Piece Sparkle(int index) =>
+        Icon("sparkle", index % 2 == 0 ? 120 : 76).Named($"{index}").Tint(Colors[index % Colors.Length]);
 
     private static Clip Fly(Clip clip, int index)
     {

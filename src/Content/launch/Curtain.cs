@@ -37,7 +37,8 @@ public static class Curtain
     private static RectNode Door()
     {
         int slats = (int)MathF.Ceiling(Screen.Height / SlatHeight);
-        IEnumerable<Piece> pieces = Enumerable.Range(0, slats).Select(i => (Piece)Shape(Slat).Along(Bottom, i * SlatHeight).Height(SlatHeight + 2));
+        IEnumerable<Piece> pieces = Enumerable.Range(0, slats)
+            .Select(i => (Piece)Shape(Slat).Along(Bottom, i * SlatHeight).Height(SlatHeight + 2));
         return Group(pieces).Named("Door").Stretch().With(
             Shape(HazardEdge).Along(Bottom).Height(EdgeHeight),
             Shape(Looks.Button(Pale, Looks.Round)).Sized(280, 56).At(Bottom, 0, 170));
@@ -55,7 +56,8 @@ public static class Curtain
     private static void DrawHazardEdge(SKCanvas canvas, Vector2 size)
     {
         using var gold = new SKPaint { Color = Looks.ToSkia(Gold) };
-        using var ink = new SKPaint { Color = Looks.ToSkia(Ink), IsAntialias = true, StrokeWidth = size.Y * 0.45f, StrokeCap = SKStrokeCap.Square };
+        using var ink = new SKPaint { Color = Looks.ToSkia(Ink), IsAntialias = true, StrokeCap = SKStrokeCap.Square };
+        ink.StrokeWidth = size.Y * 0.45f;
         canvas.ClipRect(SKRect.Create(size.X, size.Y));
         canvas.DrawPaint(gold);
         for (float x = -size.Y; x < size.X; x += size.Y * 1.3f)

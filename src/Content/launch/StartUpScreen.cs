@@ -29,7 +29,8 @@ public static class StartUpScreen
 
     public static RectNode Logo() => Group(
         Picture(Sprites.Get("logo_emblem"), 860, 624).Pin(Center, 0, 170),
-        Shape(Looks.Ribbon(Violet)).Sized(980, 220).Pin(Center, 0, -210).Tilted(3).With(Title("game_title", 148).Tint(Gold).Pin(Center, 0, 8)),
+        Shape(Looks.Ribbon(Violet)).Sized(980, 220).Pin(Center, 0, -210).Tilted(3)
+            .With(Title("game_title", 148).Tint(Gold).Pin(Center, 0, 8)),
         Badge("game_tagline", Act, 44).Pin(Center, 0, -345).Tilted(3))
         .Named("Logo").Having(new ClipPlayer().AutoPlay(Float));
 

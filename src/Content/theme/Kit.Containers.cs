@@ -52,7 +52,8 @@ public static partial class Kit
 
     public static RectNode Pad(this RectNode rect, float all) => rect.Pad(all, all);
 
-    public static RectNode Pad(this RectNode rect, float horizontal, float vertical) => rect.Pad(horizontal, vertical, horizontal, vertical);
+    public static RectNode Pad(this RectNode rect, float horizontal, float vertical) =>
+        rect.Pad(horizontal, vertical, horizontal, vertical);
 
     public static RectNode Pad(this RectNode rect, float left, float top, float right, float bottom) =>
         rect.Also(_ => rect.Require<LayoutGroup>().Padding = new Edges(left, top, right, bottom));

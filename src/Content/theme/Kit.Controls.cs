@@ -74,8 +74,10 @@ public static partial class Kit
     /// <summary>An on-off switch. Its behaviour moves the knob, which has 60 units of travel to either side.</summary>
     public static Toggle OnOffSwitch(out Image knob)
     {
-        Image off = Shape(Looks.Gradient(Night, Dusk, Looks.Round, outline: 6)).Stretch().With(Heading("switch_off", 36).Tint(Pale).At(Right, 30));
-        Image on = Shape(Looks.Gradient(Go.Darker(0.2f), Go, Looks.Round, outline: 6)).Stretch().With(Heading("switch_on", 36).At(Left, 38));
+        Image off = Shape(Looks.Gradient(Night, Dusk, Looks.Round, outline: 6)).Stretch()
+            .With(Heading("switch_off", 36).Tint(Pale).At(Right, 30));
+        Image on = Shape(Looks.Gradient(Go.Darker(0.2f), Go, Looks.Round, outline: 6)).Stretch()
+            .With(Heading("switch_on", 36).At(Left, 38));
         knob = Shape(Knob(Disabled)).Sized(104).Pin(Center, -60);
         return Group(off, on, knob).Named("Switch").Sized(224, 88).Add(new Toggle { OffLook = off.Node, OnLook = on.Node })
             .Having(new ToggleAudioClick());

@@ -14,11 +14,13 @@ public static partial class Kit
         .Add(new Image { Sprite = sprite ?? Looks.Nothing, PreserveAspect = true, Tappable = false });
 
     /// <summary>A surface from <see cref="Looks"/> as a piece of its own; give it a size.</summary>
-    public static Image Shape(Sprite look) => new RectNode("Shape").Add(new Image { Sprite = look, Mode = ImageMode.Sliced, Tappable = false });
+    public static Image Shape(Sprite look) =>
+        new RectNode("Shape").Add(new Image { Sprite = look, Mode = ImageMode.Sliced, Tappable = false });
 
     /// <summary>An icon on a square of colour.</summary>
     public static Image Tile(string icon, Color color, float size = 104) =>
-        Shape(Looks.Gradient(color.Lighter(0.6f), color.Lighter(0.1f), size * 0.24f, outline: 5)).Sized(size).With(Icon(icon, size * 0.78f));
+        Shape(Looks.Gradient(color.Lighter(0.6f), color.Lighter(0.1f), size * 0.24f, outline: 5)).Sized(size)
+            .With(Icon(icon, size * 0.78f));
 
     /// <summary>The slanted title. It sits astride the top edge of its parent unless it is placed elsewhere.</summary>
     public static Image Ribbon(string key = "", float width = 660, Color? color = null) =>

@@ -3,7 +3,7 @@ using Forecourt.Tools.Testing;
 namespace Forecourt.Tools.Gallery;
 
 /// <summary>A moment of the running game: launched from a save, and played up to there.</summary>
-/// <param name="Name">A view's picture is named after its <see cref="UI_TYPE"/>, and a further state of it like "SettingView-muted".</param>
+/// <param name="Name">A view's picture is named after its <see cref="UI_TYPE"/>, a further state like "SettingView-muted".</param>
 public sealed record GameShot(string Name, SavedGame Save, Action<TestGame> Play)
 {
     public TimeSpan Away { get; init; }

@@ -68,7 +68,8 @@ public static class Sight
         }
 
         bool isHidden = target.GetInChildren<Collider>() is { } collider
-            && !(Raycaster.Cast(Camera.Main!.ScreenToRay(point), out RayHit hit, layerMask: 1 << collider.Node.Layer) && IsKin(hit.Node, target));
+            && !(Raycaster.Cast(Camera.Main!.ScreenToRay(point), out RayHit hit, layerMask: 1 << collider.Node.Layer)
+                && IsKin(hit.Node, target));
         return isHidden ? "its collider is not the first under the finger" : null;
     }
 

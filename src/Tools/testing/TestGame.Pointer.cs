@@ -99,7 +99,9 @@ public sealed partial class TestGame
     {
         Settle();
         Vector2 point = target is RectNode rect ? Sight.Reveal(rect) : PointOf(target);
-        return Sight.Obstacle(target, point) is { } obstacle ? throw Failure($"A tap on {target.Path} would not reach it: {obstacle}.") : point;
+        return Sight.Obstacle(target, point) is { } obstacle
+            ? throw Failure($"A tap on {target.Path} would not reach it: {obstacle}.")
+            : point;
     }
 
     private void StepUntilHeard()

@@ -1,6 +1,6 @@
 namespace Forecourt.Engine.Assets.Remote;
 
-/// <summary>One attempt to bring a group up to date. It runs on a worker thread, and its task ends on the main one and never fails.</summary>
+/// <summary>One attempt to bring a group up to date. It runs on a worker thread, and its task ends on the main one.</summary>
 public sealed class DownloadOperation
 {
     private long downloadedBytes;

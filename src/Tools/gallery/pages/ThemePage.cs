@@ -64,11 +64,16 @@ public sealed class ThemePage : IGalleryPage
 
     private static RectNode Inspection() => Sheet<BaseUIView>("Inspection", _ =>
     [
-        Row(Column(Heading("Marlow Sprint"), Note("6 years, 48200 km")).Gap(0).Align(Left), Spacer(), Stars(76).Also(stars => stars.RefreshStar(6))).Wide(),
+        Row(
+            Column(Heading("Marlow Sprint"), Note("6 years, 48200 km")).Gap(0).Align(Left),
+            Spacer(),
+            Stars(76).Also(stars => stars.RefreshStar(6))).Wide(),
         Well(Tile("wrench", Act), Text("Dented panel").Align(Left).Wide(), Heading("<sprite=0> -1.1K").Tint(Alert)),
         Well(Tile("gear", Act), Text("Worn wheel").Align(Left).Wide(), Heading("<sprite=0> -1.3K").Tint(Alert)),
         DarkWell(
-            Column(Note("Your price").Tint(Pale), Heading("<sprite=0> 9.4K", 96).Tint(Go)).Gap(0).Align(Left), Spacer(), Stamp("GOOD DEAL", Gold)),
+            Column(Note("Your price").Tint(Pale), Heading("<sprite=0> 9.4K", 96).Tint(Go)).Gap(0).Align(Left),
+            Spacer(),
+            Stamp("GOOD DEAL", Gold)),
         Row(TextButton("See more", null, Act).Wide(), TextButton("BUY", null, size: 68).Wide()).Wide(),
     ]);
 

@@ -36,7 +36,8 @@ public sealed class GameUIEffectManager : SceneSingleton<GameUIEffectManager>
             addExpEffectPool.SetTemplate(levelUpExpEffectTemplate);
         }
 
-        uint earn = GlobalConfigDataManager.Instance.ShowRoomLevelUpDataSo.GetPropLevelUpExpReward(prop.CarType, prop.Level, prop.PropIndex);
+        ShowRoomLevelUpDataSo levels = GlobalConfigDataManager.Instance.ShowRoomLevelUpDataSo;
+        uint earn = levels.GetPropLevelUpExpReward(prop.CarType, prop.Level, prop.PropIndex);
         Vector3 counter = defTarget[(int)SHOW_COLLECTION_EFFECT_TYPE.COMPANY_EXP].Position;
         Node text = addExpEffectPool.GetInstance();
         text.Require<LevelUpExpEffect>().PlayEffect(earn, bornPos, counter, () => addExpEffectPool.ReturnInstance(text));
