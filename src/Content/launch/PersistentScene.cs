@@ -2,6 +2,7 @@ using Forecourt.Content.Framework;
 using Forecourt.Content.Progression;
 using Forecourt.Content.Platform.Developer;
 using Forecourt.Content.Sounds;
+using Forecourt.Game.AcquisitionRepair.Repair;
 using Forecourt.Game.State.Downloads;
 using static Forecourt.Content.Theme.Kit;
 
@@ -19,6 +20,7 @@ public sealed class PersistentScene : IContentPack
         scene.Add(new GlobalConfigDataManager { tables = TableAssets.Load() });
         scene.Add<GlobalDataManager>();
         scene.Add<IntervalManager>();
+        scene.Add<RepairCarLoadManager>();
         scene.Add(new DownloadManager { downloadProgress = startUp });
         scene.Add(new GlobalCamera { UICamera = UICamera(scene) });
         scene.Add(new ScenePersistenceManager

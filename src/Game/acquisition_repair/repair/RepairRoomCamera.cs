@@ -1,0 +1,108 @@
+namespace Forecourt.Game.AcquisitionRepair.Repair;
+
+/// <summary>The repair room's camera: it flies from step to step, and circles the car by itself or as the player swipes.</summary>
+public sealed class RepairRoomCamera : SceneSingleton<RepairRoomCamera>
+{
+    private const float FlightTime = 1;
+    private const float TurnTime = 0.8f;
+
+    public Node? target;
+    public float Xspeed = 1;
+
+    /// <summary>The pitch speed of a swipe. It also multiplies <see cref="autoRotateSpeed"/>.</summary>
+    public float Yspeed = 1;
+
+    public float YMaxAngle = 80;
+    public float YMinAngle = 30;
+    public float autoRotateSpeed = 300;
+
+    /// <summary>A swipe circles the car, the faster the further the finger is from the middle. It overrules the automatic orbit.</summary>
+    public bool AllowRotate;
+
+    public bool AutoRotate;
+
+    private Vector2 screenCenterPos;
+    private Vector2 currentMousePos;
+    private bool finalRotate;
+
+    public Camera Camera => field ??= Node.Require<Camera>();
+
+    public void MoveToTargetPos(Node point, Action? callback = null)
+    {
+        AllowRotate = false;
+        Node.KillTweens();
+        Node.RotateTo(point.Rotation, TurnTime);
+        Node.MoveTo(point.Position, FlightTime).Then(() => callback?.Invoke());
+    }
+
+    /// <summary>Ends any flight, without its callback, and any orbit.</summary>
+    public void Halt()
+    {
+        Node.KillTweens();
+        AllowRotate = AutoRotate = false;
+    }
+
+    /// <summary>From now on it turns slowly by itself, and follows the finger's movement while the player drags.</summary>
+    public void FinalRotateMode()
+    {
+        finalRotate = AutoRotate = true;
+        (Xspeed, Yspeed, YMaxAngle, YMinAngle, autoRotateSpeed) = (-10, -7, 80, 20, 1);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        screenCenterPos = new Vector2(Screen.Width / 2, Screen.Height / 3);
+        SwipeDetector swipes = Node.GetOrAdd<SwipeDetector>();
+        swipes.Started += OnSwipeStart;
+        swipes.Swiping += OnTouch;
+        swipes.Ended += OnSwipeEnd;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (AutoRotate && !AllowRotate)
+        {
+            AutoRotateAround();
+        }
+    }
+
+    private void AutoRotateAround() => Orbit(Vector3.UnitY, -autoRotateSpeed * Clock.DeltaTime * Yspeed);
+
+    private void OnSwipeStart(Swipe swipe)
+    {
+        AutoRotate &= !finalRotate;
+        currentMousePos = swipe.Position;
+    }
+
+    private void OnSwipeEnd(Swipe swipe) => AutoRotate |= finalRotate;
+
+    private void OnTouch(Swipe swipe)
+    {
+        if (finalRotate || AllowRotate)
+        {
+            Rotate(swipe.Position - (finalRotate ? currentMousePos : screenCenterPos));
+        }
+
+        currentMousePos = swipe.Position;
+    }
+
+    private void Rotate(Vector2 pull)
+    {
+        Orbit(Vector3.UnitY, -pull.X * Clock.DeltaTime * Xspeed);
+        float rotatedYAngle = pull.Y * Clock.DeltaTime * Yspeed;
+        float resultYAngle = Node.Euler.X + rotatedYAngle;
+        if (YMinAngle < resultYAngle && resultYAngle < YMaxAngle)
+        {
+            Orbit(Node.Right, rotatedYAngle);
+        }
+    }
+
+    private void Orbit(Vector3 axis, float degrees)
+    {
+        if (target.IsAlive())
+        {
+            Node.RotateAround(target.Position, axis, degrees);
+        }
+    }
+}
