@@ -75,6 +75,17 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose() => surface.Dispose();
 
+    private static Key ToKey(SDL_Keycode code) => code switch
+    {
+        SDL_Keycode.SDLK_SPACE => Key.Space,
+        SDL_Keycode.SDLK_A => Key.A,
+        SDL_Keycode.SDLK_S => Key.S,
+        SDL_Keycode.SDLK_D => Key.D,
+        SDL_Keycode.SDLK_F => Key.F,
+        SDL_Keycode.SDLK_G => Key.G,
+        _ => 0,
+    };
+
     private static int WidthFor(int height) => (int)MathF.Round(height * Screen.Width / Screen.Height);
 
     private void Handle(in SDL_Event happened)
@@ -96,8 +107,8 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Pointer.Scroll(happened.wheel.y);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_SPACE && !happened.key.repeat:
-                Keyboard.Press(Key.Space);
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when !happened.key.repeat:
+                Keyboard.Press(ToKey(happened.key.key));
                 break;
         }
     }

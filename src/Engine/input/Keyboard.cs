@@ -4,6 +4,11 @@ namespace Forecourt.Engine.Input;
 public enum Key
 {
     Space = 1,
+    A = 2,
+    S = 4,
+    D = 8,
+    F = 16,
+    G = 32,
 }
 
 /// <summary>The game is played with the pointer alone; keys serve its developers.</summary>

@@ -90,8 +90,11 @@ public class DesktopHostTests
         using var platform = new BarePlatform(host: new DesktopHost(shell));
         Bitmaps.WritePng(new Texture(4, 3), shell.Picks = DataFolder.PathOf("car.png"));
         var picked = new List<FileSelectResult?>();
-        platform.Engine.Scene.AddChild(nameof(FileBrowserSystem))
-            .Add(new FileBrowserSystem { FileSelectCallback = files => picked.AddRange(files!), FileSelectCancelCallback = () => picked.Add(null) });
+        platform.Engine.Scene.AddChild(nameof(FileBrowserSystem)).Add(new FileBrowserSystem
+        {
+            FileSelectCallback = files => picked.AddRange(files!),
+            FileSelectCancelCallback = () => picked.Add(null),
+        });
 
         FileBrowserBridge.Instance.OpenFileBrowser(BrowserParam.OfAll(3));
         FileBrowserBridge.Instance.OpenFileBrowser(BrowserParam.OfFile(1, fileMinKbSize: 50, fileMaxKbSize: 0));

@@ -54,7 +54,8 @@ public class EndpointTests
         (() => FetchGivingCards(), $"GET {D}/cards/givings"),
         (() => ObtainGivingCards(1, "c"), $"POST {D}/cards/givings/receive form from_uid=1&give_cards[]=c"),
         (() => Give("g", [1, 2], [3]), $"POST {D}/givings/give form give_type=g&to_uids[]=1&to_uids[]=2&give_counts[]=3"),
-        (() => GiveCards(1, ["a", "b"], ["n"]), $"POST {D}/cards/givings/give form to_uid=1&give_cards[]=a&give_cards[]=b&give_card_names[]=n"),
+        (() => GiveCards(1, ["a", "b"], ["n"]),
+            $"POST {D}/cards/givings/give form to_uid=1&give_cards[]=a&give_cards[]=b&give_card_names[]=n"),
         (() => Receive("g", [1, 2]), $"POST {D}/givings/receive form give_type=g&from_uids[]=1&from_uids[]=2"),
     ];
 
@@ -72,8 +73,9 @@ public class EndpointTests
         }
 
         var query = HttpUtility.ParseQueryString(backend.Last.Query);
+        long now = Clock.UtcNow.ToUnixTimeSeconds();
         Assert.Equal(
-            [$"{Clock.UtcNow.ToUnixTimeSeconds()}", DeviceUtils.DeviceId(), "googleplay_lite_us_drumkeltra", "", Device.AppVersion, "android"],
+            [$"{now}", DeviceUtils.DeviceId(), "googleplay_lite_us_drumkeltra", "", Device.AppVersion, "android"],
             Signing.Except(["token", "random_str", "mac"]).Select(name => query[name]));
         Assert.Distinct(backend.Server.Requests.Select(request => HttpUtility.ParseQueryString(request.Query)["random_str"]));
     }

@@ -82,7 +82,11 @@ public class HostCallTests
         }
 
         Assert.Equal(
-            ["com.vantiro.sdk.App", "mUnityPlayerDelegate", "com.vantiro.sdk.App", "mSolanaDelegate", "com.vantiro.file.browser.FileBrowserDelegate"],
+            [
+                "com.vantiro.sdk.App", "mUnityPlayerDelegate",
+                "com.vantiro.sdk.App", "mSolanaDelegate",
+                "com.vantiro.file.browser.FileBrowserDelegate",
+            ],
             platform.Phone.Lookups);
     }
 
@@ -107,7 +111,8 @@ public class HostCallTests
         Assert.Empty(platform.CallsOf(() =>
         {
             Assert.Throws<ArgumentException>(() => GameOpenZendesk([], ["tag"]));
-            Assert.Equal("fieldName must not null", Assert.Throws<InvalidOperationException>(() => new NativeBridge("c").CallNative<bool>("m")).Message);
+            var refusal = Assert.Throws<InvalidOperationException>(() => new NativeBridge("c").CallNative<bool>("m"));
+            Assert.Equal("fieldName must not null", refusal.Message);
         }));
     }
 

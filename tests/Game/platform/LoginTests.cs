@@ -34,7 +34,8 @@ public class LoginTests
         using var platform = new BarePlatform(backend.Settings);
         platform.Finish(UserManager.DeviceLoginInfo());
 
-        Assert.Equal((7, FakeBackend.Token, "f", null), After("""{"uid":7,"is_new":true,"facebook_id":"f"}""", () => VantiroApi.BindFacebook(7, "t")));
+        const string NewLink = """{"uid":7,"is_new":true,"facebook_id":"f"}""";
+        Assert.Equal((7, FakeBackend.Token, "f", null), After(NewLink, () => VantiroApi.BindFacebook(7, "t")));
         Assert.Equal((7, FakeBackend.Token, "f", "Bo"), After("""{"uid":99,"username":"Bo"}""", () => VantiroApi.UpdateUserInfo(7)));
         Assert.Equal((7, FakeBackend.Token, "f", "Bo"), After("""{"uid":8}""", () => VantiroApi.BindApple(7, "t")));
         Assert.Equal((8, "token-two", "f", null), After(FakeBackend.OtherLogin, () => VantiroApi.BindApple(7, "t")));
@@ -143,7 +144,8 @@ public class LoginTests
             button.Add(new AuthLoginButton { authType = type, permissions = ["email"] }).loginResult += _ => bound.Add(type);
         }
 
-        Assert.Equal(["""gameAuthLogin('{"authType":"facebook","permissions":["email"]}')"""], platform.CallsOf(() => platform.Engine.Tap(Screen.Size / 2)));
+        List<string> calls = platform.CallsOf(() => platform.Engine.Tap(Screen.Size / 2));
+        Assert.Equal(["""gameAuthLogin('{"authType":"facebook","permissions":["email"]}')"""], calls);
 
         platform.Reply("NativeAuthLogin", "");
         platform.Reply("NativeAuthLogin", """{"authType":"facebook","token":""}""");
