@@ -16,6 +16,9 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
     private const int RepairsBeforeRating = 3;
     private const int PauseMilliseconds = 100;
 
+    /// <summary>On a fast machine the start-up screen would otherwise only flash by.</summary>
+    private const float LeastStartUpSeconds = 1.2f;
+
     public StartUpProgress startUpProgress = null!;
     public LoadingTip loadingTip = null!;
     public SceneLoader sceneLoader = null!;
@@ -52,7 +55,7 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
         EventLogManager.EventLog("scene_persistence_start");
         GlobalDataManager.Instance.Initialize();
         startUpProgress.Node.SetActive(true);
-        await PreloadShader();
+        await Task.WhenAll(PreloadShader(), Wait.Seconds(LeastStartUpSeconds));
         await DownloadManager.Instance.Initialize([ConstData.DOWNWHENNEED]);
         if (Saved.StorageGameData.Level > HighestLevelWithoutRemoteContent)
         {

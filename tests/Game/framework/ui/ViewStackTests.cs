@@ -127,7 +127,6 @@ public sealed class ViewStackTests
     private static TestGame Launch()
     {
         TestGame game = TestGame.Launch(Saves.Empty);
-        GlobalCamera.Instance.MainCamera ??= Camera.Main;
         foreach (UI_TYPE type in new[] { UI_TYPE.TaskView, UI_TYPE.ShopView, UI_TYPE.AwardView })
         {
             AssetLoader.RegisterTemplate(type.ToString(), () => Build(_ => false));
