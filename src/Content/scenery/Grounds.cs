@@ -14,6 +14,20 @@ public static class Grounds
     /// <summary>A flat patch that faces up.</summary>
     public static MeshBuilder Flat(this MeshBuilder mesh, Footprint patch, float height) => mesh.Prism(patch.Outline(), height, height);
 
+    /// <summary>A tile that darkens a little from one corner to the other, which draws the joints between tiles at no cost.</summary>
+    public static MeshBuilder Slab(this MeshBuilder mesh, Footprint tile, float height, Color color)
+    {
+        const float shading = 0.035f;
+        int first = mesh.VertexCount;
+        foreach (var (across, down) in (ReadOnlySpan<(int, int)>)[(0, 0), (1, 0), (0, 1), (1, 1)])
+        {
+            Vector2 corner = tile.Min + tile.Size * new Vector2(across, down);
+            mesh.With(color.Darker((1 - across + down) * shading)).Vertex(new(corner.X, height, corner.Y), Vector3.UnitY);
+        }
+
+        return mesh.Stitch(first, 2, 2);
+    }
+
     /// <summary>A flat ring that faces up.</summary>
     public static MeshBuilder Ring(this MeshBuilder mesh, Vector3 centre, float radius, float width, int sides = 24)
     {

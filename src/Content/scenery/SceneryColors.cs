@@ -3,7 +3,7 @@ namespace Forecourt.Content.Scenery;
 /// <summary>What scenery is made of: sunny, but calmer than the cars that stand in front of it.</summary>
 public static class SceneryColors
 {
-    public static readonly Color Grass = Color.Hex(0x8FD05E);
+    public static readonly Color Grass = Color.Hex(0x84CC55);
     public static readonly Color Leaf = Color.Hex(0x5DBB4F);
     public static readonly Color DarkLeaf = Color.Hex(0x2F9A5C);
     public static readonly Color Blossom = Color.Hex(0xFFA9C6);
@@ -13,7 +13,7 @@ public static class SceneryColors
     public static readonly Color Sand = Color.Hex(0xF8E0A6);
     public static readonly Color Terracotta = Color.Hex(0xE07B54);
     public static readonly Color Asphalt = Color.Hex(0x696C84);
-    public static readonly Color Paving = Color.Hex(0xEADBC8);
+    public static readonly Color Paving = Color.Hex(0xF8E9CF);
     public static readonly Color Stone = Color.Hex(0xB9B6C6);
     public static readonly Color Chalk = Color.Hex(0xF7F3FA);
     public static readonly Color Slate = Color.Hex(0x444862);

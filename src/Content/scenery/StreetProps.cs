@@ -53,6 +53,14 @@ public static class StreetProps
         return mesh;
     }
 
+    /// <summary>A round table under a parasol, with a stool on either side.</summary>
+    public static MeshBuilder CafeTable(this MeshBuilder mesh, Vector3 at, Color color)
+    {
+        using var placed = mesh.At(at);
+        mesh.Parasol(default, color).With(Chalk).Cylinder(new(0, 0.7f, 0), new(0, 0.8f, 0), 0.6f, 10);
+        return mesh.Mirrored(() => mesh.With(color).Cylinder(new(1, 0, -0.2f), new(1, 0.45f, -0.2f), 0.26f, 7));
+    }
+
     /// <summary>A sagging string of pennants between two points in the air.</summary>
     public static MeshBuilder Bunting(this MeshBuilder mesh, Vector3 from, Vector3 to, IReadOnlyList<Color>? colors = null)
     {

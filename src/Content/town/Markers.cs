@@ -21,9 +21,9 @@ internal static class Markers
     private static readonly Clip Bouncing = new Clip("Bounce", 1.1f, loop: true).Bob("", new(0, 0.28f, 0));
 
     public static Node IncomeTag(out Label text) =>
-        Floating(new Vector3(0.55f, 3.1f, 1.5f), Row(Title(size: 36).Keep(out text)).On(Looks.Box(Night.WithAlpha(0.92f), Looks.Round)).Pad(20, 6));
+        Floating(new Vector3(0.35f, 2.5f, 1.3f), Row(Title(size: 36).Keep(out text)).On(Looks.Box(Night.WithAlpha(0.92f), Looks.Round)).Pad(20, 6));
 
-    public static Node EmptySlot() => Floating(Vector3.UnitY * 1.1f, Bubble(Go, Icon("car", 76), Icon("plus", 44))).Playing(Bouncing);
+    public static Node EmptySlot() => Floating(Vector3.UnitY * 1.1f, Bubble(Go, Icon("plus", 56))).Playing(Bouncing);
 
     public static Node SlotForSale()
     {
@@ -77,6 +77,7 @@ internal static class Markers
     {
         var canvas = new RectNode("Tag") { LocalRotation = TownView.Rotation, LocalScale = new Vector3(TagScale) };
         canvas.Add(new Canvas { IsWorldSpace = true });
+        canvas.Add<ShrinksUpClose>();
         return new Node("Marker").With(new Node("Holder") { LocalPosition = position }.With(canvas.With(content.At(Center))));
     }
 }

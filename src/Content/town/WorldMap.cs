@@ -3,6 +3,7 @@ using Forecourt.Content.Town.Showrooms;
 using Forecourt.Content.Town.Showrooms.Themes;
 using Forecourt.Content.Town.Streets;
 using Forecourt.Engine.Animation;
+using Forecourt.Engine.Modelling;
 using Forecourt.Engine.UI;
 using Forecourt.Game.Showroom.World.Areas;
 using Forecourt.Game.Showroom.World.Map;
@@ -23,8 +24,8 @@ internal static class WorldMap
         {
             showroomArea = [.. ConstData.CarTypes.Select(type => Area(root.AddPlot(type), ShowroomTheme.Of(type)))],
             showroomLockArea = [.. ConstData.CarTypes.Select(type => LockMarker(root.AddPlot(type), type))],
-            stateObjOffset = Sites.Middle,
-            stateShow = Markers.BuildCard(root.AddChild("Build card", TownLayout.ToWorld(CAR_TYPE.SEDAN, Sites.Middle))),
+            stateObjOffset = Sites.Card,
+            stateShow = Markers.BuildCard(root.AddChild("Build card", TownLayout.ToWorld(CAR_TYPE.SEDAN, Sites.Card))),
             restAreaObj = root.AddModel("Terrace", PublicPlaces.Terrace, TownLayout.Origin),
         });
         return root;
@@ -66,7 +67,10 @@ internal static class WorldMap
             }
         }
 
-        return root.Add<ShowroomFunitureManager>();
+        return root.Add(new ShowroomFunitureManager
+        {
+            batches = [.. Enumerable.Range(0, Slots).Select(_ => root.Parent!.AddChild("Furniture batch").Add<MeshBatch>())],
+        });
     }
 
     private static RevenueRateItems IncomeTags(Node root)

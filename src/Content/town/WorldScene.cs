@@ -19,8 +19,8 @@ internal static class WorldScene
     private static readonly Atmosphere SeaAir = new()
     {
         Background = Color.Hex(0x8FD05E),
-        AmbientSky = Color.Hex(0xB3BEDD),
-        AmbientGround = Color.Hex(0x9A8F98),
+        AmbientSky = Color.Hex(0xA9B6DC),
+        AmbientGround = Color.Hex(0xB5A5A2),
     };
 
     public static Node Build() => new Node(SceneSets.World).With(
@@ -74,8 +74,8 @@ internal static class WorldScene
         return rig;
     }
 
-    private static Node Sun() => new Node("Sun") { LocalEuler = new Vector3(54, 58, 0) }
-        .Add(new Light { Kind = LightKind.Directional, Color = Color.Hex(0xFFF5E2), CastsShadows = true }).Node;
+    private static Node Sun() => new Node("Sun") { LocalEuler = new Vector3(48, -38, 0) }
+        .Add(new Light { Kind = LightKind.Directional, Color = Color.Hex(0xFFF3DC), Intensity = 1.15f, CastsShadows = true }).Node;
 
     /// <summary>It lies just below everything that can be tapped.</summary>
     private static Node ListenerGround() => new Node("Listener ground") { Layer = Layers.Named(WorldCameraController.AudioLayer) }
@@ -87,7 +87,7 @@ internal static class WorldScene
         return targets.Add(new GuideGame
         {
             carGame = targets.AddChild("First slot", TownPoints.ForTutorial(CAR_TYPE.TRUCK, PlotLayout.Podium(0))),
-            carGame_GG = targets.AddChild("Building site", TownPoints.ForTutorial(CAR_TYPE.SEDAN, Sites.Middle + Vector3.UnitY * 2)),
+            carGame_GG = targets.AddChild("Building site", TownPoints.ForTutorial(CAR_TYPE.SEDAN, Sites.Middle)),
         }).Node;
     }
 

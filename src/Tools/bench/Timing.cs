@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Forecourt.Tools.Testing;
 
 namespace Forecourt.Tools.Bench;
 
@@ -26,9 +27,19 @@ public static class Timing
     /// <summary>The update time, allocation, draw time, draw calls and triangles of a scene.</summary>
     /// <param name="name">What follows the dot in each figure's name.</param>
     /// <param name="open">Sets the scene up, and returns what plays one frame of it.</param>
-    public static Measurement Scene(string name, Func<Action> open) => new(
-        [$"update_ms.{name}", $"alloc_bytes.{name}", $"draw_ms.{name}", $"draw_calls.{name}", $"triangles.{name}"],
-        () => MeasureFrames(open()));
+    public static Measurement Scene(string name, Func<Action> open) => new(SceneFigures(name), () => MeasureFrames(open()));
+
+    /// <summary>The figures of <see cref="Scene"/> for the running game, launched from a save and played up to the moment measured.</summary>
+    public static Measurement Game(string name, SavedGame save, Action<TestGame> play) => new(SceneFigures(name), () =>
+    {
+        Runtime.Shutdown();
+        using TestGame game = TestGame.Launch(save, setup: new TestSetup { Renderer = Offscreen.Renderer });
+        play(game);
+        return MeasureFrames(game.Step);
+    });
+
+    private static string[] SceneFigures(string name) =>
+        [$"update_ms.{name}", $"alloc_bytes.{name}", $"draw_ms.{name}", $"draw_calls.{name}", $"triangles.{name}"];
 
     private static double[] MeasureFrames(Action step)
     {

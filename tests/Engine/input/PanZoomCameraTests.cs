@@ -1,28 +1,19 @@
 namespace Forecourt.Tests.Engine.Input;
 
-public sealed class PanZoomCameraTests : IDisposable
+public sealed class PanZoomCameraTests
 {
     private static readonly Vector2 Start = new(500, 1000);
 
-    private readonly BareEngine engine = new();
-    private readonly Camera camera;
-    private readonly PanZoomCamera panZoom;
+    private Camera camera = null!;
+    private PanZoomCamera panZoom = null!;
     private bool isCovered;
-
-    public PanZoomCameraTests()
-    {
-        Node node = engine.Scene.AddChild("Camera", new Vector3(0, 20, -20), new Vector3(45, 0, 0));
-        camera = node.Add(new Camera { Orthographic = true, OrthographicSize = 20 });
-        panZoom = node.Add(new PanZoomCamera { Bounds = new Rect(-30, -30, 60, 60), MinSize = 10, MaxSize = 30, IsCovered = () => isCovered });
-    }
-
-    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void TheGroundFollowsTheFingerThenCoastsToRest()
     {
+        using BareEngine engine = SetUp();
         Vector3 grabbed = GroundAt(Start);
-        Drag(new Vector2(-20, 10), frames: 10);
+        Drag(engine, new Vector2(-20, 10), frames: 10);
         Assert.True(Vector3.Distance(grabbed, GroundAt(Pointer.Position)) < 0.01f);
 
         float releasedAt = panZoom.Focus.X;
@@ -38,7 +29,8 @@ public sealed class PanZoomCameraTests : IDisposable
     [Fact]
     public void TheViewStaysInsideItsBounds()
     {
-        Drag(new Vector2(-300, 300), frames: 20);
+        using BareEngine engine = SetUp();
+        Drag(engine, new Vector2(-300, 300), frames: 20);
         Pointer.Release(Pointer.Position);
         engine.Wait(2);
 
@@ -51,8 +43,9 @@ public sealed class PanZoomCameraTests : IDisposable
     [InlineData(40, false, false)]
     public void AWobblyTapACoveredPressAndASwitchedOffCameraMoveNothing(float step, bool covered, bool enabled)
     {
+        using BareEngine engine = SetUp();
         (isCovered, panZoom.Enabled) = (covered, enabled);
-        Drag(new Vector2(step, 0), frames: 5);
+        Drag(engine, new Vector2(step, 0), frames: 5);
 
         Assert.Equal(new Vector3(0, 20, -20), camera.Node.Position);
     }
@@ -62,6 +55,7 @@ public sealed class PanZoomCameraTests : IDisposable
     [InlineData(-20, 30)]
     public void TheWheelZoomsAboutThePointerWithinTheLimits(float notches, float size)
     {
+        using BareEngine engine = SetUp();
         Vector3 under = GroundAt(Start);
         Pointer.Move(Start);
         Pointer.Scroll(notches);
@@ -73,7 +67,7 @@ public sealed class PanZoomCameraTests : IDisposable
 
     private Vector3 GroundAt(Vector2 screen) => camera.ScreenToRay(screen).Meet(Vector3.Zero, Vector3.UnitY)!.Value;
 
-    private void Drag(Vector2 step, int frames)
+    private static void Drag(BareEngine engine, Vector2 step, int frames)
     {
         Pointer.Press(Start);
         engine.Step();
@@ -82,5 +76,14 @@ public sealed class PanZoomCameraTests : IDisposable
             Pointer.Move(Start + step * i);
             engine.Step();
         }
+    }
+
+    private BareEngine SetUp()
+    {
+        var engine = new BareEngine();
+        Node node = engine.Scene.AddChild("Camera", new Vector3(0, 20, -20), new Vector3(45, 0, 0));
+        camera = node.Add(new Camera { Orthographic = true, OrthographicSize = 20 });
+        panZoom = node.Add(new PanZoomCamera { Bounds = new Rect(-30, -30, 60, 60), MinSize = 10, MaxSize = 30, IsCovered = () => isCovered });
+        return engine;
     }
 }

@@ -2,32 +2,20 @@ using Forecourt.Engine.Paths;
 
 namespace Forecourt.Tests.Engine.Paths;
 
-public sealed class PathFindingTests : IDisposable
+public sealed class PathFindingTests
 {
     private static readonly Footprint Yard = Footprint.Between(-10, -10, 10, 10);
     private static readonly Footprint Wall = Footprint.Between(-0.2f, -10, 0.2f, 6);
 
-    private readonly BareEngine engine = new();
-    private readonly WalkGrid grid;
-    private readonly Node walker;
-    private readonly PathFollower follower;
+    private WalkGrid grid = null!;
+    private Node walker = null!;
+    private PathFollower follower = null!;
     private int arrivals;
-
-    public PathFindingTests()
-    {
-        engine.Scene.Add(new WalkShape { Floors = [Yard] });
-        grid = engine.Scene.Add(new WalkGrid(Yard, cellSize: 0.5f));
-        walker = engine.Scene.AddChild("Walker", new Vector3(-5, 0, 0));
-        walker.Add<Seeker>();
-        follower = walker.Add(new PathFollower { MaxSpeed = 4 });
-        follower.TargetReached += () => arrivals++;
-    }
-
-    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void OpenGroundIsCrossedInOneStraightLineAtFullSpeed()
     {
+        using BareEngine engine = SetUp();
         var goal = new Vector3(3, 0, 6);
         walker.Require<Seeker>().StartPath(goal);
 
@@ -46,6 +34,7 @@ public sealed class PathFindingTests : IDisposable
     [Fact]
     public void AWallThatAppearsOnTheWayIsWalkedRoundAfterAScan()
     {
+        using BareEngine engine = SetUp();
         walker.Require<Seeker>().StartPath(new Vector3(5, 0, 0));
         engine.Wait(0.5f);
         engine.Scene.AddChild("Wall").Add(new WalkShape { Obstacles = [Wall] });
@@ -66,6 +55,7 @@ public sealed class PathFindingTests : IDisposable
     [InlineData(-30, -10)]
     public void AGoalOutOfReachEndsAtTheNearestOpenGround(float goalX, float nearX)
     {
+        using BareEngine engine = SetUp();
         // Turned by a quarter, this obstacle runs along z and cuts the yard in two.
         engine.Scene.AddChild("Wall", default, new Vector3(0, 90, 0)).Add(new WalkShape { Obstacles = [Footprint.Around(default, 30, 0.1f)] });
         walker.Require<Seeker>().StartPath(new Vector3(goalX, 0, 0));
@@ -74,5 +64,17 @@ public sealed class PathFindingTests : IDisposable
 
         Assert.Equal(1, arrivals);
         Assert.Equal(nearX, walker.Position.X, tolerance: 1f);
+    }
+
+    private BareEngine SetUp()
+    {
+        var engine = new BareEngine();
+        engine.Scene.Add(new WalkShape { Floors = [Yard] });
+        grid = engine.Scene.Add(new WalkGrid(Yard, cellSize: 0.5f));
+        walker = engine.Scene.AddChild("Walker", new Vector3(-5, 0, 0));
+        walker.Add<Seeker>();
+        follower = walker.Add(new PathFollower { MaxSpeed = 4 });
+        follower.TargetReached += () => arrivals++;
+        return engine;
     }
 }

@@ -26,9 +26,10 @@ public static class PlotLayout
     public const float SeatHeight = 0.45f;
 
     public static readonly Vector3 Entrance = new(0, 0, 2.8f);
-    public static readonly Vector3 CoinMachine = new(4.3f, 0, 1.5f);
+    public static readonly Vector3 CoinMachine = new(6.4f, 0, 1.5f);
+    public static readonly Vector3 WelcomeTable = new(-7, 0, 1.7f);
     public static readonly Vector3[] Counters =
-        [new(-7.2f, 0, 3.9f), new(7.2f, 0, 3.9f), new(-5.6f, 0, Offices - 0.7f), new(5.6f, 0, Offices - 0.7f)];
+        [new(-7.2f, 0, 4.3f), new(7.2f, 0, 4.3f), new(-5.6f, 0, Offices - 0.7f), new(5.6f, 0, Offices - 0.7f)];
 
     /// <summary>-1 for a slot to the left of the aisle, 1 for one to the right.</summary>
     public static int Side(int slot) => slot % 2 * 2 - 1;
@@ -77,7 +78,7 @@ public static class PlotLayout
     /// </summary>
     public static Vector3[] HostPoints(int host) => host switch
     {
-        0 => [new(-3.2f, 0, 4.6f), new(-5f, 0, 2.4f), new(-3.1f, 0, 1.9f), new(-4.8f, 0, 4.8f)],
+        0 => [new(-3.2f, 0, 4.6f), new(-4.6f, 0, 2.6f), new(-3.1f, 0, 1.9f), new(-4.8f, 0, 4.8f)],
         1 => [new(3.1f, 0, 4.7f), new(4.9f, 0, 3.3f), new(2.9f, 0, 3.1f), new(4.8f, 0, 4.9f)],
         _ => [.. Enumerable.Range(0, 8).Select(i => new Vector3(Side(i) * 0.6f, 0, i < 4 ? 9 + i * 2.6f : RearWing - 7 + i * 2))],
     };

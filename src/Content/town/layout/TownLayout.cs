@@ -43,27 +43,33 @@ public static class TownLayout
     public static readonly Vector3 FirstGuest = new(-3, 0, -2);
 
     public static readonly Vector3 BusShelter = new(-13.9f, 0, -1.2f);
-    public static readonly Vector3 IceCreamStall = new(12.5f, 0, 30.5f);
+    public static readonly Vector3 IceCreamStall = new(28.4f, 0, 36);
 
     public static readonly Vector3[] StreetTrees =
     [
         .. Grid([-14.2f, 37.5f, 64], [5, 19, 26]),
-        .. Grid([12.5f], [17, 23.5f]),
+        .. Grid([12.5f], [17, 24, 31]),
         .. Grid([0, 25, 50], [BackRow + 13, BackRow + 21, BackRow + 29]),
         .. Grid([37.5f, 64], [12]),
+        new(37.5f, 0, 33),
     ];
+
+    public static readonly Vector3[] PromenadeLamps = [.. Grid([-6, 6.25f, 18.75f, 31.25f, 43.75f, 56], [BackRow - 3.6f])];
 
     public static readonly Vector3[] StreetLamps =
     [
         .. Grid([-7.5f, 7.5f, 17.5f, 32.5f, 42.5f, 57.5f], [Block.Min.Y + 0.8f, Block.Max.Y - 0.8f]),
-        .. Grid([-6, 6, 19, 31, 44, 56], [BackRow - 2.4f]),
+        .. PromenadeLamps,
     ];
+
+    public static readonly Vector2 FlowerBedSize = new(2.6f, 1.2f);
+    public static readonly Vector3[] FlowerBeds = [.. Grid([-12, 0, 25, 50, 62], [BackRow - 3.6f]), .. Grid([-14, 64], [31.5f])];
 
     /// <summary>Public benches, which face south.</summary>
     public static readonly Vector3[] Benches = [.. Grid([12.5f, 37.5f, 62.5f], [1]), .. Grid([-9, 0, 50, 59], [BackRow - 0.8f])];
 
     /// <summary>Where the plan's origin lies in the scene: a new game's camera looks at the middle of the first showroom.</summary>
-    public static readonly Vector3 Origin = TownView.GroundSeenFrom(TownView.StartPosition) - new Vector3(0, 0, 9.5f);
+    public static readonly Vector3 Origin = TownView.GroundSeenFrom(TownView.StartPosition) - new Vector3(0, 0, 10.5f);
 
     private static readonly Vector3[] Gates =
     [

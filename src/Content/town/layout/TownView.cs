@@ -4,7 +4,7 @@ namespace Forecourt.Content.Town.Layout;
 public static class TownView
 {
     public const float Pitch = 42;
-    public const float Yaw = 20;
+    public const float Yaw = 15;
     public const float WidestZoom = 34;
 
     /// <summary>How far above the middle of the screen a showroom panel leaves room, as a share of the screen's height.</summary>

@@ -9,7 +9,7 @@ public static class TownWalkways
 {
     private const float CellSize = 0.4f;
 
-    /// <summary>The strip outside a showroom's walls that is kept for flowers and hedges.</summary>
+    /// <summary>The strip that is kept for flowers before a showroom, and for hedges beside its rear wing.</summary>
     private const float Border = 0.9f;
 
     /// <summary>The grid, for a node at the scene's origin.</summary>
@@ -28,6 +28,7 @@ public static class TownWalkways
             .. StreetTrees.Select(tree => Footprint.Disc(tree, 0.8f)),
             .. StreetLamps.Select(lamp => Footprint.Disc(lamp, 0.25f)),
             .. Benches.Select(bench => Footprint.Around(bench, 2.8f, 0.7f)),
+            .. FlowerBeds.Select(bed => new Footprint(bed.XZ(), FlowerBedSize)),
             .. MetroExits.SelectMany(MetroWalls),
             .. ConstData.CarTypes.SelectMany(type => Walls(), (type, wall) => wall with { Centre = wall.Centre + Gate(type).XZ() }),
         ],
@@ -39,6 +40,7 @@ public static class TownWalkways
         Obstacles =
         [
             Footprint.Around(CoinMachine, 1.3f, 1),
+            Footprint.Around(WelcomeTable, 2.6f, 1.3f),
             .. Counters.Select(counter => Footprint.Around(counter, 2.9f, 1.1f)),
             .. Enumerable.Range(0, Slots).Select(slot => Footprint.Disc(Podium(slot), PodiumRadius)),
             .. Enumerable.Range(0, Slots).SelectMany(_ => Enum.GetValues<FurnitureKind>(), (slot, kind) => FurnitureFootprint(kind, slot)),
@@ -50,7 +52,8 @@ public static class TownWalkways
         Footprint.Between(-HalfWidth, Offices, HalfWidth, Depth),
         .. new[] { -1, 1 }.SelectMany(side => new[]
         {
-            Footprint.Between(side * (HalfWidth - Wall), -Border, side * (HalfWidth + Border), Depth),
+            Footprint.Between(side * (HalfWidth - Wall), 0, side * (HalfWidth + 0.2f), Depth),
+            Footprint.Between(side * HalfWidth, RearWing, side * (HalfWidth + Border), Offices),
             Footprint.Between(side * GateHalfWidth, -Border, side * HalfWidth, Wall + 0.3f),
         }),
     ];

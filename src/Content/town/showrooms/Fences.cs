@@ -19,6 +19,8 @@ internal static class Fences
         var mesh = new MeshBuilder();
         mesh.LowWall(new(-Stages.WallLine, 0, z), new(Stages.WallLine, 0, z), theme, height: 1.3f);
         mesh.Mirrored(() => mesh.Pier(new(Stages.WallLine, 0, z), 1.7f, theme));
+        mesh.With(Chalk).Cylinder(new(Stages.WallLine, 0, z), new(Stages.WallLine, 4.2f, z), 0.06f, 5);
+        mesh.Bunting(new(7.1f, 4.2f, z), new(Stages.WallLine, 4.2f, z)).Bunting(new(-3.6f, 3.1f, z - 0.6f), new(-0.3f, 4.1f, z));
         mesh.Signboard(new(3.4f, 0, z + 0.5f), theme.Name, theme.Main, new(7.6f, 2.3f), height: 3.2f);
         mesh.Tree(new(7.2f, 0, RearWing + 7), 1.15f).Tree(new(2.6f, 0, RearWing + 9.6f), 1, Blossom).Pine(new(-7.6f, 0, RearWing + 10.2f));
         mesh.Bush(new(-1.4f, 0, RearWing + 8.6f), 1.2f).Flowers(Footprint.Between(-8, RearWing + 6, 8.6f, Depth - 0.6f), -0.14f, 26);

@@ -15,12 +15,12 @@ internal static class Furnishings
         return (kind switch
         {
             FurnitureKind.PosterStand => PosterStand(mesh, theme),
-            FurnitureKind.Palm => mesh.PottedPlant(default, theme.Main, 1.05f),
-            FurnitureKind.Bench => mesh.Bench(default, seat: theme.Main),
-            FurnitureKind.Spotlight => Spotlight(mesh, theme),
+            FurnitureKind.Palm => mesh.PottedPlant(default, Terracotta, 1.1f),
+            FurnitureKind.Bench => mesh.Bench(default, seat: theme.Carpet.Lighter(0.15f)),
+            FurnitureKind.Spotlight => Spotlight(mesh),
             FurnitureKind.InfoScreen => InfoScreen(mesh, theme),
-            FurnitureKind.DrinksMachine => DrinksMachine(mesh, theme),
-            _ => mesh.With(theme.Main).RoundedBox(new(0, 0.4f, 0), new(0.62f, 0.8f, 0.62f), 0.06f).Cup(new(0, 0.8f, 0), 0.85f, sides: 6),
+            FurnitureKind.DrinksMachine => DrinksMachine(mesh),
+            _ => mesh.With(Slate).RoundedBox(new(0, 0.35f, 0), new(0.62f, 0.7f, 0.62f), 0.06f).Cup(new(0, 0.7f, 0), 0.95f, sides: 6),
         }).Build();
     }
 
@@ -74,11 +74,11 @@ internal static class Furnishings
         return mesh.With(new Surface(Yellow, Glow: 0.7f)).Prism(Outlines.Star(0.38f, 0.18f), 0, 0);
     }
 
-    private static MeshBuilder Spotlight(MeshBuilder mesh, ShowroomTheme theme)
+    private static MeshBuilder Spotlight(MeshBuilder mesh)
     {
         Vector3 back = new(0, 2.3f, 0.2f), lens = new(0, 1.95f, -0.35f);
         mesh.With(Slate).Lathe([new(0.34f, 0), new(0.06f, 0.2f), new(0.05f, 2.1f)], 6);
-        return mesh.With(theme.Main).Cone(back, lens, 0.18f, 0.36f, 8).With(LampLight).Cone(lens, lens + (lens - back) * 0.2f, 0.3f, 0, 8);
+        return mesh.With(Slate).Cone(back, lens, 0.18f, 0.36f, 8).With(LampLight).Cone(lens, lens + (lens - back) * 0.2f, 0.3f, 0, 8);
     }
 
     private static MeshBuilder InfoScreen(MeshBuilder mesh, ShowroomTheme theme)
@@ -94,9 +94,9 @@ internal static class Furnishings
         return mesh;
     }
 
-    private static MeshBuilder DrinksMachine(MeshBuilder mesh, ShowroomTheme theme)
+    private static MeshBuilder DrinksMachine(MeshBuilder mesh)
     {
-        mesh.With(theme.Main).RoundedBox(new(0, 0.95f, 0), new(1.1f, 1.9f, 0.75f), 0.09f);
+        mesh.With(Teal).RoundedBox(new(0, 0.95f, 0), new(1.1f, 1.9f, 0.75f), 0.09f);
         using var face = mesh.At(new Vector3(0, 0, -0.38f), new Vector3(-90, 0, 0));
         mesh.With(LampLight).Floor(new(-0.12f, 0, 1.2f), new(0.66f, 1.1f));
         mesh.With(Slate).Floor(new(-0.12f, 0, 0.35f), new(0.66f, 0.24f)).Floor(new(0.36f, 0, 1.3f), new(0.16f, 0.5f));

@@ -49,15 +49,15 @@ internal static class Podiums
     private static void LitStage(MeshBuilder mesh, ShowroomTheme theme)
     {
         mesh.With(LampLight).Ring(new(0, Top, 0), PodiumRadius - 0.3f, 0.14f, Sides);
-        Wedges(mesh, PodiumRadius - 0.44f, theme.Accent, theme.Main);
-        mesh.With(Chalk).Disc(new(0, Top + 0.01f, 0), Vector3.UnitY, 1.75f, Sides);
+        Wedges(mesh, PodiumRadius - 0.44f, Chalk, theme.Accent);
+        mesh.With(Asphalt).Disc(new(0, Top + 0.01f, 0), Vector3.UnitY, 1.9f, Sides);
         Ornaments(mesh, theme);
     }
 
     private static void GildedStage(MeshBuilder mesh, ShowroomTheme theme)
     {
-        Wedges(mesh, PodiumRadius - 0.3f, theme.Main.Darker(0.45f), theme.Main.Darker(0.15f));
-        mesh.With(Gold).Ring(new(0, Top + 0.01f, 0), 1.85f, 0.1f, Sides);
+        Wedges(mesh, PodiumRadius - 0.3f, Slate, Slate.Lighter(0.14f));
+        mesh.With(new Surface(theme.Main, Glow: 0.7f)).Ring(new(0, Top + 0.01f, 0), PodiumRadius - 0.3f, 0.24f, Sides);
         for (var bulb = 0; bulb < 12; bulb++)
         {
             using var placed = mesh.At(default, new Vector3(0, bulb * 30 + 15, 0));

@@ -15,7 +15,8 @@ internal static class Sites
     public const float CraneHeight = 8;
 
     public static readonly Vector3 Middle = new(0, 0, 12);
-    public static readonly Vector3 CraneFoot = new(-4.5f, 0, 21);
+    public static readonly Vector3 Card = new(-1.5f, 0, 12);
+    public static readonly Vector3 CraneFoot = new(-4.5f, 0, 22);
 
     private static readonly Footprint Whole = Footprint.Between(-HalfWidth, 0, HalfWidth, Depth);
 
@@ -44,7 +45,7 @@ internal static class Sites
     {
         var mesh = new MeshBuilder();
         Color earth = Soil.Lighter(0.22f);
-        Enclose(mesh, Orange).With(earth).Flat(Whole.Grown(-0.7f) with { CornerRadius = 2.5f }, -0.015f);
+        Enclose(mesh, Orange).With(earth).Flat(Whole, -0.015f);
         for (var i = 0; i < 16; i++)
         {
             Vector3 at = Variation.Within(Whole.Grown(-2.6f), i);
@@ -55,6 +56,8 @@ internal static class Sites
         mesh.With(Sand).Heap(new Vector3(5.6f, 0, 23), 2.2f).With(Stone).Heap(new Vector3(2.6f, 0, 25.5f), 1.6f);
         mesh.Crate(new(-7, 0, 3.4f), 1.3f, 12).Crate(new(-5.5f, 0, 2.8f), 1, -15).Crate(new(-6.8f, 1.3f, 3.4f), 0.9f, 40);
         mesh.Barrel(new(7.4f, 0, 18.5f), Blue).Barrel(new(6.5f, 0, 19), Red).Barrier(new(-1.3f, 0, 2.2f), 8).Barrier(new(1.6f, 0, 2.4f), -10);
+        Digger(mesh, new(5.4f, 0.2f, 9.6f));
+        mesh.Crate(new(-4.2f, 0.2f, 9), 1.1f, 8).Barrel(new(-2.8f, 0.2f, 8.4f), Teal);
         mesh.Signboard(new(5.8f, 0, 2.6f), theme.Name, theme.Main, new(5, 1.5f), 2.4f);
         foreach (Vector3 cone in YardProps.Along(new(-3.4f, 0, 5), new(3.6f, 0, 5), 2.3f))
         {
@@ -121,19 +124,28 @@ internal static class Sites
 
     private static void Foundations(MeshBuilder mesh)
     {
-        var slab = Footprint.Around(Middle, 13, 10);
-        mesh.With(Stone.Lighter(0.3f)).Prism(slab.Outline(), -0.1f, 0.2f, 0.06f);
+        var slab = Footprint.Around(Middle, 16.4f, 10.4f);
+        mesh.With(Stone).Prism(slab.Outline(), -0.1f, 0.2f, 0.06f).Chequer(slab.Grown(-0.2f), 0.21f, new(2.1f), Stone.Lighter(0.2f), Stone.Lighter(0.1f));
         foreach (Vector2 corner in slab.Grown(-0.5f).Outline())
         {
             mesh.With(Red).Box(new(corner.X, 1.5f, corner.Y), new(0.3f, 2.6f, 0.3f));
         }
 
-        mesh.Box(new(0, 2.8f, slab.Max.Y - 0.5f), new(12.6f, 0.34f, 0.34f));
+        mesh.Box(new(0, 2.8f, slab.Max.Y - 0.5f), new(slab.Size.X - 0.4f, 0.34f, 0.34f));
         for (var brick = 0; brick < 21; brick++)
         {
             int course = brick < 9 ? 0 : brick < 16 ? 1 : 2, along = brick - (course == 0 ? 0 : course == 1 ? 9 : 16);
             mesh.With(Terracotta.Lighter(brick % 3 * 0.08f)).Box(new(-5.2f + along * 1.04f + course % 2 * 0.5f, 0.42f + course * 0.46f, slab.Max.Y - 0.5f), new(1, 0.43f, 0.5f));
         }
+    }
+
+    private static void Digger(MeshBuilder mesh, Vector3 at)
+    {
+        using var placed = mesh.At(at, new Vector3(0, -115, 0));
+        mesh.Mirrored(() => mesh.With(Slate).RoundedBox(new(0.8f, 0.35f, 0), new(0.6f, 0.7f, 2.8f), 0.3f, 2));
+        mesh.With(Yellow).RoundedBox(new(0, 1.15f, -0.2f), new(2, 0.9f, 2.3f), 0.2f).RoundedBox(new(0, 2.45f, 0.1f), new(1.5f, 0.18f, 1.4f), 0.08f);
+        mesh.Beam(new(0, 1.4f, 0.9f), new(0, 2.7f, 2.3f), new(0.4f), 0.08f).Beam(new(0, 2.8f, 2.2f), new(0, 0.9f, 3.3f), new(0.32f), 0.08f);
+        mesh.With(Window).RoundedBox(new(0, 2, 0.1f), new(1.3f, 0.9f, 1.2f), 0.1f).With(Slate).RoundedBox(new(0, 0.55f, 3.1f), new(0.9f, 0.7f, 0.8f), 0.2f);
     }
 
     private static MeshBuilder Lattice(MeshBuilder mesh, Vector3 from, Vector3 to, float half)

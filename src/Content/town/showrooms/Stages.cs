@@ -18,7 +18,7 @@ internal static class Stages
     public const float WallHeight = 0.6f;
     public const float WallLine = HalfWidth - Wall / 2;
 
-    private const float GlassHeight = 1.9f;
+    private const float GlassHeight = 2.6f;
     private const float OfficeHeight = 3.3f;
 
     private static readonly Footprint Hall = Footprint.Between(-WallLine, 0, WallLine, RearWing);
@@ -27,8 +27,16 @@ internal static class Stages
     public static Mesh Yard(ShowroomTheme theme)
     {
         var mesh = new MeshBuilder();
-        Color concrete = Color.Lerp(Color.Hex(0xD3D3E0), theme.Floor.Dark, 0.25f);
-        mesh.Chequer(Hall, -0.02f, new(3.1f), concrete, concrete.Darker(0.035f));
+        foreach (var (slab, _) in Hall.Tiles(new Vector2(2.1f)))
+        {
+            mesh.Slab(slab, -0.02f, Color.Hex(0xCBD6E3));
+        }
+
+        mesh.With(theme.Floor.Light).Flat(Footprint.Between(-AisleHalfWidth, 0, AisleHalfWidth, RearWing), -0.015f);
+        mesh.Flat(Footprint.Between(-WallLine, 0, WallLine, LobbyDepth), -0.015f);
+        mesh.Mirrored(() => mesh.With(theme.Main).Flat(Footprint.Between(AisleHalfWidth, LobbyDepth, AisleHalfWidth + 0.16f, RearWing), -0.012f)
+            .Flat(Footprint.Between(AisleHalfWidth, LobbyDepth - 0.16f, WallLine, LobbyDepth), -0.012f));
+        mesh.CafeTable(WelcomeTable, theme.Main);
         foreach (Vector3 arrow in YardProps.Along(new(0, -0.01f, 2.2f), new(0, -0.01f, RearWing - 3), 3.4f))
         {
             using var placed = mesh.At(arrow);
@@ -40,10 +48,8 @@ internal static class Stages
             mesh.LowWall(new(WallLine, 0, 0), new(WallLine, 0, RearWing), theme).LowWall(new(GateHalfWidth, 0, Wall / 2), new(WallLine, 0, Wall / 2), theme);
             mesh.Pier(new(GateHalfWidth + 0.3f, 0, Wall / 2), 1.1f, theme).Pier(new(WallLine, 0, Wall / 2), 1.1f, theme);
             mesh.FlowerBed(new(5.9f, TownLayout.PavingLevel, -0.45f), 4.6f, 0.85f);
-            mesh.With(Chalk).Cylinder(new(WallLine, 0, 0.2f), new(WallLine, 2.9f, 0.2f), 0.06f, 5).Cylinder(new(WallLine, 0, 7), new(WallLine, 2.9f, 7), 0.06f, 5);
-            mesh.Bunting(new(WallLine, 2.9f, 0.2f), new(WallLine, 2.9f, 7));
         });
-        mesh.Banner(new(-4.2f, 0, 0.5f), theme.Main, 3.2f).Banner(new(6.6f, 0, 0.5f), theme.Main, 3.2f);
+        mesh.Banner(new(-4.4f, 0, 0.2f), theme.Accent, 3.2f).Banner(new(8.3f, 0, 0.2f), theme.Accent, 3.6f);
         return MarkBays(mesh, 0, FrontSlots, theme).Build();
     }
 
@@ -51,8 +57,8 @@ internal static class Stages
     {
         var mesh = new MeshBuilder();
         Finish(mesh, Hall, theme);
-        mesh.With(theme.Main).Flat(Footprint.Between(-AisleHalfWidth, -2.4f, AisleHalfWidth, 0), 0.008f);
-        mesh.With(Chalk).Disc(Entrance with { Y = 0.012f }, Vector3.UnitY, 2.05f, 24).With(theme.Main).Disc(Entrance with { Y = 0.016f }, Vector3.UnitY, 1.85f, 24);
+        mesh.With(theme.Carpet).Flat(Footprint.Between(-AisleHalfWidth, -2.4f, AisleHalfWidth, 0), 0.008f);
+        mesh.With(Chalk).Disc(Entrance with { Y = 0.012f }, Vector3.UnitY, 2.05f, 24).With(theme.Carpet).Disc(Entrance with { Y = 0.016f }, Vector3.UnitY, 1.85f, 24);
         using (mesh.At(Entrance with { Y = 0.02f }))
         {
             mesh.With(theme.Accent).Prism(Outlines.Star(1.5f, 0.68f), 0, 0);
@@ -64,7 +70,7 @@ internal static class Stages
             mesh.Nameplate(new(0, ShowroomTheme.Lintel, -0.42f), theme.Name, theme.Main, new(4.4f, 1.3f));
         }
 
-        return GlassFrames(mesh, 7, RearWing, theme).Build();
+        return GlassFrames(mesh, 0, RearWing, theme).Build();
     }
 
     public static Mesh RearHall(ShowroomTheme theme)
@@ -90,8 +96,8 @@ internal static class Stages
         {
             mesh.With(Gold).Flat(Footprint.Between(AisleHalfWidth - 0.05f, Entrance.Z + 1.7f, AisleHalfWidth + 0.2f, Offices), 0.011f);
             mesh.Flat(Footprint.Between(AisleHalfWidth - 0.05f, -2.4f, AisleHalfWidth + 0.2f, Entrance.Z - 1.7f), 0.011f);
-            mesh.Box(new(WallLine, GlassHeight + 0.08f, (7 + Offices) / 2), new(0.24f, 0.16f, Offices - 7));
-            mesh.Balloons(new(GateHalfWidth + 1.5f, 1, -0.3f), [theme.Main, Yellow, Chalk]);
+            mesh.Box(new(WallLine, WallHeight + 0.1f, Offices / 2), new(0.3f, 0.08f, Offices));
+            mesh.Balloons(new(GateHalfWidth + 1.4f, 0.5f, -0.5f), Festive);
         });
         foreach (Vector3 star in YardProps.Along(new(0, 0.014f, 7), new(0, 0.014f, Offices - 2), 3.2f))
         {
@@ -101,7 +107,7 @@ internal static class Stages
 
         foreach (Vector3 mast in YardProps.Along(new(WallLine, 0, 11), new(WallLine, 0, Offices - 4), 8))
         {
-            mesh.Banner(mast, theme.Main, 5).Banner(mast with { X = -WallLine }, theme.Accent, 4.2f);
+            mesh.Banner(mast, theme.Main, 5.4f);
         }
 
         using (mesh.At(new Vector3(0, ShowroomTheme.Lintel + 1.75f, -0.35f)))
@@ -109,22 +115,17 @@ internal static class Stages
             mesh.With(Gold with { Glow = 0.45f }).Extrude(Outlines.Star(0.95f, 0.45f), 0.3f, 0.08f);
         }
 
-        using var tower = mesh.At(new Vector3(-5.6f, 0, (Offices + Depth) / 2));
+        using var tower = mesh.At(new Vector3(0, 0, (Offices + Depth) / 2 + 0.1f));
         theme.Landmark(mesh);
         return mesh.Build();
     }
 
-    /// <summary>The panes along both side walls between two depths, for a see-through material.</summary>
+    /// <summary>The panes of the far wall, for a see-through material. The near wall has none, so that it hides nothing.</summary>
     public static Mesh Glass(bool inRearWing)
     {
-        (float near, float far) = inRearWing ? (RearWing, Offices) : (7, RearWing);
-        var mesh = new MeshBuilder().With(Window with { Color = Color.Hex(0xB5E8FF) });
-        foreach (float x in (float[])[-WallLine, WallLine])
-        {
-            mesh.Quad(new(x, WallHeight, far), new(x, GlassHeight, far), new(x, GlassHeight, near), new(x, WallHeight, near));
-        }
-
-        return mesh.Build();
+        (float near, float far) = inRearWing ? (RearWing, Offices) : (0, RearWing);
+        Vector3 foot = new(WallLine, WallHeight, 0), top = new(WallLine, GlassHeight, 0);
+        return new MeshBuilder().With(Window).Quad(foot with { Z = far }, top with { Z = far }, top with { Z = near }, foot with { Z = near }).Build();
     }
 
     public static MeshBuilder LowWall(this MeshBuilder mesh, Vector3 from, Vector3 to, ShowroomTheme theme, float height = WallHeight)
@@ -140,7 +141,7 @@ internal static class Stages
 
     private static void Finish(MeshBuilder mesh, Footprint floor, ShowroomTheme theme) =>
         mesh.Chequer(floor, 0, theme.Tile, theme.Floor.Light, theme.Floor.Dark)
-            .With(theme.Main).Flat(floor with { Size = new(AisleHalfWidth * 2, floor.Size.Y) }, 0.008f);
+            .With(theme.Carpet).Flat(floor with { Size = new(AisleHalfWidth * 2, floor.Size.Y) }, 0.008f);
 
     /// <summary>A dashed circle shows where each podium will stand.</summary>
     private static MeshBuilder MarkBays(MeshBuilder mesh, int firstSlot, int endSlot, ShowroomTheme theme)
@@ -158,12 +159,14 @@ internal static class Stages
         return mesh;
     }
 
-    private static MeshBuilder GlassFrames(MeshBuilder mesh, float near, float far, ShowroomTheme theme) => mesh.Mirrored(() =>
+    private static MeshBuilder GlassFrames(MeshBuilder mesh, float near, float far, ShowroomTheme theme)
     {
         mesh.With(theme.Main).Box(new(WallLine, GlassHeight, (near + far) / 2), new(0.18f, 0.12f, far - near));
         foreach (Vector3 post in YardProps.Along(new(WallLine, 0, near), new(WallLine, 0, far), 2.5f))
         {
             mesh.With(Chalk).Box(post + Vector3.UnitY * (GlassHeight + WallHeight) / 2, new(0.15f, GlassHeight - WallHeight, 0.15f));
         }
-    });
+
+        return mesh;
+    }
 }

@@ -20,6 +20,12 @@ internal static class PublicPlaces
         Array.ForEach(StreetLamps, at => things.Near(at).StreetLamp(at with { Y = PavingLevel }));
         Array.ForEach(Benches, at => things.Near(at).Bench(at - Vector3.UnitX * 0.45f).Bin(at + Vector3.UnitX));
         Array.ForEach(MetroExits, at => Metro(things.Near(at), at));
+        Array.ForEach(FlowerBeds, at => things.Near(at).FlowerBed(at with { Y = PavingLevel }, FlowerBedSize.X, FlowerBedSize.Y));
+        foreach (var (west, east) in PromenadeLamps.Zip(PromenadeLamps.Skip(1)))
+        {
+            things.Near((west + east) / 2).Bunting(west with { Y = 3.15f }, east with { Y = 3.15f });
+        }
+
         Shelter(things.Near(BusShelter));
         FountainPark(things);
         Pond(things);
@@ -39,9 +45,7 @@ internal static class PublicPlaces
 
         foreach (Vector3 table in (Vector3[])[new(-2.3f, 0, -3), new(2.2f, 0, -2.2f), new(-0.6f, 0, -0.3f)])
         {
-            mesh.Parasol(table, Variation.Pick([Red, Orange, Teal], table)).With(Chalk).Cylinder(table with { Y = 0.7f }, table with { Y = 0.8f }, 0.6f, 10);
-            mesh.With(Teal).Cylinder(table - Vector3.UnitX, table + new Vector3(-1, 0.45f, 0), 0.26f, 7)
-                .Cylinder(table + Vector3.UnitX, table + new Vector3(1, 0.45f, 0), 0.26f, 7);
+            mesh.CafeTable(table, Variation.Pick([Red, Orange, Teal], table));
         }
 
         return mesh.Build();

@@ -21,6 +21,8 @@ internal static class Roads
     private const float KerbWidth = 0.45f;
     private const float PaintLevel = RoadLevel + 0.02f;
 
+    private static readonly Color Brick = Color.Hex(0xF7C29E);
+
     public static void Lay(ChunkedScenery ground)
     {
         foreach (float z in (float[])[CoastRoad, BackRoad])
@@ -94,12 +96,13 @@ internal static class Roads
             kerb.Extrude((block with { CornerRadius = cornerRadius }).Outline(), -RoadLevel, 0.06f, [paved.Outline()]);
         }
 
-        foreach (var (slab, isOdd) in paved.Tiles(new Vector2(1.7f)))
+        foreach (var (slab, _) in paved.Tiles(new Vector2(1.7f)))
         {
             Vector3 middle = new(slab.Centre.X, 0, slab.Centre.Y);
             if (!lawns.Any(lawn => lawn.DistanceTo(middle) < -1))
             {
-                ground.Near(middle).With(Paving.Darker((isOdd ? 0.035f : 0) + Variation.Of(middle) * 0.025f)).Flat(slab, PavingLevel);
+                Color color = block == Block && MathF.Abs(middle.Z - PromenadeLamps[0].Z) < 1.7f ? Brick : Paving;
+                ground.Near(middle).Slab(slab, PavingLevel, color.Darker(Variation.Of(middle) * 0.03f));
             }
         }
 

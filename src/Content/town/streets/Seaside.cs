@@ -47,10 +47,10 @@ internal static class Seaside
     {
         var swell = new Node("Sea");
         swell.AddMesh("Surf", Surf).Playing(Lapping).Shadowless();
-        Footprint waters = Footprint.Between(Visible.Min.X + 12, Shore - 22, Visible.Max.X - 25, Shore - 6);
+        Footprint waters = Footprint.Between(Visible.Min.X + 12, Shore - 20, Visible.Max.X - 25, Shore - 6);
         for (var i = 0; i < 9; i++)
         {
-            Node boat = swell.AddMesh("Boat", Boat, position: Variation.Within(waters, i) with { Y = SeaLevel }).Playing(Rocking).Shadowless();
+            Node boat = swell.AddMesh("Boat", Boat, position: new Vector3(waters.Min.X + i * 12.5f, SeaLevel, Variation.Within(waters, i).Z)).Playing(Rocking).Shadowless();
             boat.LocalEuler = new Vector3(0, i % 2 * 180 + i * 9 - 20, 0);
         }
 

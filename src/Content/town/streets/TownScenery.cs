@@ -16,7 +16,7 @@ internal static class TownScenery
         var scenery = new Node("Scenery") { LocalPosition = TownLayout.Origin };
         Array.ForEach(Meshes.Value.Ground, chunk => scenery.AddMesh("Ground", chunk).Shadowless());
         Array.ForEach(Meshes.Value.Things, chunk => scenery.AddMesh("Things", chunk));
-        return scenery.With(Seaside.Swell());
+        return scenery.With(Seaside.Swell(), Traffic.Moving());
     }
 
     private static (Mesh[] Ground, Mesh[] Things) BuildMeshes()
@@ -26,6 +26,7 @@ internal static class TownScenery
         Seaside.Build(ground, things);
         Neighbourhood.Build(things);
         PublicPlaces.Build(things);
+        Traffic.Park(things);
         return (ground.Build(), things.Build());
     }
 }

@@ -24,6 +24,7 @@ public sealed class TownPage : GamePage
         new("town-building", Building, game => Look(game, CAR_TYPE.TRUCK, new(4, 0, 36), TownView.WidestZoom)),
         new("town-full", Saves.LateGame, game => Look(game, CAR_TYPE.TRUCK, new(7, 0, 27), TownView.WidestZoom, after: 90)),
         new("town-slot", Saves.LateGame, game => Fly(game, new(CAMERA_MOVE_TYPE.MOVE_TO_BOOTH, CAMERA_VIEW_TYPE.CAR, 2))),
+        new("town-gate", Saves.LateGame, game => Look(game, CAR_TYPE.TRUCK, new(1, 0, 3), size: 13, after: 60)),
         new("town-locked", Saves.Empty, game => Look(game, CAR_TYPE.SUV, new(8, 0, 25), TownView.WidestZoom)),
         .. new Vector2[] { new(0, 0), new(1, 0), new(0, 1), new(1, 1) }.Select((corner, i) => new GameShot(
             $"town-corner_{i + 1}", Saves.MidGame, game => Look(game, TownView.PanBounds.PointAt(corner), TownView.WidestZoom))),

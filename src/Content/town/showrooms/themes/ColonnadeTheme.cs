@@ -14,9 +14,11 @@ internal sealed class ColonnadeTheme : ShowroomTheme
 
     public override Color Accent => Color.Hex(0x8FDDFF);
 
+    public override Color Carpet => Color.Hex(0x27407F);
+
     public override Color Masonry => Chalk;
 
-    public override (Color Light, Color Dark) Floor => (Color.Hex(0xF4F8FF), Color.Hex(0xC9DFF8));
+    public override (Color Light, Color Dark) Floor => (Color.Hex(0xDCEBFB), Color.Hex(0xBBD7F5));
 
     public override void Gateway(MeshBuilder mesh)
     {

@@ -14,9 +14,11 @@ internal sealed class DepotTheme : ShowroomTheme
 
     public override Color Accent => Yellow;
 
+    public override Color Carpet => Color.Hex(0x3E6B8A);
+
     public override Color Masonry => Color.Hex(0xFFE9CB);
 
-    public override (Color Light, Color Dark) Floor => (Color.Hex(0xFFF0D8), Color.Hex(0xFAD9AB));
+    public override (Color Light, Color Dark) Floor => (Color.Hex(0xF9E3BE), Color.Hex(0xF3CF98));
 
     public override void Gateway(MeshBuilder mesh)
     {
@@ -53,7 +55,7 @@ internal sealed class DepotTheme : ShowroomTheme
         mesh.Mirrored(() => mesh.With(Slate).Beam(new(1.4f, 0, -0.9f), new(0.6f, 7, -0.3f), new(0.3f)).Beam(new(1.4f, 0, 0.9f), new(0.6f, 7, 0.3f), new(0.3f))
             .With(Yellow).Beam(new(-1, 4, -0.6f), new(0.75f, 6, -0.45f), new(0.16f)));
         var hub = new Vector3(0, 8.4f, 0);
-        mesh.With(Rubber.Lighter(0.08f)).Torus(hub, Vector3.UnitZ, 1.6f, 0.7f, 16, 6);
+        mesh.With(Slate).Torus(hub, Vector3.UnitZ, 1.6f, 0.7f, 16, 6);
         for (var lug = 0; lug < 14; lug++)
         {
             using var placed = mesh.At(hub, new Vector3(0, 0, lug * 360f / 14));

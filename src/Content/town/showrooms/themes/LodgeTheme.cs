@@ -14,6 +14,8 @@ internal sealed class LodgeTheme : ShowroomTheme
 
     public override Color Accent => Color.Hex(0xC6EB5A);
 
+    public override Color Carpet => Color.Hex(0xC8553D);
+
     public override Color Masonry => Color.Hex(0xC98D55);
 
     public override (Color Light, Color Dark) Floor => (Color.Hex(0xF2D2A0), Color.Hex(0xE6BE86));

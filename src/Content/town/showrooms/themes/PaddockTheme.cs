@@ -14,9 +14,11 @@ internal sealed class PaddockTheme : ShowroomTheme
 
     public override Color Accent => Color.Hex(0xFF6FD8);
 
+    public override Color Carpet => Color.Hex(0x45436B);
+
     public override Color Masonry => Color.Hex(0xE9E2FA);
 
-    public override (Color Light, Color Dark) Floor => (Color.Hex(0xF3EEFF), Color.Hex(0xBDB1E3));
+    public override (Color Light, Color Dark) Floor => (Color.Hex(0xE4DCF7), Color.Hex(0xC7BBEA));
 
     public override Vector2 Tile => new(1.35f);
 

@@ -20,6 +20,9 @@ internal abstract class ShowroomTheme
 
     public abstract Color Accent { get; }
 
+    /// <summary>Of the aisle, against which the main colour has to stand out.</summary>
+    public abstract Color Carpet { get; }
+
     /// <summary>Of the walls.</summary>
     public abstract Color Masonry { get; }
 

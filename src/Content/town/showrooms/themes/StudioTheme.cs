@@ -16,9 +16,11 @@ internal sealed class StudioTheme : ShowroomTheme
 
     public override Color Accent => Color.Hex(0xFFB3BE);
 
+    public override Color Carpet => Color.Hex(0x3B3A52);
+
     public override Color Masonry => Chalk;
 
-    public override (Color Light, Color Dark) Floor => (Color.Hex(0xFFF7F7), Color.Hex(0xF3DCE2));
+    public override (Color Light, Color Dark) Floor => (Color.Hex(0xEEE8F0), Color.Hex(0xDCD2E0));
 
     public override Vector2 Tile => new(2.3f);
 

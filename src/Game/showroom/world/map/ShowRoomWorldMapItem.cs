@@ -13,6 +13,8 @@ public sealed class ShowRoomWorldMapItem : Component
     public ShowroomCounterManager counterManager = null!;
     public RevenueRateItems revenueRateItems = null!;
 
+    private uint? shownLevel;
+
     public void RefreshMapState(ShowRoomState showroom)
     {
         Node.SetActive(showroom.IsOnShow);
@@ -22,9 +24,23 @@ public sealed class ShowRoomWorldMapItem : Component
             areasParent.Child(stage).SetActive(stage < showroom.Level);
         }
 
+        if (showroom.Level > shownLevel)
+        {
+            Raise(areasParent.Child((int)showroom.Level - 1));
+        }
+
+        shownLevel = showroom.Level;
         furnutuerMgr.Refresh(showroom);
         counterManager.Refresh(showroom.Level);
         revenueRateItems.Refresh(showroom);
+    }
+
+    /// <summary>A stage that is finished while the player watches springs up from the floor.</summary>
+    private static void Raise(Node stage)
+    {
+        const float flat = 0.2f, seconds = 0.7f;
+        stage.LocalScale = new Vector3(1, flat, 1);
+        stage.ScaleTo(1, seconds).Ease(Easing.OutBack);
     }
 }
 

@@ -1,3 +1,4 @@
+using Forecourt.Engine.Modelling;
 using Forecourt.Game.Showroom.World.Areas;
 
 namespace Forecourt.Game.Showroom.World.Map;
@@ -12,6 +13,9 @@ public sealed class ShowroomFunitureManager : Component
     private const int PropOffset = 5;
 
     private const int NoType = -1;
+
+    /// <summary>By slot: each draws the furniture that stands there, apart from a piece that flashes.</summary>
+    public List<MeshBatch> batches = [];
 
     private readonly Dictionary<int, TypeFurniture> typeDic = [];
     private ShowRoomState? state;
@@ -29,10 +33,7 @@ public sealed class ShowroomFunitureManager : Component
         }
 
         state = showroom;
-        foreach (TypeFurniture furniture in typeDic.Values)
-        {
-            furniture.Refresh();
-        }
+        Redraw();
     }
 
     protected override void OnCreate()
@@ -46,19 +47,25 @@ public sealed class ShowroomFunitureManager : Component
         typeDic.GetValueOrDefault(showType)?.Reset();
         showType = args.Length >= 3 && args.CarType() == state?.CarType ? args.Number() - PropOffset : NoType;
         typeDic.GetValueOrDefault(showType)?.Flash(isUnlocked: (bool)args[2]);
+        Redraw();
     }
 
     private void OnUnlock(EEvent e, object[] args)
     {
-        if (args.CarType() != state?.CarType)
-        {
-            return;
-        }
-
-        Refresh(state);
-        if (args.Number() == showType + PropOffset)
+        if (args.Number() == showType + PropOffset && args.CarType() == state?.CarType)
         {
             typeDic.GetValueOrDefault(showType)?.Flash(isUnlocked: true);
+        }
+
+        Redraw();
+    }
+
+    private void Redraw()
+    {
+        ILookup<int, ShowRoomFurnitureItem> standing = typeDic.Values.SelectMany(type => type.Refresh()).ToLookup(item => item.ParkingIndex);
+        for (var slot = 0; slot < batches.Count; slot++)
+        {
+            batches[slot].Merge(standing[slot].Select(item => item.Node.Require<MeshRenderer>()));
         }
     }
 }
@@ -85,10 +92,12 @@ internal sealed class TypeFurniture
         }
     }
 
-    public void Refresh()
+    /// <summary>Shows the pieces that are bought and have a floor, and returns those of them that do not flash.</summary>
+    public IEnumerable<ShowRoomFurnitureItem> Refresh()
     {
         bool isBought = showroom.GetPropLevel(propIndex) != 0;
         pieces.ForEach(piece => piece.Item.Node.SetActive(piece.Item == flashing || (isBought && HasFloor(piece.Level))));
+        return pieces.Select(piece => piece.Item).Where(item => item.Node.ActiveSelf && item != flashing);
     }
 
     /// <summary>Flashes the piece at the slot selected in the panels; one that is not bought yet shows as a preview.</summary>
@@ -111,7 +120,6 @@ internal sealed class TypeFurniture
     {
         flashing?.EffectContrller.Reset();
         flashing = null;
-        Refresh();
     }
 
     private bool HasFloor(int level) => level <= Math.Max(showroom.Level, LowestShownGroup);
