@@ -1,9 +1,11 @@
+using Forecourt.Content.Effects;
 using Forecourt.Content.Town.Layout;
 using Forecourt.Content.Town.Showrooms;
 using Forecourt.Content.Town.Showrooms.Themes;
 using Forecourt.Content.Town.Streets;
 using Forecourt.Engine.Animation;
 using Forecourt.Engine.Modelling;
+using Forecourt.Engine.Particles;
 using Forecourt.Engine.UI;
 using Forecourt.Game.Showroom.World.Areas;
 using Forecourt.Game.Showroom.World.Map;
@@ -15,6 +17,7 @@ namespace Forecourt.Content.Town;
 internal static class WorldMap
 {
     private static readonly Material Glass = new() { Blend = Blend.Transparent, Color = Color.White.WithAlpha(0.45f) };
+    private static readonly ParticleStyle Twinkling = Glitter.Glints(new(6, 4, 0.5f), 0, size: 1.3f) with { Rate = 4, MaxParticles = 8 };
     private static readonly Clip Slewing = new Clip("Slew", 16, loop: true).Swing("", new(0, 32, 0), around: new(0, 15, 0));
 
     public static Node Build()
@@ -37,7 +40,8 @@ internal static class WorldMap
         stages.AddModel("Yard", theme, Stages.Yard);
         Glaze(stages.AddModel("Hall", theme, Stages.Showhall), inRearWing: false);
         Glaze(stages.AddModel("Rear hall", theme, Stages.RearHall), inRearWing: true);
-        stages.AddModel("Crown", theme, Stages.Crown);
+        stages.AddModel("Crown", theme, Stages.Crown).AddChild("Glints", Stages.Tower + new Vector3(0, 8.5f, -2))
+            .Add(new ParticleSystem(Twinkling) { PlayOnEnable = true });
         Array.ForEach(Counters, at => counters.AddModel("Counter", theme, Furnishings.Counter, at));
         return showroom.Hidden().Add(new ShowRoomWorldMapItem
         {

@@ -44,13 +44,13 @@ public static class PlotLayout
 
     public static Vector3 FurniturePlace(FurnitureKind kind, int slot) => kind switch
     {
-        FurnitureKind.PosterStand => InBay(slot, 2.05f, 7.1f),
+        FurnitureKind.PosterStand => InBay(slot, 2.2f, 7.5f),
         FurnitureKind.Palm => InBay(slot, 8.6f, 3.5f),
         FurnitureKind.Bench => InBay(slot, 8.65f, 1.5f),
         FurnitureKind.Spotlight => InBay(slot, 8.6f, 5.6f),
-        FurnitureKind.InfoScreen => InBay(slot, 2.1f, 2.5f),
+        FurnitureKind.InfoScreen => InBay(slot, 2.05f, 6),
         FurnitureKind.DrinksMachine => InBay(slot, 8.4f, 7.35f),
-        _ => InBay(slot, 3.45f, 7.55f),
+        _ => InBay(slot, 2.1f, 2.3f),
     };
 
     /// <summary>Furniture is modelled facing -z. Benches face the aisle, spotlights their car, and the rest the gate.</summary>
@@ -70,7 +70,7 @@ public static class PlotLayout
 
     /// <summary>Where guests stand to look at a slot's car.</summary>
     public static Vector3[] StandingPoints(int slot) =>
-        [InBay(slot, 5.1f, 1.15f), InBay(slot, 3.6f, 1.35f), InBay(slot, 6.6f, 1.4f), InBay(slot, 1.8f, 4.1f), InBay(slot, 1.8f, 5.4f)];
+        [InBay(slot, 5.1f, 1.15f), InBay(slot, 3.6f, 1.35f), InBay(slot, 6.6f, 1.4f), InBay(slot, 1.8f, 3.6f), InBay(slot, 1.7f, 4.7f)];
 
     /// <summary>
     /// The points among which a host strolls in straight lines: the first two keep to their side of the lobby, the third to the aisle,

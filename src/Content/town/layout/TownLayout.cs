@@ -25,6 +25,9 @@ public static class TownLayout
     public const float PlotPitch = 25;
     public const float BackRow = 41;
 
+    /// <summary>The middle of the walk between the two rows of showrooms.</summary>
+    public const float Promenade = BackRow - 3.6f;
+
     /// <summary>The paved block between the four roads, which holds the showrooms.</summary>
     public static readonly Footprint Block = Footprint.Between(-16, -4.5f, 66, BackRow + PlotLayout.Depth + 3.5f);
 
@@ -43,7 +46,7 @@ public static class TownLayout
     public static readonly Vector3 FirstGuest = new(-3, 0, -2);
 
     public static readonly Vector3 BusShelter = new(-13.9f, 0, -1.2f);
-    public static readonly Vector3 IceCreamStall = new(28.4f, 0, 36);
+    public static readonly Vector3 IceCreamStall = new(28.4f, 0, Promenade);
 
     public static readonly Vector3[] StreetTrees =
     [
@@ -54,7 +57,7 @@ public static class TownLayout
         new(37.5f, 0, 33),
     ];
 
-    public static readonly Vector3[] PromenadeLamps = [.. Grid([-6, 6.25f, 18.75f, 31.25f, 43.75f, 56], [BackRow - 3.6f])];
+    public static readonly Vector3[] PromenadeLamps = [.. Grid([-6, 6.25f, 18.75f, 31.25f, 43.75f, 56], [Promenade - 1.8f])];
 
     public static readonly Vector3[] StreetLamps =
     [
@@ -63,7 +66,7 @@ public static class TownLayout
     ];
 
     public static readonly Vector2 FlowerBedSize = new(2.6f, 1.2f);
-    public static readonly Vector3[] FlowerBeds = [.. Grid([-12, 0, 25, 50, 62], [BackRow - 3.6f]), .. Grid([-14, 64], [31.5f])];
+    public static readonly Vector3[] FlowerBeds = [.. Grid([-12, 0, 25, 50, 62], [Promenade]), .. Grid([-14, 64], [31.5f])];
 
     /// <summary>Public benches, which face south.</summary>
     public static readonly Vector3[] Benches = [.. Grid([12.5f, 37.5f, 62.5f], [1]), .. Grid([-9, 0, 50, 59], [BackRow - 0.8f])];

@@ -18,6 +18,8 @@ internal static class Stages
     public const float WallHeight = 0.6f;
     public const float WallLine = HalfWidth - Wall / 2;
 
+    public static readonly Vector3 Tower = new(0, 0, (Offices + Depth) / 2);
+
     private const float GlassHeight = 2.6f;
     private const float OfficeHeight = 3.3f;
 
@@ -80,7 +82,7 @@ internal static class Stages
         MarkBays(mesh, FrontSlots, Slots, theme);
         GlassFrames(mesh, RearWing, Offices, theme);
         var plan = new Vector2(HalfWidth * 2 - 0.2f, Depth - Offices - 0.3f);
-        using var placed = mesh.At(new Vector3(0, 0, (Offices + Depth) / 2));
+        using var placed = mesh.At(Tower);
         mesh.Walls(new(plan.X, OfficeHeight, plan.Y), theme.Masonry).Door(new(0, 0, -plan.Y / 2), theme.Main);
         mesh.Mirrored(() => mesh.Awning(new(5.6f, 2.95f, -plan.Y / 2), 6, theme.Main, 0.7f));
         mesh.Nameplate(new(0, OfficeHeight + 0.1f, -plan.Y / 2 - 0.55f), theme.Name, theme.Main, new(5.2f, 1.5f));
@@ -115,7 +117,9 @@ internal static class Stages
             mesh.With(Gold with { Glow = 0.45f }).Extrude(Outlines.Star(0.95f, 0.45f), 0.3f, 0.08f);
         }
 
-        using var tower = mesh.At(new Vector3(0, 0, (Offices + Depth) / 2 + 0.1f));
+        using var tower = mesh.At(Tower);
+        Turret(mesh, -HalfWidth + 1.3f, theme);
+        Turret(mesh, HalfWidth - 1.3f, theme);
         theme.Landmark(mesh);
         return mesh.Build();
     }
@@ -138,6 +142,23 @@ internal static class Stages
     public static MeshBuilder Pier(this MeshBuilder mesh, Vector3 at, float height, ShowroomTheme theme) =>
         mesh.With(theme.Masonry).RoundedBox(at + Vector3.UnitY * (height / 2 - 0.1f), new(0.6f, height + 0.2f, 0.6f), 0.06f)
             .With(theme.Main).RoundedBox(at + Vector3.UnitY * height, new(0.76f, 0.22f, 0.76f), 0.08f);
+
+    /// <summary>A glazed lookout on one end of the offices.</summary>
+    private static void Turret(MeshBuilder mesh, float x, ShowroomTheme theme)
+    {
+        const float width = 3.2f, eaves = 6.6f;
+        using var placed = mesh.At(new Vector3(x, 0, 0));
+        mesh.With(theme.Masonry).RoundedBox(new(0, (OfficeHeight + eaves) / 2 - 0.2f, 0), new(width, eaves - OfficeHeight + 0.4f, width), 0.1f);
+        mesh.Pane(new(0, 5.1f, -width / 2), new(2.3f, 1.6f)).Pane(new(-width / 2, 5.4f, 0), new(2.3f, 1.1f), yaw: 90);
+        mesh.With(Gold).RoundedBox(new(0, eaves, 0), new(width + 0.4f, 0.3f, width + 0.4f), 0.1f).Sphere(new(0, eaves + 1.75f, 0), 0.28f, 7);
+        using var roof = mesh.At(new Vector3(0, eaves + 0.1f, 0), new Vector3(0, 45, 0));
+        Vector3 peak = new(0, 1.6f, 0);
+        Vector3[] corners = [.. Outlines.Ellipse(default, new Vector2(width * 0.72f), 4).Select(corner => new Vector3(corner.X, 0, corner.Y))];
+        for (var side = 0; side < corners.Length; side++)
+        {
+            mesh.With(theme.Main).Sheet(corners[side], corners[(side + 1) % corners.Length], peak);
+        }
+    }
 
     private static void Finish(MeshBuilder mesh, Footprint floor, ShowroomTheme theme) =>
         mesh.Chequer(floor, 0, theme.Tile, theme.Floor.Light, theme.Floor.Dark)

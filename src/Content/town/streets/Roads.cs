@@ -101,7 +101,7 @@ internal static class Roads
             Vector3 middle = new(slab.Centre.X, 0, slab.Centre.Y);
             if (!lawns.Any(lawn => lawn.DistanceTo(middle) < -1))
             {
-                Color color = block == Block && MathF.Abs(middle.Z - PromenadeLamps[0].Z) < 1.7f ? Brick : Paving;
+                Color color = block == Block && MathF.Abs(middle.Z - Promenade) < 1.7f ? Brick : Paving;
                 ground.Near(middle).Slab(slab, PavingLevel, color.Darker(Variation.Of(middle) * 0.03f));
             }
         }

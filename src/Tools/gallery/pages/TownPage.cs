@@ -1,3 +1,4 @@
+using Forecourt.Content;
 using Forecourt.Content.Town.Layout;
 using Forecourt.Game.Showroom.World;
 using Forecourt.Tools.Testing;
@@ -34,10 +35,15 @@ public sealed class TownPage : GamePage
     private static GameShot Showroom(CAR_TYPE type, uint level)
     {
         SavedGame save = ConstData.CarTypes.Take((int)type).Aggregate(Saves.Empty.WithLevel(15), (game, earlier) => game.WithShowroom(earlier, 2));
-        return new GameShot(
-            $"showroom-{type.ToString().ToLowerInvariant()}_{level}",
-            save.WithShowroom(type, level, propLevel: (ushort)(level * 7 - 6)),
-            game => Look(game, type, new(0, 0, PlotLayout.Depth / 2), size: 30));
+        save = save.WithShowroom(type, level, propLevel: (ushort)(level * 7 - 6));
+        ushort[] models = [.. TableAssets.Load().CarInfoDataSo.CarInfoObjets.Values.Where(car => car.CarType == type).Select(car => car.CarID)];
+        foreach (int slot in Enumerable.Range(0, PlotLayout.Slots).Where(slot => PlotLayout.OpeningLevel(slot) <= level))
+        {
+            save = save.WithCar(models[slot], slot: slot);
+        }
+
+        string name = $"showroom-{type.ToString().ToLowerInvariant()}_{level}";
+        return new GameShot(name, save, game => Look(game, type, new(0, 0, PlotLayout.Depth / 2), size: 29));
     }
 
     private static void Fly(TestGame game, CameraMoveData request)
@@ -54,5 +60,24 @@ public sealed class TownPage : GamePage
         Camera.Main!.OrthographicSize = size;
         Camera.Main.Node.Position = TownView.Framing(new Vector3(ground.X, 0, ground.Y), size);
         game.Wait(after);
+    }
+}
+
+/// <summary>The three grades of slot decoration in each showroom's colours.</summary>
+public sealed class PodiumsPage : IGalleryPage
+{
+    private const int Grades = 3;
+
+    public IEnumerable<Shot> Shots() => [new("town-podiums", Sheet)];
+
+    private static Texture Sheet()
+    {
+        ContentPacks.RegisterAll();
+        return Studio.Sheet(
+            Grades,
+            from type in ConstData.CarTypes
+            from grade in Enumerable.Range(1, Grades)
+            let key = $"Parking_{(int)type}_{grade}"
+            select (key, Studio.Shoot(AssetLoader.Build(key), pitch: TownView.Pitch, width: 360, height: 240)));
     }
 }

@@ -112,7 +112,7 @@ public sealed class ShowRoomParkingItem : Component
         bool isNewlyPlaced = isInited;
         if (isNewlyPlaced)
         {
-            PlayEffect(ShowRoomAreaManager.Instance.replaceEffevt, Vector3.UnitY);
+            ShowReplaceEffect();
         }
 
         AssetHandle<Node> handle = carHandler = AssetLoader.InstantiateAsync(key, carRoot);
@@ -141,9 +141,13 @@ public sealed class ShowRoomParkingItem : Component
         {
             RefreshState();
             CheckParkingModel().Forget();
-            PlayEffect(ShowRoomAreaManager.Instance.levelUpEffect, Vector3.Zero);
+            ShowCarPortLevelUpEffect();
         }
     }
+
+    private void ShowReplaceEffect() => PlayEffect(ShowRoomAreaManager.Instance.replaceEffevt, Vector3.UnitY);
+
+    private void ShowCarPortLevelUpEffect() => PlayEffect(ShowRoomAreaManager.Instance.levelUpEffect, Vector3.Zero);
 
     private void PlayEffect(ParticleSystem effect, Vector3 position)
     {
