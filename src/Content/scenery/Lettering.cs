@@ -28,7 +28,9 @@ public static class Lettering
         using var placed = mesh.At(centre);
         mesh.With(rim ?? SceneryColors.Chalk).Extrude(Outlines.Rectangle(default, size, corner, 2), 0.24f, 0.05f);
         using var face = mesh.At(new Vector3(0, 0, -0.13f));
-        mesh.With(new Surface(color, Glow: 0.3f)).Extrude(Outlines.Rectangle(default, size - new Vector2(size.Y * 0.16f), corner * 0.8f, 2), 0);
-        return mesh.With(new Surface(Color.White, Glow: 0.7f)).Letters(new(0, 0, -0.02f), text, new(size.X - size.Y * 0.5f, size.Y * 0.56f));
+        mesh.With(new Surface(color, Glow: 0.3f))
+            .Extrude(Outlines.Rectangle(default, size - new Vector2(size.Y * 0.16f), corner * 0.8f, 2), 0);
+        return mesh.With(new Surface(Color.White, Glow: 0.7f))
+            .Letters(new(0, 0, -0.02f), text, new(size.X - size.Y * 0.5f, size.Y * 0.56f));
     }
 }

@@ -98,8 +98,11 @@ public static class StreetProps
         return mesh;
     }
 
-    /// <summary>A lettered board on two posts; <paramref name="size"/> is the board's, and <paramref name="height"/> that of its middle.</summary>
-    public static MeshBuilder Signboard(this MeshBuilder mesh, Vector3 at, string text, Color color, Vector2 size, float height, float yaw = 0)
+    /// <summary>
+    /// A lettered board on two posts; <paramref name="size"/> is the board's, and <paramref name="height"/> that of its middle.
+    /// </summary>
+    public static MeshBuilder Signboard(
+        this MeshBuilder mesh, Vector3 at, string text, Color color, Vector2 size, float height, float yaw = 0)
     {
         using var placed = mesh.At(at, new Vector3(0, yaw, 0));
         foreach (var x in (ReadOnlySpan<float>)[-size.X * 0.36f, size.X * 0.36f])

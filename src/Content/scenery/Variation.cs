@@ -2,7 +2,9 @@ using Forecourt.Engine.Paths;
 
 namespace Forecourt.Content.Scenery;
 
-/// <summary>Variety that follows from where a thing stands, so that scenery looks the same in every run and uses up no game chance.</summary>
+/// <summary>
+/// Variety that follows from where a thing stands, so that scenery looks the same in every run and uses up no game chance.
+/// </summary>
 public static class Variation
 {
     /// <summary>From 0 up to 1. Each <paramref name="salt"/> gives another value for the same place.</summary>

@@ -3,14 +3,17 @@ using static Forecourt.Content.Scenery.SceneryColors;
 
 namespace Forecourt.Content.Scenery;
 
-/// <summary>What lies about in yards, workshops and building sites, and the fences round them. Each stands on the point it is given.</summary>
+/// <summary>
+/// What lies about in yards, workshops and building sites, and the fences round them. Each stands on the point it is given.
+/// </summary>
 public static class YardProps
 {
     public static MeshBuilder TrafficCone(this MeshBuilder mesh, Vector3 at, int sides = 8)
     {
         using var placed = mesh.At(at);
         mesh.With(Orange.Darker(0.12f)).Box(new(0, 0.03f, 0), new(0.52f, 0.06f, 0.52f));
-        mesh.With(Orange).Lathe([new(0.21f, 0.06f), new(0.15f, 0.3f)], sides).Lathe([new(0.1f, 0.5f), new(0.05f, 0.7f), new(0, 0.72f)], sides);
+        mesh.With(Orange).Lathe([new(0.21f, 0.06f), new(0.15f, 0.3f)], sides)
+            .Lathe([new(0.1f, 0.5f), new(0.05f, 0.7f), new(0, 0.72f)], sides);
         return mesh.With(Chalk).Lathe([new(0.15f, 0.3f), new(0.1f, 0.5f)], sides);
     }
 
@@ -19,7 +22,8 @@ public static class YardProps
         using var placed = mesh.At(at, new Vector3(0, yaw, 0), new Vector3(size));
         mesh.With(Timber).RoundedBox(new(0, 0.5f, 0), new(0.96f), 0.04f).With(Timber.Darker(0.2f));
         mesh.Box(new(0, 0.08f, 0), new(1, 0.14f, 1)).Box(new(0, 0.88f, 0), new(1, 0.14f, 1));
-        return mesh.Beam(new(-0.4f, 0.15f, 0), new(0.4f, 0.82f, 0), new(0.99f, 0.13f)).Beam(new(0, 0.15f, -0.4f), new(0, 0.82f, 0.4f), new(0.99f, 0.13f));
+        return mesh.Beam(new(-0.4f, 0.15f, 0), new(0.4f, 0.82f, 0), new(0.99f, 0.13f))
+            .Beam(new(0, 0.15f, -0.4f), new(0, 0.82f, 0.4f), new(0.99f, 0.13f));
     }
 
     public static MeshBuilder Barrel(this MeshBuilder mesh, Vector3 at, Color color, int sides = 10)

@@ -12,7 +12,9 @@ using static Forecourt.Content.Town.Layout.PlotLayout;
 
 namespace Forecourt.Content.Town;
 
-/// <summary>The tags, tips and cards that float over the town. Each is built about the middle of the slot or plot that it speaks of.</summary>
+/// <summary>
+/// The tags, tips and cards that float over the town. Each is built about the middle of the slot or plot that it speaks of.
+/// </summary>
 internal static class Markers
 {
     /// <summary>At the overview's zoom, one unit of a tag is one virtual pixel.</summary>
@@ -21,17 +23,16 @@ internal static class Markers
     private static readonly Clip Bouncing = new Clip("Bounce", 1.1f, loop: true).Bob("", new(0, 0.28f, 0));
 
     public static Node IncomeTag(out Label text) =>
-        Floating(new Vector3(0.35f, 2.5f, 1.3f), Row(Title(size: 36).Keep(out text)).On(Looks.Box(Night.WithAlpha(0.92f), Looks.Round)).Pad(20, 6));
+        Floating(new Vector3(0.35f, 2.5f, 1.3f),
+            Row(Title(size: 36).Keep(out text)).On(Looks.Box(Night.WithAlpha(0.92f), Looks.Round)).Pad(20, 6));
 
     public static Node EmptySlot() => Floating(Vector3.UnitY * 1.1f, Bubble(Go, Icon("plus", 56))).Playing(Bouncing);
 
-    public static Node SlotForSale()
-    {
-        Node marker = Floating(Vector3.UnitY * 0.9f, Bubble(Gold, Icon("lock", 64), Icon("coin", 56)));
-        return marker.AddModel("Blank", () => Podiums.Blank(Pale)).Parent!;
-    }
+    public static Node SlotForSale() =>
+        Floating(Vector3.UnitY * 0.9f, Bubble(Gold, Icon("lock", 64), Icon("coin", 56))).WithModel("Blank", () => Podiums.Blank(Pale));
 
-    public static Node LevelUpTip() => new Node("Level-up tip").With(Floating(new Vector3(2.3f, 2, -0.4f), Row(Icon("level_up", 104))).Playing(Bouncing));
+    public static Node LevelUpTip() =>
+        new Node("Level-up tip").With(Floating(new Vector3(2.3f, 2, -0.4f), Row(Icon("level_up", 104))).Playing(Bouncing));
 
     public static Node SlotOutline()
     {
@@ -66,11 +67,13 @@ internal static class Markers
 
     public static ShowroomStateShow BuildCard(Node card)
     {
-        card.With(Floating(Vector3.UnitY * 2.6f, Bubble(Go, Icon("wrench", 120), Title(size: 72).Keep(out Label text)).Pad(40, 22, 48, 36)));
+        RectNode face = Bubble(Go, Icon("wrench", 120), Title(size: 72).Keep(out Label text)).Pad(40, 22, 48, 36);
+        card.AddChild(Floating(Vector3.UnitY * 2.6f, face));
         return card.Add(new ShowroomStateShow { txtState = text });
     }
 
-    private static RectNode Bubble(Color color, params IEnumerable<Piece> face) => Row(face).On(Looks.Button(color)).Pad(20, 10, 20, 22).Gap(8);
+    private static RectNode Bubble(Color color, params IEnumerable<Piece> face) =>
+        Row(face).On(Looks.Button(color)).Pad(20, 10, 20, 22).Gap(8);
 
     /// <summary>A node that holds a piece of interface up to the camera.</summary>
     private static Node Floating(Vector3 position, RectNode content)

@@ -11,10 +11,13 @@ using static Forecourt.Content.Town.Layout.PlotLayout;
 
 namespace Forecourt.Content.Town;
 
-/// <summary>What works on in the town while the player is elsewhere: the slots with their cars, the coin machines and the walk grid.</summary>
+/// <summary>
+/// What works on in the town while the player is elsewhere: the slots with their cars, the coin machines and the walk grid.
+/// </summary>
 internal static class SimulationScene
 {
-    private static readonly Clip Beckoning = new Clip("Beckon", 2.4f, loop: true).Swing("", new(0, 50, 0)).Bob("", new(0, 0.15f, 0), cycles: 2);
+    private static readonly Clip Beckoning = new Clip("Beckon", 2.4f, loop: true).Swing("", new(0, 50, 0))
+        .Bob("", new(0, 0.15f, 0), cycles: 2);
     private static readonly ParticleStyle RisingSparks = Glitter.Glints(new(4.6f, 0.6f, 4.6f), 36, size: 1) with { Speed = (2, 5) };
 
     public static Node Build()
@@ -53,7 +56,8 @@ internal static class SimulationScene
 
     private static Node Slot(int index)
     {
-        Node slot = new Node($"Slot {index}") { LocalPosition = Podium(index) }.Tappable(new Vector3(PodiumRadius * 1.9f, 1.3f, PodiumRadius * 1.9f));
+        const float reach = PodiumRadius * 1.9f;
+        Node slot = new Node($"Slot {index}") { LocalPosition = Podium(index) }.Tappable(new Vector3(reach, 1.3f, reach));
         Node built = slot.AddChild("Built"), haveCar = built.AddChild("Full");
         var heading = new Vector3(0, CarYaw(index), 0);
         return slot.Add(new ShowRoomParkingItem

@@ -1,4 +1,3 @@
-using Forecourt.Content.Town.Layout;
 using Forecourt.Content.Town.Showrooms;
 using Forecourt.Content.Town.Showrooms.Themes;
 
@@ -11,10 +10,18 @@ public sealed class TownContent : IContentPack
     {
         AssetLoader.RegisterTemplate(SceneSets.World, WorldScene.Build);
         AssetLoader.RegisterTemplate(SceneSets.Game, SimulationScene.Build);
-        foreach (var (type, grade) in ConstData.CarTypes.SelectMany(_ => Enumerable.Range(1, Podiums.Grades), (type, grade) => (type, grade)))
+        foreach (CAR_TYPE type in ConstData.CarTypes)
         {
-            string key = $"Parking_{(int)type}_{grade}";
-            AssetLoader.RegisterTemplate(key, () => new Node(key).AddModel(key, () => Podiums.Build(ShowroomTheme.Of(type), grade)).Parent!);
+            for (var grade = 1; grade <= Podiums.Grades; grade++)
+            {
+                RegisterPodium(type, grade);
+            }
         }
+    }
+
+    private static void RegisterPodium(CAR_TYPE type, int grade)
+    {
+        string key = $"Parking_{(int)type}_{grade}";
+        AssetLoader.RegisterTemplate(key, () => new Node(key).WithModel(key, () => Podiums.Build(ShowroomTheme.Of(type), grade)));
     }
 }

@@ -18,8 +18,12 @@ internal static class TownNodes
     public static Node AddModel(this Node parent, string name, Func<Mesh> build, Vector3 position = default) =>
         parent.AddModel(name, 0, _ => build(), position);
 
+    /// <summary>As <see cref="AddModel"/>, but returns the parent.</summary>
+    public static Node WithModel(this Node parent, string name, Func<Mesh> build) => parent.AddModel(name, build).Parent!;
+
     /// <summary>Appends a child on a showroom's gate, so that what is put under it is in the plot's coordinates.</summary>
-    public static Node AddPlot(this Node parent, CAR_TYPE showroom) => parent.AddChild(showroom.ToString(), TownLayout.ToWorld(showroom, default));
+    public static Node AddPlot(this Node parent, CAR_TYPE showroom) =>
+        parent.AddChild(showroom.ToString(), TownLayout.ToWorld(showroom, default));
 
     /// <summary>Appends a child for each showroom, and under it one for each of these points of its plot.</summary>
     public static Node WithAnchors(this Node parent, params IEnumerable<Vector3> points)

@@ -13,7 +13,9 @@ using Forecourt.Game.Showroom.World.Tips;
 
 namespace Forecourt.Content.Town;
 
-/// <summary>The town as it is seen: camera, sun, streets, buildings, fences and tips. It is loaded only while the player is there.</summary>
+/// <summary>
+/// The town as it is seen: camera, sun, streets, buildings, fences and tips. It is loaded only while the player is there.
+/// </summary>
 internal static class WorldScene
 {
     private static readonly Atmosphere SeaAir = new()
@@ -43,7 +45,8 @@ internal static class WorldScene
         new Node("Level-up tips").WithAnchors(Podiums(0)).Add(new CarportLevelUpTipsManager { tipsObj = Markers.LevelUpTip }).Node,
         new Node("Extension tips").WithAnchors().Add(new ExtendTipsManager { tipsObj = Markers.ExtensionTip }).Node);
 
-    private static IEnumerable<Vector3> Podiums(int firstSlot) => Enumerable.Range(0, PlotLayout.Slots).Skip(firstSlot).Select(PlotLayout.Podium);
+    private static IEnumerable<Vector3> Podiums(int firstSlot) =>
+        Enumerable.Range(0, PlotLayout.Slots).Skip(firstSlot).Select(PlotLayout.Podium);
 
     private static Node CameraRig()
     {
@@ -94,7 +97,8 @@ internal static class WorldScene
     private static Node FenceSets()
     {
         var sets = new Node("Fences");
-        ShowroomFenceArea[] showrooms = [new TruckFenceArea(), new SedanFenceArea(), new SUVFenceArea(), new SportCarFenceArea(), new RacingCarFenceArea()];
+        ShowroomFenceArea[] showrooms =
+            [new TruckFenceArea(), new SedanFenceArea(), new SUVFenceArea(), new SportCarFenceArea(), new RacingCarFenceArea()];
         foreach (ShowroomFenceArea set in showrooms)
         {
             ShowroomTheme theme = ShowroomTheme.Of(set.CarType);
@@ -106,7 +110,8 @@ internal static class WorldScene
             set.expandBoundaryObjs = Towards(set.ExpandBoundaries, "Wing hedge", Fences.WingHedge);
 
             Dictionary<CAR_TYPE, Node> Towards(IEnumerable<CAR_TYPE> neighbours, string name, Func<CAR_TYPE, CAR_TYPE, Mesh> build) =>
-                neighbours.ToDictionary(other => other, other => plot.AddModel($"{name} to {other}", set.CarType, own => build(own, other)));
+                neighbours.ToDictionary(
+                    other => other, other => plot.AddModel($"{name} to {other}", set.CarType, own => build(own, other)));
         }
 
         sets.Add(new RestArea { restAreaObj = sets.AddModel("Ice-cream cart", PublicPlaces.IceCreamCart, TownLayout.Origin) });

@@ -1,6 +1,8 @@
 namespace Forecourt.Engine.Modelling;
 
-/// <summary>Draws a changing set of still, plainly shaded meshes in one call. Their own renderers are off while they belong to it.</summary>
+/// <summary>
+/// Draws a changing set of still, plainly shaded meshes in one call. Their own renderers are off while they belong to it.
+/// </summary>
 public sealed class MeshBatch : Component
 {
     private MeshRenderer[] members = [];

@@ -1,6 +1,8 @@
 namespace Forecourt.Engine.Paths;
 
-/// <summary>A* over a <see cref="CellMap"/>, with the path pulled straight afterwards. Its buffers are reused from search to search.</summary>
+/// <summary>
+/// A* over a <see cref="CellMap"/>, with the path pulled straight afterwards. Its buffers are reused from search to search.
+/// </summary>
 public sealed class PathSearch(CellMap map)
 {
     private const float Diagonal = 1.41421356f;

@@ -1,6 +1,8 @@
 namespace Forecourt.Engine.Paths;
 
-/// <summary>Where walkers may go within an area of the world: on the floors of the <see cref="WalkShape"/>s, clear of their obstacles.</summary>
+/// <summary>
+/// Where walkers may go within an area of the world: on the floors of the <see cref="WalkShape"/>s, clear of their obstacles.
+/// </summary>
 public sealed class WalkGrid(Footprint area, float cellSize) : Component
 {
     private readonly CellMap map = new(area, cellSize);

@@ -15,7 +15,8 @@ public sealed class TownBenchmark : IBenchmark
     [
         Town("town_new", Saves.Empty, TownView.StartPosition),
         Town("town_full", Saves.LateGame, TownView.StartPosition),
-        Town("town_middle", Saves.LateGame, TownView.Framing(TownLayout.ToWorld(new Vector3(30, 0, 36)), WorldCameraController.DefaultZoomSize)),
+        Town("town_middle", Saves.LateGame,
+            TownView.Framing(TownLayout.ToWorld(new Vector3(30, 0, 36)), WorldCameraController.DefaultZoomSize)),
     ];
 
     private static Measurement Town(string name, SavedGame save, Vector3 camera) => Timing.Game(name, save, game =>

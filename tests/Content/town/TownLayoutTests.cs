@@ -67,7 +67,8 @@ public sealed class TownLayoutTests
         foreach (Vector2 focus in corners.Select(TownView.PanBounds.PointAt))
         {
             camera.Node.Position = TownView.Framing(new Vector3(focus.X, 0, focus.Y), TownView.WidestZoom);
-            foreach (Vector3 ground in corners.Select(corner => camera.ScreenToRay(corner * Screen.Size).Meet(default, Vector3.UnitY)!.Value))
+            foreach (
+                Vector3 ground in corners.Select(corner => camera.ScreenToRay(corner * Screen.Size).Meet(default, Vector3.UnitY)!.Value))
             {
                 Assert.True(TownLayout.Visible.DistanceTo(ground - TownLayout.Origin) < 0, $"{ground - TownLayout.Origin}");
                 Assert.InRange(camera.WorldToViewport(ground).Z, camera.Near + 3, camera.Far - 3);

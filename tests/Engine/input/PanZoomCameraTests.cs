@@ -83,7 +83,8 @@ public sealed class PanZoomCameraTests
         var engine = new BareEngine();
         Node node = engine.Scene.AddChild("Camera", new Vector3(0, 20, -20), new Vector3(45, 0, 0));
         camera = node.Add(new Camera { Orthographic = true, OrthographicSize = 20 });
-        panZoom = node.Add(new PanZoomCamera { Bounds = new Rect(-30, -30, 60, 60), MinSize = 10, MaxSize = 30, IsCovered = () => isCovered });
+        panZoom =
+            node.Add(new PanZoomCamera { Bounds = new Rect(-30, -30, 60, 60), MinSize = 10, MaxSize = 30, IsCovered = () => isCovered });
         return engine;
     }
 }

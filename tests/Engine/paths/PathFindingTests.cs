@@ -57,7 +57,8 @@ public sealed class PathFindingTests
     {
         using BareEngine engine = SetUp();
         // Turned by a quarter, this obstacle runs along z and cuts the yard in two.
-        engine.Scene.AddChild("Wall", default, new Vector3(0, 90, 0)).Add(new WalkShape { Obstacles = [Footprint.Around(default, 30, 0.1f)] });
+        engine.Scene.AddChild("Wall", default, new Vector3(0, 90, 0))
+            .Add(new WalkShape { Obstacles = [Footprint.Around(default, 30, 0.1f)] });
         walker.Require<Seeker>().StartPath(new Vector3(goalX, 0, 0));
 
         engine.Wait(5);

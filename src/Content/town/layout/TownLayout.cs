@@ -16,7 +16,9 @@ namespace Forecourt.Content.Town.Layout;
 /// </summary>
 public static class TownLayout
 {
-    /// <summary>People walk at height 0, which is that of the showrooms' floors. Paving lies just under them, and roads a kerb lower.</summary>
+    /// <summary>
+    /// People walk at height 0, which is that of the showrooms' floors. Paving lies just under them, and roads a kerb lower.
+    /// </summary>
     public const float PavingLevel = -0.05f;
 
     public const float LawnLevel = -0.03f;

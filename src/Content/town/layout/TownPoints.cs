@@ -11,7 +11,8 @@ public static class TownPoints
     private static readonly Vector3 CarHeight = new(0, 0.8f, 0);
 
     /// <summary>The bus comes along the coast road from out of sight in the east; its last point is the stop.</summary>
-    public static CustomTransform[] BusArrival => [OnCoastRoad(BusStop.X + 56, 0.4f), OnCoastRoad(BusStop.X + 9, 0.4f), OnCoastRoad(BusStop.X, 0)];
+    public static CustomTransform[] BusArrival =>
+        [OnCoastRoad(BusStop.X + 56, 0.4f), OnCoastRoad(BusStop.X + 9, 0.4f), OnCoastRoad(BusStop.X, 0)];
 
     public static CustomTransform[] BusDeparture => [OnCoastRoad(BusStop.X - 9, 0.4f), OnCoastRoad(Visible.Min.X - 6, 0.4f)];
 
@@ -26,7 +27,9 @@ public static class TownPoints
         borns = [.. MetroExits.Select(exit => new CustomTransform { Position = ToWorld(exit), Rotation = Rotations.FromEuler(0, 180, 0) })],
     };
 
-    /// <summary>The camera position that puts a point of a plot under the tutorial's spotlight, just below the middle of the screen.</summary>
+    /// <summary>
+    /// The camera position that puts a point of a plot under the tutorial's spotlight, just below the middle of the screen.
+    /// </summary>
     public static Vector3 ForTutorial(CAR_TYPE type, Vector3 inPlot) =>
         TownView.Framing(ToWorld(type, inPlot + CarHeight), WorldCameraController.DefaultZoomSize, -100 / Screen.DefaultSize.Y);
 
@@ -54,7 +57,13 @@ public static class TownPoints
                 .. EachSlot(slot => Pose(Podium(slot) + CarHeight, WorldCameraController.CloseZoomSize)),
                 .. EachSlot(slot => Pose(Podium(slot) + CarHeight, WorldCameraController.ParkingZoomSize)),
             ],
-            externTrans = [Pose(Podium(2) with { X = 0 }, far), Pose(Podium(4) with { X = -2 }, far), Pose(Podium(5) with { X = 2 }, far), Pose(middle, far)],
+            externTrans =
+            [
+                Pose(Podium(2) with { X = 0 }, far),
+                Pose(Podium(4) with { X = -2 }, far),
+                Pose(Podium(5) with { X = 2 }, far),
+                Pose(middle, far),
+            ],
         };
     }
 

@@ -16,7 +16,9 @@ public static class TownView
     private static readonly Vector3 Forward = Vector3.Transform(Vector3.UnitZ, Rotation);
     private static readonly Vector3 Up = Vector3.Transform(Vector3.UnitY, Rotation);
 
-    /// <summary>Where the player can bring the middle of the view, in the scene. Even at the widest zoom it shows only dressed ground.</summary>
+    /// <summary>
+    /// Where the player can bring the middle of the view, in the scene. Even at the widest zoom it shows only dressed ground.
+    /// </summary>
     public static Rect PanBounds => new(TownLayout.Origin.XZ() + new Vector2(-9, -2), new Vector2(66, 68));
 
     /// <summary>The ground in the middle of the view.</summary>

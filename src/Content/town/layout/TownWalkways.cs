@@ -34,7 +34,9 @@ public static class TownWalkways
         ],
     };
 
-    /// <summary>What stands in a showroom, in its plot's coordinates. Room is kept for things not yet bought, so none lands on a guest.</summary>
+    /// <summary>
+    /// What stands in a showroom, in its plot's coordinates. Room is kept for things not yet bought, so none lands on a guest.
+    /// </summary>
     public static WalkShape Showroom() => new()
     {
         Obstacles =

@@ -12,7 +12,9 @@ namespace Forecourt.Content.Town.Showrooms;
 /// <summary>The walls, hedges and hoardings that come and go as the showrooms grow, in their plot's coordinates.</summary>
 internal static class Fences
 {
-    /// <summary>Closes the hall until the rear wing comes: a wall with the showroom's name, and the first sales hut on the lawn behind.</summary>
+    /// <summary>
+    /// Closes the hall until the rear wing comes: a wall with the showroom's name, and the first sales hut on the lawn behind.
+    /// </summary>
     public static Mesh BackWall(ShowroomTheme theme)
     {
         const float z = RearWing + Wall / 2;
@@ -59,7 +61,8 @@ internal static class Fences
     {
         Vector3 gate = TownLayout.Gate(neighbour) - TownLayout.Gate(showroom);
         float x = HalfWidth - 0.1f, z = gate.Z > 0 ? 0.1f : Depth - 0.1f;
-        (Vector3 from, Vector3 to) = gate.Z == 0 ? (new(-x, 0, 0.3f), new(-x, 0, Depth - 0.3f)) : (new Vector3(-x, 0, z), new Vector3(x, 0, z));
+        (Vector3 from, Vector3 to) =
+            gate.Z == 0 ? (new(-x, 0, 0.3f), new(-x, 0, Depth - 0.3f)) : (new Vector3(-x, 0, z), new Vector3(x, 0, z));
         return new MeshBuilder().Hoarding(gate + from, gate + to, ShowroomTheme.Of(neighbour).Main, height: 1.2f).Build();
     }
 

@@ -35,10 +35,14 @@ internal static class Podiums
         return mesh.Build();
     }
 
-    /// <summary>A bare podium in one surface, for showing where one will stand.</summary>
-    public static Mesh Blank(Surface surface) =>
-        new MeshBuilder().With(surface).Lathe([new(PodiumRadius, 0), new(PodiumRadius - 0.1f, Top), new(PodiumRadius - 0.5f, Top), new(PodiumRadius - 0.6f, 0.04f)], Sides)
-            .With(surface with { Color = surface.Color.Darker(0.25f) }).Disc(new(0, 0.04f, 0), Vector3.UnitY, PodiumRadius - 0.55f, Sides).Build();
+    /// <summary>A bare podium in one colour, for showing where one will stand.</summary>
+    public static Mesh Blank(Color color)
+    {
+        const float floor = 0.04f, rim = PodiumRadius;
+        return new MeshBuilder().With(color)
+            .Lathe([new(rim, 0), new(rim - 0.1f, Top), new(rim - 0.5f, Top), new(rim - 0.6f, floor)], Sides)
+            .With(color.Darker(0.25f)).Disc(new(0, floor, 0), Vector3.UnitY, rim - 0.55f, Sides).Build();
+    }
 
     private static void Pad(MeshBuilder mesh)
     {

@@ -30,14 +30,22 @@ internal static class Sites
             Vector3 at = Variation.Within(Whole.Grown(-2), i + (int)showroom * 5);
             if (Vector3.Distance(at, Middle - Vector3.UnitZ * 3) > 6.5f)
             {
-                _ = (i % 3) switch { 0 => mesh.Pine(at, 1.1f), 1 => mesh.Tree(at, 1.1f), _ => mesh.Bush(at, 1.4f).Rock(at + Vector3.UnitX * 1.4f, 0.7f) };
+                _ = (i % 3) switch
+                {
+                    0 => mesh.Pine(at, 1.1f),
+                    1 => mesh.Tree(at, 1.1f),
+                    _ => mesh.Bush(at, 1.4f).Rock(at + Vector3.UnitX * 1.4f, 0.7f)
+                };
             }
         }
 
-        mesh.With(Sand).Disc(Middle, Vector3.UnitY, 3.4f, 20).Signboard(Middle - Vector3.UnitZ * 4, theme.Name, theme.Main, new(5, 1.5f), 1.5f);
+        mesh.With(Sand).Disc(Middle, Vector3.UnitY, 3.4f, 20)
+            .Signboard(Middle - Vector3.UnitZ * 4, theme.Name, theme.Main, new(5, 1.5f), 1.5f);
         using var padlock = mesh.At(Middle, new Vector3(8, TownView.Yaw - 12, 0));
-        mesh.With(Steel).Tube([new(-1, 2.2f, 0), .. Outlines.Arc(new(0, 3.3f), 1, 180, 0, 8).Select(point => new Vector3(point, 0)), new(1, 2.2f, 0)], 0.3f, 8);
-        mesh.With(Gold).RoundedBox(new(0, 1.3f, 0), new(3.2f, 2.6f, 1.3f), 0.45f, 2).With(Slate).Disc(new(0, 1.55f, -0.67f), -Vector3.UnitZ, 0.38f, 12);
+        IEnumerable<Vector3> bow = Outlines.Arc(new(0, 3.3f), 1, 180, 0, 8).Select(point => new Vector3(point, 0));
+        mesh.With(Steel).Tube([new(-1, 2.2f, 0), .. bow, new(1, 2.2f, 0)], 0.3f, 8);
+        mesh.With(Gold).RoundedBox(new(0, 1.3f, 0), new(3.2f, 2.6f, 1.3f), 0.45f, 2)
+            .With(Slate).Disc(new(0, 1.55f, -0.67f), -Vector3.UnitZ, 0.38f, 12);
         return mesh.Box(new(0, 1.05f, -0.65f), new(0.3f, 0.8f, 0.04f)).Build();
     }
 
@@ -49,13 +57,15 @@ internal static class Sites
         for (var i = 0; i < 16; i++)
         {
             Vector3 at = Variation.Within(Whole.Grown(-2.6f), i);
-            mesh.With(earth.Darker(0.07f)).Flat(Footprint.Around(at, 1.4f + i % 3, 1.2f) with { CornerRadius = 0.58f }, -0.01f + i * 0.0002f);
+            mesh.With(earth.Darker(0.07f))
+                .Flat(Footprint.Around(at, 1.4f + i % 3, 1.2f) with { CornerRadius = 0.58f }, -0.01f + i * 0.0002f);
         }
 
         Foundations(mesh);
         mesh.With(Sand).Heap(new Vector3(5.6f, 0, 23), 2.2f).With(Stone).Heap(new Vector3(2.6f, 0, 25.5f), 1.6f);
         mesh.Crate(new(-7, 0, 3.4f), 1.3f, 12).Crate(new(-5.5f, 0, 2.8f), 1, -15).Crate(new(-6.8f, 1.3f, 3.4f), 0.9f, 40);
-        mesh.Barrel(new(7.4f, 0, 18.5f), Blue).Barrel(new(6.5f, 0, 19), Red).Barrier(new(-1.3f, 0, 2.2f), 8).Barrier(new(1.6f, 0, 2.4f), -10);
+        mesh.Barrel(new(7.4f, 0, 18.5f), Blue).Barrel(new(6.5f, 0, 19), Red).Barrier(new(-1.3f, 0, 2.2f), 8)
+            .Barrier(new(1.6f, 0, 2.4f), -10);
         Digger(mesh, new(5.4f, 0.2f, 9.6f));
         mesh.Crate(new(-4.2f, 0.2f, 9), 1.1f, 8).Barrel(new(-2.8f, 0.2f, 8.4f), Teal);
         mesh.Signboard(new(5.8f, 0, 2.6f), theme.Name, theme.Main, new(5, 1.5f), 2.4f);
@@ -67,11 +77,13 @@ internal static class Sites
         for (var pipe = 0; pipe < 3; pipe++)
         {
             Vector3 end = new(-7.2f + pipe * 0.45f, pipe == 1 ? 1.2f : 0.45f, 24.5f);
-            mesh.With(Terracotta).Cylinder(end, end + Vector3.UnitZ * 3.6f, 0.45f, 8).With(Rubber).Disc(end - Vector3.UnitZ * 0.01f, -Vector3.UnitZ, 0.32f, 8);
+            mesh.With(Terracotta).Cylinder(end, end + Vector3.UnitZ * 3.6f, 0.45f, 8)
+                .With(Rubber).Disc(end - Vector3.UnitZ * 0.01f, -Vector3.UnitZ, 0.32f, 8);
         }
 
         using var cabin = mesh.At(new Vector3(3, 0, 30.5f));
-        return mesh.Walls(new(6.8f, 2.7f, 3), Yellow.Lighter(0.3f)).Door(new(0, 0, -1.5f), Blue).FlatRoof(new(0, 2.7f, 0), new(6.8f, 3), Blue).Build();
+        return mesh.Walls(new(6.8f, 2.7f, 3), Yellow.Lighter(0.3f)).Door(new(0, 0, -1.5f), Blue)
+            .FlatRoof(new(0, 2.7f, 0), new(6.8f, 3), Blue).Build();
     }
 
     public static Mesh CraneMast()
@@ -85,8 +97,10 @@ internal static class Sites
     {
         MeshBuilder mesh = Lattice(new MeshBuilder(), new(-2.8f, 0.5f, 0), new(8, 0.5f, 0), 0.32f);
         mesh.With(Orange).RoundedBox(new(0.2f, 0.1f, -0.7f), new(1.5f, 1.4f, 1.3f), 0.2f).Pane(new(0.2f, 0.25f, -1.35f), new(0.9f, 0.6f));
-        mesh.With(Stone).RoundedBox(new(-2.6f, 0.1f, 0), new(1.2f, 1.3f, 1), 0.1f).With(Yellow).Cone(new(0, 0.5f, 0), new(0, 2.4f, 0), 0.45f, 0.08f, 4);
-        mesh.With(Slate).Tube([new(-2.6f, 0.8f, 0), new(0, 2.3f, 0), new(6, 0.8f, 0)], 0.05f, 4).Cylinder(new(6.6f, -2.2f, 0), new(6.6f, 0.3f, 0), 0.05f, 4);
+        mesh.With(Stone).RoundedBox(new(-2.6f, 0.1f, 0), new(1.2f, 1.3f, 1), 0.1f)
+            .With(Yellow).Cone(new(0, 0.5f, 0), new(0, 2.4f, 0), 0.45f, 0.08f, 4);
+        mesh.With(Slate).Tube([new(-2.6f, 0.8f, 0), new(0, 2.3f, 0), new(6, 0.8f, 0)], 0.05f, 4)
+            .Cylinder(new(6.6f, -2.2f, 0), new(6.6f, 0.3f, 0), 0.05f, 4);
         return mesh.Crate(new(6.6f, -3.3f, 0), 1.2f, 20).Build();
     }
 
@@ -125,7 +139,8 @@ internal static class Sites
     private static void Foundations(MeshBuilder mesh)
     {
         var slab = Footprint.Around(Middle, 16.4f, 10.4f);
-        mesh.With(Stone).Prism(slab.Outline(), -0.1f, 0.2f, 0.06f).Chequer(slab.Grown(-0.2f), 0.21f, new(2.1f), Stone.Lighter(0.2f), Stone.Lighter(0.1f));
+        mesh.With(Stone).Prism(slab.Outline(), -0.1f, 0.2f, 0.06f)
+            .Chequer(slab.Grown(-0.2f), 0.21f, new(2.1f), Stone.Lighter(0.2f), Stone.Lighter(0.1f));
         foreach (Vector2 corner in slab.Grown(-0.5f).Outline())
         {
             mesh.With(Red).Box(new(corner.X, 1.5f, corner.Y), new(0.3f, 2.6f, 0.3f));
@@ -135,7 +150,8 @@ internal static class Sites
         for (var brick = 0; brick < 21; brick++)
         {
             int course = brick < 9 ? 0 : brick < 16 ? 1 : 2, along = brick - (course == 0 ? 0 : course == 1 ? 9 : 16);
-            mesh.With(Terracotta.Lighter(brick % 3 * 0.08f)).Box(new(-5.2f + along * 1.04f + course % 2 * 0.5f, 0.42f + course * 0.46f, slab.Max.Y - 0.5f), new(1, 0.43f, 0.5f));
+            mesh.With(Terracotta.Lighter(brick % 3 * 0.08f))
+                .Box(new(-5.2f + along * 1.04f + course % 2 * 0.5f, 0.42f + course * 0.46f, slab.Max.Y - 0.5f), new(1, 0.43f, 0.5f));
         }
     }
 
@@ -143,9 +159,11 @@ internal static class Sites
     {
         using var placed = mesh.At(at, new Vector3(0, -115, 0));
         mesh.Mirrored(() => mesh.With(Slate).RoundedBox(new(0.8f, 0.35f, 0), new(0.6f, 0.7f, 2.8f), 0.3f, 2));
-        mesh.With(Yellow).RoundedBox(new(0, 1.15f, -0.2f), new(2, 0.9f, 2.3f), 0.2f).RoundedBox(new(0, 2.45f, 0.1f), new(1.5f, 0.18f, 1.4f), 0.08f);
+        mesh.With(Yellow).RoundedBox(new(0, 1.15f, -0.2f), new(2, 0.9f, 2.3f), 0.2f)
+            .RoundedBox(new(0, 2.45f, 0.1f), new(1.5f, 0.18f, 1.4f), 0.08f);
         mesh.Beam(new(0, 1.4f, 0.9f), new(0, 2.7f, 2.3f), new(0.4f), 0.08f).Beam(new(0, 2.8f, 2.2f), new(0, 0.9f, 3.3f), new(0.32f), 0.08f);
-        mesh.With(Window).RoundedBox(new(0, 2, 0.1f), new(1.3f, 0.9f, 1.2f), 0.1f).With(Slate).RoundedBox(new(0, 0.55f, 3.1f), new(0.9f, 0.7f, 0.8f), 0.2f);
+        mesh.With(Window).RoundedBox(new(0, 2, 0.1f), new(1.3f, 0.9f, 1.2f), 0.1f)
+            .With(Slate).RoundedBox(new(0, 0.55f, 3.1f), new(0.9f, 0.7f, 0.8f), 0.2f);
     }
 
     private static MeshBuilder Lattice(MeshBuilder mesh, Vector3 from, Vector3 to, float half)

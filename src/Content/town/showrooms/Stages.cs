@@ -36,18 +36,21 @@ internal static class Stages
 
         mesh.With(theme.Floor.Light).Flat(Footprint.Between(-AisleHalfWidth, 0, AisleHalfWidth, RearWing), -0.015f);
         mesh.Flat(Footprint.Between(-WallLine, 0, WallLine, LobbyDepth), -0.015f);
-        mesh.Mirrored(() => mesh.With(theme.Main).Flat(Footprint.Between(AisleHalfWidth, LobbyDepth, AisleHalfWidth + 0.16f, RearWing), -0.012f)
+        mesh.Mirrored(() => mesh.With(theme.Main)
+            .Flat(Footprint.Between(AisleHalfWidth, LobbyDepth, AisleHalfWidth + 0.16f, RearWing), -0.012f)
             .Flat(Footprint.Between(AisleHalfWidth, LobbyDepth - 0.16f, WallLine, LobbyDepth), -0.012f));
         mesh.CafeTable(WelcomeTable, theme.Main);
         foreach (Vector3 arrow in YardProps.Along(new(0, -0.01f, 2.2f), new(0, -0.01f, RearWing - 3), 3.4f))
         {
             using var placed = mesh.At(arrow);
-            mesh.With(theme.Main).Prism([new(-0.7f, -0.5f), new(0, 0.1f), new(0.7f, -0.5f), new(0.7f, 0), new(0, 0.6f), new(-0.7f, 0)], 0, 0);
+            mesh.With(theme.Main)
+                .Prism([new(-0.7f, -0.5f), new(0, 0.1f), new(0.7f, -0.5f), new(0.7f, 0), new(0, 0.6f), new(-0.7f, 0)], 0, 0);
         }
 
         mesh.Mirrored(() =>
         {
-            mesh.LowWall(new(WallLine, 0, 0), new(WallLine, 0, RearWing), theme).LowWall(new(GateHalfWidth, 0, Wall / 2), new(WallLine, 0, Wall / 2), theme);
+            mesh.LowWall(new(WallLine, 0, 0), new(WallLine, 0, RearWing), theme)
+                .LowWall(new(GateHalfWidth, 0, Wall / 2), new(WallLine, 0, Wall / 2), theme);
             mesh.Pier(new(GateHalfWidth + 0.3f, 0, Wall / 2), 1.1f, theme).Pier(new(WallLine, 0, Wall / 2), 1.1f, theme);
             mesh.FlowerBed(new(5.9f, TownLayout.PavingLevel, -0.45f), 4.6f, 0.85f);
         });
@@ -60,7 +63,8 @@ internal static class Stages
         var mesh = new MeshBuilder();
         Finish(mesh, Hall, theme);
         mesh.With(theme.Carpet).Flat(Footprint.Between(-AisleHalfWidth, -2.4f, AisleHalfWidth, 0), 0.008f);
-        mesh.With(Chalk).Disc(Entrance with { Y = 0.012f }, Vector3.UnitY, 2.05f, 24).With(theme.Carpet).Disc(Entrance with { Y = 0.016f }, Vector3.UnitY, 1.85f, 24);
+        mesh.With(Chalk).Disc(Entrance with { Y = 0.012f }, Vector3.UnitY, 2.05f, 24)
+            .With(theme.Carpet).Disc(Entrance with { Y = 0.016f }, Vector3.UnitY, 1.85f, 24);
         using (mesh.At(Entrance with { Y = 0.02f }))
         {
             mesh.With(theme.Accent).Prism(Outlines.Star(1.5f, 0.68f), 0, 0);
@@ -129,7 +133,8 @@ internal static class Stages
     {
         (float near, float far) = inRearWing ? (RearWing, Offices) : (0, RearWing);
         Vector3 foot = new(WallLine, WallHeight, 0), top = new(WallLine, GlassHeight, 0);
-        return new MeshBuilder().With(Window).Quad(foot with { Z = far }, top with { Z = far }, top with { Z = near }, foot with { Z = near }).Build();
+        return new MeshBuilder()
+            .With(Window).Quad(foot with { Z = far }, top with { Z = far }, top with { Z = near }, foot with { Z = near }).Build();
     }
 
     public static MeshBuilder LowWall(this MeshBuilder mesh, Vector3 from, Vector3 to, ShowroomTheme theme, float height = WallHeight)
@@ -148,12 +153,15 @@ internal static class Stages
     {
         const float width = 3.2f, eaves = 6.6f;
         using var placed = mesh.At(new Vector3(x, 0, 0));
-        mesh.With(theme.Masonry).RoundedBox(new(0, (OfficeHeight + eaves) / 2 - 0.2f, 0), new(width, eaves - OfficeHeight + 0.4f, width), 0.1f);
+        mesh.With(theme.Masonry)
+            .RoundedBox(new(0, (OfficeHeight + eaves) / 2 - 0.2f, 0), new(width, eaves - OfficeHeight + 0.4f, width), 0.1f);
         mesh.Pane(new(0, 5.1f, -width / 2), new(2.3f, 1.6f)).Pane(new(-width / 2, 5.4f, 0), new(2.3f, 1.1f), yaw: 90);
-        mesh.With(Gold).RoundedBox(new(0, eaves, 0), new(width + 0.4f, 0.3f, width + 0.4f), 0.1f).Sphere(new(0, eaves + 1.75f, 0), 0.28f, 7);
+        mesh.With(Gold).RoundedBox(new(0, eaves, 0), new(width + 0.4f, 0.3f, width + 0.4f), 0.1f)
+            .Sphere(new(0, eaves + 1.75f, 0), 0.28f, 7);
         using var roof = mesh.At(new Vector3(0, eaves + 0.1f, 0), new Vector3(0, 45, 0));
         Vector3 peak = new(0, 1.6f, 0);
-        Vector3[] corners = [.. Outlines.Ellipse(default, new Vector2(width * 0.72f), 4).Select(corner => new Vector3(corner.X, 0, corner.Y))];
+        Vector3[] corners =
+            [.. Outlines.Ellipse(default, new Vector2(width * 0.72f), 4).Select(corner => new Vector3(corner.X, 0, corner.Y))];
         for (var side = 0; side < corners.Length; side++)
         {
             mesh.With(theme.Main).Sheet(corners[side], corners[(side + 1) % corners.Length], peak);

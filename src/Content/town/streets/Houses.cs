@@ -9,8 +9,10 @@ internal static class Houses
 {
     private const float Storey = 2.5f;
 
-    private static readonly Color[] Renders = [.. new uint[] { 0xFFE3B0, 0xFFC4B8, 0xBFE6F5, 0xD8CCF5, 0xC9EDC4, 0xFFF3DD }.Select(rgb => Color.Hex(rgb))];
-    private static readonly Color[] Roofs = [Terracotta, Color.Hex(0xD95F5F), Color.Hex(0x6379B8), Color.Hex(0x49A6A6), Color.Hex(0xE8975A)];
+    private static readonly Color[] Renders =
+        [.. new uint[] { 0xFFE3B0, 0xFFC4B8, 0xBFE6F5, 0xD8CCF5, 0xC9EDC4, 0xFFF3DD }.Select(rgb => Color.Hex(rgb))];
+    private static readonly Color[] Roofs =
+        [Terracotta, Color.Hex(0xD95F5F), Color.Hex(0x6379B8), Color.Hex(0x49A6A6), Color.Hex(0xE8975A)];
     private static readonly string[] Trades = ["CAFE", "TOYS", "BAKERY", "BOOKS", "PIZZA", "SURF", "MUSIC", "FRUIT", "HOTEL"];
 
     /// <summary>A gabled family house, 7 by 6.</summary>
@@ -24,7 +26,9 @@ internal static class Houses
         return mesh.GableRoof(new(0, size.Y, 0), new(size.X, 2.2f, size.Z), roof, render, yaw: Variation.Of(at, 2) < 0.5f ? 0 : 90);
     }
 
-    /// <summary>A flat-roofed shop with flats above it, 7.6 by 7. Neighbours get different trades from their <paramref name="number"/>.</summary>
+    /// <summary>
+    /// A flat-roofed shop with flats above it, 7.6 by 7. Neighbours get different trades from their <paramref name="number"/>.
+    /// </summary>
     public static MeshBuilder Shop(this MeshBuilder mesh, Vector3 at, int number)
     {
         var size = new Vector3(7.6f, Storey * (Variation.Of(at, 3) < 0.5f ? 2 : 3) + 0.9f, 7);
@@ -82,7 +86,8 @@ internal static class Houses
         for (var i = 0; i < stripes; i++)
         {
             float left = width * ((float)i / stripes - 0.5f), right = left + width / stripes;
-            mesh.With(i % 2 == 0 ? color : Chalk).Quad(new(left, -0.5f, -reach), new(left, 0, 0), new(right, 0, 0), new(right, -0.5f, -reach))
+            mesh.With(i % 2 == 0 ? color : Chalk)
+                .Quad(new(left, -0.5f, -reach), new(left, 0, 0), new(right, 0, 0), new(right, -0.5f, -reach))
                 .Quad(new(left, -0.78f, -reach), new(left, -0.5f, -reach), new(right, -0.5f, -reach), new(right, -0.78f, -reach));
         }
 
@@ -97,7 +102,8 @@ internal static class Houses
         mesh.With(gable).Extrude([new(-half, -0.1f), new(half, -0.1f), new(0, size.Y)], length - 0.04f);
         Vector3 ridge = new(0, size.Y + 0.08f, 0), edge = new(half + 0.45f, 0.08f - 0.45f * size.Y / half, 0), middle = (ridge + edge) / 2;
         mesh.Mirrored(() => mesh.With(tiles).Beam(middle, edge, new(length + 0.7f, 0.24f), 0.08f)
-            .With(tiles.Lighter(0.08f)).Beam(ridge + Vector3.UnitY * 0.04f, middle + new Vector3(0.1f, 0.08f, 0), new(length + 0.8f, 0.26f)));
+            .With(tiles.Lighter(0.08f))
+            .Beam(ridge + Vector3.UnitY * 0.04f, middle + new Vector3(0.1f, 0.08f, 0), new(length + 0.8f, 0.26f)));
         return mesh.With(tiles.Darker(0.15f)).Box(ridge + Vector3.UnitY * 0.12f, new(0.36f, 0.2f, length + 0.9f));
     }
 

@@ -14,7 +14,8 @@ internal static class PublicPlaces
         foreach (Vector3 at in StreetTrees)
         {
             things.Near(at).With(Chalk).Cylinder(at - Vector3.UnitY * 0.1f, at + Vector3.UnitY * 0.25f, 0.8f, 10)
-                .With(Grass).Disc(at + Vector3.UnitY * 0.26f, Vector3.UnitY, 0.66f, 10).Tree(at, 0.95f, Variation.Of(at, 7) < 0.3f ? Blossom : null);
+                .With(Grass).Disc(at + Vector3.UnitY * 0.26f, Vector3.UnitY, 0.66f, 10)
+                .Tree(at, 0.95f, Variation.Of(at, 7) < 0.3f ? Blossom : null);
         }
 
         Array.ForEach(StreetLamps, at => things.Near(at).StreetLamp(at with { Y = PavingLevel }));
@@ -39,7 +40,8 @@ internal static class PublicPlaces
         mesh.Chequer(Footprint.Around(default, 8.6f, 10), 0, new(0.7f, 10), Timber, Timber.Darker(0.08f));
         using (mesh.At(new Vector3(0, 0, 3.4f)))
         {
-            mesh.Walls(new(5.4f, 2.7f, 2.6f), Color.Hex(0xFFF3DD)).Door(new(0, 0, -1.3f), Teal).FlatRoof(new(0, 2.7f, 0), new(5.4f, 2.6f), Teal);
+            mesh.Walls(new(5.4f, 2.7f, 2.6f), Color.Hex(0xFFF3DD)).Door(new(0, 0, -1.3f), Teal)
+                .FlatRoof(new(0, 2.7f, 0), new(5.4f, 2.6f), Teal);
             mesh.Awning(new(0, 2.6f, -1.4f), 5.2f, Teal, 0.8f).Nameplate(new(0, 3.6f, -0.6f), "COFFEE", Teal, new(3.8f, 1.2f));
         }
 
@@ -55,10 +57,12 @@ internal static class PublicPlaces
     {
         var mesh = new MeshBuilder();
         using var placed = mesh.At(IceCreamStall);
-        mesh.With(Blossom).RoundedBox(new(0, 0.8f, 0), new(2.2f, 1, 1.2f), 0.15f).With(Chalk).RoundedBox(new(0, 1.32f, 0), new(2.4f, 0.14f, 1.4f), 0.06f);
+        mesh.With(Blossom).RoundedBox(new(0, 0.8f, 0), new(2.2f, 1, 1.2f), 0.15f)
+            .With(Chalk).RoundedBox(new(0, 1.32f, 0), new(2.4f, 0.14f, 1.4f), 0.06f);
         mesh.Letters(new(0, 0.9f, -0.62f), "ICES", new(1.2f, 0.4f));
         mesh.Mirrored(() => mesh.With(Slate).Cylinder(new(0.8f, 0.3f, -0.7f), new(0.8f, 0.3f, 0.7f), 0.32f, 10));
-        mesh.With(Timber).Cone(new(-0.7f, 2.1f, -0.2f), new(-0.7f, 1.3f, -0.2f), 0.28f, 0, 8).With(Festive[0]).Sphere(new(-0.7f, 2.25f, -0.2f), 0.33f, 8);
+        mesh.With(Timber).Cone(new(-0.7f, 2.1f, -0.2f), new(-0.7f, 1.3f, -0.2f), 0.28f, 0, 8)
+            .With(Festive[0]).Sphere(new(-0.7f, 2.25f, -0.2f), 0.33f, 8);
         return mesh.Parasol(new(0.6f, 0.6f, 0.5f), Festive[0]).Build();
     }
 
@@ -71,7 +75,8 @@ internal static class PublicPlaces
         }
 
         mesh.Mirrored(() => mesh.With(Chalk).RoundedBox(new(1.1f, 0.4f, 0), new(0.24f, 0.9f, 3.2f), 0.08f)
-            .With(Window).Box(new(1.1f, 1.55f, 0.2f), new(0.08f, 1.5f, 2.7f)).With(Teal.Darker(0.2f)).Box(new(1.1f, 1.5f, -1.2f), new(0.16f, 1.7f, 0.16f)));
+            .With(Window).Box(new(1.1f, 1.55f, 0.2f), new(0.08f, 1.5f, 2.7f))
+            .With(Teal.Darker(0.2f)).Box(new(1.1f, 1.5f, -1.2f), new(0.16f, 1.7f, 0.16f)));
         mesh.With(Slate).Box(new(0, 1.15f, 1.5f), new(2.3f, 2.3f, 0.2f));
         using (mesh.At(new Vector3(0, 2.25f, 0.15f), default, new Vector3(1, 0.5f, 1)))
         {
@@ -86,7 +91,8 @@ internal static class PublicPlaces
         using var placed = mesh.At(BusShelter);
         mesh.Mirrored(() => mesh.With(Slate).Box(new(1.5f, 1.15f, 0.55f), new(0.14f, 2.4f, 0.14f)));
         mesh.Pane(new(0, 1.3f, 0.6f), new(2.7f, 1.7f)).Bench(new(0, 0, 0.1f), seat: Yellow);
-        mesh.With(Yellow).RoundedBox(new(0, 2.4f, 0.15f), new(3.4f, 0.22f, 1.3f), 0.1f).Nameplate(new(0, 2.85f, 0), "BUS", Blue, new(1.7f, 0.75f));
+        mesh.With(Yellow).RoundedBox(new(0, 2.4f, 0.15f), new(3.4f, 0.22f, 1.3f), 0.1f)
+            .Nameplate(new(0, 2.85f, 0), "BUS", Blue, new(1.7f, 0.75f));
     }
 
     private static void FountainPark(ChunkedScenery things)
@@ -99,7 +105,8 @@ internal static class PublicPlaces
             mesh.With(Chalk).Lathe([new(2.7f, 0), new(2.7f, 0.5f), new(2.55f, 0.6f), new(2.3f, 0.55f), new(2.3f, 0.3f)], 16);
             mesh.Lathe([new(0.5f, 0.3f), new(0.25f, 1.2f), new(1.2f, 1.6f), new(1.05f, 1.62f)], 10);
             mesh.With(Water).Disc(new(0, 0.4f, 0), Vector3.UnitY, 2.35f, 16).Disc(new(0, 1.6f, 0), Vector3.UnitY, 1.08f, 10);
-            mesh.With(Water with { Color = Water.Color.Lighter(0.6f) }).Lathe([new(0.1f, 1.6f), new(0.16f, 2.4f), new(0.55f, 2.35f), new(0.35f, 2.8f), new(0, 2.9f)], 8);
+            mesh.With(Water with { Color = Water.Color.Lighter(0.6f) })
+                .Lathe([new(0.1f, 1.6f), new(0.16f, 2.4f), new(0.55f, 2.35f), new(0.35f, 2.8f), new(0, 2.9f)], 8);
         }
 
         foreach (Vector3 at in (Vector3[])[new(-3.2f, 0, 6), new(3.1f, 0, 7.5f), new(-3, 0, 11.5f), new(3.2f, 0, 12.4f), new(3.3f, 0, -6)])
@@ -124,7 +131,8 @@ internal static class PublicPlaces
             mesh.With(Orange).Box(new(0, 0.4f, 0.38f), new(0.14f, 0.06f, 0.16f));
         }
 
-        mesh.Rock(middle + new Vector3(-3.4f, 0, 4.6f)).Rock(middle + new Vector3(3.2f, 0, -5), 0.8f).Bench(middle + new Vector3(0, 0, 7.6f));
+        mesh.Rock(middle + new Vector3(-3.4f, 0, 4.6f)).Rock(middle + new Vector3(3.2f, 0, -5), 0.8f)
+            .Bench(middle + new Vector3(0, 0, 7.6f));
         Footprint wood = Footprint.Between(PondGarden.Min.X + 1.4f, middle.Z + 10, PondGarden.Max.X - 1.4f, PondGarden.Max.Y - 1.4f);
         for (var i = 0; i < 7; i++)
         {

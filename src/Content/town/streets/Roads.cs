@@ -13,7 +13,8 @@ internal static class Roads
 
     public static readonly float CoastRoad = Block.Min.Y - RoadWidth / 2;
     public static readonly float BackRoad = Block.Max.Y + RoadWidth / 2;
-    public static readonly Footprint Seafront = Footprint.Between(Visible.Min.X, Block.Min.Y - RoadWidth - 3.6f, Visible.Max.X, Block.Min.Y - RoadWidth);
+    public static readonly Footprint Seafront =
+        Footprint.Between(Visible.Min.X, Block.Min.Y - RoadWidth - 3.6f, Visible.Max.X, Block.Min.Y - RoadWidth);
     public static readonly Footprint WestBlock = Footprint.Between(Visible.Min.X, Block.Min.Y, Block.Min.X - RoadWidth, Block.Max.Y);
     public static readonly Footprint EastBlock = Footprint.Between(Block.Max.X + RoadWidth, Block.Min.Y, Visible.Max.X, Block.Max.Y);
     public static readonly Footprint NorthBlock = Footprint.Between(Visible.Min.X, Block.Max.Y + RoadWidth, Visible.Max.X, Visible.Max.Y);
@@ -116,7 +117,8 @@ internal static class Roads
     private static void MarkBusStop(MeshBuilder mesh)
     {
         using var placed = mesh.At(BusStop with { Y = PaintLevel });
-        mesh.With(Yellow).Floor(new(0, 0, -1.45f), new(10, 0.16f)).Floor(new(-5, 0, 0.1f), new(0.16f, 3.2f)).Floor(new(5, 0, 0.1f), new(0.16f, 3.2f));
+        mesh.With(Yellow).Floor(new(0, 0, -1.45f), new(10, 0.16f)).Floor(new(-5, 0, 0.1f), new(0.16f, 3.2f))
+            .Floor(new(5, 0, 0.1f), new(0.16f, 3.2f));
         using var lying = mesh.At(default, new Vector3(90, 0, 0));
         mesh.Letters(new(0, 0.15f, 0), "BUS", new(5, 1.7f));
     }

@@ -22,7 +22,8 @@ internal static class Seaside
 
     public static void Build(ChunkedScenery ground, ChunkedScenery things)
     {
-        foreach (var (stretch, _) in Footprint.Between(Visible.Min.X, Shore - 1.5f, Visible.Max.X, Roads.Seafront.Min.Y + 0.2f).Tiles(new Vector2(16)))
+        foreach (var (stretch, _) in Footprint.Between(Visible.Min.X, Shore - 1.5f, Visible.Max.X,
+            Roads.Seafront.Min.Y + 0.2f).Tiles(new Vector2(16)))
         {
             MeshBuilder mesh = ground.Near(stretch.Centre).With(Sand).Flat(stretch, SandLevel);
             Band(mesh, stretch.Min.X, stretch.Max.X, -1.5f, 0.2f, Sand.Darker(0.08f), SandLevel + 0.02f);
@@ -30,7 +31,8 @@ internal static class Seaside
         }
 
         var spot = 0;
-        foreach (Vector3 at in YardProps.Along(new(Visible.Min.X + 3, SandLevel, Shore + 4), new(Visible.Max.X, SandLevel, Shore + 4), 4.2f))
+        foreach (
+            Vector3 at in YardProps.Along(new(Visible.Min.X + 3, SandLevel, Shore + 4), new(Visible.Max.X, SandLevel, Shore + 4), 4.2f))
         {
             BeachSpot(things.Near(at), at + Vector3.UnitZ * (Variation.Of(at) - 0.5f) * 1.4f, spot++);
         }
@@ -50,7 +52,8 @@ internal static class Seaside
         Footprint waters = Footprint.Between(Visible.Min.X + 12, Shore - 20, Visible.Max.X - 25, Shore - 6);
         for (var i = 0; i < 9; i++)
         {
-            Node boat = swell.AddMesh("Boat", Boat, position: new Vector3(waters.Min.X + i * 12.5f, SeaLevel, Variation.Within(waters, i).Z)).Playing(Rocking).Shadowless();
+            Node boat = swell.AddMesh("Boat", Boat,
+                position: new Vector3(waters.Min.X + i * 12.5f, SeaLevel, Variation.Within(waters, i).Z)).Playing(Rocking).Shadowless();
             boat.LocalEuler = new Vector3(0, i % 2 * 180 + i * 9 - 20, 0);
         }
 
@@ -77,8 +80,10 @@ internal static class Seaside
     /// <summary>A wavy strip between two distances from the shore.</summary>
     private static MeshBuilder Band(MeshBuilder mesh, float west, float east, float near, float far, Surface surface, float level)
     {
-        Vector3 Edge(float x, float offshore) => new(x, level, Shore - offshore + 0.45f * MathF.Sin(x * 0.55f + offshore) + 0.2f * MathF.Sin(x * 1.3f));
-        return mesh.With(surface).Patch((int)((east - west) / 0.9f), 1, (u, v) => Edge(float.Lerp(west, east, u), float.Lerp(far, near, v)));
+        Vector3 Edge(float x, float offshore) =>
+            new(x, level, Shore - offshore + 0.45f * MathF.Sin(x * 0.55f + offshore) + 0.2f * MathF.Sin(x * 1.3f));
+        return mesh.With(surface)
+            .Patch((int)((east - west) / 0.9f), 1, (u, v) => Edge(float.Lerp(west, east, u), float.Lerp(far, near, v)));
     }
 
     private static void BeachSpot(MeshBuilder mesh, Vector3 at, int number)
@@ -92,12 +97,14 @@ internal static class Seaside
         }
         else if (number % 4 == 1)
         {
-            mesh.With(Sand.Darker(0.1f)).RoundedBox(new(0, 0.2f, 0), new(1.1f, 0.5f, 1.1f), 0.08f).Cone(default, new(0, 0.95f, 0), 0.45f, 0.26f, 6);
+            mesh.With(Sand.Darker(0.1f)).RoundedBox(new(0, 0.2f, 0), new(1.1f, 0.5f, 1.1f), 0.08f)
+                .Cone(default, new(0, 0.95f, 0), 0.45f, 0.26f, 6);
             mesh.With(Red).Sheet(new(0, 0.95f, 0), new(0, 1.4f, 0), new(0.45f, 1.25f, 0));
         }
         else
         {
-            mesh.With(color).Torus(new(-0.4f, 0.16f, 0), Vector3.UnitY, 0.45f, 0.18f, 10, 5).With(Chalk).Sphere(new(0.8f, 0.26f, -0.6f), 0.28f, 7);
+            mesh.With(color).Torus(new(-0.4f, 0.16f, 0), Vector3.UnitY, 0.45f, 0.18f, 10, 5)
+                .With(Chalk).Sphere(new(0.8f, 0.26f, -0.6f), 0.28f, 7);
         }
     }
 

@@ -13,7 +13,8 @@ internal static class Traffic
     private const float FromCentreLine = 2.1f;
     private const int CarsPerLane = 4;
 
-    private static readonly Color[] Paints = [.. new uint[] { 0xFFD65C, 0x8FD8E8, 0xFF9E9E, 0xF4F0F7, 0x9EE0A8, 0xB9A6F2 }.Select(rgb => Color.Hex(rgb))];
+    private static readonly Color[] Paints =
+        [.. new uint[] { 0xFFD65C, 0x8FD8E8, 0xFF9E9E, 0xF4F0F7, 0x9EE0A8, 0xB9A6F2 }.Select(rgb => Color.Hex(rgb))];
 
     /// <summary>The lanes, in the town's coordinates.</summary>
     public static Node Moving() => new Node("Traffic").With(
@@ -60,15 +61,18 @@ internal static class Traffic
     {
         var paint = new Surface(Paints[number % Paints.Length], Gloss: 0.3f);
         (float cabin, float middle, float roof) = number % 3 == 1 ? (2.5f, -0.35f, 1.75f) : (1.8f, -0.25f, 1.5f);
-        mesh.With(paint).RoundedBox(new(0, 0.62f, 0), new(1.7f, 0.74f, 3.4f), 0.3f, 2).RoundedBox(new(0, roof, middle), new(1.42f, 0.16f, cabin - 0.12f), 0.08f);
+        mesh.With(paint).RoundedBox(new(0, 0.62f, 0), new(1.7f, 0.74f, 3.4f), 0.3f, 2)
+            .RoundedBox(new(0, roof, middle), new(1.42f, 0.16f, cabin - 0.12f), 0.08f);
         mesh.Box(new(0, roof / 2 + 0.4f, middle), new(1.5f, roof - 0.9f, 0.16f));
         mesh.With(Color.Hex(0x3F6C9E)).RoundedBox(new(0, roof / 2 + 0.35f, middle), new(1.46f, roof - 0.7f, cabin), 0.16f);
         return mesh.Mirrored(() =>
         {
-            mesh.With(LampLight).Box(new(0.5f, 0.7f, 1.66f), new(0.34f, 0.2f, 0.1f)).With(Red).Box(new(0.52f, 0.7f, -1.66f), new(0.3f, 0.16f, 0.1f));
+            mesh.With(LampLight).Box(new(0.5f, 0.7f, 1.66f), new(0.34f, 0.2f, 0.1f))
+                .With(Red).Box(new(0.52f, 0.7f, -1.66f), new(0.3f, 0.16f, 0.1f));
             foreach (var z in (ReadOnlySpan<float>)[-1.05f, 1.05f])
             {
-                mesh.With(Rubber).Cylinder(new(0.55f, 0.38f, z), new(0.9f, 0.38f, z), 0.38f, 10).With(Chalk).Disc(new(0.91f, 0.38f, z), Vector3.UnitX, 0.19f, 8);
+                mesh.With(Rubber).Cylinder(new(0.55f, 0.38f, z), new(0.9f, 0.38f, z), 0.38f, 10)
+                    .With(Chalk).Disc(new(0.91f, 0.38f, z), Vector3.UnitX, 0.19f, 8);
             }
         });
     }

@@ -49,7 +49,8 @@ public sealed record GlyphShape(Vector2[] Outline, Vector2[][] Holes)
                 loops.Add([]);
             }
 
-            SKPoint end = points[verb switch { SKPathVerb.Line => 1, SKPathVerb.Quad or SKPathVerb.Conic => 2, SKPathVerb.Cubic => 3, _ => 0 }];
+            SKPoint end =
+                points[verb switch { SKPathVerb.Line => 1, SKPathVerb.Quad or SKPathVerb.Conic => 2, SKPathVerb.Cubic => 3, _ => 0 }];
             if (verb != SKPathVerb.Close)
             {
                 loops[^1].Add(new Vector2(pen + end.X / FontSize, -end.Y / FontSize));

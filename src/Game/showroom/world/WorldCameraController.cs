@@ -3,7 +3,9 @@ using Forecourt.Game.Framework.Audio;
 
 namespace Forecourt.Game.Showroom.World;
 
-/// <summary>Decides when the player may move the town's camera, flies it where the game asks, and keeps the ears on what it shows.</summary>
+/// <summary>
+/// Decides when the player may move the town's camera, flies it where the game asks, and keeps the ears on what it shows.
+/// </summary>
 public sealed class WorldCameraController : Component, IMovableCamera
 {
     public const float CloseZoomSize = 10;
@@ -75,7 +77,8 @@ public sealed class WorldCameraController : Component, IMovableCamera
         }
 
         cameraPrePosition = CameraNode.Position;
-        if (Raycaster.Cast(new Ray(CameraNode.Position, CameraNode.Forward), out RayHit hit, ListenerRayLength, 1 << Layers.Named(AudioLayer)))
+        if (Raycaster.Cast(new Ray(CameraNode.Position, CameraNode.Forward), out RayHit hit, ListenerRayLength,
+            1 << Layers.Named(AudioLayer)))
         {
             AudioManager.Current?.AudioListener.Position = hit.Point;
         }
@@ -123,7 +126,8 @@ public sealed class WorldCameraController : Component, IMovableCamera
     {
         canCameraMove = touchCamera.Enabled = false;
         Task move = position is { } end ? CameraNode.MoveTo(end, CameraViewChangeDuration).Ease(OutCirc).Task : Task.CompletedTask;
-        await Tween.To(this, () => targetCamera.OrthographicSize, value => targetCamera.OrthographicSize = value, size, CameraViewChangeDuration);
+        await Tween.To(
+            this, () => targetCamera.OrthographicSize, value => targetCamera.OrthographicSize = value, size, CameraViewChangeDuration);
         await move;
         if (!IsDestroyed)
         {

@@ -34,9 +34,11 @@ public sealed class TownPage : GamePage
 
     private static GameShot Showroom(CAR_TYPE type, uint level)
     {
-        SavedGame save = ConstData.CarTypes.Take((int)type).Aggregate(Saves.Empty.WithLevel(15), (game, earlier) => game.WithShowroom(earlier, 2));
+        SavedGame save = ConstData.CarTypes.Take((int)type)
+            .Aggregate(Saves.Empty.WithLevel(15), (game, earlier) => game.WithShowroom(earlier, 2));
         save = save.WithShowroom(type, level, propLevel: (ushort)(level * 7 - 6));
-        ushort[] models = [.. TableAssets.Load().CarInfoDataSo.CarInfoObjets.Values.Where(car => car.CarType == type).Select(car => car.CarID)];
+        ushort[] models =
+            [.. TableAssets.Load().CarInfoDataSo.CarInfoObjets.Values.Where(car => car.CarType == type).Select(car => car.CarID)];
         foreach (int slot in Enumerable.Range(0, PlotLayout.Slots).Where(slot => PlotLayout.OpeningLevel(slot) <= level))
         {
             save = save.WithCar(models[slot], slot: slot);
@@ -60,24 +62,5 @@ public sealed class TownPage : GamePage
         Camera.Main!.OrthographicSize = size;
         Camera.Main.Node.Position = TownView.Framing(new Vector3(ground.X, 0, ground.Y), size);
         game.Wait(after);
-    }
-}
-
-/// <summary>The three grades of slot decoration in each showroom's colours.</summary>
-public sealed class PodiumsPage : IGalleryPage
-{
-    private const int Grades = 3;
-
-    public IEnumerable<Shot> Shots() => [new("town-podiums", Sheet)];
-
-    private static Texture Sheet()
-    {
-        ContentPacks.RegisterAll();
-        return Studio.Sheet(
-            Grades,
-            from type in ConstData.CarTypes
-            from grade in Enumerable.Range(1, Grades)
-            let key = $"Parking_{(int)type}_{grade}"
-            select (key, Studio.Shoot(AssetLoader.Build(key), pitch: TownView.Pitch, width: 360, height: 240)));
     }
 }

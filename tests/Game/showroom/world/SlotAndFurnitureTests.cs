@@ -18,11 +18,13 @@ public sealed class SlotAndFurnitureTests
         using var game = Launch(Saves.Empty.WithShowroom(TRUCK, 2));
 
         game.Tap(Slot(TRUCK, 3));
-        Assert.Equal((UI_TYPE.ShowroomInfoView, 3, 3), (game.TopView, Data.CurrentShowroomParkintIndex, (int)Data.CurrentShowroomPropIndex));
+        Assert.Equal(
+            (UI_TYPE.ShowroomInfoView, 3, 3), (game.TopView, Data.CurrentShowroomParkintIndex, (int)Data.CurrentShowroomPropIndex));
 
         game.Tap("close");
         game.Tap(Piece(FurnitureKind.Palm, slot: 1));
-        Assert.Equal((UI_TYPE.ShowroomInfoView, 1, 7), (game.TopView, Data.CurrentShowroomParkintIndex, (int)Data.CurrentShowroomPropIndex));
+        Assert.Equal(
+            (UI_TYPE.ShowroomInfoView, 1, 7), (game.TopView, Data.CurrentShowroomParkintIndex, (int)Data.CurrentShowroomPropIndex));
     }
 
     [Fact]

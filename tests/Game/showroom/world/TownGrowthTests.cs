@@ -63,7 +63,8 @@ public sealed class TownGrowthTests
         foreach (var expected in new[] { (2, 2, 4, 4), (3, 3, 5, 5), (4, 4, 6, 6) })
         {
             game.Extend(TRUCK);
-            Assert.Equal(expected, (Shown(area.areasParent), Shown(area.counterManager.Node), Shown(slots), Shown(area.revenueRateItems.Node)));
+            Assert.Equal(
+                expected, (Shown(area.areasParent), Shown(area.counterManager.Node), Shown(slots), Shown(area.revenueRateItems.Node)));
             Assert.True(Slot(TRUCK, expected.Item3 - 1).couldUnLockedTrans.IsActive);
         }
     }

@@ -31,7 +31,10 @@ internal static class TownPlay
     public static void LookAt(Vector3 point) => Eye.Position = TownView.Framing(point, Camera.Main!.OrthographicSize);
 
     public static string[] TextsOf<T>() where T : Component =>
-        [.. Stage.FindAll<T>().SelectMany(owner => owner.Node.GetAllInChildren<Label>()).Where(label => label.IsRunning).Select(label => label.PlainText)];
+    [
+        .. Stage.FindAll<T>().SelectMany(owner => owner.Node.GetAllInChildren<Label>())
+            .Where(label => label.IsRunning).Select(label => label.PlainText),
+    ];
 
     /// <summary>What the panels do when the player pays for an extension.</summary>
     public static void StartExtension(this TestGame game, CAR_TYPE type)

@@ -106,7 +106,8 @@ public sealed class WorldCameraTests
         Node slot = Slot(CAR_TYPE.TRUCK, 0).Node;
         var ontoSlot = new Ray(slot.Position + Vector3.UnitY * 50, -Vector3.UnitY);
         bool IsHit() => Raycaster.Cast(ontoSlot, out RayHit hit) && hit.Collider?.Node == slot;
-        bool IsSeen() => MeshRenderer.All.Any(mesh => mesh.Node.IsUnder(ShowRoomAreaManager.Instance.Node) && Layers.Contains(Layers.All, mesh.Node.Layer));
+        bool IsSeen() => MeshRenderer.All.Any(
+            mesh => mesh.Node.IsUnder(ShowRoomAreaManager.Instance.Node) && Layers.Contains(Layers.All, mesh.Node.Layer));
         Vector3 place = Eye.Position += new Vector3(5, 0, 5);
         GlobalDataManager.Instance.EntryCarBaseId = 1;
         GlobalDataManager.Instance.CurrentRefitCarBaseInfo = game.Data.CarportData.GetAllCars().First(car => car.GetCouldRefit());

@@ -29,7 +29,8 @@ internal sealed class DepotTheme : ShowroomTheme
                 mesh.With(band % 2 == 0 ? Slate : Yellow).Box(new(Post, 0.15f + band * 0.3f, 0), new(0.8f, 0.3f, 0.8f));
             }
 
-            mesh.With(Main).RoundedBox(new(Post, 2.8f, 0), new(0.55f, 3.4f, 0.55f), 0.08f).Beam(new(Post, 2.6f, 0), new(Post - 1.1f, 3.8f, 0), new(0.25f));
+            mesh.With(Main).RoundedBox(new(Post, 2.8f, 0), new(0.55f, 3.4f, 0.55f), 0.08f)
+                .Beam(new(Post, 2.6f, 0), new(Post - 1.1f, 3.8f, 0), new(0.25f));
             mesh.With(LampLight).Sphere(new(Post, 4.75f, 0), 0.3f, 8);
         });
         mesh.With(Main).RoundedBox(new(0, Lintel, 0), new(Post * 2 + 1.4f, 0.6f, 0.5f), 0.08f);
@@ -41,9 +42,11 @@ internal sealed class DepotTheme : ShowroomTheme
         float rib = (plan.X + 0.6f) / ribs;
         for (var i = 0; i < ribs; i++)
         {
-            using var placed = mesh.At(new Vector3((i + 0.5f - ribs / 2f) * rib, -0.1f, 0), new Vector3(0, 90, 0), new Vector3(1, 0.62f, 1));
+            using var placed =
+                mesh.At(new Vector3((i + 0.5f - ribs / 2f) * rib, -0.1f, 0), new Vector3(0, 90, 0), new Vector3(1, 0.62f, 1));
             mesh.With(i % 2 == 0 ? Main : Main.Lighter(0.18f));
-            mesh.Patch(6, 1, (u, v) => new Vector3(-float.CosPi(u), float.SinPi(u), 0) * (plan.Y / 2 + 0.3f) + Vector3.UnitZ * (v - 0.5f) * rib);
+            mesh.Patch(
+                6, 1, (u, v) => new Vector3(-float.CosPi(u), float.SinPi(u), 0) * (plan.Y / 2 + 0.3f) + Vector3.UnitZ * (v - 0.5f) * rib);
         }
 
         using var gables = mesh.At(new Vector3(0, -0.1f, 0), new Vector3(0, 90, 0), new Vector3(1, 0.62f, 1));
@@ -52,7 +55,8 @@ internal sealed class DepotTheme : ShowroomTheme
 
     public override void Landmark(MeshBuilder mesh)
     {
-        mesh.Mirrored(() => mesh.With(Slate).Beam(new(1.4f, 0, -0.9f), new(0.6f, 7, -0.3f), new(0.3f)).Beam(new(1.4f, 0, 0.9f), new(0.6f, 7, 0.3f), new(0.3f))
+        mesh.Mirrored(() => mesh.With(Slate).Beam(new(1.4f, 0, -0.9f), new(0.6f, 7, -0.3f), new(0.3f))
+            .Beam(new(1.4f, 0, 0.9f), new(0.6f, 7, 0.3f), new(0.3f))
             .With(Yellow).Beam(new(-1, 4, -0.6f), new(0.75f, 6, -0.45f), new(0.16f)));
         var hub = new Vector3(0, 8.4f, 0);
         mesh.With(Slate).Torus(hub, Vector3.UnitZ, 1.6f, 0.7f, 16, 6);

@@ -24,12 +24,15 @@ internal sealed class PaddockTheme : ShowroomTheme
 
     public override void Gateway(MeshBuilder mesh)
     {
-        mesh.Mirrored(() => mesh.With(Main).RoundedBox(new(Post, 2.2f, 0), new(0.6f, 4.5f, 0.6f), 0.08f).TyreStack(new(Post, 0, 0), 3, Chalk, sides: 8));
-        mesh.With(Slate).RoundedBox(new(0, Lintel, 0), new(Post * 2 + 2, 1, 0.45f), 0.06f).RoundedBox(new(0, Lintel + 1.05f, 0), new(3.4f, 0.7f, 0.45f), 0.1f);
+        mesh.Mirrored(() => mesh.With(Main).RoundedBox(new(Post, 2.2f, 0), new(0.6f, 4.5f, 0.6f), 0.08f)
+            .TyreStack(new(Post, 0, 0), 3, Chalk, sides: 8));
+        mesh.With(Slate).RoundedBox(new(0, Lintel, 0), new(Post * 2 + 2, 1, 0.45f), 0.06f)
+            .RoundedBox(new(0, Lintel + 1.05f, 0), new(3.4f, 0.7f, 0.45f), 0.1f);
         Chequers(mesh, new(0, Lintel, -0.24f), new(Post * 2 + 1.9f, 0.9f), 0.45f);
         for (var light = -2; light <= 2; light++)
         {
-            mesh.With(new Surface(light < 1 ? Red : Color.Hex(0x66F052), Glow: 1)).Disc(new(light * 0.62f, Lintel + 1.08f, -0.24f), -Vector3.UnitZ, 0.23f, 8);
+            mesh.With(new Surface(light < 1 ? Red : Color.Hex(0x66F052), Glow: 1))
+                .Disc(new(light * 0.62f, Lintel + 1.08f, -0.24f), -Vector3.UnitZ, 0.23f, 8);
         }
     }
 
@@ -38,7 +41,8 @@ internal sealed class PaddockTheme : ShowroomTheme
         mesh.FlatRoof(default, plan, Main);
         for (var tier = 0; tier < 3; tier++)
         {
-            mesh.With(tier == 1 ? Chalk : Accent).RoundedBox(new(0, 0.45f + tier * 0.2f, plan.Y * (tier - 1) * 0.28f), new(plan.X - 0.6f, 0.4f + tier * 0.4f, plan.Y * 0.28f), 0.07f);
+            mesh.With(tier == 1 ? Chalk : Accent).RoundedBox(
+                new(0, 0.45f + tier * 0.2f, plan.Y * (tier - 1) * 0.28f), new(plan.X - 0.6f, 0.4f + tier * 0.4f, plan.Y * 0.28f), 0.07f);
         }
 
         mesh.Mirrored(() => mesh.With(Chalk).Cylinder(new(plan.X / 2, 0, 1), new(plan.X / 2, 3, 1), 0.06f, 5));
@@ -49,7 +53,8 @@ internal sealed class PaddockTheme : ShowroomTheme
     public override void Landmark(MeshBuilder mesh)
     {
         mesh.With(Masonry).Cylinder(default, new(0, 6, 0), 1.2f, 12).With(Window).Cone(new(0, 5, 0), new(0, 6.2f, 0), 1.5f, 1.85f);
-        mesh.With(Main).Cylinder(new(0, 4.7f, 0), new(0, 5.05f, 0), 1.65f, 12, 0.1f).Cylinder(new(0, 6.2f, 0), new(0, 6.6f, 0), 2.05f, 12, 0.12f);
+        mesh.With(Main).Cylinder(new(0, 4.7f, 0), new(0, 5.05f, 0), 1.65f, 12, 0.1f)
+            .Cylinder(new(0, 6.2f, 0), new(0, 6.6f, 0), 2.05f, 12, 0.12f);
         mesh.Cup(new(0, 6.6f, 0), height: 4, sides: 14);
     }
 

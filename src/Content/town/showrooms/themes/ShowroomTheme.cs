@@ -12,7 +12,8 @@ internal abstract class ShowroomTheme
     /// <summary>The height of the nameplate's middle on the gateway.</summary>
     public const float Lintel = 4.1f;
 
-    private static readonly ShowroomTheme[] All = [new DepotTheme(), new ColonnadeTheme(), new LodgeTheme(), new StudioTheme(), new PaddockTheme()];
+    private static readonly ShowroomTheme[] All =
+        [new DepotTheme(), new ColonnadeTheme(), new LodgeTheme(), new StudioTheme(), new PaddockTheme()];
 
     public abstract string Name { get; }
 

@@ -8,7 +8,8 @@ namespace Forecourt.Content.Town.Showrooms.Themes;
 /// <summary>Sports cars: a red and white studio of sweeping wings and lightning.</summary>
 internal sealed class StudioTheme : ShowroomTheme
 {
-    private static readonly Vector2[] Bolt = [new(0.5f, 2), new(-1.1f, -0.3f), new(-0.1f, -0.3f), new(-0.5f, -2), new(1.1f, 0.4f), new(0.1f, 0.4f)];
+    private static readonly Vector2[] Bolt =
+        [new(0.5f, 2), new(-1.1f, -0.3f), new(-0.1f, -0.3f), new(-0.5f, -2), new(1.1f, 0.4f), new(0.1f, 0.4f)];
 
     public override string Name => "SPORTS";
 
@@ -29,8 +30,10 @@ internal sealed class StudioTheme : ShowroomTheme
     public override void Gateway(MeshBuilder mesh)
     {
         using var placed = mesh.At(default, default, new Vector3(1, 1.45f, 1));
-        mesh.With(Lacquer).Extrude([.. Outlines.Arc(default, Post + 0.55f, 0, 180, 12), .. Outlines.Arc(default, Post - 0.1f, 180, 0, 12)], 0.5f, 0.08f);
-        mesh.With(LampLight).Extrude([.. Outlines.Arc(default, Post - 0.05f, 0, 180, 12), .. Outlines.Arc(default, Post - 0.28f, 180, 0, 12)], 0.3f);
+        mesh.With(Lacquer)
+            .Extrude([.. Outlines.Arc(default, Post + 0.55f, 0, 180, 12), .. Outlines.Arc(default, Post - 0.1f, 180, 0, 12)], 0.5f, 0.08f);
+        mesh.With(LampLight)
+            .Extrude([.. Outlines.Arc(default, Post - 0.05f, 0, 180, 12), .. Outlines.Arc(default, Post - 0.28f, 180, 0, 12)], 0.3f);
     }
 
     public override void Roof(MeshBuilder mesh, Vector2 plan)

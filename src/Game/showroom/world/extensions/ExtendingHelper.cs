@@ -24,7 +24,8 @@ internal sealed class ExtendingHelper(ExtendingManager manager, List<Vector3[]> 
         {
             Hide(privewTransDic, type, slot);
             Node marker = Show(extendingTransDic, type, slot);
-            var label = marker.GetInChildren<ExtendingStete>() ?? marker.Child(0).AddChild(manager.extendingStateObj()).Require<ExtendingStete>();
+            var label = marker.GetInChildren<ExtendingStete>() ?? marker.Child(0).AddChild(manager.extendingStateObj())
+                .Require<ExtendingStete>();
             label.InitData(type);
         }
     }
@@ -45,7 +46,8 @@ internal sealed class ExtendingHelper(ExtendingManager manager, List<Vector3[]> 
     {
         if (!markers.TryGetValue((type, slot), out Node? marker))
         {
-            marker = markers[(type, slot)] = extendingObjPool.TryDequeue(out Node? idle) ? idle : manager.Node.AddChild(manager.extendingObj());
+            marker = markers[(type, slot)] =
+                extendingObjPool.TryDequeue(out Node? idle) ? idle : manager.Node.AddChild(manager.extendingObj());
             marker.Position = extendPos[(int)type][slot];
             marker.SetActive(true);
             marker.Require<ExtendingObjClick>().Init(type);

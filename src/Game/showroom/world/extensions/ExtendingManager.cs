@@ -23,7 +23,8 @@ public sealed class ExtendingManager : SceneSingleton<ExtendingManager>
         base.OnCreate();
         extendingHelper = new ExtendingHelper(this, Node.SlotAnchors());
         this.Listen(OnStartExtendPreview, EEvent.SHOWROOM_EXTEND_PREVIEW);
-        this.Listen((_, args) => extendingHelper.CancelExtendPreviewEvent(args.CarType(), args.Number()), EEvent.SHOWROOM_EXTEND_CANCEL_PREVIEW);
+        this.Listen(
+            (_, args) => extendingHelper.CancelExtendPreviewEvent(args.CarType(), args.Number()), EEvent.SHOWROOM_EXTEND_CANCEL_PREVIEW);
         this.Listen(OnStartExtend, EEvent.SHOWROOM_EXTEND_START);
         this.Listen((_, args) => extendingHelper.ExtendSuccessEvent(args.CarType(), args.Number()), EEvent.SHOWROOM_EXTEND_COMPLETE);
     }

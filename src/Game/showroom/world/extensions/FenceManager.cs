@@ -6,7 +6,8 @@ public sealed class FenceManager : Component
     protected override void OnCreate()
     {
         this.Listen(OnPreview, EEvent.SHOWROOM_EXTEND_PREVIEW);
-        this.Listen((_, _) => Refresh(null), EEvent.SHOWROOM_EXTEND_CANCEL_PREVIEW, EEvent.SHOWROOM_EXTEND_START, EEvent.SHOWROOM_EXTEND_COMPLETE);
+        this.Listen(
+            (_, _) => Refresh(null), EEvent.SHOWROOM_EXTEND_CANCEL_PREVIEW, EEvent.SHOWROOM_EXTEND_START, EEvent.SHOWROOM_EXTEND_COMPLETE);
     }
 
     protected override void OnEnable() => Refresh(null);
@@ -39,9 +40,12 @@ public abstract class FenceAreaBase : Component
     protected static ShowRoomState Showroom(CAR_TYPE type) => GlobalDataManager.Instance.GetShowRoomState(type);
 
     /// <summary>The rear wing is fenced in as soon as it is previewed or begun.</summary>
-    protected static bool HasWing(CAR_TYPE type, CAR_TYPE? previewed) => Showroom(type) is var showroom
-        && (showroom.Level > LastLevelWithoutWing
-            || (showroom.Level == LastLevelWithoutWing && (previewed == type || showroom.ShowroomExtendState != SHOWROOM_EXTEND_STATE.NULL)));
+    protected static bool HasWing(CAR_TYPE type, CAR_TYPE? previewed)
+    {
+        ShowRoomState showroom = Showroom(type);
+        bool isGrowing = previewed == type || showroom.ShowroomExtendState != SHOWROOM_EXTEND_STATE.NULL;
+        return showroom.Level + (isGrowing ? 1 : 0) > LastLevelWithoutWing;
+    }
 }
 
 /// <summary>Stands between the opening of the second showroom and that of the third.</summary>

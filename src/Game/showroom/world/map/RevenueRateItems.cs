@@ -19,7 +19,8 @@ public sealed class RevenueRateItems : Component
         {
             Node.Child(slot).SetActive(showroom.Level >= FromLevel[slot]);
             double income = showroom.GetParkingEarningPreMinute(slot);
-            rateTxtList[slot].Text = income > 0 ? string.Format("<#00FF00>{0:f1}/min</color>", income.ToShortString()) : "<#FF0000>empty</color>";
+            rateTxtList[slot].Text =
+                income > 0 ? string.Format("<#00FF00>{0:f1}/min</color>", income.ToShortString()) : "<#FF0000>empty</color>";
         }
     }
 

@@ -27,7 +27,8 @@ public sealed class SceneWorldMapManager : SceneSingleton<SceneWorldMapManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        this.Listen(ExtendAreaStateChange, EEvent.SHOWROOM_EXTEND_COMPLETE, EEvent.SHWOROOM_BUILD_SERVICE, EEvent.SHOWROOM_REFRESH_WORLDMAP);
+        this.Listen(
+            ExtendAreaStateChange, EEvent.SHOWROOM_EXTEND_COMPLETE, EEvent.SHWOROOM_BUILD_SERVICE, EEvent.SHOWROOM_REFRESH_WORLDMAP);
     }
 
     private void ExtendAreaStateChange(EEvent e, object[] args)

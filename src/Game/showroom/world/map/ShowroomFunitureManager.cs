@@ -62,7 +62,8 @@ public sealed class ShowroomFunitureManager : Component
 
     private void Redraw()
     {
-        ILookup<int, ShowRoomFurnitureItem> standing = typeDic.Values.SelectMany(type => type.Refresh()).ToLookup(item => item.ParkingIndex);
+        ILookup<int, ShowRoomFurnitureItem> standing = typeDic.Values.SelectMany(type => type.Refresh())
+            .ToLookup(item => item.ParkingIndex);
         for (var slot = 0; slot < batches.Count; slot++)
         {
             batches[slot].Merge(standing[slot].Select(item => item.Node.Require<MeshRenderer>()));
