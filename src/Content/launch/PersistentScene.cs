@@ -1,6 +1,7 @@
 using Forecourt.Content.Framework;
-using Forecourt.Content.Progression;
 using Forecourt.Content.Platform.Developer;
+using Forecourt.Content.Progression;
+using Forecourt.Content.Progression.Rewards;
 using Forecourt.Content.Sounds;
 using Forecourt.Game.AcquisitionRepair.Repair;
 using Forecourt.Game.State.Downloads;
@@ -36,6 +37,7 @@ public sealed class PersistentScene : IContentPack
 
         return scene.With(
             AudioRig.Build(),
+            RewardLayouts.Managers(),
             TutorialLayout.Build(CanvasOrder.Tutorial),
             Blocker<MaskController>(CanvasOrder.ViewMask),
             startUp.Node,

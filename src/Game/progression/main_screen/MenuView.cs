@@ -1,4 +1,5 @@
 using Forecourt.Game.Platform;
+using Forecourt.Game.Progression.Missions;
 using Forecourt.Game.Progression.Tutorial;
 
 namespace Forecourt.Game.Progression.MainScreen;
@@ -163,5 +164,5 @@ public sealed partial class MenuView : BaseUIView
         RefRed();
     }
 
-    private void RefRed() => redPointTask.SetActive(false);
+    private void RefRed() => redPointTask.SetActive(TaskSystemManager.Instance.TaskPoint);
 }

@@ -1,6 +1,9 @@
 using Forecourt.Engine.Hosting;
 using Forecourt.Game.Framework.UI.Overlays;
 using Forecourt.Game.Platform;
+using Forecourt.Game.Progression.Boxes;
+using Forecourt.Game.Progression.Missions;
+using Forecourt.Game.Progression.Shop;
 using Forecourt.Game.Progression.Tutorial;
 using Forecourt.Game.State.Downloads;
 
@@ -54,6 +57,9 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
     {
         EventLogManager.EventLog("scene_persistence_start");
         GlobalDataManager.Instance.Initialize();
+        ShopManager.Instance.Initialize();
+        TaskSystemManager.Instance.Initialize();
+        BoxRewardManager.Instance.GrantTheRest();
         startUpProgress.Node.SetActive(true);
         await Task.WhenAll(PreloadShader(), Wait.Seconds(LeastStartUpSeconds));
         await DownloadManager.Instance.Initialize([ConstData.DOWNWHENNEED]);

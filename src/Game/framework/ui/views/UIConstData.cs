@@ -43,6 +43,9 @@ public static class UIConstData
         [UI_TYPE.VipInfoView] = UI_WINDOW_TYPE.UpPanel,
         [UI_TYPE.CarModelBuyFragView] = UI_WINDOW_TYPE.Window,
         [UI_TYPE.SceneCollectCarTipView] = UI_WINDOW_TYPE.Window,
+        [UI_TYPE.PurchaseConfirmView] = UI_WINDOW_TYPE.UpPanel,
+        [UI_TYPE.FactoryManagerInfoView] = UI_WINDOW_TYPE.UpPanel,
+        [UI_TYPE.MarketExpertInfoView] = UI_WINDOW_TYPE.UpPanel,
     };
 
     /// <summary>The views that are unloaded when they close.</summary>

@@ -41,6 +41,9 @@ public enum UI_TYPE
     MaskView,
     CarModelBuyFragView,
     SceneCollectCarTipView,
+    PurchaseConfirmView,
+    FactoryManagerInfoView,
+    MarketExpertInfoView,
 }
 
 public enum UI_SHOW_TYPE

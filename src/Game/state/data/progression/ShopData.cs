@@ -24,6 +24,7 @@ public sealed class ShopData
     public long WatchBoxAdCountDownEndTimestamp;
     public long LatestPurchasedTimestampCard;
     public long CanPurchaseCountDownCard;
+    public BoxOpening BoxOpening = new();
 
     private long watchBoxAdCountDown;
 
