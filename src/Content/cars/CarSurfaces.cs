@@ -1,0 +1,37 @@
+namespace Forecourt.Content.Cars;
+
+/// <summary>What cars are made of. Only <see cref="Paint"/> and <see cref="Seam"/> take the body's colour.</summary>
+public static class CarSurfaces
+{
+    public static readonly Surface Paint = new(Color.White, 0.6f);
+    public static readonly Surface Seam = new(Color.Hex(0x4A4650), 0.1f);
+
+    public static readonly Surface Chrome = Trim(0xEEF2FA, 0.9f, 0.85f);
+    public static readonly Surface Alloy = Trim(0xD5DAE4, 0.65f, 0.5f);
+    public static readonly Surface Gunmetal = Trim(0x555A68, 0.65f, 0.5f);
+    public static readonly Surface Gold = Trim(0xF2C14E, 0.75f, 0.6f);
+    public static readonly Surface Plastic = Trim(0x34333D, 0.35f);
+    public static readonly Surface Piano = Trim(0x1D1D28, 0.9f);
+    public static readonly Surface Carbon = Trim(0x2A2A35, 0.6f);
+    public static readonly Surface Rubber = Trim(0x302E37, 0.3f);
+    public static readonly Surface Hollow = Trim(0x131219, 0);
+    public static readonly Surface White = Trim(0xF7F5F0, 0.85f);
+    public static readonly Surface Cream = Trim(0xF6EBCF, 0.85f);
+    public static readonly Surface Red = Trim(0xE5283C, 0.8f);
+    public static readonly Surface Yellow = Trim(0xFFCB15, 0.8f);
+    public static readonly Surface Wood = Trim(0xC48A4E, 0.25f);
+    public static readonly Surface DarkWood = Trim(0x96602F, 0.25f);
+    public static readonly Surface Canvas = Trim(0xC9B285, 0.05f);
+    public static readonly Surface Lining = Trim(0x45434F, 0.05f);
+
+    public static readonly Surface Beam = Lamp(0xFFF6DA);
+    public static readonly Surface Daylight = Lamp(0xE2F6FF);
+    public static readonly Surface Amber = Lamp(0xFFA51F);
+    public static readonly Surface Brake = Lamp(0xFF2D3A);
+    public static readonly Surface Neon = Lamp(0x3DF0FF);
+    public static readonly Surface RedLens = Trim(0x9A1022, 0.9f);
+
+    public static Surface Trim(uint rgb, float gloss, float metal = 0) => new(Color.Hex(rgb), gloss, metal) { Unpainted = true };
+
+    public static Surface Lamp(uint rgb) => new(Color.Hex(rgb), 0.9f, Glow: 0.75f) { Unpainted = true };
+}

@@ -1,0 +1,148 @@
+using System.Collections.Concurrent;
+
+namespace Forecourt.Content.Cars.Body;
+
+/// <summary>A finished body in the pieces that the game handles apart, with the measurements that other parts are placed by.</summary>
+public sealed class CarBody
+{
+    private static readonly ConcurrentDictionary<(int, bool), Lazy<CarBody>> Built = [];
+
+    private readonly Coachwork car;
+
+    /// <summary>Builds afresh; <see cref="Of"/> shares one.</summary>
+    public CarBody(CarDesign design, bool fine)
+    {
+        car = new Coachwork(design, fine);
+        WheelArches.Cut(car);
+        Interior.Fit(car);
+        Panes = Glazing.Fit(car);
+        car.Panels.Add(car.Skin);
+        Bay = MeasureBay();
+        foreach (var fitting in design.Fittings)
+        {
+            fitting(car);
+        }
+
+        Doors.Fit(car);
+        if (fine)
+        {
+            DrawBonnetSeams();
+        }
+
+        var half = car.Panels.Add(Sheet.From(car.Pairs.Build()));
+        var singles = Sheet.From(car.Singles.Build()).Add(car.Unpaired);
+        Sheet Whole(Region region)
+        {
+            var piece = half.Cut(region);
+            return piece.Add(piece.Mirrored()).Add(singles.Cut(region));
+        }
+
+        Front = Whole(Measure.Z.Above(design.FrontSplit));
+        Bonnet = Whole(BonnetRegion);
+        Shell = Whole(new Region([]));
+        var wing = Sheet.From(car.FactoryWing.Build());
+        Wing = wing.Add(wing.Mirrored());
+        if (fine)
+        {
+            LineBay();
+        }
+    }
+
+    public CarDesign Design => car.Design;
+
+    public bool IsFine => car.Fine;
+
+    /// <summary>Everything but the front, the bonnet, the glass and the wheels.</summary>
+    public Sheet Shell { get; }
+
+    public Sheet Bonnet { get; }
+
+    public Sheet Front { get; }
+
+    /// <summary>The factory's rear wing; empty on most models.</summary>
+    public Sheet Wing { get; }
+
+    public CarGlass Panes { get; }
+
+    /// <summary>The engine bay, from its floor to the lowest part of the bonnet.</summary>
+    public Bounds Bay { get; }
+
+    public Shell Hull => car.Hull;
+
+    public Shell Cabin => car.Cabin;
+
+    /// <summary>The mouths of the exhaust pipes.</summary>
+    public IReadOnlyList<Vector3> Exhausts => car.Exhausts;
+
+    private Region BonnetRegion =>
+        Measure.Z.Between(Bay.Min.Z, Bay.Max.Z) & Measure.X.Between(Bay.Min.X, Bay.Max.X) & Measure.Y.Above(Bay.Min.Y + 0.01f);
+
+    public static CarBody Of(int modelId, bool fine = true) =>
+        Built.GetOrAdd((modelId, fine), _ => new Lazy<CarBody>(() => new CarBody(CarDesigns.Of(modelId), fine))).Value;
+
+    /// <inheritdoc cref="Coachwork.On"/>
+    public Spot On(End end, float x, float y) => car.On(end, x, y);
+
+    /// <summary>A place on the right flank.</summary>
+    public Spot OnSide(float z, float y) => car.OnSide(z, y);
+
+    /// <inheritdoc cref="Coachwork.OnTop"/>
+    public Spot OnTop(float x, float z) => car.OnTop(x, z);
+
+    /// <inheritdoc cref="Coachwork.FlankHeight"/>
+    public float FlankHeight(float fraction) => car.FlankHeight(fraction);
+
+    /// <summary>Where a bolted-on part borrows its dirt from: the nearest place on the hull's wall.</summary>
+    public Vector2 NearestOnWall(Vector3 point)
+    {
+        var round = MathF.Atan2(MathF.Abs(point.X) * 2, point.Z) / MathF.PI;
+        var along = float.Lerp(MathX.InverseLerp(Design.Nose, Design.Tail, point.Z), round, 0.4f);
+        var uv = CarAtlas.HullWall.PointAt(new(1 - MathX.InverseLerp(Design.Sill, Design.Hull.Cowl, point.Y), along));
+        return uv;
+    }
+
+    private Bounds MeasureBay()
+    {
+        var design = Design;
+        var rim = MathF.Min(car.Hull.Point(2, 2).X, design.InnerWing) - 0.02f;
+        var half = MathF.Min(rim, car.Hull.HalfWidth(design.FrontSplit) * 0.66f);
+        float rear = design.Cabin.Front + 0.05f, top = car.Hull.Top(new(0, design.FrontSplit - 0.1f)) - design.Hull.Crown * 0.4f;
+        return new Bounds(new(-half, MathF.Max(top - 0.4f, design.Sill + 0.115f), rear), new(half, top, design.FrontSplit));
+    }
+
+    private void DrawBonnetSeams()
+    {
+        static Region Line(Measure measure, float at) => measure.Between(at - Doors.SeamWidth / 2, at + Doors.SeamWidth / 2);
+        var above = Measure.Y.Above(Bay.Min.Y);
+        var skin = car.Panels.Copy(Measure.Z.Between(Bay.Min.Z - 0.02f, Bay.Max.Z + 0.02f) & above);
+        Region[] lines =
+        [
+            Line(Measure.X, Bay.Max.X) & Measure.Z.Between(Bay.Min.Z, Bay.Max.Z),
+            Line(Measure.Z, Bay.Min.Z) & Measure.X.Below(Bay.Max.X),
+            Line(Measure.Z, Bay.Max.Z) & Measure.X.Below(Bay.Max.X),
+        ];
+        foreach (var line in lines)
+        {
+            car.Panels.Add(skin.Copy(line).Lifted(0.001f).Coated(Seam));
+        }
+    }
+
+    /// <summary>The walls of the bay, the underside of the bonnet, and the inside of the wings that shows while the front is off.</summary>
+    private void LineBay()
+    {
+        var lining = new Sheet();
+        var lid = car.Skin.Copy(BonnetRegion);
+        lining.Add(lid.Walls(BonnetRegion, point => point.Position with { Y = Bay.Min.Y }, Paint with { Color = Color.Hex(0x77737F) }));
+        lining.Add(car.Skin.Copy(Measure.Z.Between(Design.FrontSplit - 0.3f, Design.FrontSplit) & Measure.X.Above(Bay.Max.X)).Lifted(-0.01f).Flipped().Coated(Hollow));
+        var underside = lid.Shifted(new(0, -0.012f, 0)).Flipped().Coated(Lining);
+        Bonnet.Add(Fitted(underside));
+        Shell.Add(Fitted(lining));
+
+        var fixtures = new MeshBuilder().With(Hollow).Floor(Bay.Center with { Y = Bay.Min.Y }, Bay.Size.XZ());
+        float low = Design.Sill + 0.02f, high = Bay.Max.Y - 0.05f, z = Design.FrontSplit + 0.015f;
+        fixtures.With(Plastic).Box(new(0, (low + high) / 2, z), new(Bay.Size.X, high - low, 0.025f));
+        Shell.Add(Sheet.From(fixtures.Build()));
+    }
+
+    private static Sheet Fitted(Sheet half) => new(half.Add(half.Mirrored()).Facets.Select(facet => facet with { IsFitted = true }));
+}

@@ -1,0 +1,66 @@
+namespace Forecourt.Content.Cars.Body;
+
+/// <summary>Opens the wheel arches, lines them, and closes the car from below.</summary>
+internal static class WheelArches
+{
+    public static void Cut(Coachwork car)
+    {
+        var design = car.Design;
+        var underside = design.Arches.Open ? design.HalfWidth * 0.5f : design.InnerWing;
+        float front = design.Nose - 0.4f, rear = car.Hull.Rear.Z + 0.25f;
+        car.Singles.With(Hollow).Box(new(0, design.Sill + 0.04f, (front + rear) / 2), new(underside * 2, 0.14f, front - rear));
+        foreach (var axle in new[] { design.FrontAxle, design.RearAxle }.Where(axle => !design.Arches.Open && axle > car.Hull.Rear.Z))
+        {
+            Open(car, axle);
+            AddLip(car, axle);
+        }
+    }
+
+    /// <summary>An arch's edge as (z, y), from the foot at its front over to the foot at its back.</summary>
+    public static Vector2[] Outline(Coachwork car, float axle, float margin)
+    {
+        var design = car.Design;
+        var (hub, radius) = (new Vector2(axle, design.WheelRadius + design.Arches.Lift), design.ArchRadius + margin);
+        Vector3[] square = [new(1.1f, -0.1f, 0), new(0.66f, 0.97f, 0), new(-0.66f, 0.97f, 0), new(-1.1f, -0.1f, 0)];
+        var arch = design.Arches.Square
+            ? [.. Curves.Bend(square, 0.3f, car.Fine ? 3 : 1).Select(point => hub + point.XY() * radius)]
+            : Outlines.Arc(hub, radius, 0, 180, car.Fine ? 16 : 6);
+        var foot = MathF.Min(design.Sill + 0.012f, arch[0].Y - 0.02f);
+        return [arch[0] with { Y = foot }, .. arch, arch[^1] with { Y = foot }];
+    }
+
+    private static void Open(Coachwork car, float axle)
+    {
+        var outline = Outline(car, axle, 0);
+        (outline[0].Y, outline[^1].Y) = (0, 0);
+        var region = Region.Within(outline, Measure.Z, Measure.Y);
+        var inner = car.Design.InnerWing;
+        Vector3 Behind(Vector3 point) =>
+            new(MathF.Min(point.X, inner), MathF.Min(point.Y, car.Hull.Top(new(inner, point.Z)) - 0.03f), point.Z);
+
+        car.Panels.Add(car.Skin.Cut(region).Walls(region, point => Behind(point.Position), Hollow));
+        var wall = outline.Select(point => new SheetPoint(Behind(new(inner, MathF.Max(point.Y, car.Design.Sill), point.X)), Vector3.UnitX));
+        car.Panels.Add(new Sheet([new Facet([.. wall.Reverse()], Hollow, isFitted: true)]));
+    }
+
+    private static void AddLip(Coachwork car, float axle)
+    {
+        var arches = car.Design.Arches;
+        if (!car.Fine && arches.Proud < 0.02f)
+        {
+            return;
+        }
+
+        var edge = Outline(car, axle, 0);
+        var flank = edge.Select(point => car.FlankAt(point.X, point.Y) ?? car.FlankAt(point.X, point.Y + 0.09f) ?? car.Design.InnerWing).ToArray();
+        Vector3[] Ring(float margin, Func<Vector2, int, float> x) =>
+            [.. Outline(car, axle, margin).Select((point, i) => new Vector3(x(point, i), point.Y, point.X))];
+
+        var outer = Ring(arches.Lip, (point, i) => MathF.Max(car.FlankAt(point.X, point.Y) ?? flank[i], flank[i] - 0.14f) - 0.004f);
+        var brim = Ring(0.004f, (_, i) => flank[i] + arches.Proud);
+        Vector3[][] rings = car.Fine
+            ? [outer, Ring(arches.Lip * 0.55f, (_, i) => flank[i] + arches.Proud * 0.8f), brim, Ring(-0.008f, (_, i) => flank[i] + arches.Proud * 0.5f - 0.005f), Ring(-0.008f, (_, i) => flank[i] - 0.04f)]
+            : [outer, brim];
+        car.Pairs.With(arches.Surface).Loft(rings);
+    }
+}
