@@ -1,11 +1,12 @@
 namespace Forecourt.Content.Cars;
 
-/// <summary>What cars are made of. Only <see cref="Paint"/> and <see cref="Seam"/> take the body's colour.</summary>
+/// <summary>What cars are made of. Of a body, only <see cref="Paint"/> and <see cref="Seam"/> take the body's colour.</summary>
 public static class CarSurfaces
 {
     public static readonly Surface Paint = new(Color.White, 0.6f);
     public static readonly Surface Seam = new(Color.Hex(0x4A4650), 0.1f);
 
+    public static readonly Surface ClearGlass = new(Color.Hex(0x27405F, 0.7f), 1), DarkGlass = new(Color.Hex(0x2C4566), 1);
     public static readonly Surface Chrome = Trim(0xEEF2FA, 0.9f, 0.85f);
     public static readonly Surface Alloy = Trim(0xD5DAE4, 0.65f, 0.5f);
     public static readonly Surface Gunmetal = Trim(0x555A68, 0.65f, 0.5f);

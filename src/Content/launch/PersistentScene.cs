@@ -1,3 +1,4 @@
+using Forecourt.Content.Cars;
 using Forecourt.Content.Framework;
 using Forecourt.Content.Platform.Developer;
 using Forecourt.Content.Progression;
@@ -38,6 +39,7 @@ public sealed class PersistentScene : IContentPack
         return scene.With(
             AudioRig.Build(),
             RewardLayouts.Managers(),
+            CarPalettes.Build(),
             TutorialLayout.Build(CanvasOrder.Tutorial),
             Blocker<MaskController>(CanvasOrder.ViewMask),
             startUp.Node,

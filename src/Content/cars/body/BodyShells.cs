@@ -1,3 +1,6 @@
+using Forecourt.Content.Cars.Designs;
+using Forecourt.Content.Cars.Geometry;
+
 namespace Forecourt.Content.Cars.Body;
 
 /// <summary>Turns the figures of a design into its two shells.</summary>

@@ -1,4 +1,8 @@
 using System.Collections.Concurrent;
+using Forecourt.Content.Cars.Designs;
+using Forecourt.Content.Cars.Geometry;
+using Forecourt.Engine.Modelling;
+using static Forecourt.Content.Cars.CarSurfaces;
 
 namespace Forecourt.Content.Cars.Body;
 
@@ -64,6 +68,16 @@ public sealed class CarBody
 
     public CarGlass Panes { get; }
 
+    /// <summary>All the windows together.</summary>
+    public Sheet Glass
+    {
+        get
+        {
+            var half = new Sheet().Add(Panes.Screen).Add(Panes.Side).Add(Panes.Rear).Coated(IsFine || Design.Cabin.Open ? ClearGlass : DarkGlass);
+            return half.Add(half.Mirrored());
+        }
+    }
+
     /// <summary>The engine bay, from its floor to the lowest part of the bonnet.</summary>
     public Bounds Bay { get; }
 
@@ -91,6 +105,8 @@ public sealed class CarBody
 
     /// <inheritdoc cref="Coachwork.FlankHeight"/>
     public float FlankHeight(float fraction) => car.FlankHeight(fraction);
+
+    public Vector3 BonnetHinge(bool atFront) => Hull.OnTop(new(0, atFront ? Bay.Max.Z : Bay.Min.Z)) - Vector3.UnitY * 0.02f;
 
     /// <summary>Where a bolted-on part borrows its dirt from: the nearest place on the hull's wall.</summary>
     public Vector2 NearestOnWall(Vector3 point)
@@ -144,5 +160,5 @@ public sealed class CarBody
         Shell.Add(Sheet.From(fixtures.Build()));
     }
 
-    private static Sheet Fitted(Sheet half) => new(half.Add(half.Mirrored()).Facets.Select(facet => facet with { IsFitted = true }));
+    private static Sheet Fitted(Sheet half) => half.Add(half.Mirrored()).AsFitted();
 }

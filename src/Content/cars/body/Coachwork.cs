@@ -1,3 +1,8 @@
+using Forecourt.Content.Cars.Designs;
+using Forecourt.Content.Cars.Geometry;
+using Forecourt.Engine.Modelling;
+using static Forecourt.Content.Cars.CarSurfaces;
+
 namespace Forecourt.Content.Cars.Body;
 
 public enum End
@@ -156,7 +161,7 @@ public sealed class Coachwork
     internal static void Excavate(Sheet sheet, Region plan, float floor, Surface walls, Surface bottom, Sheet into)
     {
         var piece = sheet.Cut(plan);
-        into.Add(piece.Walls(plan, point => point.Position with { Y = floor }, walls));
-        into.Add(piece.Map(point => point with { Position = point.Position with { Y = floor }, Normal = Vector3.UnitY }).Coated(bottom));
+        into.Add(piece.Walls(plan, point => point.Position with { Y = floor }, walls).AsFitted());
+        into.Add(piece.Map(point => point with { Position = point.Position with { Y = floor }, Normal = Vector3.UnitY }).Coated(bottom).AsFitted());
     }
 }

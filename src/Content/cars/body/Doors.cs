@@ -1,3 +1,7 @@
+using Forecourt.Content.Cars.Geometry;
+using Forecourt.Engine.Modelling;
+using static Forecourt.Content.Cars.CarSurfaces;
+
 namespace Forecourt.Content.Cars.Body;
 
 /// <summary>What every road car has along its sides: shut lines, handles and mirrors, and the wipers.</summary>

@@ -1,3 +1,7 @@
+using Forecourt.Content.Cars.Geometry;
+using Forecourt.Engine.Modelling;
+using static Forecourt.Content.Cars.CarSurfaces;
+
 namespace Forecourt.Content.Cars.Body;
 
 /// <summary>Cuts the windows into the cabin and joins it to the body.</summary>
@@ -93,7 +97,7 @@ internal static class Glazing
         var (cabin, shell) = (car.Design.Cabin, car.Cabin);
         var liner = shell.Tessellate((2, 2, 3, 2), [0, 0.5f, 1], Lining);
         liner.Cut(Region.Within(Band(-1, shell.Along(1.5f) - ScreenPillar, 0, cabin.Glass.High + 0.2f), shell.Round, shell.Upward * WallLength));
-        return new Sheet(liner.Lifted(-0.02f).Flipped().Facets.Select(facet => facet with { IsFitted = true }));
+        return liner.Lifted(-0.02f).Flipped().AsFitted();
     }
 
     private static CarGlass OpenScreen(Coachwork car)

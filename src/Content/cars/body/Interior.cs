@@ -1,3 +1,7 @@
+using Forecourt.Content.Cars.Geometry;
+using Forecourt.Engine.Modelling;
+using static Forecourt.Content.Cars.CarSurfaces;
+
 namespace Forecourt.Content.Cars.Body;
 
 /// <summary>What is seen through the windows: the tub, seats, dashboard and steering wheel.</summary>
@@ -22,7 +26,7 @@ internal static class Interior
         if (!cabin.Open)
         {
             var inside = Region.Within([new(-1, footprint[0].Y), .. footprint[1..^1], new(-1, footprint[^1].Y)], Measure.X, Measure.Z);
-            car.Skin.Cut(inside & Measure.Y.Above(floor + 0.01f), car.Panels, Plastic);
+            car.Panels.Add(car.Skin.Cut(inside & Measure.Y.Above(floor + 0.01f)).Coated(Plastic).AsFitted());
         }
 
         var headroom = MathF.Min(cabin.Roof - deck - 0.16f, 0.36f) + (cabin.Open ? 0.12f : 0);
@@ -39,8 +43,6 @@ internal static class Interior
             .With(Piano).Torus(hub, new(0, 0.45f, -1), 0.13f, 0.019f, car.Sides(14), car.Sides(5))
             .Beam(hub - Vector3.UnitX * 0.13f, hub + Vector3.UnitX * 0.13f, new(0.03f, 0.05f));
     }
-
-    private static void Cut(this Sheet skin, Region region, Sheet into, Surface surface) => into.Add(skin.Cut(region).Coated(surface));
 
     private static void AddSeat(Coachwork car, MeshBuilder mesh, Vector3 foot, float height)
     {

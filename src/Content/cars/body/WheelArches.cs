@@ -1,3 +1,7 @@
+using Forecourt.Content.Cars.Geometry;
+using Forecourt.Engine.Modelling;
+using static Forecourt.Content.Cars.CarSurfaces;
+
 namespace Forecourt.Content.Cars.Body;
 
 /// <summary>Opens the wheel arches, lines them, and closes the car from below.</summary>

@@ -1,3 +1,5 @@
+using static Forecourt.Content.Cars.CarSurfaces;
+
 namespace Forecourt.Content.Cars.Designs;
 
 /// <summary>The glasshouse, from the foot of its windscreen back to the foot of its rear window.</summary>

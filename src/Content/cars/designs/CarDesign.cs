@@ -1,3 +1,6 @@
+using Forecourt.Content.Cars.Body;
+using Forecourt.Content.Cars.Wheels;
+
 namespace Forecourt.Content.Cars.Designs;
 
 /// <summary>One model as its stylist drew it. The car is centred on z = 0 with its nose toward +z; heights are from the ground.</summary>

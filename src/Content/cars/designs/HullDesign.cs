@@ -1,3 +1,5 @@
+using static Forecourt.Content.Cars.CarSurfaces;
+
 namespace Forecourt.Content.Cars.Designs;
 
 /// <summary>The cross-section of a car's flank.</summary>

@@ -1,4 +1,6 @@
+using Forecourt.Content.Cars.Fittings;
 using static Forecourt.Content.Cars.Body.End;
+using static Forecourt.Content.Cars.CarSurfaces;
 using static Forecourt.Content.Cars.Geometry.Shapes;
 
 namespace Forecourt.Content.Cars.Designs;

@@ -1,3 +1,10 @@
+using Forecourt.Content.Cars.Body;
+using Forecourt.Content.Cars.Designs;
+using Forecourt.Content.Cars.Geometry;
+using Forecourt.Content.Scenery;
+using Forecourt.Engine.Modelling;
+using static Forecourt.Content.Cars.CarSurfaces;
+
 namespace Forecourt.Content.Cars.Fittings;
 
 /// <summary>What is fitted low on the nose and the tail.</summary>
@@ -83,8 +90,7 @@ internal static class Bumpers
         {
             var id = car.Design.Id;
             car.Singles.With(Plastic).Box(new(0, 0, 0.012f), new(0.385f, 0.12f, 0.05f));
-            using var face = car.Singles.At(new Vector3(0, 0, -0.019f));
-            car.Singles.With(Hollow).Lettering($"FC {id:00}{(char)('A' + id * 7 % 26)}", 0.058f, curveSteps: 1);
+            car.Singles.With(Hollow).Letters(new(0, 0, -0.019f), $"FC {id:00}", new(0.3f, 0.062f));
         }
     }
 

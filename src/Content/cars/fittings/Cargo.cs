@@ -1,3 +1,10 @@
+using Forecourt.Content.Cars.Body;
+using Forecourt.Content.Cars.Designs;
+using Forecourt.Content.Cars.Geometry;
+using Forecourt.Content.Cars.Wheels;
+using Forecourt.Engine.Modelling;
+using static Forecourt.Content.Cars.CarSurfaces;
+
 namespace Forecourt.Content.Cars.Fittings;
 
 /// <summary>What working and travelling cars carry on their backs and roofs.</summary>

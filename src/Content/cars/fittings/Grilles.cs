@@ -1,3 +1,9 @@
+using Forecourt.Content.Cars.Body;
+using Forecourt.Content.Cars.Designs;
+using Forecourt.Content.Cars.Geometry;
+using Forecourt.Engine.Modelling;
+using static Forecourt.Content.Cars.CarSurfaces;
+
 namespace Forecourt.Content.Cars.Fittings;
 
 /// <summary>Openings in the body, and what is set into them.</summary>

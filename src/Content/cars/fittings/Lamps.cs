@@ -1,3 +1,9 @@
+using Forecourt.Content.Cars.Body;
+using Forecourt.Content.Cars.Designs;
+using Forecourt.Content.Cars.Geometry;
+using Forecourt.Engine.Modelling;
+using static Forecourt.Content.Cars.CarSurfaces;
+
 namespace Forecourt.Content.Cars.Fittings;
 
 /// <summary>Pairs of lamps, placed as <see cref="Coachwork.On"/> describes.</summary>

@@ -1,3 +1,10 @@
+using Forecourt.Content.Cars.Body;
+using Forecourt.Content.Cars.Designs;
+using Forecourt.Content.Cars.Geometry;
+using Forecourt.Content.Scenery;
+using Forecourt.Engine.Modelling;
+using static Forecourt.Content.Cars.CarSurfaces;
+
 namespace Forecourt.Content.Cars.Fittings;
 
 /// <summary>Second colours, stripes and strips of trim. Heights are fractions of the flank.</summary>
@@ -52,7 +59,7 @@ internal static class Livery
         }
 
         // Drawn flat, then draped over the door; the left door gets its own copy so that it is not mirrored.
-        var digits = Sheet.From(new MeshBuilder().With(Hollow).Lettering(number, diameter * 0.48f).Build());
+        var digits = Sheet.From(new MeshBuilder().With(Hollow).Letters(default, number, new Vector2(0.72f, 0.5f) * diameter).Build());
         foreach (var side in (ReadOnlySpan<int>)[1, -1])
         {
             var door = car.Skin.Copy(spot.Under(Shapes.Round(diameter)));

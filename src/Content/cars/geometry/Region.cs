@@ -1,3 +1,5 @@
+using Forecourt.Engine.Modelling;
+
 namespace Forecourt.Content.Cars.Geometry;
 
 /// <summary>A quantity that changes evenly with a point's position and texture coordinates, such as its distance from a plane.</summary>

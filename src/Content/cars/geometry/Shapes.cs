@@ -1,3 +1,5 @@
+using Forecourt.Engine.Modelling;
+
 namespace Forecourt.Content.Cars.Geometry;
 
 /// <summary>Convex outlines, centred on the origin, for lamps, grilles and vents. On a car's face, x runs outward.</summary>

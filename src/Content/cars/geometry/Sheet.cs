@@ -75,6 +75,9 @@ public sealed class Sheet(IEnumerable<Facet> pieces)
 
     public Sheet Coated(Surface surface) => new(facets.Select(facet => new Facet(facet.Points, surface, facet.IsFitted)));
 
+    /// <summary>The same sheet without its place in the atlas.</summary>
+    public Sheet AsFitted() => new(facets.Select(facet => facet with { IsFitted = true }));
+
     /// <summary>The same sheet as seen from behind.</summary>
     public Sheet Flipped() => new(facets.Select(facet => facet.Map(point => point with { Normal = -point.Normal }).Reversed()));
 

@@ -1,3 +1,5 @@
+using Forecourt.Content.Cars.Body;
+
 namespace Forecourt.Content.Cars.Geometry;
 
 /// <summary>One end of a <see cref="Shell"/>.</summary>

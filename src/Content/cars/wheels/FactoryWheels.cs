@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using Forecourt.Content.Cars.Templates;
+using static Forecourt.Content.Cars.CarSurfaces;
 
 namespace Forecourt.Content.Cars.Wheels;
 
@@ -23,6 +25,13 @@ public static class FactoryWheels
     public static int Count => Styles.Length;
 
     public static WheelStyle Style(int number) => Styles[number - 1];
+
+    public static Node Build(int number, bool fine)
+    {
+        var wheel = new Node($"NORMAL_Car_WHEEL_{number}");
+        wheel.Add(new MeshRenderer(Mesh(number, fine), CarMaterials.Parts));
+        return wheel;
+    }
 
     public static Mesh Mesh(int number, bool fine = true) => Built.GetOrAdd((number, fine), _ => WheelModel.Build(Style(number), fine));
 }

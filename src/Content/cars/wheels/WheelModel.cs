@@ -1,3 +1,6 @@
+using Forecourt.Engine.Modelling;
+using static Forecourt.Content.Cars.CarSurfaces;
+
 namespace Forecourt.Content.Cars.Wheels;
 
 /// <summary>The look of a wheel. Lengths are fractions of the tyre's radius.</summary>

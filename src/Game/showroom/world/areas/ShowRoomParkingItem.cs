@@ -102,7 +102,7 @@ public sealed class ShowRoomParkingItem : Component
     /// <summary>A load that a later change overtakes finds its handle released, and ends without a trace.</summary>
     private async Task LoadCars(string carId)
     {
-        string key = $"Car_{ConstData.GetBaseCarId(carId)}";
+        string key = $"Light_Car_{ConstData.GetBaseCarId(carId)}";
         if (!AssetLoader.Contains(key))
         {
             Log.Warning($"There is no model {key}.");

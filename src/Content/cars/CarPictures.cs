@@ -1,0 +1,68 @@
+using Forecourt.Content.Cars.Designs;
+using Forecourt.Content.Cars.Templates;
+
+namespace Forecourt.Content.Cars;
+
+/// <summary>Posters and icons, photographed from the models when they are first shown.</summary>
+public static class CarPictures
+{
+    private const float FieldOfView = 24;
+
+    private static readonly Vector2 IconSize = new(420, 280), PosterSize = new(880, 1000);
+
+    /// <summary>The models whose names are printed dark, and so need a light ground.</summary>
+    private static readonly int[] OnLightGround = [3, 10, 11, 15, 18, 25, 26];
+
+    public static Sprite Icon(int modelId) =>
+        Sprite.FromPicture($"car_{modelId}", IconSize, () => Photograph(ShowCarTemplate.BuildOnWheels(modelId), IconSize));
+
+    public static Sprite Poster(int modelId) => Sprite.FromPicture($"Poster_{modelId}", PosterSize, () => DrawPoster(modelId));
+
+    /// <summary>A car from the front left, filling the picture, on a clear ground.</summary>
+    public static Texture Photograph(Node car, Vector2 size, float pitch = 15, float fill = 0.94f)
+    {
+        var camera = new Node("Camera") { LocalEuler = new Vector3(pitch, 142, 0) }
+            .Add(new Camera { FieldOfView = FieldOfView, Near = 1, Atmosphere = new Atmosphere { Background = Color.Clear } });
+        var points = car.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.CastsShadow)
+            .SelectMany(renderer => renderer.Mesh.Positions.Where((_, i) => i % 5 == 0).Select(renderer.Node.TransformPoint))
+            .Select(camera.Node.InverseTransformDirection).ToArray();
+        var slope = MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * fill * new Vector2(size.X / size.Y, 1);
+
+        // The nearest place from which every point is inside all four sides of the view.
+        var high = points.Select(point => point.XY() - slope * point.Z).Aggregate(Vector2.Max);
+        var low = points.Select(point => point.XY() + slope * point.Z).Aggregate(Vector2.Min);
+        var back = (high - low) / (2 * slope);
+        camera.Node.Position = camera.Node.TransformDirection(new Vector3((high + low) / 2, -MathF.Max(back.X, back.Y)));
+        return camera.Capture((int)size.X, (int)size.Y, car);
+    }
+
+    private static Texture DrawPoster(int modelId)
+    {
+        var size = PosterSize * 0.75f;
+        var car = Photograph(ShowCarTemplate.BuildOnWheels(modelId), size, pitch: 11, fill: 0.88f);
+        var (light, paint) = (OnLightGround.Contains(modelId), Color.Hex(CarDesigns.Of(modelId).Palette[0]));
+        var texels = new Color32[car.Pixels.Length];
+        var drop = (int)(size.Y * 0.07f) * car.Width;
+        for (var i = 0; i < texels.Length; i++)
+        {
+            var ground = Backdrop(new Vector2(i % car.Width, i / car.Width) / size, paint, light);
+            var over = i + drop < texels.Length ? car.Pixels[i + drop].ToColor() : Color.Clear;
+            texels[i] = Color.Lerp(ground, over.WithAlpha(1), over.A);
+        }
+
+        return new Texture(car.Width, car.Height, () => texels) { HasMipMaps = true };
+    }
+
+    /// <summary>A sunburst over a floor, in a colour set against the car's.</summary>
+    private static Color Backdrop(Vector2 uv, Color paint, bool light)
+    {
+        const float horizon = 0.41f;
+        var contrast = Color.Lerp(new Color(1 - paint.R, 1 - paint.G, 1 - paint.B), Kit.Violet, 0.3f);
+        var (glow, edge) = light ? (Color.Hex(0xFFFBEA), contrast.Lighter(0.62f)) : (contrast.Lighter(0.45f), Color.Lerp(contrast, Kit.Night, 0.66f));
+        var offset = uv - new Vector2(0.5f, horizon + 0.05f);
+        var ray = MathX.SmoothStep(-0.06f, 0.06f, MathF.Sin(MathF.Atan2(offset.Y, offset.X) * 14)) * MathX.SmoothStep(0.95f, 0.65f, uv.Y);
+        var sky = Color.Lerp(glow, edge, MathX.SmoothStep(0.02f, 0.62f, offset.Length() - ray * 0.07f));
+        var floor = Color.Lerp(Color.Lerp(glow, edge, 0.3f), edge.Darker(0.12f), MathX.SmoothStep(0.1f, 0.6f, (offset * new Vector2(0.8f, 1.3f)).Length()));
+        return Color.Lerp(floor, sky, MathX.SmoothStep(horizon - 0.002f, horizon + 0.002f, uv.Y));
+    }
+}

@@ -1,0 +1,66 @@
+using Forecourt.Content.Cars.Geometry;
+
+namespace Forecourt.Content.Cars.Repair;
+
+/// <summary>Mud for a whole car, and patches of rust and of bare metal: each as colour (D), normal (N) and metal with gloss (M).</summary>
+internal static class Grime
+{
+    private static readonly Color WetMud = Color.Hex(0x5E3F24), DryMud = Color.Hex(0x9A7648), Dust = Color.Hex(0xA88C62);
+    private static readonly Color DeepRust = Color.Hex(0x5C2810), Rust = Color.Hex(0xB9531A), FreshRust = Color.Hex(0xF08A2C);
+
+    public static (string Name, Texture Texture)[] Textures { get; } =
+    [
+        ("Dirty_0_D", Texture.Generate(640, 640, Mud)),
+        ("Dirty_0_N", Texture.Generate(256, 256, uv => Slope(MudDepth, uv, 0.012f))),
+        ("Dirty_0_M", Texture.Solid(new Color(0, 0, 0, 0.08f))),
+        ("rust_0_D", Texture.Generate(256, 192, RustPatch)),
+        ("rust_0_N", Texture.Generate(128, 96, uv => Slope(point => Noise.Rough(point * 14), uv, 0.03f).WithAlpha(Patch(uv)))),
+        ("rust_0_M", Texture.Generate(64, 48, uv => new Color(0, 0, 0, 0.05f * Patch(uv)))),
+        ("metal_0_D", Texture.Generate(256, 192, MetalPatch)),
+        ("metal_0_N", Texture.Generate(64, 48, uv => new Color(0.5f, 0.5f, 1, Patch(uv)))),
+        ("metal_0_M", Texture.Generate(64, 48, uv => new Color(0.8f, 0, 0, 0.55f * Patch(uv)))),
+    ];
+
+    /// <summary>Above zero where mud lies. It is thickest along the sills, and thrown up the flanks in streaks.</summary>
+    private static float MudDepth(Vector2 uv)
+    {
+        var low = MathX.InverseLerp(CarAtlas.HullWall.Min.X, CarAtlas.HullWall.Max.X, 0.5f + MathF.Abs(uv.X - 0.5f));
+        var splashes = Noise.Rough(uv * new Vector2(17, 24));
+        var specks = MathX.SmoothStep(0.74f, 0.9f, Noise.Value(uv * 95)) * 0.2f;
+        return splashes + specks + low * low * 0.5f - 0.58f;
+    }
+
+    private static Color Mud(Vector2 uv)
+    {
+        var depth = MudDepth(uv);
+        var mud = Color.Lerp(DryMud, WetMud, MathX.SmoothStep(0, 0.3f, depth + Noise.Value(uv * 60) * 0.12f - 0.06f));
+        var film = Dust.WithAlpha(0.14f + 0.3f * MathX.SmoothStep(-0.2f, 0, depth));
+        return Color.Lerp(film, mud.WithAlpha(0.97f), MathX.SmoothStep(-0.012f, 0.012f, depth));
+    }
+
+    private static float PatchDepth(Vector2 uv) => 0.42f + (Noise.Rough(uv * new Vector2(7, 5)) - 0.5f) * 0.5f - (uv - new Vector2(0.5f)).Length() * 1.12f;
+
+    private static float Patch(Vector2 uv) => MathX.SmoothStep(0, 0.014f, PatchDepth(uv));
+
+    private static Color RustPatch(Vector2 uv)
+    {
+        var pitting = MathX.SmoothStep(0.42f, 0.66f, Noise.Rough(uv * new Vector2(13, 9) + new Vector2(20)));
+        var inner = Color.Lerp(Rust, DeepRust, pitting);
+        var color = Color.Lerp(FreshRust, inner, MathX.SmoothStep(0.03f, 0.13f, PatchDepth(uv)));
+        return Color.Lerp(DeepRust, color, MathX.SmoothStep(0.012f, 0.034f, PatchDepth(uv))).WithAlpha(Patch(uv));
+    }
+
+    private static Color MetalPatch(Vector2 uv)
+    {
+        var brushed = Color.Lerp(Color.Hex(0xB4BCC8), Color.Hex(0xE6EBF2), Noise.Value(uv * new Vector2(5, 70)));
+        return Color.Lerp(Color.Hex(0x7A7E8A), brushed, MathX.SmoothStep(0.01f, 0.04f, PatchDepth(uv))).WithAlpha(Patch(uv));
+    }
+
+    private static Color Slope(Func<Vector2, float> height, Vector2 uv, float strength)
+    {
+        const float step = 0.002f;
+        var slope = new Vector2(height(uv + new Vector2(step, 0)), height(uv + new Vector2(0, step))) - new Vector2(height(uv));
+        var tilt = Vector2.Clamp(slope * -strength / step, -Vector2.One, Vector2.One);
+        return new Color(0.5f + tilt.X / 2, 0.5f + tilt.Y / 2, 1);
+    }
+}

@@ -1,0 +1,68 @@
+using System.Collections.Concurrent;
+using Forecourt.Content.Cars.Designs;
+using Forecourt.Content.Cars.Geometry;
+using Forecourt.Content.Cars.Templates;
+using Forecourt.Content.Cars.Wheels;
+using Forecourt.Engine.Modelling;
+using Forecourt.Engine.Painting;
+using Forecourt.Game.AcquisitionRepair.Cars;
+using static Forecourt.Content.Cars.CarSurfaces;
+
+namespace Forecourt.Content.Cars.Repair;
+
+/// <summary>A repair car's wheels. The front left one can be changed: it comes worn and new, each with its nuts.</summary>
+internal static class RepairWheels
+{
+    private const int NutCount = 5;
+
+    private static readonly ConcurrentDictionary<int, Mesh> Bare = [];
+    private static readonly Mesh Worn = BuildWorn();
+    private static readonly Mesh RustyNut = BuildNut(Trim(0xE08A3C, 0.3f)), NewNut = BuildNut(Chrome);
+
+    public static void Add(CarBase car, Node all, CarDesign design)
+    {
+        foreach (var slot in ShowCarTemplate.AddWheelSlots(all.AddChild("Wheels"), design).Where((_, i) => i != 1))
+        {
+            slot.AddChild(FactoryWheels.Build(design.Wheel, fine: true));
+        }
+
+        var bare = Bare.GetOrAdd(design.Wheel, number => WheelModel.Build(FactoryWheels.Style(number), nuts: false));
+        car.newWheel = AddChangeable(all, "NewWheel", design, bare, NewNut);
+        car.fixWheel = AddChangeable(all, "FixWheel", design, Worn, RustyNut);
+        car.fixWheel.SetActive(false);
+        car.fixWheelMC = car.fixWheel.Child(0).Add<MaterialCloner>();
+    }
+
+    public static Vector3 Hub(CarDesign design) => new(-design.Track, design.WheelRadius, design.FrontAxle);
+
+    private static Node AddChangeable(Node all, string name, CarDesign design, Mesh wheel, Mesh nut)
+    {
+        var holder = all.AddChild(name, Hub(design));
+        var model = holder.AddMesh("Wheel", wheel, CarMaterials.Parts);
+        (model.LocalEuler, model.LocalScale) = (new Vector3(0, 180, 0), new Vector3(design.WheelRadius));
+        var nails = holder.AddChild("Nails");
+        foreach (var seat in Outlines.Arc(default, WheelModel.NutSeat.Y, 90, 450, NutCount).SkipLast(1))
+        {
+            var position = new Vector3(-WheelModel.NutSeat.X, seat.Y, seat.X) * design.WheelRadius;
+            nails.AddMesh("Nail", nut, CarMaterials.Parts, position);
+        }
+
+        return holder;
+    }
+
+    private static Mesh BuildNut(Surface metal) => new MeshBuilder().With(metal)
+        .Cylinder(default, new(-0.028f, 0, 0), 0.021f, 6, 0.004f).Cylinder(new(0.05f, 0, 0), default, 0.01f, 6).Build();
+
+    /// <summary>A rusty rim in a perished tyre, which spreads where it meets the ground.</summary>
+    private static Mesh BuildWorn()
+    {
+        var rust = Trim(0xA85A24, 0.05f);
+        var style = new WheelStyle(rust, 5, Rim: 0.6f) { Dished = true, Lip = Trim(0x7A3F1C, 0.05f), Cap = Trim(0x5A3018, 0.05f), Tyre = Trim(0x6B5240, 0.05f) };
+        return Sheet.From(WheelModel.Build(style, nuts: false)).Map(point =>
+        {
+            var at = point.Position;
+            var sag = MathX.SmoothStep(-0.45f, -1, at.Y) * MathX.SmoothStep(0.62f, 0.85f, new Vector2(at.Y, at.Z).Length());
+            return point with { Position = new(at.X * (1 + 0.75f * sag), MathF.Max(at.Y * (1 + 0.4f * sag), -1), at.Z * (1 + 0.3f * sag)) };
+        }).ToMesh(at => CarAtlas.HullWall.PointAt(new(0.4f - at.Y * 0.3f, 0.3f + at.Z * 0.07f)));
+    }
+}
