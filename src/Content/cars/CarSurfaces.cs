@@ -22,7 +22,7 @@ public static class CarSurfaces
     public static readonly Surface Yellow = Trim(0xFFCB15, 0.8f);
     public static readonly Surface Wood = Trim(0xC48A4E, 0.25f);
     public static readonly Surface DarkWood = Trim(0x96602F, 0.25f);
-    public static readonly Surface Canvas = Trim(0xC9B285, 0.05f);
+    public static readonly Surface Tarpaulin = Trim(0xC9B285, 0.05f);
     public static readonly Surface Lining = Trim(0x45434F, 0.05f);
 
     public static readonly Surface Beam = Lamp(0xFFF6DA);

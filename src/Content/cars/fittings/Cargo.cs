@@ -113,7 +113,7 @@ internal static class Cargo
             car.Pairs.Box(new(x / 2, y, z), new(x, 0.025f, 0.05f)).Box(new(x, y, z), new(0.03f, 0.26f, 0.03f));
         }
 
-        car.Singles.With(Canvas).Capsule(new(-0.3f, y + 0.15f, from - 0.25f), new(0.3f, y + 0.15f, from - 0.25f), 0.14f, car.Sides(10))
+        car.Singles.With(Tarpaulin).Capsule(new(-0.3f, y + 0.15f, from - 0.25f), new(0.3f, y + 0.15f, from - 0.25f), 0.14f, car.Sides(10))
             .With(Trim(0x3F7D5A, 0.3f)).RoundedBox(new(-0.18f, y + 0.14f, to + 0.48f), new(0.58f, 0.26f, 0.7f), 0.04f)
             .With(Red).RoundedBox(new(0.33f, y + 0.11f, to + 0.4f), new(0.3f, 0.2f, 0.42f), 0.04f);
     };
@@ -122,7 +122,7 @@ internal static class Cargo
     public static Fitting PopTop(float from, float to) => car =>
     {
         var centre = new Vector3(0, car.Design.Cabin.Roof + 0.02f, (from + to) / 2);
-        car.Singles.With(Canvas).Box(centre, new(1.06f, 0.24f, from - to - 0.12f))
+        car.Singles.With(Tarpaulin).Box(centre, new(1.06f, 0.24f, from - to - 0.12f))
             .With(White).RoundedBox(centre + Vector3.UnitY * 0.15f, new(1.2f, 0.12f, from - to), 0.06f, car.Fine ? 3 : 1);
     };
 
