@@ -54,13 +54,13 @@ internal static class Podiums
     {
         mesh.With(LampLight).Ring(new(0, Top, 0), PodiumRadius - 0.3f, 0.14f, Sides);
         Wedges(mesh, PodiumRadius - 0.44f, Chalk, theme.Accent);
-        mesh.With(Asphalt).Disc(new(0, Top + 0.01f, 0), Vector3.UnitY, 1.9f, Sides);
+        mesh.With(Asphalt.Lighter(0.2f)).Disc(new(0, Top + 0.01f, 0), Vector3.UnitY, 1.9f, Sides);
         Ornaments(mesh, theme);
     }
 
     private static void GildedStage(MeshBuilder mesh, ShowroomTheme theme)
     {
-        Wedges(mesh, PodiumRadius - 0.3f, Slate, Slate.Lighter(0.14f));
+        Wedges(mesh, PodiumRadius - 0.3f, Asphalt.Lighter(0.22f), Asphalt.Lighter(0.4f));
         mesh.With(new Surface(theme.Main, Glow: 0.7f)).Ring(new(0, Top + 0.01f, 0), PodiumRadius - 0.3f, 0.24f, Sides);
         for (var bulb = 0; bulb < 12; bulb++)
         {
@@ -70,6 +70,25 @@ internal static class Podiums
         }
 
         Ornaments(mesh, theme);
+        RopeRail(mesh, theme);
+    }
+
+    /// <summary>Gold posts and a rope round the tail of the car, where they hide nothing.</summary>
+    private static void RopeRail(MeshBuilder mesh, ShowroomTheme theme)
+    {
+        const float height = 1;
+        Vector3[] posts = [.. Outlines.Arc(default, PodiumRadius - 0.08f, 222, 318, 3).Select(post => new Vector3(post.X, Top, post.Y))];
+        foreach (Vector3 post in posts)
+        {
+            using var placed = mesh.At(post);
+            mesh.With(Gold).Lathe([new(0.06f, 0), new(0.05f, height - 0.12f), new(0.15f, height), new(0, height + 0.16f)], 5, crease: 90);
+        }
+
+        Vector3 hook = Vector3.UnitY * (height - 0.15f), sag = Vector3.UnitY * (height - 0.45f);
+        foreach (var (left, right) in posts.Zip(posts.Skip(1)))
+        {
+            mesh.With(theme.Main).Tube([left + hook, (left + right) / 2 + sag, right + hook], 0.055f, 4);
+        }
     }
 
     private static void Wedges(MeshBuilder mesh, float radius, Color even, Color odd)
@@ -85,7 +104,7 @@ internal static class Podiums
     {
         foreach (float x in (float[])[-1.95f, 1.95f])
         {
-            using var placed = mesh.At(new Vector3(x, Top, -0.9f), new Vector3(0, 180, 0), new Vector3(0.75f));
+            using var placed = mesh.At(new Vector3(x, Top, -0.6f), new Vector3(0, 180, 0), new Vector3(0.75f));
             theme.Ornament(mesh);
         }
     }

@@ -103,12 +103,6 @@ public sealed class ShowRoomParkingItem : Component
     private async Task LoadCars(string carId)
     {
         string key = $"Light_Car_{ConstData.GetBaseCarId(carId)}";
-        if (!AssetLoader.Contains(key))
-        {
-            Log.Warning($"There is no model {key}.");
-            return;
-        }
-
         bool isNewlyPlaced = isInited;
         if (isNewlyPlaced)
         {
