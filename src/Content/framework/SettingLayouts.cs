@@ -42,8 +42,4 @@ public sealed class SettingLayouts : IContentPack
             Topic("level_up", Act, "doc_grow"),
             Topic("clock", Go, "doc_away")).Gap(18)),
     ]);
-
-    private static RectNode Topic(string icon, Color color, string key) => Well(
-        Tile(icon, color, 150),
-        Column(Heading($"{key}_title").Align(Left).Wide(), Paragraph(key, 36).Tint(Muted).Align(Left)).Gap(4).Wide()).Pad(28).Gap(28);
 }

@@ -1,3 +1,4 @@
+using Forecourt.Game.AcquisitionRepair.Offers;
 using Forecourt.Game.Platform;
 using Forecourt.Game.Showroom.World.Map;
 
@@ -10,6 +11,7 @@ internal static class SceneEntry
     public static Task Enter(SCENE_TYPE sceneType) => sceneType switch
     {
         SCENE_TYPE.SCENE_GAME => GameUIManager.Instance.EnterMainScene(),
+        SCENE_TYPE.SCENE_COLLECT_CAR => ShowOffers(GlobalDataManager.Instance),
         _ => Task.CompletedTask,
     };
 
@@ -23,8 +25,14 @@ internal static class SceneEntry
                 SceneGameManager.Instance.Initialize().Forget();
                 SceneGameManager.Instance.OnShow();
                 break;
+            case SCENE_TYPE.SCENE_COLLECT_CAR:
+                GameUIManager.Instance.OnUIShow(UI_TYPE.SceneCollectCarView, UI_SHOW_TYPE.ADD_SHOW).Forget();
+                break;
         }
 
         EventLogManager.EventLog($"Enter_{sceneType}");
     }
+
+    private static Task ShowOffers(GlobalDataManager handOver) =>
+        AcquisitionCarManager.Instance.OnShow(handOver.EntryCarBaseId, handOver.EntryChapterIndex, handOver.UseFullStarCard);
 }

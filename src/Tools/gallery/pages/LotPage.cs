@@ -1,0 +1,79 @@
+using Forecourt.Game.AcquisitionRepair.Offers;
+using Forecourt.Tools.Testing;
+
+namespace Forecourt.Tools.Gallery.Pages;
+
+/// <summary>The way to a bought car: the picker, the lot, and each kind of report.</summary>
+public sealed class LotPage : GamePage
+{
+    private const ushort Pickup = 1;
+    private const ushort Hatchback = 9;
+    private const ushort Limousine = 23;
+    private const ushort Hypercar = 33;
+    private const int MostFaults = 7;
+
+    private static SavedGame Rich => Saves.Empty.WithLevel(15).WithRepairsDone(5).WithCoins(888.8e12);
+
+    private static SavedGame WithCards => Rich.With(data => data.CardInfo.FullStarCardCounts[Hatchback] = new() { Amount = 2 });
+
+    public override IEnumerable<GameShot> Moments() =>
+    [
+        new("CollectCarView", Saves.OneCarOnShow, game => Poster(game, Pickup)),
+        new("CollectCarView-cards", WithCards, game => Poster(game, Hatchback)),
+        new("CollectCarView-advertisement", Saves.MidGame, game => Poster(game, 15)),
+        new("CollectCarView-locked", Saves.MidGame, game => Poster(game, 18)),
+        new("CollectCarView-longest", Rich, game => Poster(game, 32)),
+        new("FullStarCardView", WithCards, game =>
+        {
+            Poster(game, Hatchback);
+            game.Tap("GET");
+        }),
+        OnLot("", Pickup, (_, _) => { }),
+        OnLot("-longest", Limousine, (_, _) => { }),
+        OnLot("-car", Pickup, (_, buyer) => buyer.LookAt(1)),
+        OnLot("-scanning", 6, (game, buyer) =>
+        {
+            buyer.LookAt(0);
+            game.Tap(buyer.Panel.freeCheckButton);
+        }, seconds: 2.2f),
+        OnLot("-report", Hatchback, (_, buyer) => Inspect(buyer, 2)),
+        OnLot("-second-car", 13, (_, buyer) =>
+        {
+            Inspect(buyer, 1);
+            buyer.LookAt(2);
+        }),
+        OnLot("-five-stars", Hypercar, (_, buyer) => Inspect(buyer, 1, car => car.HasFiveStars && car.bargainPriceList.Count == 3), seconds: 2.6f),
+        OnLot("-unseen", Hypercar, (game, buyer) => BuyUnseen(game, buyer, car => car.bargainPriceList.Count == MostFaults)),
+        OnLot("-lemon", Limousine, (_, buyer) => Inspect(buyer, 1), lemonRate: 2),
+        OnLot("-lemon-bought", 14, (game, buyer) => BuyUnseen(game, buyer, _ => true), lemonRate: 2),
+        OnLot("", Pickup, (game, _) => game.Tap("question")) with { Name = "SceneCollectCarTipView" },
+    ];
+
+    private static void Poster(TestGame game, int model)
+    {
+        new CarBuyer(game).Pick(model);
+        game.Wait(0.5f);
+    }
+
+    private static GameShot OnLot(string state, int model, Action<TestGame, CarBuyer> play, float seconds = 6, float lemonRate = 0) =>
+        new($"SceneCollectCarView{state}", Rich, game =>
+        {
+            var buyer = new CarBuyer(game);
+            game.SetLemonRate(lemonRate);
+            buyer.Visit(model);
+            play(game, buyer);
+            game.Wait(seconds);
+        });
+
+    private static void Inspect(CarBuyer buyer, int place, Func<AcquisitionCar, bool>? isWanted = null)
+    {
+        buyer.LookAt(place).RedrawUntil(isWanted ?? (_ => true));
+        buyer.Inspect();
+    }
+
+    private static void BuyUnseen(TestGame game, CarBuyer buyer, Func<AcquisitionCar, bool> isWanted)
+    {
+        buyer.LookAt(0).RedrawUntil(isWanted);
+        game.Tap("BUY");
+    }
+}

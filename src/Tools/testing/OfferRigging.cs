@@ -1,0 +1,27 @@
+using Forecourt.Game.AcquisitionRepair.Offers;
+
+namespace Forecourt.Tools.Testing;
+
+/// <summary>Takes the luck out of the lot, for tests and pictures that need one particular outcome.</summary>
+public static class OfferRigging
+{
+    /// <summary>Sets the chance that a roll finds a lemon, in every chapter and until the game is next launched.</summary>
+    public static void SetLemonRate(this TestGame game, float rate)
+    {
+        var chapters = (IList<ChapterObject>)game.Find<GlobalConfigDataManager>().ChapterDataSo.ChapterObjects;
+        for (int i = 0; i < chapters.Count; i++)
+        {
+            chapters[i] = chapters[i] with { DiscardRate = rate };
+        }
+    }
+
+    /// <summary>Draws an offer again until it is as wanted. Its 3D model keeps the looks of the first draw.</summary>
+    public static void RedrawUntil(this AcquisitionCar car, Func<AcquisitionCar, bool> isWanted)
+    {
+        while (!isWanted(car))
+        {
+            car.bargainPriceList.Clear();
+            car.RandomSetAcquisitionState(car.MyBaseInfo.CarBaseId, useFullStarCard: false, car.myIndex);
+        }
+    }
+}
