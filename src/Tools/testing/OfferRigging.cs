@@ -8,11 +8,9 @@ public static class OfferRigging
     /// <summary>Sets the chance that a roll finds a lemon, in every chapter and until the game is next launched.</summary>
     public static void SetLemonRate(this TestGame game, float rate)
     {
-        var chapters = (IList<ChapterObject>)game.Find<GlobalConfigDataManager>().ChapterDataSo.ChapterObjects;
-        for (int i = 0; i < chapters.Count; i++)
-        {
-            chapters[i] = chapters[i] with { DiscardRate = rate };
-        }
+        GlobalConfigDataManager config = game.Find<GlobalConfigDataManager>();
+        ChapterObject[] chapters = [.. config.ChapterDataSo.ChapterObjects.Select(chapter => chapter with { DiscardRate = rate })];
+        config.tables = config.tables with { ChapterDataSo = new(chapters) };
     }
 
     /// <summary>Draws an offer again until it is as wanted. Its 3D model keeps the looks of the first draw.</summary>

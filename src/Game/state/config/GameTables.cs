@@ -1,7 +1,7 @@
 namespace Forecourt.Game.State.Config;
 
 /// <summary>Every configuration table, read and checked by <see cref="TableLoader"/>. Nothing changes them afterwards.</summary>
-public sealed class GameTables
+public sealed record GameTables
 {
     public required ConstDataSo ConstDataSo { get; init; }
 
