@@ -1,5 +1,6 @@
 using Forecourt.Game.Platform;
 using Forecourt.Game.Progression.Paying;
+using Forecourt.Game.Progression.Rewards;
 using Forecourt.Game.Progression.Tutorial;
 
 namespace Forecourt.Game.AcquisitionRepair.Picker;
@@ -8,6 +9,7 @@ namespace Forecourt.Game.AcquisitionRepair.Picker;
 public sealed class LevelMainImageItem : Component
 {
     private const int TutorialPocketMoney = 20;
+    private const int FlyingCoins = 20;
 
     public PosterFace poster = null!;
     public Label priceText = null!;
@@ -101,6 +103,7 @@ public sealed class LevelMainImageItem : Component
     private void GuideGiveMoney(EEvent e, object[] args)
     {
         Saved.CoinBalance.IncrAmount(Model.BaseSalePrice - Saved.CoinBalance.Amount + TutorialPocketMoney);
+        RewardManager.Instance.OnShowRewardEffect("coin", recycleButton.Node.Position, FlyingCoins);
         EventManager.Instance.SendFinanceChange();
     }
 }
