@@ -3,9 +3,6 @@ namespace Forecourt.Game.AcquisitionRepair.Offers;
 /// <summary>The numbers that offers are drawn from.</summary>
 public sealed class AcquisitionDataConfig : SceneSingleton<AcquisitionDataConfig>
 {
-    /// <summary>A shortfall of up to this many seconds of income can be made up by an advertisement.</summary>
-    public const ushort MaxShowAdTime = 300;
-
     public const int MaxRustTexCount = 5;
     public const int MaxDirtyTexCount = 5;
     public const int MaxSheetMetalPosCount = 4;

@@ -9,7 +9,6 @@ namespace Forecourt.Game.AcquisitionRepair.Picker;
 public sealed class LevelMainImageItem : Component
 {
     private const int TutorialPocketMoney = 20;
-    private const int FlyingCoins = 20;
 
     public PosterFace poster = null!;
     public Label priceText = null!;
@@ -103,7 +102,7 @@ public sealed class LevelMainImageItem : Component
     private void GuideGiveMoney(EEvent e, object[] args)
     {
         Saved.CoinBalance.IncrAmount(Model.BaseSalePrice - Saved.CoinBalance.Amount + TutorialPocketMoney);
-        RewardManager.Instance.OnShowRewardEffect("coin", recycleButton.Node.Position, FlyingCoins);
+        RewardManager.Instance.OnShowRewardEffect(ConstData.REWARD_COIN, recycleButton.Node.Position);
         EventManager.Instance.SendFinanceChange();
     }
 }
