@@ -13,7 +13,6 @@ internal static class PickerLayout
     public static Node Build() => View<CollectCarView>((view, show) =>
     {
         view.chapterTemplate = Chapter;
-        view.CollectCarLittIcons = [.. Enum.GetValues<CAR_TYPE>().Select(type => Sprites.Get($"{type}"))];
         return
         [
             show.bg = PageBackground(),

@@ -25,12 +25,7 @@ public sealed class CollectCarView : BaseUIView, IPageFlipper
     /// <summary>Lies where the button of the card in view comes to rest, for the tutorial to point at.</summary>
     public Node guideButton = null!;
 
-    /// <summary>By <see cref="CAR_TYPE"/>.</summary>
-    public Sprite[] CollectCarLittIcons = [];
-
     private readonly List<ChapterItem> chapterItems = [];
-    private readonly Dictionary<int, Task<Sprite>> posters = [];
-    private readonly ResLoader addressHandler = new();
     private Routine? tutorialRoll;
     private bool firstOpen = true;
 
@@ -45,15 +40,6 @@ public sealed class CollectCarView : BaseUIView, IPageFlipper
     private static int maxLevelCount => Config.LevelDataSo.levelDataList.Count;
 
     public ChapterItem ChapterOf(int level) => chapterItems.First(item => item.Chapter.LevelIds.Contains(level));
-
-    /// <summary>A model's poster; one that does not exist is stood in for by the first.</summary>
-    public Task<Sprite> GetTexture(int level)
-    {
-        int shown = AssetLoader.Contains($"Poster_{level}") ? level : 1;
-        return posters.TryGetValue(shown, out Task<Sprite>? poster)
-            ? poster
-            : posters[shown] = addressHandler.LoadAssetAsync<Sprite>($"Poster_{shown}");
-    }
 
     public void FlipToPage(int level) => flipPageCircularScrollView.SetToPageIndex(level);
 
@@ -71,8 +57,6 @@ public sealed class CollectCarView : BaseUIView, IPageFlipper
         this.Listen(HideAction, EEvent.HIDE_COLLECT_CAR_VIEW);
         this.Listen(GoToFirstLevel, EEvent.GO_TO_FIRST_LEVEL);
     }
-
-    protected override void OnDestroy() => addressHandler.CleanHandler();
 
     protected override void Initialize()
     {

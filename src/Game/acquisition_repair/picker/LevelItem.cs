@@ -25,7 +25,7 @@ public sealed class LevelItem : Component
     {
         (myLevelIndex, collectCarView) = (levelId, view);
         levelText.Text = $"{levelId}";
-        icon.Sprite = view.CollectCarLittIcons[(int)GlobalConfigDataManager.Instance.CarInfoDataSo.CarInfoObjets[levelId].CarType];
+        icon.Sprite = Sprites.Get($"{GlobalConfigDataManager.Instance.CarInfoDataSo.CarInfoObjets[levelId].CarType}");
     }
 
     public void RefreshState(bool locked)

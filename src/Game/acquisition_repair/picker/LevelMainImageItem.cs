@@ -36,7 +36,7 @@ public sealed class LevelMainImageItem : Component
         ChapterItem chapter = view.ChapterOf(levelId);
         (myLevel, myChapter, chapterLocked) = (levelId, chapter.myChapterIndex, chapter.locked);
         priceText.Text = $"{"chapter_tip_1".Translation()}\n{Model.BaseSalePrice.ToShortString().WithSize(72)}";
-        poster.Show(Model, chapterLocked, view);
+        poster.Show(Model, chapterLocked);
         SetState();
     }
 

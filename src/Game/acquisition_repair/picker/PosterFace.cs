@@ -3,7 +3,7 @@ namespace Forecourt.Game.AcquisitionRepair.Picker;
 /// <summary>The picture side of a model's card: the poster with the name, the type and the rarity on it.</summary>
 public sealed class PosterFace : Component
 {
-    /// <summary>A card that only flies past never asks for its poster.</summary>
+    /// <summary>A card that only flies past never has its poster drawn.</summary>
     private const float PosterDelay = 0.08f;
 
     private static readonly int[] LightPosters = [3, 10, 11, 15, 18, 25, 26];
@@ -22,19 +22,17 @@ public sealed class PosterFace : Component
     /// <summary>By <see cref="CAR_TYPE"/>.</summary>
     public Color[] mainBgColor = [];
 
-    private CollectCarView collectCarView = null!;
-
     /// <summary>The model that the poster is of, or soon will be.</summary>
     public int Level { get; private set; }
 
-    public void Show(CarInfoObjet model, bool locked, CollectCarView view)
+    public void Show(CarInfoObjet model, bool locked)
     {
         bool isDark = LightPosters.Contains(model.CarID);
         CarNameText.Text = $"Car_name_{model.CarID}".Translation();
         CarNameText.Color = isDark ? carNameTextDarkColor : Color.White;
         CarNameText.OutlineColor = CarNameText.ShadowColor = isDark ? Color.White : carNameTextDarkColor;
         CarTypeText.Text = $"scene_name_{(int)model.CarType + 1}".Translation();
-        carTypeIcon.Sprite = view.CollectCarLittIcons[(int)model.CarType];
+        carTypeIcon.Sprite = Sprites.Get($"{model.CarType}");
         MainBg.Color = mainBgColor[(int)model.CarType];
         rarityImage.Show(model.Rarity);
         rarityImage.label.Color = locked ? lockedRarityColor : rarityImage.label.Color;
@@ -42,19 +40,12 @@ public sealed class PosterFace : Component
         lockMark.SetActive(locked);
 
         MainImage.Enabled &= Level == model.CarID;
-        (Level, collectCarView) = (model.CarID, view);
+        Level = model.CarID;
         CancelInvoke();
         Invoke(ChangeMainImage, PosterDelay);
     }
 
-    private void ChangeMainImage() => ChangeMainImageAsync(Level).Forget();
+    private static Sprite GetTexture(int level) => Sprites.Find($"Poster_{level}") ?? Sprites.Get("Poster_1");
 
-    private async Task ChangeMainImageAsync(int level)
-    {
-        Sprite sprite = await collectCarView.GetTexture(level);
-        if (!IsDestroyed && level == Level)
-        {
-            (MainImage.Sprite, MainImage.Enabled) = (sprite, true);
-        }
-    }
+    private void ChangeMainImage() => (MainImage.Sprite, MainImage.Enabled) = (GetTexture(Level), true);
 }
