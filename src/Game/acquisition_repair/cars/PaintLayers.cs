@@ -3,16 +3,17 @@ using Forecourt.Engine.Painting;
 namespace Forecourt.Game.AcquisitionRepair.Cars;
 
 /// <summary>The sizes, in texels, of the layers that hold a panel's mud, rust and foam.</summary>
-internal sealed record PaintLayers(int NormalSize, int MainSize, int? MetallicSize = null)
+public sealed record PaintLayers(int NormalSize, int MainSize, int? MetallicSize = null)
 {
     /// <summary>The colour layer's place in a group.</summary>
     public const int Main = 1;
 
+    /// <summary>The painting groups of the three layers.</summary>
+    public const int MainGroup = 0, NormalGroup = 10, MetallicGroup = 20;
+
     public static readonly PaintLayers BrokenGlass = new(64, 150);
     public static readonly PaintLayers BrokenFront = new(64, 150, 64);
     public static readonly PaintLayers OldWheel = new(32, 32, 32);
-
-    private const int MainGroup = 0, NormalGroup = 10, MetallicGroup = 20;
 
     public static PaintLayers ForPanel(string name) =>
         name.Contains("Body") ? new(400, 800, 400)

@@ -1,4 +1,5 @@
 using Forecourt.Game.AcquisitionRepair.Offers;
+using Forecourt.Game.AcquisitionRepair.Repair;
 using Forecourt.Game.Platform;
 using Forecourt.Game.Showroom.World.Map;
 
@@ -27,6 +28,10 @@ internal static class SceneEntry
                 break;
             case SCENE_TYPE.SCENE_COLLECT_CAR:
                 GameUIManager.Instance.OnUIShow(UI_TYPE.SceneCollectCarView, UI_SHOW_TYPE.ADD_SHOW).Forget();
+                break;
+            case SCENE_TYPE.SCENE_REPAIR_ROOM:
+                GameUIManager.Instance.OnUIShow(UI_TYPE.SceneRepairCarView, UI_SHOW_TYPE.HIDE_SHOW).Forget();
+                RepairCarSceneManager.Instance.OnShow();
                 break;
         }
 

@@ -1,0 +1,62 @@
+using Forecourt.Engine.Painting;
+using Forecourt.Engine.Particles;
+using Forecourt.Game.AcquisitionRepair.Cars;
+using Forecourt.Game.AcquisitionRepair.Repair.Spraying;
+
+namespace Forecourt.Content.Workshop.Spraying;
+
+/// <summary>Puts each spraying tool together: its behaviour, model, particles and brushes.</summary>
+internal static class SprayRigs
+{
+    private const float WashRadius = 0.55f;
+    private const float PatchRadius = 0.17f;
+
+    /// <summary>Up and to the left, like a tool in the right hand.</summary>
+    private static readonly Vector3 Held = new(-38, -42, 12);
+
+    public static Foam FoamLance() =>
+        Rig(new Foam(), SprayGuns.FoamLance, 0.8f, 0.38f, SprayParticles.FoamJet, SprayParticles.Suds, Spheres(WashRadius));
+
+    public static Water PressureWasher() =>
+        Rig(new Water(), SprayGuns.PressureWasher, 0.8f, 0.38f, SprayParticles.WaterJet, SprayParticles.Droplets, Projected(WashRadius));
+
+    public static CleanRust Torch() =>
+        Rig(new CleanRust(), SprayGuns.Torch, 0.4f, 0.24f, SprayParticles.Flame, SprayParticles.Sparks, Spheres(PatchRadius));
+
+    public static Paint PaintGun()
+    {
+        Paint gun = Rig(new Paint(), SprayGuns.PaintGun, 0.45f, 0.2f, SprayParticles.PaintMist, SprayParticles.Overspray,
+            Projected(PatchRadius));
+        gun.cup = gun.Node.Child("Model").AddMesh("Cup", SprayGuns.PaintCup).Require<MeshRenderer>();
+        gun.cup.CastsShadow = false;
+        return gun;
+    }
+
+    private static Brush[] Spheres(float radius) => [Sphere(PaintLayers.MainGroup, radius), .. Finish(radius)];
+
+    private static Brush[] Projected(float radius) =>
+        [.. Finish(radius), new DecalBrush { Group = PaintLayers.MainGroup, Texture = CoatTextures.RoundSpray,
+            Scale = new(2.3f * radius) }];
+
+    private static Brush[] Finish(float radius) => [Sphere(PaintLayers.NormalGroup, radius), Sphere(PaintLayers.MetallicGroup, radius)];
+
+    private static SphereBrush Sphere(int group, float radius) => new() { Group = group, Radius = radius };
+
+    /// <summary><paramref name="gap"/> is how far the nozzle stays back from the line of sight.</summary>
+    private static T Rig<T>(T tool, Mesh model, float scale, float gap, ParticleStyle jet, ParticleStyle splash, Brush[] brushes)
+        where T : SprayTool
+    {
+        var node = new Node(typeof(T).Name);
+        Vector3 nozzle = -Vector3.UnitZ * gap;
+        Node gun = node.AddMesh("Model", model, position: nozzle);
+        gun.LocalScale = new Vector3(scale);
+        gun.Require<MeshRenderer>().CastsShadow = false;
+
+        tool.localRotation = Held;
+        tool.jet = node.AddChild("Jet", nozzle).Add(new ParticleSystem(jet));
+        tool.splash = node.AddChild("Splash").Add(new ParticleSystem(splash));
+        tool.brushes = node.Add<Stamper>();
+        Array.ForEach(brushes, brush => node.Add(brush));
+        return node.Add(tool);
+    }
+}

@@ -1,0 +1,163 @@
+using Forecourt.Engine.Audio;
+using Forecourt.Engine.Painting;
+using Forecourt.Engine.Particles;
+using Forecourt.Engine.Physics;
+using Forecourt.Game.AcquisitionRepair.Cars;
+using Forecourt.Game.Framework.Audio;
+
+namespace Forecourt.Game.AcquisitionRepair.Repair.Spraying;
+
+/// <summary>
+/// A tool that is swept over the car until enough of its surface has changed. It sprays what lies behind its node as the camera
+/// sees it; its model hangs below and beside that line of sight, so that the player can see the work.
+/// </summary>
+public abstract class SprayTool : MouseMoveObject
+{
+    /// <summary>How fast the spray covers, as a damping: a tenth of a second on one spot is nearly enough.</summary>
+    private const float Flow = 24;
+
+    private const float ReachBeyondTool = 3;
+
+    /// <summary>Its turn as the camera sees it, in degrees.</summary>
+    public Vector3 localRotation;
+
+    public Stamper brushes = null!;
+
+    /// <summary>The stream from the nozzle.</summary>
+    public ParticleSystem jet = null!;
+
+    /// <summary>What flies where the stream lands.</summary>
+    public ParticleSystem splash = null!;
+
+    private bool hasMoveIn;
+    private bool finish;
+    private bool isSpraying;
+    private float startRatio;
+    private float difference;
+
+    public float progress { get; private set; }
+
+    protected static FoamAndPaintData Amounts =>
+        RepairCarSceneManager.Instance.FoamAndPaintDataSo.FoamAndPaintDatas[RepairCarSceneManager.Instance.currentCarId - 1];
+
+    protected static SceneRepairSoundManager Sounds => SceneRepairSoundManager.Instance;
+
+    protected static RepairInfo Faults => RepairManager.Repairing.RepairingCarRepairInfo;
+
+    /// <summary>The changed texels that make a complete step.</summary>
+    protected abstract int CompletionAmount { get; }
+
+    protected abstract AudioClip Loop { get; }
+
+    protected virtual bool Vibrates => false;
+
+    protected virtual float showFinishButtonPercent => RepairCarDataConfig.ShowFinishCurrentStepButtonPercent;
+
+    private Quaternion Facing => camera.Node.Rotation * Rotations.FromEuler(localRotation);
+
+    /// <summary>Where the finger must be for the tool to spray a point of the screen.</summary>
+    public Vector2 FingerFor(Vector2 aim) => camera.WorldToScreen(camera.ScreenToWorld(aim, depth) + offset).XY();
+
+    protected static int ByDent(int none, int up, int side) =>
+        !Faults.HasFault(REPAIR_TYPE.SHEET_METAL) ? none : Faults.Variant(REPAIR_TYPE.SHEET_METAL) == DamagePosition.Up ? up : side;
+
+    protected static int ByRust(int up, int back, int side) =>
+        Faults.Variant(REPAIR_TYPE.RUST) switch { DamagePosition.Up => up, DamagePosition.Back => back, _ => side };
+
+    /// <summary><paramref name="restHeight"/> is a share of the screen's height.</summary>
+    protected void Hold(float atDepth, float withDamping, Vector3 fingerOffset, float restHeight) =>
+        (depth, damping, offset, entryScreenPos) =
+            (atDepth, withDamping, fingerOffset, new(Screen.Size * new Vector2(0.5f, restHeight), 0));
+
+    protected override void OnEnable()
+    {
+        difference = Math.Max(CompletionAmount, 1);
+        startRatio = PaintManager.Instance.GetCurrentRatio();
+        (Node.Position, Node.Rotation) = (GetReturnPos(), Facing);
+        Vector2 hand = FingerFor(Screen.Size / 2) - Screen.Size / 2;
+        HandGuide.Show(RepairStepGuideType.AntiClockwise, hand.X, hand.Y);
+    }
+
+    protected override void UpdatePosition()
+    {
+        if (finish)
+        {
+            return;
+        }
+
+        base.UpdatePosition();
+        SetSpraying(Pointer.IsHeld && !touchUI && canMove);
+        if (!isSpraying)
+        {
+            return;
+        }
+
+        FacetTarget();
+        Spray();
+        AudioManager.Instance.PlayLoopSFX(Loop);
+        if (Vibrates)
+        {
+            AcquisitionCarTools.PlayVibratorWithoutInterval(800);
+        }
+
+        SetProgress();
+    }
+
+    protected virtual void OnSprayStart()
+    {
+    }
+
+    private void SetSpraying(bool on)
+    {
+        if (on == isSpraying)
+        {
+            return;
+        }
+
+        jet.IsEmitting = isSpraying = on;
+        if (on)
+        {
+            HandGuide.Show(RepairStepGuideType.Hide);
+            OnSprayStart();
+            return;
+        }
+
+        splash.IsEmitting = false;
+        AudioManager.Instance.StopLoopSFX();
+    }
+
+    private void FacetTarget() => Node.Rotation = Quaternion.Slerp(Node.Rotation, Facing, DampingFactor(damping));
+
+    private void Spray()
+    {
+        var sight = new Ray(camera.Node.Position, (Node.Position - camera.Node.Position).Normalized());
+        bool lands = PaintableTexture.Raycast(sight, PaintLayers.MainGroup, out RayHit hit);
+        Vector3 end = lands ? hit.Point : sight.At(depth + ReachBeyondTool);
+        jet.Node.LookAt(end);
+        jet.StartSpeed = Vector3.Distance(jet.Node.Position, end) / jet.Style.Lifetime.Max;
+        splash.IsEmitting = lands;
+        if (lands)
+        {
+            (splash.Node.Position, splash.Node.Rotation) = (hit.Point, Rotations.Look(hit.Normal));
+            brushes.StampAt(hit.Point, Rotations.Look(sight.Direction), DampingFactor(Flow));
+        }
+    }
+
+    private void SetProgress()
+    {
+        progress = (PaintManager.Instance.GetCurrentRatio() - startRatio) / difference;
+        RepairCarEventManager.Instance.SetProgress(progress);
+        if (!hasMoveIn && progress >= showFinishButtonPercent)
+        {
+            hasMoveIn = true;
+            EventManager.Instance.SendEvent(EEvent.MOVE_IN_FINISH_BUTTON, true);
+            RepairCarEventManager.Instance.SetProgressAreaAction?.Invoke(false);
+        }
+
+        if (progress >= RepairCarDataConfig.FinishCurrentStepButtonPercent)
+        {
+            finish = true;
+            RepairManager.Instance.FinishCurrentStep();
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using Forecourt.Game.AcquisitionRepair.Repair;
+using Forecourt.Game.AcquisitionRepair.Repair.Spraying;
+using Forecourt.Tools.Testing;
+
+namespace Forecourt.Tools.Bot.Repairs;
+
+/// <summary>
+/// Sweeps from side to side and up and down at an easy pace, without looking where paint is still missing, and without the finish
+/// button: if this ends the step, nobody has to hunt for the last speck.
+/// </summary>
+/// <param name="area">The part of the screen that is swept, in viewport units.</param>
+/// <param name="rows">The strokes from its top to its bottom.</param>
+/// <param name="speed">Virtual pixels a second.</param>
+public abstract class SprayPlayer(REPAIR_TYPE step, Rect area, int rows, float speed) : IStepPlayer
+{
+    private const float Patience = 60;
+
+    private int stroke;
+
+    public REPAIR_TYPE Step => step;
+
+    public void Begin(TestGame game)
+    {
+        stroke = 0;
+        game.Press(Tool.FingerFor(Corner()));
+        SweepUntil(game, progress: 0.45f);
+    }
+
+    public void Finish(TestGame game) => SweepUntil(game, float.MaxValue);
+
+    private SprayTool Tool => RepairManager.Instance.ToolOf(step).Require<SprayTool>();
+
+    private Vector2 Corner() => Screen.Size * area.PointAt(new Vector2(stroke % 2, MathF.Abs(MathX.Repeat(stroke / (float)rows, 2) - 1)));
+
+    private void SweepUntil(TestGame game, float progress)
+    {
+        SprayTool tool = Tool;
+        for (double end = Clock.Time + Patience; tool.IsRunning && tool.progress < progress;)
+        {
+            if (Clock.Time > end)
+            {
+                throw new PlayException($"{step} is stuck at {tool.progress:P0} after {Patience} s of sweeping.");
+            }
+
+            Vector2 goal = tool.FingerFor(Corner());
+            Vector2 next = MathX.MoveTowards(new Vector3(Pointer.Position, 0), new Vector3(goal, 0), speed * Clock.DeltaTime).XY();
+            stroke += next == goal ? 1 : 0;
+            game.MoveTo(next);
+        }
+    }
+}
+
+/// <summary>Washing keeps to the right of the middle, which carries the camera round the car.</summary>
+public abstract class WashPlayer(REPAIR_TYPE step) : SprayPlayer(step, new Rect(0.3f, 0.4f, 0.62f, 0.24f), rows: 4, speed: 1300);
+
+public abstract class PatchPlayer(REPAIR_TYPE step) : SprayPlayer(step, new Rect(0.08f, 0.36f, 0.84f, 0.28f), rows: 9, speed: 900);
+
+public sealed class FoamPlayer() : WashPlayer(REPAIR_TYPE.FOAM);
+
+public sealed class WaterPlayer() : WashPlayer(REPAIR_TYPE.WATER);
+
+public sealed class RustPlayer() : PatchPlayer(REPAIR_TYPE.RUST);
+
+public sealed class PaintPlayer() : PatchPlayer(REPAIR_TYPE.PAINT);

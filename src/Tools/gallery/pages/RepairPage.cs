@@ -1,0 +1,64 @@
+using Forecourt.Game.AcquisitionRepair.Repair;
+using Forecourt.Tools.Bot.Repairs;
+using Forecourt.Tools.Testing;
+
+namespace Forecourt.Tools.Gallery.Pages;
+
+/// <summary>The repair room: every step that the bot can play in mid-action, one car before and after, and the appraisal.</summary>
+public sealed class RepairPage : GamePage
+{
+    private const ushort Model = 7;
+
+    private static readonly SavedGame Wreck = new RepairJob(Model, 0, [.. ConstData.RepairTypes]).Save;
+
+    public override IEnumerable<GameShot> Moments() =>
+    [
+        new(nameof(UI_TYPE.SceneRepairCarView), Wreck, game => game.Wait(0.5f)),
+        new("repair-before", Wreck, game => game.Until(() => game.Sees("Skip Repair"))),
+        new("repair-hand", SaveFor(REPAIR_TYPE.FOAM), game =>
+        {
+            new RepairBot(game).AwaitStep();
+            game.Wait(0.5f);
+        }),
+        .. ConstData.RepairTypes.Where(RepairBot.Knows)
+        .Select(step => new GameShot($"repair-{step}", SaveFor(step), game => Work(game, step))),
+        new("repair-step-complete", SaveFor(REPAIR_TYPE.FOAM), game =>
+        {
+            new RepairBot(game).PlayStep();
+            game.Wait(0.3f);
+        }),
+        new("repair-after", Wreck, game => Skip(game, 2.3f)),
+        new(nameof(UI_TYPE.RepairEstimateView), Wreck, game =>
+        {
+            Skip(game, 0);
+            new RepairBot(game).AwaitAppraisal();
+            game.Wait(1);
+        }),
+    ];
+
+    /// <summary>The step, with the step that always comes before or after it.</summary>
+    private static SavedGame SaveFor(REPAIR_TYPE step) => new RepairJob(Model, 0, step switch
+    {
+        REPAIR_TYPE.FOAM or REPAIR_TYPE.WATER => [REPAIR_TYPE.FOAM, REPAIR_TYPE.WATER, REPAIR_TYPE.RUST, REPAIR_TYPE.PAINT],
+        REPAIR_TYPE.RUST or REPAIR_TYPE.PAINT => [REPAIR_TYPE.RUST, REPAIR_TYPE.PAINT],
+        _ => [step],
+    }).Save;
+
+    private static void Work(TestGame game, REPAIR_TYPE step)
+    {
+        var bot = new RepairBot(game);
+        while (bot.AwaitStep() != step)
+        {
+            bot.PlayStep();
+        }
+
+        bot.BeginStep();
+    }
+
+    private static void Skip(TestGame game, float wait)
+    {
+        new RepairBot(game).AwaitStep();
+        RepairManager.Instance.FinishAll();
+        game.Wait(wait);
+    }
+}
