@@ -1,0 +1,143 @@
+using Forecourt.Engine.Particles;
+using Forecourt.Engine.Physics;
+using static Forecourt.Game.AcquisitionRepair.Repair.Bench;
+
+namespace Forecourt.Game.AcquisitionRepair.Repair.Bodywork;
+
+/// <summary>Smashes two cracked windows while the camera circles the car, and then lets the player choose the new glass's tint.</summary>
+public sealed class WindowsHammer : MouseMoveObject
+{
+    private const int WindowsToSmash = 2;
+    private const float ProgressPerWindow = 0.375f;
+    private const float Range = 10;
+    private const float SwingAngle = 60;
+    private const float RearmTime = 0.5f;
+    private const int RepairsWithGuide = 3;
+
+    public Vector3 localRotation = new(0, 0, 90);
+    public ParticleSystem glassParticleSystem = null!;
+
+    private readonly int glassLayer = Layers.Mask("CarGlass");
+    private bool canSmash;
+    private bool isWindingUp;
+    private int count;
+    private int currentWindowsColorIndex;
+
+    /// <summary>Enough windows are smashed, and the tint is being chosen.</summary>
+    public bool finish { get; private set; }
+
+    /// <summary>A blow struck now would break a window.</summary>
+    public bool IsOnTarget => canSmash && Aim() is not null;
+
+    private static RepairRoomCamera Orbit => RepairRoomCamera.Instance;
+
+    private Node Model => Node.Child(0);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        (auto, depth, damping, headHammer) = (true, 3.5f, 20, true);
+        this.Listen(SaveWindowsColor, EEvent.SAVE_WINDOWS_COLOR);
+        Hub.ChooseWindowsColorAction += ChangeWindowsColor;
+    }
+
+    protected override void OnEnable()
+    {
+        FacetTarget();
+        canSmash = true;
+        HandGuide.Show(RepairStepGuideType.Click, 150, -200);
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (finish || !canSmash)
+        {
+            return;
+        }
+
+        if (Pointer.WasPressed && !touchUI)
+        {
+            (isWindingUp, Orbit.AutoRotate) = (true, false);
+            if (CarsRepaired > RepairsWithGuide)
+            {
+                HandGuide.Show(RepairStepGuideType.Hide);
+            }
+        }
+
+        if (Pointer.WasReleased && isWindingUp)
+        {
+            StartRoutine(Smash());
+        }
+    }
+
+    // After the camera has moved, or the hammer would trail it by a frame.
+    protected override void OnLateUpdate() => FacetTarget();
+
+    protected override void OnDestroy() => Hub.ChooseWindowsColorAction -= ChangeWindowsColor;
+
+    private void FacetTarget() => (Node.Position, Node.Rotation) = (MouseFollow(), camera.Node.Rotation * Rotations.FromEuler(localRotation));
+
+    private IEnumerable<Pause> Smash()
+    {
+        canSmash = isWindingUp = false;
+        new Sequence(this)
+            .Append(Model.LocalRotateBy(Axis.X, -SwingAngle, 0.28f).Ease(Easing.InCubic).Then(CheckIfBreakGlass))
+            .Append(Model.LocalRotateBy(Axis.X, SwingAngle, 0.18f))
+            .Then(ShowChooseColorView);
+        yield return Pause.For(RearmTime);
+        canSmash = Orbit.AutoRotate = !finish;
+    }
+
+    private RayHit? Aim() =>
+        Raycaster.Cast(new Ray(Node.Position, Node.Forward), out RayHit hit, Range, glassLayer) && hit.Node.Name.Contains("Break") ? hit : null;
+
+    private void CheckIfBreakGlass()
+    {
+        if (Aim() is not { } hit)
+        {
+            return;
+        }
+
+        glassParticleSystem.Node.Position = hit.Point;
+        glassParticleSystem.Node.Rotation = Rotations.Look(Node.Position - Car.Node.Position);
+        glassParticleSystem.Play();
+        hit.Node.SetActive(false);
+        BreakTheWindow();
+    }
+
+    private void BreakTheWindow()
+    {
+        Hub.SetProgress(++count * ProgressPerWindow);
+        Play(Sounds.knockGlass);
+    }
+
+    private void ShowChooseColorView()
+    {
+        if (count < WindowsToSmash)
+        {
+            return;
+        }
+
+        (finish, Orbit.AutoRotate) = (true, false);
+        Model.SetActive(false);
+        HandGuide.Show(RepairStepGuideType.Hide);
+        camera.Node.MoveBy(camera.Node.Forward * -4, 0.8f).Then(() =>
+        {
+            Car.GetFineGlassGroupMaterials();
+            EventManager.Instance.SendEvent(EEvent.SHOW_REPAIR_COMPLETE_BUTTON, false);
+            Hub.SetUIElement("ChooseColorView", true);
+            Orbit.AutoRotate = true;
+        });
+    }
+
+    private void ChangeWindowsColor(int index)
+    {
+        Car.ShowGlassGroup(showBreak: false);
+        Car.ChangeGlassColor(index);
+        currentWindowsColorIndex = index;
+    }
+
+    private void SaveWindowsColor(EEvent e, object[] args) =>
+        RepairManager.Repairing.RepairingCarBaseInfo.WindowColorIndex = currentWindowsColorIndex;
+}

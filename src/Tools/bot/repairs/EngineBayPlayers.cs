@@ -1,0 +1,117 @@
+using Forecourt.Game.AcquisitionRepair.Repair;
+using Forecourt.Game.AcquisitionRepair.Repair.EngineBay;
+using Forecourt.Tools.Testing;
+
+namespace Forecourt.Tools.Bot.Repairs;
+
+/// <summary>Draws circles on the screen for whichever cap or filter waits to be turned.</summary>
+public static class Twisting
+{
+    private const float Radius = 170;
+    private const float RadiansPerSecond = 7;
+
+    /// <summary>Turns until the thread's end, or for so many seconds. It leaves the pointer down if the time runs out first.</summary>
+    public static void Turn(TestGame game, float seconds = 10)
+    {
+        Top? top = null;
+        game.Until(() => (top = RepairManager.Instance.Target.Node.GetAllInChildren<Top>().FirstOrDefault(t => t.twist)) is not null, what: "a cap");
+        Circle(game, top!.clockwise, seconds, () => top.twist);
+        if (!top.twist)
+        {
+            game.Release();
+        }
+    }
+
+    public static void Circle(TestGame game, bool clockwise, float seconds, Func<bool> goesOn)
+    {
+        game.Release();
+        game.Press(At(0));
+        for (float time = 0; time < seconds && goesOn();)
+        {
+            game.MoveTo(At((time += Clock.DeltaTime) * RadiansPerSecond * (clockwise ? -1 : 1)));
+        }
+
+        static Vector2 At(float angle) => Screen.Size / 2 + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Radius;
+    }
+}
+
+public abstract class PourPlayer(REPAIR_TYPE step, bool hasCap) : ToolPlayer<PourTool>(step)
+{
+    public override void Begin(TestGame game)
+    {
+        if (hasCap)
+        {
+            Twisting.Turn(game);
+        }
+
+        game.Until(() => Tool.IsReady, what: "the bottle");
+        game.Press(Anywhere);
+        game.Until(() => Tool.blendValue > 0.45f);
+    }
+
+    public override void Finish(TestGame game)
+    {
+        game.Until(() => Tool.blendValue > 0.68f);
+        game.Release();
+        if (hasCap)
+        {
+            Twisting.Turn(game);
+        }
+    }
+}
+
+public sealed class WasherPlayer() : PourPlayer(REPAIR_TYPE.GLASS_WATER, hasCap: false);
+
+public sealed class OilPlayer() : PourPlayer(REPAIR_TYPE.ENGINE_OIL, hasCap: true);
+
+public sealed class CoolantPlayer() : PourPlayer(REPAIR_TYPE.ANTIFREEZE, hasCap: true);
+
+public sealed class OilFilterPlayer() : ToolPlayer<MachineFilter>(REPAIR_TYPE.MACHINE_FILTER)
+{
+    public override void Begin(TestGame game) => Twisting.Turn(game, 1.3f);
+
+    public override void Finish(TestGame game)
+    {
+        Twisting.Turn(game);
+        Twisting.Turn(game);
+    }
+}
+
+public sealed class AirFilterPlayer() : ToolPlayer<AirFilter>(REPAIR_TYPE.AIR_FILTER)
+{
+    public override void Begin(TestGame game)
+    {
+        game.TapAt(Tool.airFilterScreenPos);
+        game.Until(() => Tool.DropPoint is not null);
+    }
+
+    public override void Finish(TestGame game)
+    {
+        for (int filter = 0; filter < 2; filter++)
+        {
+            game.Until(() => Tool.DropPoint is not null);
+            Vector2 goal = Tool.DropPoint!.Value;
+            game.Press(goal + Vector2.UnitY * 300);
+            game.MoveTo(goal, 0.5f);
+            game.Until(() => Tool.DropPoint is null);
+            game.Release();
+        }
+    }
+}
+
+public sealed class BatteryPlayer() : ToolPlayer<Battery>(REPAIR_TYPE.BATTERY)
+{
+    public override void Begin(TestGame game)
+    {
+        game.Wait(0.6f);
+        foreach (BatteryCharger clamp in (BatteryCharger[])[Tool.redCharger, Tool.greenCharger])
+        {
+            game.Drag(OnScreen(clamp.Node.Position), OnScreen(Battery.TerminalOf(clamp).Position), 0.9f);
+        }
+
+        game.Press(Anywhere);
+        game.Until(() => Tool.blendValue > 0.6f);
+    }
+
+    public override void Finish(TestGame game) => game.Until(() => Tool.blendValue >= 1);
+}
