@@ -121,5 +121,8 @@ public sealed class RepairCarScenes : IContentPack
         knockGlass = Sfx.GlassBreak,
         airFilterOpen = Sfx.FilterOpen,
         drill = Sfx.Drill,
+        wheelDrop = Sfx.WheelDrop,
+        dentPop = Sfx.DentPop,
+        engineStart = Sfx.EngineStart,
     };
 }

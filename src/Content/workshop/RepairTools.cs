@@ -1,4 +1,7 @@
+using Forecourt.Content.Workshop.HandTools;
 using Forecourt.Content.Workshop.Spraying;
+using Forecourt.Game.AcquisitionRepair.Repair.EngineBay;
+using Forecourt.Game.AcquisitionRepair.Repair.RunningGear;
 
 namespace Forecourt.Content.Workshop;
 
@@ -9,10 +12,20 @@ internal static class RepairTools
 
     private static Node ToolOf(REPAIR_TYPE type) => type switch
     {
+        REPAIR_TYPE.HEAD => HandToolRigs.FrontHammer(),
+        REPAIR_TYPE.WINDOW => HandToolRigs.WindowHammer(),
         REPAIR_TYPE.FOAM => SprayRigs.FoamLance().Node,
         REPAIR_TYPE.WATER => SprayRigs.PressureWasher().Node,
+        REPAIR_TYPE.SHEET_METAL => HandToolRigs.DentPuller(),
         REPAIR_TYPE.RUST => SprayRigs.Torch().Node,
         REPAIR_TYPE.PAINT => SprayRigs.PaintGun().Node,
-        _ => new Node(type.ToString()),
+        REPAIR_TYPE.WHEEL => HandToolRigs.WheelDrill(),
+        REPAIR_TYPE.GLASS_WATER => HandToolRigs.WasherBottle(),
+        REPAIR_TYPE.AIR_FILTER => HandToolRigs.Bare<AirFilter>(),
+        REPAIR_TYPE.MACHINE_FILTER => HandToolRigs.Bare<MachineFilter>(),
+        REPAIR_TYPE.ENGINE_OIL => HandToolRigs.OilBottle(),
+        REPAIR_TYPE.ANTIFREEZE => HandToolRigs.CoolantBottle(),
+        REPAIR_TYPE.BATTERY => HandToolRigs.Charger(),
+        _ => HandToolRigs.Bare<Fire>(),
     };
 }

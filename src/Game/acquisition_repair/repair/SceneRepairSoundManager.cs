@@ -27,6 +27,9 @@ public sealed class SceneRepairSoundManager : SceneSingleton<SceneRepairSoundMan
     public AudioClip knockGlass = null!;
     public AudioClip airFilterOpen = null!;
     public AudioClip drill = null!;
+    public AudioClip wheelDrop = null!;
+    public AudioClip dentPop = null!;
+    public AudioClip engineStart = null!;
 
     protected override void OnEnable() => AudioManager.Instance.PlayMusic(bgm);
 

@@ -12,8 +12,6 @@ public sealed class RepairBot(TestGame game)
     /// <summary>The seconds of game time that each step took, from the handing over of its tool.</summary>
     public Dictionary<REPAIR_TYPE, double> Seconds { get; } = [];
 
-    public static bool Knows(REPAIR_TYPE step) => Implementations.Of<IStepPlayer>().Any(player => player.Step == step);
-
     private static RepairManager Repair => RepairManager.Instance;
 
     /// <summary>Plays every remaining step, sits through the tour, and confirms the appraisal. It ends in the town.</summary>

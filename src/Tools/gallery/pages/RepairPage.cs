@@ -20,7 +20,7 @@ public sealed class RepairPage : GamePage
             new RepairBot(game).AwaitStep();
             game.Wait(0.5f);
         }),
-        .. ConstData.RepairTypes.Where(RepairBot.Knows)
+        .. ConstData.RepairTypes
         .Select(step => new GameShot($"repair-{step}", SaveFor(step), game => Work(game, step))),
         new("repair-step-complete", SaveFor(REPAIR_TYPE.FOAM), game =>
         {

@@ -19,7 +19,6 @@ public sealed class RepairFlowTests
     public void TheBotRepairsWhatAModelCanBeOfferedWith(int model, int position)
     {
         RepairJob job = RepairJob.AllOf((ushort)model).Last(job => job.Position <= position);
-        job = job with { Faults = [.. job.Faults.Where(RepairBot.Knows)] };
         Assert.Equal(job.Faults, job.Play().Keys);
     }
 
