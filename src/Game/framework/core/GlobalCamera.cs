@@ -21,6 +21,15 @@ public sealed class GlobalCamera : SceneSingleton<GlobalCamera>
     /// <summary>Lets the player move the world's camera, or stops them.</summary>
     public void ChangeCameraState(bool enabled) => MainCamera?.Node.Parent?.Get<IMovableCamera>()?.ChangeCameraState(enabled);
 
+    /// <summary>Turns a flat thing in the world square to the view, if there is one.</summary>
+    public void TurnToFace(Node sign)
+    {
+        if (MainCamera is { } camera)
+        {
+            sign.Rotation = camera.Node.Rotation;
+        }
+    }
+
     /// <summary>Spares the drawing of a world that a page covers.</summary>
     public void ShowWorld(bool shown) => MainCamera?.Enabled = shown;
 }
