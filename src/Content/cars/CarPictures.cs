@@ -21,8 +21,18 @@ public static class CarPictures
     /// <summary>A car from the front left, filling the picture, on a clear ground.</summary>
     public static Texture Photograph(Node car, Vector2 size, float pitch = 15, float fill = 0.94f)
     {
-        var camera = new Node("Camera") { LocalEuler = new Vector3(pitch, 142, 0) }
-            .Add(new Camera { FieldOfView = FieldOfView, Near = 1, Atmosphere = new Atmosphere { Background = Color.Clear } });
+        var camera = NewCamera(pitch);
+        Aim(camera, car, size, fill);
+        return camera.Capture((int)size.X, (int)size.Y, car);
+    }
+
+    /// <summary>A camera outside any scene, for pictures on a clear ground.</summary>
+    public static Camera NewCamera(float pitch = 15, float yaw = 142) => new Node("Camera") { LocalEuler = new Vector3(pitch, yaw, 0) }
+        .Add(new Camera { FieldOfView = FieldOfView, Near = 0.5f, Atmosphere = new Atmosphere { Background = Color.Clear } });
+
+    /// <summary>Moves the camera, without turning it, to where the subject takes that share of a picture of that shape.</summary>
+    public static void Aim(Camera camera, Node car, Vector2 size, float fill)
+    {
         var points = car.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.CastsShadow)
             .SelectMany(renderer => renderer.Mesh.Positions.Where((_, i) => i % 5 == 0).Select(renderer.Node.TransformPoint))
             .Select(camera.Node.InverseTransformDirection).ToArray();
@@ -33,7 +43,6 @@ public static class CarPictures
         var low = points.Select(point => point.XY() + slope * point.Z).Aggregate(Vector2.Min);
         var back = (high - low) / (2 * slope);
         camera.Node.Position = camera.Node.TransformDirection(new Vector3((high + low) / 2, -MathF.Max(back.X, back.Y)));
-        return camera.Capture((int)size.X, (int)size.Y, car);
     }
 
     private static Texture DrawPoster(int modelId)

@@ -3,6 +3,7 @@ using Forecourt.Content.Framework;
 using Forecourt.Content.Platform.Developer;
 using Forecourt.Content.Progression;
 using Forecourt.Content.Progression.Rewards;
+using Forecourt.Content.Refit;
 using Forecourt.Content.Sounds;
 using Forecourt.Game.AcquisitionRepair.Repair;
 using Forecourt.Game.State.Downloads;
@@ -40,6 +41,7 @@ public sealed class PersistentScene : IContentPack
             AudioRig.Build(),
             RewardLayouts.Managers(),
             CarPalettes.Build(),
+            LookServices.Build(),
             TutorialLayout.Build(CanvasOrder.Tutorial),
             Blocker<MaskController>(CanvasOrder.ViewMask),
             startUp.Node,

@@ -1,4 +1,5 @@
 using Forecourt.Game.Progression.MainScreen;
+using Forecourt.Game.Refit.List;
 using static Forecourt.Content.Theme.Kit;
 
 namespace Forecourt.Content.Progression;
@@ -50,7 +51,8 @@ public sealed class MainScreenLayout : IContentPack
         MenuTile("menu_company", "menu_company", Act, view.ClickInformationBtn, out view.redPointInfo).Hidden().KeepNode(out view.guide_InfoBtn),
         MenuTile("menu_carport", "menu_carport", Act, view.OpenCar, out view.redPointCarport).Hidden().KeepNode(out view.guide_CarPortBtn),
         MenuTile("menu_hosts", "menu_hosts", Act, view.OpenModle, out view.redPointShowgirl).Hidden().KeepNode(out view.guide_CarModelBtn),
-        MenuTile("menu_refit", "menu_refit", Act, view.OpenRefit, out _).Hidden().KeepNode(out view.guide_RefitBtn),
+        MenuTile("menu_refit", "menu_refit", Act, view.OpenRefit, out Node refitPoint)
+            .Having(new MenuViewRefitButtonRedPoint { redPoint = refitPoint }).Hidden().KeepNode(out view.guide_RefitBtn),
         MenuTile("menu_shop", "menu_shop", Gold, view.OpenShop, out view.redPointShop).Hidden().KeepNode(out view.guide_ShopBtn)).Gap(22);
 
     private static RectNode Empty<T>(string titleKey) where T : BaseUIView, new() =>

@@ -1,4 +1,5 @@
 using Forecourt.Content.Effects;
+using Forecourt.Content.Refit;
 using Forecourt.Content.Sounds;
 using Forecourt.Content.Town.Layout;
 using Forecourt.Content.Town.Showrooms;
@@ -68,7 +69,7 @@ internal static class SimulationScene
             modelRoot = built.AddChild("Decoration", default, heading),
             emptyTrans = built.AddChild("Empty"),
             haveCarTrans = haveCar,
-            carRoot = haveCar.AddChild("Car", Vector3.UnitY * PodiumHeight, heading),
+            carRoot = haveCar.AddChild("Car", Vector3.UnitY * PodiumHeight, heading).AddCarMount(onSlot: true),
             parkingItemClick = slot.Add<ParkingItemClick>(),
             loadCarClip = Sfx.CarPlaced,
         }).Node;

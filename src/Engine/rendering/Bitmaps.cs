@@ -24,9 +24,24 @@ public static class Bitmaps
 
     public static void WritePng(Texture texture, string path)
     {
-        using SKBitmap bitmap = From(texture);
         using FileStream file = File.Create(path);
-        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+        WritePng(texture, file);
+    }
+
+    public static void WritePng(Texture texture, Stream destination)
+    {
+        using SKBitmap bitmap = From(texture);
+        bitmap.Encode(destination, SKEncodedImageFormat.Png, 100);
+    }
+
+    /// <exception cref="InvalidDataException">The bytes are no whole picture.</exception>
+    public static Texture ReadPng(byte[] file)
+    {
+        using SKCodec codec = SKCodec.Create(new MemoryStream(file)) ?? throw new InvalidDataException("The file is no picture.");
+        using SKBitmap bitmap = Blank(codec.Info.Width, codec.Info.Height);
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success
+            ? ToTexture(bitmap)
+            : throw new InvalidDataException("The picture is damaged.");
     }
 
     private static void CopyFlipped(ReadOnlySpan<Color32> from, Span<Color32> to, int width)

@@ -29,6 +29,9 @@ public sealed class Material(Shader shader = Shader.Lit)
     public const string Metallic = "_Metallic";
     public const string Glossiness = "_Glossiness";
 
+    /// <summary>How frosted the lacquer of car paint is: at 10 it mirrors nothing sharply any more.</summary>
+    public const string ReflectionBlur = "_ReflectionBlur";
+
     /// <summary>When set, the mesh is a liquid that ends at this height above its node's origin.</summary>
     public const string LiquidLevel = "_LevelOfWaterY";
 

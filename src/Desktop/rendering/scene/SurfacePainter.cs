@@ -5,6 +5,7 @@ namespace Forecourt.Desktop.Rendering.Scene;
 /// <summary>Draws one mesh with the cheapest variant of the surface shader that its material allows.</summary>
 internal sealed class SurfacePainter(GlDevice device, SceneShaders shaders)
 {
+    private const float FullBlur = 10;
     private const float MattGlossLimit = 0.3f, DefaultPaintGloss = 0.6f;
 
     private static readonly (string Property, TextureSlot Slot, SurfaceFeatures Feature)[] maps =
@@ -66,7 +67,7 @@ internal sealed class SurfacePainter(GlDevice device, SceneShaders shaders)
     private static Vector4 FinishOf(Material material) => new(
         material.GetFloat(Material.Glossiness, material.Shader == Shader.CarPaint ? DefaultPaintGloss : 0),
         material.GetFloat(Material.Metallic),
-        material.HasKeyword(Material.Lacquer) ? 1 : 0,
+        material.HasKeyword(Material.Lacquer) ? Math.Max(0, 1 - material.GetFloat(Material.ReflectionBlur) / FullBlur) : 0,
         0);
 
     private SurfaceFeatures BindMaps(Material material)

@@ -64,16 +64,16 @@ void main()
 #endif
 
 #ifdef PAINT
-    surface.coat = vCoat;
+    surface.coat = vCoat.x;
     surface.albedo += emission.rgb * 0.45;
 #ifdef DECAL1
-    surface.albedo = covered(surface.albedo, texture(decalMap1, vUv));
+    surface.albedo = mix(surface.albedo, covered(surface.albedo, texture(decalMap1, vUv)), vCoat.y);
 #endif
 #ifdef DECAL2
-    surface.albedo = covered(surface.albedo, texture(decalMap2, vUv));
+    surface.albedo = mix(surface.albedo, covered(surface.albedo, texture(decalMap2, vUv)), vCoat.y);
 #endif
 #ifdef DECAL3
-    surface.albedo = covered(surface.albedo, texture(decalMap3, vUv));
+    surface.albedo = mix(surface.albedo, covered(surface.albedo, texture(decalMap3, vUv)), vCoat.y);
 #endif
 #ifdef TEXTURE
     // Mud, rust and foam lie on top of the lacquer; the other two maps describe them, and count only where they are.

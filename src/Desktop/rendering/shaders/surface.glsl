@@ -14,5 +14,5 @@ VARYING vec3 vFinish; // gloss, metal, glow
 #endif
 
 #ifdef PAINT
-VARYING float vCoat;
+VARYING vec2 vCoat; // lacquer, and how far the face takes decals
 #endif

@@ -30,7 +30,7 @@ void main()
     vFinish = vec3(max(finish.xy, materialFinish.xy * takesPolish), finish.z);
 #endif
 #ifdef PAINT
-    vCoat = materialFinish.z * takesPolish;
+    vCoat = vec2(materialFinish.z, 1.0) * takesPolish;
 #endif
 #ifdef MAPPED
     vUv = uv;

@@ -1,6 +1,7 @@
 using Forecourt.Engine.Particles;
 using Forecourt.Game.Framework.Audio;
 using Forecourt.Game.Progression.Tutorial;
+using Forecourt.Game.Refit.Looks;
 
 namespace Forecourt.Game.AcquisitionRepair.Repair;
 
@@ -58,6 +59,7 @@ public sealed partial class RepairManager
 
     private void PresentCar()
     {
+        ScreenShotManager.Instance.TakeShot(Repairing.RepairingCarBaseInfo.CarId);
         FinalCameraMove(Approach);
         if (GuideManager.Instance.GetBool("E_7", "E_8"))
         {

@@ -1,3 +1,5 @@
+using Forecourt.Game.Refit.Looks;
+
 namespace Forecourt.Game.Showroom.Panels.Cars;
 
 /// <summary>A car's picture on the colour of its rarity, with the rarity's letter.</summary>
@@ -22,7 +24,10 @@ public sealed class CarPortrait : Component
         string grade = car.GetRarity();
         rarity.Show(grade);
         background.Sprite = backgrounds[Array.Find(RarityLetters, grade.Contains) ?? CommonRarity];
-        thumbnail.SetActive(false);
-        icon.Sprite = Sprites.Find($"car_{car.CarBaseId}") ?? Sprites.Get("car");
+        Texture? picture = ScreenShotManager.Instance.GetTexture(car.CarId);
+        thumbnail.SetActive(picture is not null);
+        icon.SetActive(picture is null);
+        thumbnail.Sprite = picture is null ? null : Sprite.FromTexture(picture);
+        icon.Sprite = ScreenShotManager.GetSprite(car.CarId);
     }
 }

@@ -1,6 +1,7 @@
 using Forecourt.Engine.Audio;
 using Forecourt.Engine.Particles;
 using Forecourt.Game.Framework.Audio;
+using Forecourt.Game.Refit.Looks;
 
 namespace Forecourt.Game.Showroom.World.Areas;
 
@@ -25,6 +26,7 @@ public sealed class ShowRoomParkingItem : Component
 
     private ShowRoomState? showRoomState;
     private ushort parkIndex;
+    private SceneShowRoomCarBase? carBase;
     private AssetHandle<Node>? carHandler;
     private AssetHandle<Node>? modelHandler;
     private short carModelIndex = -1;
@@ -68,9 +70,17 @@ public sealed class ShowRoomParkingItem : Component
             UnLoadCar();
             await LoadCars(record.StopCarId);
         }
+        else if (carBase.IsAlive())
+        {
+            await carBase.RefreshState();
+        }
     }
 
-    protected override void OnCreate() => this.Listen(OnPropLevelUp, EEvent.SHOWROOM_PROP_LEVEL_UP);
+    protected override void OnCreate()
+    {
+        this.Listen(OnPropLevelUp, EEvent.SHOWROOM_PROP_LEVEL_UP);
+        this.Listen(RefreshCar, EEvent.REFRESH_CAR);
+    }
 
     protected override void OnDestroy()
     {
@@ -102,7 +112,7 @@ public sealed class ShowRoomParkingItem : Component
     /// <summary>A load that a later change overtakes finds its handle released, and ends without a trace.</summary>
     private async Task LoadCars(string carId)
     {
-        string key = $"Light_Car_{ConstData.GetBaseCarId(carId)}";
+        string key = PartKeys.Light + PartKeys.Car(ConstData.GetBaseCarId(carId));
         bool isNewlyPlaced = isInited;
         if (isNewlyPlaced)
         {
@@ -110,7 +120,13 @@ public sealed class ShowRoomParkingItem : Component
         }
 
         AssetHandle<Node> handle = carHandler = AssetLoader.InstantiateAsync(key, carRoot);
-        await handle;
+        Node model = await handle;
+        if (handle.IsValid && GlobalDataManager.Instance.GetCarBaseInfo(carId) is { } car)
+        {
+            carBase = model.Add(new SceneShowRoomCarBase { isLight = true });
+            await carBase.Init(car, scale: true, showShadow: true);
+        }
+
         if (!handle.IsValid)
         {
             return;
@@ -120,6 +136,14 @@ public sealed class ShowRoomParkingItem : Component
         if (isNewlyPlaced)
         {
             AudioManager.Instance.ActionSfxPlayer(loadCarClip);
+        }
+    }
+
+    private void RefreshCar(EEvent e, object[] args)
+    {
+        if (stopId.Length > 0 && stopId == (string)args[0])
+        {
+            carBase?.RefreshState().Forget();
         }
     }
 
