@@ -1,10 +1,12 @@
 using Forecourt.Content.Effects;
 using Forecourt.Content.Refit;
+using Forecourt.Content.People;
 using Forecourt.Content.Sounds;
 using Forecourt.Content.Town.Layout;
 using Forecourt.Content.Town.Showrooms;
 using Forecourt.Engine.Animation;
 using Forecourt.Engine.Particles;
+using Forecourt.Engine.Paths;
 using Forecourt.Engine.Physics;
 using Forecourt.Game.Showroom.World;
 using Forecourt.Game.Showroom.World.Areas;
@@ -28,7 +30,7 @@ internal static class SimulationScene
         scene.Add<ShownWithWorld>();
         scene.Add(TownWalkways.Grid());
         scene.AddChild("Streets", TownLayout.Origin).Add(TownWalkways.Streets());
-        return scene.With(Areas(), CoinMachines());
+        return scene.With(Areas(), CoinMachines(), TownPeople.Guests(scene.Require<WalkGrid>()), TownPeople.Hosts(), TownPeople.Bus());
     }
 
     private static Node Areas()

@@ -19,6 +19,9 @@ public sealed class ClipPlayer : Component
 
     public float Speed { get; set; } = 1;
 
+    /// <summary>Time runs as ever, but the nodes move only when a <see cref="RigidSkin"/> needs them.</summary>
+    internal bool PosesOnDemand { get; init; }
+
     /// <summary>The playing clip's name, or the empty text.</summary>
     public string Current => playing?.Name ?? "";
 
@@ -103,7 +106,10 @@ public sealed class ClipPlayer : Component
             fadeLength = 0;
         }
 
-        ShowPose();
+        if (!PosesOnDemand)
+        {
+            ShowPose();
+        }
 
         if (!ended)
         {
@@ -119,7 +125,7 @@ public sealed class ClipPlayer : Component
         callback?.Invoke();
     }
 
-    private void ShowPose()
+    internal void ShowPose()
     {
         float weight = fadeElapsed < fadeLength ? fadeElapsed / fadeLength : 1;
         foreach (AnimatedProperty property in properties)

@@ -21,6 +21,9 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Compone
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Called for each picture that the mesh is in, which is the last chance to change its shape.</summary>
+    public Action? BeforeDraw { get; init; }
+
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Node.WorldMatrix);
 
     protected override void OnEnable()

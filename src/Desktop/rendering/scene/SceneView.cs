@@ -120,6 +120,8 @@ internal sealed class SceneView
             return;
         }
 
+        renderer.BeforeDraw?.Invoke();
+
         // Going by its far end puts a floor after the things that stand on it.
         float depth = Vector3.Dot(bounds.Center - eye, forward);
         float farEnd = depth + Vector3.Dot(bounds.Size / 2, Vector3.Abs(forward));

@@ -1,6 +1,8 @@
 using Forecourt.Engine.Audio;
 using Forecourt.Game.Framework.Audio;
+using Forecourt.Game.Showroom.Guests;
 using Forecourt.Game.Showroom.World.Areas;
+using Forecourt.Game.Showroom.World.Hosts;
 
 namespace Forecourt.Game.State.Launch;
 
@@ -26,7 +28,7 @@ public sealed class SceneGameManager : SceneSingleton<SceneGameManager>
 
     private static async Task StartSimulation()
     {
-        await Task.WhenAll(ShowRoomAreaManager.Instance.Initialize());
+        await Task.WhenAll(ShowRoomAreaManager.Instance.Initialize(), ShowroomModelManager.Instance.Initialize(), GuestManager.Instance.Initialize());
     }
 
     private void RefreshShowRoomEarn(EEvent e, object[] args) =>

@@ -1,0 +1,76 @@
+using Forecourt.Content.Scenery;
+using Forecourt.Engine.Modelling;
+
+namespace Forecourt.Content.People.Figures;
+
+/// <summary>Hips, arms and legs with what covers them. A limb is modelled as the right one, measured from its joint.</summary>
+internal static class Bodies
+{
+    private const float UpperArm = 0.2f;
+    private const float Wrist = 0.14f;
+
+    public static void AddHips(this Sculptor s)
+    {
+        float girth = s.Look.Girth;
+        s.With(s.Look.Legs);
+        if (s.Look.Legwear == Legwear.Skirt)
+        {
+            s.Turn(0.85f, new(0, 0.38f), new(0.3f * girth, 0.36f), new(0.26f * girth, 0.52f), new(0.2f * girth, 0.68f));
+        }
+        else
+        {
+            s.Turn(0.8f, new(0, 0.47f), new(0.16f * girth, 0.5f), new(0.215f * girth, 0.58f), new(0.2f * girth, 0.7f));
+        }
+    }
+
+    public static void AddArm(this Sculptor s)
+    {
+        s.With(s.Sleeve()).Limb(default, new(0, -UpperArm, 0), 0.078f, 0.07f);
+        if (s.Look.Top == Top.Tailcoat)
+        {
+            s.With(SceneryColors.Gold).Blob(new(0.015f, 0.045f, 0), new(0.095f, 0.045f, 0.09f));
+            for (int tassel = -2; tassel <= 2 && s.Fine; tassel++)
+            {
+                Vector3 top = new(0.015f + 0.078f * MathF.Cos(tassel * 0.55f), 0.035f, 0.078f * MathF.Sin(tassel * 0.55f));
+                s.Mesh.Capsule(top, top - new Vector3(0, 0.055f, 0), 0.014f, 8);
+            }
+        }
+    }
+
+    public static void AddForearm(this Sculptor s)
+    {
+        bool isBare = s.Look.Top is Top.Tee or Top.Dungarees, isGrand = s.Look.Top == Top.Tailcoat;
+        s.With(isBare ? s.Look.Skin : s.Sleeve()).Limb(default, new(0, -Wrist + 0.02f, 0), isBare ? 0.058f : 0.07f, isBare ? 0.055f : 0.064f);
+        if (s.Fine && !isBare)
+        {
+            s.With(isGrand ? SceneryColors.Gold : s.Look.Shirt).Ring(new(0, -Wrist, 0), Vector3.UnitY, 0.052f, 0.02f);
+        }
+
+        s.With(new Surface(isGrand ? Color.White : s.Look.Skin, Glow: 0.18f)).Blob(new(0, -0.215f, 0), new(0.062f, 0.078f, 0.07f));
+        if (s.Fine)
+        {
+            s.Limb(new(-0.01f, -0.19f, 0.04f), new(-0.015f, -0.215f, 0.085f), 0.028f, 0.024f);
+        }
+    }
+
+    public static void AddThigh(this Sculptor s)
+    {
+        bool isBare = s.Look.Legwear == Legwear.Skirt;
+        s.With(isBare ? s.Look.Skin : s.Look.Legs).Limb(default, new(0, -0.25f, 0), isBare ? 0.075f : 0.105f, isBare ? 0.07f : 0.09f);
+    }
+
+    public static void AddShin(this Sculptor s)
+    {
+        bool isBare = s.Look.Legwear != Legwear.Trousers;
+        s.With(isBare ? s.Look.Skin : s.Look.Legs).Limb(default, new(0, -0.19f, 0), isBare ? 0.07f : 0.09f, isBare ? 0.06f : 0.082f);
+        s.With(new Surface(s.Look.Shoes, s.Fine ? 0.55f : 0.2f)).Blob(new(0, -0.245f, 0.045f), new(0.095f, 0.075f, 0.15f));
+        if (s.Fine)
+        {
+            using var sole = s.Mesh.At(new Vector3(0, -0.32f, 0.045f));
+            s.With(s.Look.Top == Top.Tailcoat ? SceneryColors.Gold : SceneryColors.Chalk);
+            s.Turn(1.55f, new(0, 0), new(0.09f, 0), new(0.098f, 0.02f), new(0.09f, 0.042f), new(0, 0.042f));
+        }
+    }
+
+    private static Color Sleeve(this Sculptor s) => s.Look.Top is Top.Waistcoat or Top.Dungarees ? s.Look.Shirt : s.Look.Cloth;
+}

@@ -1,0 +1,83 @@
+using Forecourt.Content.People;
+using Forecourt.Content.Town.Layout;
+using Forecourt.Engine.Animation;
+using Forecourt.Game.Showroom.Guests;
+using Forecourt.Game.Showroom.World;
+using Forecourt.Game.Showroom.World.Hosts;
+using Forecourt.Tools.Testing;
+
+namespace Forecourt.Tools.Gallery.Pages;
+
+/// <summary>Guests and hosts as they appear in town and close up, their clips, the portraits and the bus.</summary>
+public sealed class PeoplePage : IGalleryPage
+{
+    private static readonly MODEL_TYPE[] Hosts = Enum.GetValues<MODEL_TYPE>();
+
+    private static readonly string[] GuestClips =
+        [GuestAnim.Idle, GuestAnim.Walk, .. GuestAnim.Actions, GuestAnim.Sit, GuestAnim.SitWithPhone, GuestAnim.SitWithCoffee];
+
+    public IEnumerable<Shot> Shots() =>
+    [
+        new("people", () => Studio.Sheet(9, Enumerable.Range(1, GuestManager.BodyCount).Select(GuestManager.BodyKey)
+            .Concat(Hosts.Select(ShowroomModelManager.ModelKey))
+            .Select(key => InTown(key, GuestAnim.Idle)))),
+        new("people-clips", () => Studio.Sheet(8, GuestClips.Select((clip, i) => InTown(GuestManager.BodyKey(i + 1), clip, yaw: 50)))),
+        new("people-hosts", () => Studio.Sheet(5, Hosts.Select(CloseUp))),
+        new("people-portraits", () => Studio.Sheet(5, Hosts.Select(host => (host.ToString(), PeopleContent.Portrait(host))))),
+        new("bus", () => Studio.Sheet(2, ("door side", Studio.Shoot(BusModel.Build(), 55)), ("rear", Studio.Shoot(BusModel.Build(), 235, 38)))),
+    ];
+
+    private static (string, Texture) InTown(string key, string clip, float yaw = 20)
+    {
+        Node figure = Posed(AssetLoader.Build(key).GetInChildren<ClipPlayer>()!, clip, seconds: 0.65f);
+        int triangles = figure.Require<MeshRenderer>().Mesh.TriangleCount;
+        return ($"{key} {clip} {triangles}", Studio.Shoot(figure, yaw, pitch: 22, width: 190, height: 250));
+    }
+
+    private static (string, Texture) CloseUp(MODEL_TYPE host)
+    {
+        Node figure = AssetLoader.Build(ShowroomModelManager.PreviewKey(host));
+        Posed(figure.Require<ClipPlayer>(), $"Action{(int)host % 2 + 1}", seconds: 2.2f);
+        return (host.ToString(), Studio.Shoot(figure, yaw: 14, pitch: 8, width: 340, height: 430));
+    }
+
+    /// <summary>Plays the clip on the figure alone, without the behaviours that need a running game.</summary>
+    private static Node Posed(ClipPlayer player, string clip, float seconds)
+    {
+        Node figure = player.Node;
+        if (figure.Get<GuestAnim>() is { } guest)
+        {
+            guest.PlayAnimByName(clip);
+            guest.DestroyNow();
+        }
+
+        figure.SetParent(Stage.Kept);
+        player.Play(clip);
+        Studio.Run(seconds);
+        figure.Require<MeshRenderer>().BeforeDraw!();
+        return figure;
+    }
+}
+
+/// <summary>The bus and its passengers in the running game.</summary>
+public sealed class CrowdPage : GamePage
+{
+    public override IEnumerable<GameShot> Moments() =>
+    [
+        new("bus-stop", Saves.MidGame, game => SendBus(game, seconds: 5.5f)),
+        new("people-visiting", Saves.LateGame, game =>
+        {
+            SendBus(game, seconds: 55);
+            EventManager.Instance.SendEvent(EEvent.WORLD_CAMERA_MOVE, new CameraMoveData(CAMERA_MOVE_TYPE.MOVE_TO_BOOTH, CAMERA_VIEW_TYPE.TRUCK, 0));
+            game.Wait(1);
+        }),
+    ];
+
+    private static void SendBus(TestGame game, float seconds)
+    {
+        EventManager.Instance.SendEvent(EEvent.SHOW_GETBUS, 20f, 30f);
+        EventManager.Instance.SendEvent(EEvent.SHOW_BUS);
+        EventManager.Instance.SendEvent(EEvent.WORLD_CAMERA_MOVE, new CameraMoveData(TownView.Framing(TownPoints.BusArrival[^1].Position, Camera.Main!.OrthographicSize)));
+        game.Wait(seconds);
+    }
+}
