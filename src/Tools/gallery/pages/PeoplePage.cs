@@ -1,3 +1,4 @@
+using Forecourt.Content;
 using Forecourt.Content.People;
 using Forecourt.Content.Town.Layout;
 using Forecourt.Engine.Animation;
@@ -29,16 +30,26 @@ public sealed class PeoplePage : IGalleryPage
 
     private static (string, Texture) InTown(string key, string clip, float yaw = 20)
     {
-        Node figure = Posed(AssetLoader.Build(key).GetInChildren<ClipPlayer>()!, clip, seconds: 0.65f);
+        Node figure = Posed(Build(key).GetInChildren<ClipPlayer>()!, clip, seconds: 0.65f);
         int triangles = figure.Require<MeshRenderer>().Mesh.TriangleCount;
         return ($"{key} {clip} {triangles}", Studio.Shoot(figure, yaw, pitch: 22, width: 190, height: 250));
     }
 
     private static (string, Texture) CloseUp(MODEL_TYPE host)
     {
-        Node figure = AssetLoader.Build(ShowroomModelManager.PreviewKey(host));
+        Node figure = Build(ShowroomModelManager.PreviewKey(host));
         Posed(figure.Require<ClipPlayer>(), $"Action{(int)host % 2 + 1}", seconds: 2.2f);
         return (host.ToString(), Studio.Shoot(figure, yaw: 14, pitch: 8, width: 340, height: 430));
+    }
+
+    private static Node Build(string key)
+    {
+        if (!AssetLoader.Contains(key))
+        {
+            ContentPacks.RegisterAll();
+        }
+
+        return AssetLoader.Build(key);
     }
 
     /// <summary>Plays the clip on the figure alone, without the behaviours that need a running game.</summary>
