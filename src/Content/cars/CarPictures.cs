@@ -45,9 +45,9 @@ public static class CarPictures
         camera.Node.Position = camera.Node.TransformDirection(new Vector3((high + low) / 2, -MathF.Max(back.X, back.Y)));
     }
 
-    private static Texture DrawPoster(int modelId)
+    public static Texture DrawPoster(int modelId, float scale = 0.75f)
     {
-        var size = PosterSize * 0.75f;
+        var size = Vector2.Round(PosterSize * scale);
         var car = Photograph(ShowCarTemplate.BuildOnWheels(modelId), size, pitch: 11, fill: 0.88f);
         var (light, paint) = (OnLightGround.Contains(modelId), Color.Hex(CarDesigns.Of(modelId).Palette[0]));
         var texels = new Color32[car.Pixels.Length];

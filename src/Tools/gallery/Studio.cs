@@ -75,7 +75,7 @@ public static class Studio
     }
 
     private static IEnumerable<Vector3> VisiblePoints(Node node) => node.GetAll<MeshRenderer>()
-        .Where(renderer => renderer.Enabled)
+        .Where(renderer => renderer.Enabled && renderer.Material != ContactShadow.Boxy)
         .SelectMany(renderer => renderer.Mesh.Positions.Select(node.TransformPoint))
         .Concat(node.Children.Where(child => child.ActiveSelf).SelectMany(VisiblePoints));
 

@@ -123,7 +123,7 @@ internal static class BodyShells
         var wing = design.WheelRadius + design.ArchRadius + design.Arches.Lift + design.Hull.Wings - 0.42f * fromAxle * fromAxle;
         var overlap = MathF.Max(blend - MathF.Abs(wing - deck), 0);
         var rise = MathF.Max(wing - deck, 0) + overlap * overlap / (4 * blend);
-        return deck + rise * MathX.SmoothStep(design.InnerWing - 0.36f, design.InnerWing + 0.06f, MathF.Abs(point.X));
+        return deck + rise * MathX.SmoothStep(design.InnerWing - 0.4f, design.InnerWing + 0.04f, MathF.Abs(point.X));
     }
 
     private static float Swell(CarDesign design, Vector3 point)

@@ -120,9 +120,10 @@ public sealed class CarBody
     private Bounds MeasureBay()
     {
         var design = Design;
+        float Height(float x) => car.Hull.Top(new(x, design.FrontSplit - 0.05f));
         var rim = MathF.Min(car.Hull.Point(2, 2).X, design.InnerWing) - 0.02f;
         var half = MathF.Min(rim, car.Hull.HalfWidth(design.FrontSplit) * 0.66f);
-        float rear = design.Cabin.Front + 0.05f, top = car.Hull.Top(new(0, design.FrontSplit - 0.1f)) - design.Hull.Crown * 0.4f;
+        float rear = design.Cabin.Front + 0.05f, top = MathF.Min(Height(0), Height(half * 0.75f));
         return new Bounds(new(-half, MathF.Max(top - 0.4f, design.Sill + 0.115f), rear), new(half, top, design.FrontSplit));
     }
 
@@ -148,15 +149,15 @@ public sealed class CarBody
     {
         var lining = new Sheet();
         var lid = car.Skin.Copy(BonnetRegion);
-        lining.Add(lid.Walls(BonnetRegion, point => point.Position with { Y = Bay.Min.Y }, Paint with { Color = Color.Hex(0x77737F) }));
+        var walls = lid.Walls(BonnetRegion, point => point.Position with { Y = Bay.Min.Y }, Paint with { Color = Color.Hex(0x9A96A2) });
+        lining.Add(walls).Add(walls.Copy(Measure.Z.Above(Bay.Max.Z - 1e-3f)).Flipped().Coated(Plastic));
         lining.Add(car.Skin.Copy(Measure.Z.Between(Design.FrontSplit - 0.3f, Design.FrontSplit) & Measure.X.Above(Bay.Max.X)).Lifted(-0.01f).Flipped().Coated(Hollow));
         var underside = lid.Shifted(new(0, -0.012f, 0)).Flipped().Coated(Lining);
         Bonnet.Add(Fitted(underside));
         Shell.Add(Fitted(lining));
 
         var fixtures = new MeshBuilder().With(Hollow).Floor(Bay.Center with { Y = Bay.Min.Y }, Bay.Size.XZ());
-        float low = Design.Sill + 0.02f, high = Bay.Max.Y - 0.05f, z = Design.FrontSplit + 0.015f;
-        fixtures.With(Plastic).Box(new(0, (low + high) / 2, z), new(Bay.Size.X, high - low, 0.025f));
+        fixtures.With(Plastic).Box(new(0, (Design.Sill + Bay.Min.Y) / 2, Bay.Max.Z - 0.05f), new(Bay.Size.X, Bay.Min.Y - Design.Sill - 0.01f, 0.1f));
         Shell.Add(Sheet.From(fixtures.Build()));
     }
 

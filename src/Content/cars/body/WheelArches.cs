@@ -29,16 +29,16 @@ internal static class WheelArches
         var arch = design.Arches.Square
             ? [.. Curves.Bend(square, 0.3f, car.Fine ? 3 : 1).Select(point => hub + point.XY() * radius)]
             : Outlines.Arc(hub, radius, 0, 180, car.Fine ? 16 : 6);
-        var foot = MathF.Min(design.Sill + 0.012f, arch[0].Y - 0.02f);
-        return [arch[0] with { Y = foot }, .. arch, arch[^1] with { Y = foot }];
+        Vector2 Foot(Vector2 end) => end with { Y = MathF.Min(car.Hull.Bottom(new(0, end.X)) + 0.012f, end.Y - 0.01f) };
+        return [Foot(arch[0]), .. arch, Foot(arch[^1])];
     }
 
     private static void Open(Coachwork car, float axle)
     {
         var outline = Outline(car, axle, 0);
         (outline[0].Y, outline[^1].Y) = (0, 0);
-        var region = Region.Within(outline, Measure.Z, Measure.Y);
         var inner = car.Design.InnerWing;
+        var region = Region.Within(outline, Measure.Z, Measure.Y) & Measure.X.Above(inner);
         Vector3 Behind(Vector3 point) =>
             new(MathF.Min(point.X, inner), MathF.Min(point.Y, car.Hull.Top(new(inner, point.Z)) - 0.03f), point.Z);
 

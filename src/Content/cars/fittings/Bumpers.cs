@@ -65,7 +65,7 @@ internal static class Bumpers
         car.Recolour(Measure.Y.Below(foot.Y + height) & Measure.Z.Below(foot.Z + 0.35f) & Measure.X.Below(car.Design.HalfWidth * 0.74f), Plastic);
         for (var i = 0; car.Fine && i < strakes; i++)
         {
-            car.Pairs.With(Carbon).Box(foot + new Vector3(0.09f + i * 0.17f, 0, 0.08f), new(0.018f, 0.13f, 0.3f));
+            car.Pairs.With(Carbon).RoundedBox(car.Hull.Point(5 - (0.09f + i * 0.17f) / car.Hull.Point(4, 0).X, 0) + new Vector3(0, 0.03f, 0.1f), new(0.022f, 0.15f, 0.32f), 0.01f);
         }
     };
 

@@ -56,9 +56,10 @@ vec3 environment(vec3 ray, float gloss)
     vec3 sky = mix(skyHorizon.rgb, skyZenith.rgb, sqrt(clamp(ray.y, 0.0, 1.0)));
     vec3 color = mix(skyGround.rgb * 0.45, sky, smoothstep(-blur, blur, ray.y + 0.04));
 
-    float strip = 1.0 - smoothstep(0.085 - blur, 0.085 + blur, abs(ray.y - 0.52 - ray.x * 0.17 - ray.z * 0.06));
+    float above = ray.y - 0.42 - ray.x * 0.17 - ray.z * 0.06;
+    float strip = smoothstep(-blur, blur, above) * (1.0 - smoothstep(-0.06, 0.3 + blur, above));
     float overhead = smoothstep(0.88 - blur, 0.93 + blur, ray.y);
-    return (color + (strip * 2.4 + overhead * 0.9) * gloss * gloss) * ambientSky.w;
+    return (color + (strip * 2.0 + overhead * 0.9) * gloss * gloss) * ambientSky.w;
 }
 
 // A cheap stand-in for pow(cosine, sharpness).
@@ -112,6 +113,13 @@ vec3 shade(Surface surface, out vec3 mirrored)
     }
 #endif
 
+#ifdef PAINT
+    // Lacquer glows in the shade: it grows richer there rather than greyer, so that yellow turns amber and not olive.
+    float level = dot(light, vec3(0.3, 0.5, 0.2));
+    vec3 hue = surface.albedo / max(max(surface.albedo.r, surface.albedo.g), max(surface.albedo.b, 0.01));
+    vec3 rich = mix(light, vec3(level), 0.6) * 1.2 * mix(vec3(1.0), hue, clamp(0.95 - level, 0.0, 0.6));
+    light = mix(light * 1.12, rich, surface.coat);
+#endif
     vec3 scattered = surface.albedo * light;
 
 #ifdef SHINE
@@ -122,11 +130,11 @@ vec3 shade(Surface surface, out vec3 mirrored)
     float mirror = polish * (0.05 + 0.42 * fresnel);
 
     // Metal mirrors in its own colour. So does the flake under lacquer, which is what gives car paint its depth.
-    float flake = max(surface.metal * 0.7, surface.coat * 0.3);
+    float flake = max(surface.metal * 0.7, surface.coat * 0.16);
     scattered = mix(scattered, surface.albedo * (sky * 0.85 + light * 0.2), flake) * (1.0 - mirror);
     mirrored = mirrored * mix(vec3(1.0), surface.albedo + 0.25, surface.metal) + sky * mirror;
 #ifdef PAINT
-    scattered *= 1.0 - 0.3 * edge * edge * surface.coat;
+    scattered *= 1.0 - 0.2 * edge * edge * surface.coat;
 #endif
 #endif
     return scattered;

@@ -100,7 +100,7 @@ void main()
 
     vec3 light = shade(surface, mirrored);
 #ifdef PAINT
-    light *= mix(0.5, 1.0, smoothstep(0.05, 0.75, abs(vWorld.y)));
+    light *= mix(0.66, 1.0, smoothstep(0.05, 0.7, abs(vWorld.y)));
 #else
     light += emission.rgb;
 #endif
