@@ -6,15 +6,16 @@ public static class CarSurfaces
     public static readonly Surface Paint = new(Color.White, 0.6f);
     public static readonly Surface Seam = new(Color.Hex(0x4A4650), 0.1f);
 
-    public static readonly Surface ClearGlass = new(Color.Hex(0x2E5580, 0.66f), 1), DarkGlass = new(Color.Hex(0x2F5078), 1);
+    public static readonly Surface ClearGlass = new(Color.Hex(0x1F5694, 0.66f), 1, Glow: 0.2f);
+    public static readonly Surface DarkGlass = new(Color.Hex(0x1B3358), 1);
     public static readonly Surface Chrome = Trim(0xEEF2FA, 0.9f, 0.85f);
-    public static readonly Surface Alloy = Trim(0xD5DAE4, 0.65f, 0.5f);
-    public static readonly Surface Gunmetal = Trim(0x555A68, 0.65f, 0.5f);
-    public static readonly Surface Gold = Trim(0xF2C14E, 0.75f, 0.6f);
-    public static readonly Surface Plastic = Trim(0x34333D, 0.35f);
+    public static readonly Surface Alloy = Trim(0xE0E4EE, 0.65f, 0.35f);
+    public static readonly Surface Gunmetal = Trim(0x646A7C, 0.65f, 0.5f);
+    public static readonly Surface Gold = Trim(0xFFC93C, 0.75f, 0.35f);
+    public static readonly Surface Plastic = Trim(0x3D3C48, 0.35f);
     public static readonly Surface Piano = Trim(0x1D1D28, 0.9f);
     public static readonly Surface Carbon = Trim(0x2A2A35, 0.6f);
-    public static readonly Surface Rubber = Trim(0x37353F, 0.3f);
+    public static readonly Surface Rubber = Trim(0x3E3C47, 0.3f);
     public static readonly Surface Hollow = Trim(0x131219, 0);
     public static readonly Surface White = Trim(0xF7F5F0, 0.85f);
     public static readonly Surface Cream = Trim(0xF6EBCF, 0.85f);

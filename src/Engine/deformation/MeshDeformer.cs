@@ -17,6 +17,9 @@ public sealed class MeshDeformer : Component
 
     public float Radius { get; set; } = 0.4f;
 
+    /// <summary>From 0, a smooth hollow, to 1, one that is crumpled and darkened where it is deep.</summary>
+    public float Crumple { get; set; }
+
     /// <summary>While on, the mesh follows its points at the end of every frame.</summary>
     public bool LiveRefresh { get; set; }
 
@@ -49,6 +52,8 @@ public sealed class MeshDeformer : Component
             Vector3 position = rest.Positions[i];
             bent.Positions[i] = Bend(position);
             bent.Normals[i] = bent.Positions[i] == position ? rest.Normals[i] : BendNormal(position, rest.Normals[i], bent.Positions[i]);
+            float depth = Vector3.Distance(position, bent.Positions[i]) / Radius;
+            bent.Colors?[i] = rest.Colors![i].ToColor().Darker(Crumple * MathF.Min(depth * 1.3f, 0.5f));
         }
 
         bent.MarkChanged();
@@ -111,8 +116,12 @@ public sealed class MeshDeformer : Component
         }
 
         // Points close together share the pull: the surface never moves further than they do.
-        return weights > 0 ? position + shift * ((1 - untouched) / weights) : position;
+        return weights > 0 ? position + shift * ((1 - untouched) / weights * (1 - Crumple * Folds(position / Radius))) : position;
     }
+
+    /// <summary>Creases that cross at a slant, from 0 to one half.</summary>
+    private static float Folds(Vector3 point) =>
+        (MathF.Abs(MathF.Sin(Vector3.Dot(point, new(2.9f, 2.3f, 3.1f)))) + MathF.Abs(MathF.Sin(Vector3.Dot(point, new(-2.1f, 3.7f, -1.7f))))) / 4;
 
     // Bending two tangents keeps creases sharp and smooth shading smooth, however the vertices are shared.
     private Vector3 BendNormal(Vector3 position, Vector3 normal, Vector3 bentPosition)

@@ -30,13 +30,13 @@ public sealed class Mesh(Vector3[] positions, Vector3[] normals, int[] indices)
     /// <summary>Rises with every change, so that the renderer knows when to upload again.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Call after writing to the positions or normals.</summary>
+    /// <summary>Call after writing to the positions, normals or colours.</summary>
     public void MarkChanged()
     {
         bounds = null;
         Version++;
     }
 
-    /// <summary>Has positions and normals of its own, and shares the rest.</summary>
-    public Mesh Copy() => new([.. Positions], [.. Normals], Indices) { Uvs = Uvs, Colors = Colors, Finishes = Finishes };
+    /// <summary>Has positions, normals and colours of its own, and shares the rest.</summary>
+    public Mesh Copy() => new([.. Positions], [.. Normals], Indices) { Uvs = Uvs, Colors = Colors?.ToArray(), Finishes = Finishes };
 }

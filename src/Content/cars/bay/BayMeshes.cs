@@ -72,12 +72,7 @@ public static class BayMeshes
         var mount = MathF.Max(engine.Y - bay.Min.Y, 0.01f);
         var top = bay.Max.Y - 0.075f;
         mesh.With(Housing).Box(engine - Vector3.UnitY * mount / 2, new(0.36f * scale, mount, 0.46f * scale))
-            .With(Cast).RoundedBox(new(0, top, bay.Max.Z - 0.022f), new(bay.Size.X * 0.55f, 0.035f, 0.05f), 0.012f);
-        for (var fin = -8; fin <= 8; fin++)
-        {
-            mesh.Box(new(fin * bay.Size.X / 22, (top + body.Design.Sill) / 2 + 0.02f, bay.Max.Z + 0.026f), new(0.02f, top - body.Design.Sill - 0.1f, 0.012f));
-        }
-
+            .With(Cast).RoundedBox(new(0, top, bay.Max.Z - 0.028f), new(bay.Size.X * 0.55f, 0.035f, 0.05f), 0.012f);
         return mesh.Build();
     });
 

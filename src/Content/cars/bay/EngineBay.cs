@@ -17,7 +17,7 @@ public static class EngineBay
     }
 
     /// <summary>The middle of the engine's underside.</summary>
-    public static Vector3 EngineFoot(CarBody body) => Foot(body, new(0, -0.16f), depth: 0.2f);
+    public static Vector3 EngineFoot(CarBody body) => Foot(body, new(0, -0.22f), depth: 0.2f);
 
     /// <summary>The place that a step's camera looks at.</summary>
     public static Vector3 WorkPoint(CarBody body, REPAIR_TYPE step) => Scale(body) * Vector3.UnitY * PartHeight * 0.85f + step switch
@@ -53,11 +53,11 @@ public static class EngineBay
 
     internal static Vector3 FootOf(CarBody body, REPAIR_TYPE step) => Foot(body, depth: 0.1f, place: step switch
     {
-        REPAIR_TYPE.GLASS_WATER => new(-0.72f, 0.55f),
-        REPAIR_TYPE.AIR_FILTER => new(-0.71f, -0.36f),
-        REPAIR_TYPE.ANTIFREEZE => new(0.72f, 0.52f),
-        REPAIR_TYPE.BATTERY => new(0.71f, -0.38f),
-        _ => new(-0.2f, 0.68f),
+        REPAIR_TYPE.GLASS_WATER => new(-0.72f, 0.44f),
+        REPAIR_TYPE.AIR_FILTER => new(-0.71f, -0.46f),
+        REPAIR_TYPE.ANTIFREEZE => new(0.72f, 0.42f),
+        REPAIR_TYPE.BATTERY => new(0.71f, -0.44f),
+        _ => new(-0.24f, 0.64f),
     });
 
     /// <summary>A part hangs as high as the bonnet over its front edge allows.</summary>

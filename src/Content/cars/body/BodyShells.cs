@@ -48,7 +48,7 @@ internal static class BodyShells
         Func<float, float> Lean(float reach, float bulge, float fillet) => height =>
             reach * (height - bulge * soft * height * (1 - height)) + fillet * (1 - MathF.Pow(MathF.Max(1 - height / 0.2f, 0), 2));
         ShellEnd End(float z, float reach, float bow) =>
-            new(z, new Vector2(float.Lerp(0.1f, 0.3f, soft)), bow * soft + 0.02f, Lean(reach, 0.36f, 0.02f), edge * (1 + reach * 0.7f));
+            new(z, new Vector2(float.Lerp(0.1f, 0.3f, soft)), bow * soft + 0.02f, Lean(reach, 0.42f, 0.02f), edge * (1 + reach * 0.7f));
 
         return new Shell
         {
@@ -61,7 +61,7 @@ internal static class BodyShells
             Top = point =>
             {
                 float back = (roofFront - point.Y) / (roofFront - roofRear), across = point.X / halfWidth;
-                return cabin.Roof - cabin.Fall * back * back - soft * (0.1f * across * across + 0.2f * (back - 0.5f) * (back - 0.5f));
+                return cabin.Roof - cabin.Fall * back * back - soft * (0.1f * across * across + MathF.Min(roofFront - roofRear, 1.4f) * 0.13f * (back - 0.5f) * (back - 0.5f));
             },
             Bottom = point => deck(point) - CabinSink,
             WallPlace = CarAtlas.CabinWall,

@@ -33,16 +33,17 @@ public sealed class CarBody
             DrawBonnetSeams();
         }
 
-        var half = car.Panels.Add(Sheet.From(car.Pairs.Build()));
         var singles = Sheet.From(car.Singles.Build()).Add(car.Unpaired);
         Sheet Whole(Region region)
         {
-            var piece = half.Cut(region);
+            var piece = car.Panels.Cut(region);
             return piece.Add(piece.Mirrored()).Add(singles.Cut(region));
         }
 
-        Front = Whole(Measure.Z.Above(design.FrontSplit));
+        // A scoop lifts with the bonnet; the back of a headlamp does not.
         Bonnet = Whole(BonnetRegion);
+        car.Panels.Add(Sheet.From(car.Pairs.Build()));
+        Front = Whole(Measure.Z.Above(design.FrontSplit));
         Shell = Whole(new Region([]));
         var wing = Sheet.From(car.FactoryWing.Build());
         Wing = wing.Add(wing.Mirrored());
@@ -74,7 +75,7 @@ public sealed class CarBody
         get
         {
             var half = new Sheet().Add(Panes.Screen).Add(Panes.Side).Add(Panes.Rear).Coated(IsFine || Design.Cabin.Open ? ClearGlass : DarkGlass);
-            return half.Add(half.Mirrored());
+            return half.Add(half.Mirrored()).Add(Glints());
         }
     }
 
@@ -117,12 +118,20 @@ public sealed class CarBody
         return uv;
     }
 
+    /// <summary>The two slanting streaks that make a windscreen read as glass from any side.</summary>
+    private Sheet Glints()
+    {
+        var (screen, slant) = (Panes.Screen.Mirrored().Add(Panes.Screen), Measure.From(Panes.Screen.Bounds.Center, new Vector3(1, 0.5f, -0.45f)));
+        var glint = IsFine || Design.Cabin.Open ? Color.Hex(0xCFEBFF, 0.2f) : Color.Hex(0x456C9E);
+        return screen.Copy(slant.Between(-0.16f, 0.04f)).Add(screen.Copy(slant.Between(0.09f, 0.14f))).Lifted(IsFine ? 0.002f : 0.008f).Coated(ClearGlass with { Color = glint });
+    }
+
     private Bounds MeasureBay()
     {
         var design = Design;
         float Height(float x) => car.Hull.Top(new(x, design.FrontSplit - 0.05f));
-        var rim = MathF.Min(car.Hull.Point(2, 2).X, design.InnerWing) - 0.02f;
-        var half = MathF.Min(rim, car.Hull.HalfWidth(design.FrontSplit) * 0.66f);
+        var rim = car.Hull.HalfWidth(design.FrontSplit) - car.Hull.SideLean(1) - design.Hull.Shoulder * 0.8f;
+        var half = MathF.Min(rim, design.InnerWing - 0.02f);
         float rear = design.Cabin.Front + 0.05f, top = MathF.Min(Height(0), Height(half * 0.75f));
         return new Bounds(new(-half, MathF.Max(top - 0.4f, design.Sill + 0.115f), rear), new(half, top, design.FrontSplit));
     }
@@ -152,12 +161,21 @@ public sealed class CarBody
         var walls = lid.Walls(BonnetRegion, point => point.Position with { Y = Bay.Min.Y }, Paint with { Color = Color.Hex(0x9A96A2) });
         lining.Add(walls).Add(walls.Copy(Measure.Z.Above(Bay.Max.Z - 1e-3f)).Flipped().Coated(Plastic));
         lining.Add(car.Skin.Copy(Measure.Z.Between(Design.FrontSplit - 0.3f, Design.FrontSplit) & Measure.X.Above(Bay.Max.X)).Lifted(-0.01f).Flipped().Coated(Hollow));
-        var underside = lid.Shifted(new(0, -0.012f, 0)).Flipped().Coated(Lining);
+        var underside = lid.Shifted(new(0, -0.018f, 0)).Flipped().Coated(Paint);
+        var pad = Shapes.Block(Bay.Max.X - 0.11f, Bay.Size.Z - 0.15f, 0.07f).Moved(Bay.Max.X / 2 - 0.015f, Bay.Center.Z);
+        underside.Add(underside.Cut(Region.Within(pad, Measure.X, Measure.Z)).Coated(Lining))
+            .Add(lid.Walls(BonnetRegion, point => point.Position - Vector3.UnitY * 0.018f, Paint).Flipped());
         Bonnet.Add(Fitted(underside));
         Shell.Add(Fitted(lining));
 
         var fixtures = new MeshBuilder().With(Hollow).Floor(Bay.Center with { Y = Bay.Min.Y }, Bay.Size.XZ());
         fixtures.With(Plastic).Box(new(0, (Design.Sill + Bay.Min.Y) / 2, Bay.Max.Z - 0.05f), new(Bay.Size.X, Bay.Min.Y - Design.Sill - 0.01f, 0.1f));
+        for (var fin = -8; fin <= 8; fin++)
+        {
+            float x = fin * Bay.Size.X / 22, z = Bay.Max.Z + 0.002f, low = Design.Sill + 0.05f, high = Bay.Max.Y - 0.07f;
+            fixtures.With(Gunmetal).Quad(new(x + 0.012f, low, z), new(x + 0.012f, high, z), new(x - 0.012f, high, z), new(x - 0.012f, low, z));
+        }
+
         Shell.Add(Sheet.From(fixtures.Build()));
     }
 

@@ -33,7 +33,9 @@ internal static class Doors
             float top = design.Hull.Waist + 0.1f, bend = MathF.Max(back, lowBack - 0.12f);
             Vector3[] line = [new(front, top, 0), new(front, foot, 0), new(lowBack, foot, 0), new(lowBack, knee - 0.15f, 0), new(bend, knee, 0), new(back, knee + 0.14f, 0), new(back, top + 0.1f, 0)];
             DrawSeam(car, [.. Curves.Bend(line, 0.07f, 2).Select(point => point.XY())]);
-            AddHandle(car, car.OnSide(back + 0.17f, car.FlankHeight(0.79f)));
+            var grip = car.FlankHeight(0.8f);
+            var overWheel = MathF.Sqrt(MathF.Max(clear * clear - MathF.Pow(grip - design.WheelRadius - design.Arches.Lift, 2), 0));
+            AddHandle(car, car.OnSide(MathF.Max(back + 0.17f, overWheel > 0 ? design.RearAxle + overWheel + 0.12f : back), grip));
             front = back;
         }
 

@@ -17,29 +17,29 @@ internal static class Interior
             return;
         }
 
-        var footprint = new[] { 0, 1, 1.5f, 2, 3, 3.5f, 4, 5 }.Select(s => car.Cabin.Point(s, 0.1f).XZ()).ToArray();
+        var footprint = new[] { 0, 1, 1.5f, 2, 3, 3.5f, 4, 5 }.Select(s => car.Cabin.Point(s, 0.2f).XZ()).ToArray();
         float halfWidth = MathF.Min(footprint[3].X - 0.05f, design.InnerWing + 0.06f), deck = design.Hull.Cowl;
         float front = cabin.Front - MathF.Max(cabin.Screen * 0.55f, 0.3f), rear = cabin.Rear + (cabin.Open ? 0 : 0.1f + cabin.Back * 0.4f);
         var floor = MathF.Max(deck - TubDepth, design.Sill + 0.13f);
         var tub = Region.Within(Shapes.Block(halfWidth * 2, front - rear, 0.14f).Moved(0, (front + rear) / 2), Measure.X, Measure.Z);
-        Coachwork.Excavate(car.Skin, tub, floor, cabin.Open ? cabin.Seats : Lining, Plastic, car.Panels);
+        var inside = Region.Within([new(-1, footprint[0].Y), .. footprint[1..^1], new(-1, footprint[^1].Y)], Measure.X, Measure.Z);
+        Coachwork.Excavate(car.Skin, cabin.Open ? tub : tub & inside, floor, cabin.Open ? cabin.Seats : Lining, Plastic, car.Panels);
         if (!cabin.Open)
         {
-            var inside = Region.Within([new(-1, footprint[0].Y), .. footprint[1..^1], new(-1, footprint[^1].Y)], Measure.X, Measure.Z);
             car.Panels.Add(car.Skin.Cut(inside & Measure.Y.Above(floor + 0.01f)).Coated(Plastic).AsFitted());
         }
 
-        var headroom = MathF.Min(cabin.Roof - deck - 0.16f, 0.36f) + (cabin.Open ? 0.12f : 0);
+        var headroom = MathF.Min(cabin.Roof - deck - 0.19f, 0.36f) + (cabin.Open ? 0.04f : 0);
         var (single, seatX) = (halfWidth < 0.42f, halfWidth * 0.52f);
         var lastRow = MathF.Max(rear, cabin.Rear + cabin.Back * 0.8f) + 0.16f;
-        var driver = MathF.Max(front - 0.72f, lastRow);
-        for (var z = driver; z >= lastRow && (z == driver || !cabin.Blind); z -= RowPitch)
+        var driver = cabin.Open ? rear + 0.14f : MathF.Max(front - 0.72f, lastRow);
+        for (var z = driver; z == driver || (z >= lastRow && !cabin.Blind); z -= RowPitch)
         {
             AddSeat(car, single ? car.Singles : car.Pairs, new Vector3(single ? 0 : seatX, floor, z), deck + headroom - floor);
         }
 
-        var hub = new Vector3(single ? 0 : -seatX, deck + 0.01f, front - 0.13f);
-        car.Singles.With(Plastic).RoundedBox(new(0, deck - 0.03f, front + 0.02f), new(halfWidth * 2, 0.13f, 0.16f), 0.05f)
+        var hub = new Vector3(single ? 0 : -seatX, deck + 0.01f, front - 0.17f);
+        car.Singles.With(Plastic).RoundedBox(new(0, deck - 0.05f, front - 0.03f), new(halfWidth * 1.6f, 0.13f, 0.16f), 0.05f)
             .With(Piano).Torus(hub, new(0, 0.45f, -1), 0.13f, 0.019f, car.Sides(14), car.Sides(5))
             .Beam(hub - Vector3.UnitX * 0.13f, hub + Vector3.UnitX * 0.13f, new(0.03f, 0.05f));
     }

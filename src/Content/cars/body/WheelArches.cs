@@ -11,8 +11,8 @@ internal static class WheelArches
     {
         var design = car.Design;
         var underside = design.Arches.Open ? design.HalfWidth * 0.5f : design.InnerWing;
-        float front = design.Nose - 0.4f, rear = car.Hull.Rear.Z + 0.25f;
-        car.Singles.With(Hollow).Box(new(0, design.Sill + 0.04f, (front + rear) / 2), new(underside * 2, 0.14f, front - rear));
+        float front = design.FrontAxle + 0.25f, rear = MathF.Max(car.Hull.Rear.Z + 0.1f, design.RearAxle - 0.25f);
+        car.Singles.With(Hollow).Box(new(0, design.Sill + 0.05f, (front + rear) / 2), new(underside * 2, 0.12f, front - rear));
         foreach (var axle in new[] { design.FrontAxle, design.RearAxle }.Where(axle => !design.Arches.Open && axle > car.Hull.Rear.Z))
         {
             Open(car, axle);
@@ -42,7 +42,14 @@ internal static class WheelArches
         Vector3 Behind(Vector3 point) =>
             new(MathF.Min(point.X, inner), MathF.Min(point.Y, car.Hull.Top(new(inner, point.Z)) - 0.03f), point.Z);
 
-        car.Panels.Add(car.Skin.Cut(region).Walls(region, point => Behind(point.Position), Hollow));
+        var liner = car.Skin.Cut(region).Walls(region, point => Behind(point.Position), Hollow);
+        car.Panels.Add(liner);
+        if (car.Fine && axle > 0)
+        {
+            // Its back shows while the front is off.
+            car.Panels.Add(liner.Flipped());
+        }
+
         var wall = outline.Select(point => new SheetPoint(Behind(new(inner, MathF.Max(point.Y, car.Design.Sill), point.X)), Vector3.UnitX));
         car.Panels.Add(new Sheet([new Facet([.. wall.Reverse()], Hollow, isFitted: true)]));
     }

@@ -29,7 +29,7 @@ internal static class OffRoaders
         ],
     };
 
-    private static CarDesign Meadow => new(11, [0x52C7B8, 0xF2A65A, 0xF4F1EA, 0x9A7FE0])
+    private static CarDesign Meadow => new(11, [0xA58CEB, 0xF2A65A, 0xF4F1EA, 0x52C7B8])
     {
         Length = 3.85f, Width = 1.8f, Sill = 0.3f, WheelRadius = 0.39f, Overhang = (0.74f, 0.68f), Wheel = 2, Arches = Clad,
         Hull = new(0.92f, 1.1f, 1.17f, 1.12f) { Flank = Flank.Barrel, Shoulder = 0.16f, Droop = 0.9f, Front = new(0.38f, 0.13f, 0.08f, 0.26f), Rear = new(0.32f, 0.08f, 0.05f, 0.12f) },
@@ -55,7 +55,7 @@ internal static class OffRoaders
         ],
     };
 
-    private static CarDesign Slipstream => new(15, [0xF2643A, 0x2FA8E0, 0xF4F1EA, 0x6C54C8])
+    private static CarDesign Slipstream => new(15, [0x2FA8E0, 0xF2643A, 0xF4F1EA, 0x6C54C8])
     {
         Length = 4.05f, Width = 1.86f, Sill = 0.3f, WheelRadius = 0.42f, Overhang = (0.76f, 0.76f), Wheel = 4, Arches = Clad with { Surface = Piano },
         Hull = new(0.93f, 1.1f, 1.23f, 1.21f) { Flank = Flank.Sculpted, Flare = 0.05f, Bulge = 0.03f, Front = new(0.3f, 0.15f, 0.05f, 0.2f) },
@@ -68,7 +68,7 @@ internal static class OffRoaders
         ],
     };
 
-    private static CarDesign Highcourt => new(19, [0x1F7A66, 0x2A2C3E, 0xE9E4D8, 0x8A5A3C])
+    private static CarDesign Highcourt => new(19, [0x28467F, 0x1F7A66, 0xE9E4D8, 0x8A5A3C])
     {
         Length = 4.55f, Width = 1.94f, Sill = 0.32f, WheelRadius = 0.44f, Overhang = (0.74f, 0.92f), Wheel = 7,
         Hull = new(1.13f, 1.22f, 1.24f, 1.22f) { Flank = Flank.Slab, Shoulder = 0.1f, Flare = 0.025f, Bulge = 0.03f, Front = new(0.24f, 0.08f, 0.03f, 0.13f, 0.04f, 0.96f), Rear = Blunt with { Corner = 0.22f } },
@@ -102,7 +102,7 @@ internal static class OffRoaders
         [
             Grilles.Teeth(0.62f, Hexagon(0.96f, 0.26f), 6, Gunmetal), Lamps.Cluster(0.68f, 0.72f, Slant(0.3f, 0.11f, 0.04f), 3), Bumpers.Both(Plastic, 0.14f, 0.2f, 0.12f),
             Bumpers.SkidPlate, Bumpers.Plates(), Cargo.RoofLamps(0.36f, 3, Amber), Grilles.TopVent(0.3f, 1.45f, Block(0.22f, 0.4f), 4), Livery.Sills(Plastic, 0.12f, 0.09f),
-            Livery.Moulding(0.45f, 0.2f, Gunmetal), Lamps.Tail(0.72f, 0.7f, Slant(0.3f, 0.1f, 0.04f)), Cargo.RearSpare(0.7f), Cargo.RoofRails(0, -1.5f, Plastic), Bumpers.Exhaust,
+            Livery.Moulding(0.45f, 0.2f, Gunmetal), Lamps.Tail(0.72f, 0.7f, Slant(0.3f, 0.1f, 0.04f)), Cargo.RearSpare(0.86f), Cargo.RoofRails(0, -1.5f, Plastic), Bumpers.Exhaust,
         ],
     };
 

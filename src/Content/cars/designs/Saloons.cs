@@ -25,7 +25,7 @@ internal static class Saloons
         [
             Lamps.Round(0.58f, 0.78f, 0.24f), Grilles.Bars(0.5f, Smile(0.56f, 0.13f, 0.1f, 0.1f), 1), Lamps.Indicators(0.62f, 0.42f),
             Bumpers.Both(Chrome, 0.1f, 0.08f, 0.06f), Bumpers.Plates(rear: 0.52f), Lamps.RoundTail(0.64f, 0.62f, 0.17f),
-            Grilles.Badge(Front, 0.8f, Round(0.08f)), Livery.Aerial(-0.7f), Bumpers.Exhaust,
+            Grilles.Badge(Front, 0.8f), Livery.Aerial(-0.7f), Bumpers.Exhaust,
         ],
     };
 
@@ -76,7 +76,7 @@ internal static class Saloons
         ],
     };
 
-    private static CarDesign Attache => new(12, [0x2F5FD0, 0xC9CFDA, 0x8E2440, 0x23806E])
+    private static CarDesign Attache => new(12, [0xB8C2D6, 0x2F5FD0, 0x8E2440, 0x23806E])
     {
         Length = 4.3f, Width = 1.82f, Sill = 0.2f, WheelRadius = 0.37f, Overhang = (0.72f, 0.88f), Wheel = 7,
         Hull = new(0.78f, 0.95f, 1.0f, 0.97f) { Droop = 0.7f, Bulge = 0.028f, Front = new(0.3f, 0.13f, 0.03f, 0.18f, 0.04f) },
@@ -85,7 +85,7 @@ internal static class Saloons
         [
             Lamps.Cluster(0.66f, 0.76f, Eye(0.38f, 0.13f, 0.02f)), Grilles.Teeth(0.6f, Hexagon(0.7f, 0.26f), 9), Grilles.Intake(Front, 0.66f, 0.26f, Eye(0.3f, 0.11f, 0), 1),
             Bumpers.Splitter(0.03f, Chrome), Bumpers.Plates(0.2f, 0.5f), Livery.Moulding(0.16f, 0.022f, Chrome), Livery.Sunroof(-0.2f, 0.42f),
-            Lamps.Tail(0.62f, 0.76f, Eye(0.48f, 0.11f, 0)), Aero.Ducktail(0.04f), Bumpers.Valance(0.1f), Bumpers.Exhausts([0.52f]), Grilles.Badge(Rear, 0.76f, Round(0.08f)),
+            Lamps.Tail(0.62f, 0.76f, Eye(0.48f, 0.11f, 0)), Aero.Ducktail(0.04f), Bumpers.Valance(0.1f), Bumpers.Exhausts([0.52f]), Grilles.Badge(Rear, 0.76f),
         ],
     };
 

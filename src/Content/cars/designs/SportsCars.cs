@@ -24,7 +24,7 @@ internal static class SportsCars
         [
             Lamps.Round(0.64f, 0.95f, 0.2f), Grilles.Lattice(0.52f, Oval(0.66f, 0.2f), Chrome), Lamps.Indicators(0.62f, 0.45f), Bumpers.Both(Chrome, 0.08f, 0.062f, 0.06f),
             Bumpers.Plate(Rear, 0.55f), Cargo.SeatHoops, Lamps.RoundTail(0.68f, 0.66f, 0.13f), Livery.Tailgate(0.42f, 0.8f),
-            Grilles.SideVent(0.56f, 0.6f, Slant(0.12f, 0.13f, -0.03f), 2), Grilles.Badge(Front, 1.14f, Round(0.08f)), Bumpers.Exhausts([0.3f], 0.02f, 0.035f),
+            Grilles.SideVent(0.56f, 0.6f, Slant(0.12f, 0.13f, -0.03f), 2), Grilles.Badge(Front, 1.14f), Bumpers.Exhausts([0.3f], 0.02f, 0.035f),
         ],
     };
 
@@ -36,7 +36,7 @@ internal static class SportsCars
             Flank = Flank.Barrel, Shoulder = 0.2f, Droop = 1, Pinch = 0.95f, Wings = 0.16f, Bulge = 0.05f,
             Front = new(0.42f, 0.2f, 0.05f, 0.24f, 0.14f, 0.88f), Rear = new(0.36f, 0.08f, 0.04f, 0.16f, 0.12f, 0.86f),
         },
-        Cabin = new(0.2f, -1.86f, 1.38f, 0.4f, 1.0f) { Softness = 0.95f, Taper = 0.17f, Pillars = [-0.72f], Quarter = 0.2f, Frames = Chrome },
+        Cabin = new(0.32f, -1.88f, 1.42f, 0.38f, 0.85f) { Softness = 0.95f, Taper = 0.17f, Pillars = [-0.7f], Quarter = 0.06f, Frames = Chrome },
         Fittings =
         [
             Livery.Stripes(0, 0.2f, Cream), Lamps.Cluster(0.6f, 1.2f, Oval(0.22f, 0.3f), 1), Grilles.Teeth(0.55f, Oval(0.6f, 0.2f), 7), Bumpers.Bar(Rear, Chrome, 0.14f, 0.062f, 0.05f),
@@ -66,7 +66,7 @@ internal static class SportsCars
         Length = 4.05f, Width = 1.84f, Sill = 0.14f, WheelRadius = 0.35f, Overhang = (0.8f, 0.78f), Wheel = 5,
         Arches = new(Lip: 0.08f, Proud: 0.035f, Gap: 0.025f),
         Hull = new(0.64f, 0.85f, 0.92f, 0.9f) { Flare = 0.05f, Droop = 0.8f, Front = new(0.32f, 0.14f, 0.1f, 0.22f, 0.01f) },
-        Cabin = new(0.74f, -1.42f, 1.3f, 0.68f, 0.72f) { Softness = 0.65f, Taper = 0.06f, Pillars = [-0.5f], Quarter = 0.1f, Seats = Red },
+        Cabin = new(0.78f, -1.45f, 1.34f, 0.64f, 0.66f) { Softness = 0.65f, Taper = 0.06f, Pillars = [-0.5f], Quarter = 0.1f, Seats = Red },
         Fittings =
         [
             Livery.BlackBonnet, Livery.Flash(White, new(-0.75f, 0.28f), new(0.75f, 0.28f), new(-0.75f, 0.5f)), Lamps.Cluster(0.62f, 0.86f, Eye(0.42f, 0.13f, 0.02f), 3),
@@ -82,14 +82,14 @@ internal static class SportsCars
         Arches = new(Lip: 0.06f, Proud: 0.025f, Gap: 0.03f) { Square = true },
         Hull = new(0.46f, 0.8f, 0.92f, 0.9f)
         {
-            Flank = Flank.Slab, Shoulder = 0.05f, Crown = 0.02f, Droop = 0.35f, Wings = 0.08f, Flare = 0.03f, Bulge = 0,
+            Flank = Flank.Slab, Shoulder = 0.05f, Crown = 0.02f, Droop = 0.35f, FrontDepth = 0.42f, Wings = 0.08f, Flare = 0.03f, Bulge = 0,
             Front = new(0.12f, 0.12f, 0.03f, 0.05f, 0.08f, 0.88f), Rear = new(0.1f, 0.03f, -0.03f, 0.04f, 0.14f, 0.98f),
         },
         Cabin = new(0.88f, -1.72f, 1.2f, 0.88f, 1.0f) { Softness = 0.08f, Tumble = 0.26f, Pillars = [-0.55f], Quarter = 0.3f, Seats = Cream },
         Fittings =
         [
-            Livery.Band(-0.1f, 0.14f, Plastic), Lamps.Cluster(0.58f, 1.27f, Block(0.34f, 0.2f, 0.015f)), Lamps.Strip(Front, 0.58f, 0.66f, Block(0.28f, 0.045f, 0.01f), Amber),
-            Grilles.Intake(Front, 0, 0.55f, Block(0.66f, 0.09f, 0.01f), 1), Bumpers.Splitter(), Grilles.SideVent(-0.55f, 0.62f, Slant(0.56f, 0.26f, -0.14f), 3), Aero.Louvres(6),
+            Livery.Band(-0.1f, 0.14f, Plastic), Lamps.Cluster(0.56f, 1.17f, Block(0.36f, 0.16f, 0.015f)), Lamps.Strip(Front, 0.58f, 0.66f, Block(0.28f, 0.045f, 0.01f), Amber),
+            Grilles.Intake(Front, 0, 0.55f, Block(0.66f, 0.09f, 0.01f), 1), Bumpers.Splitter(), Grilles.SideVent(-0.74f, 0.66f, Slant(0.24f, 0.28f, -0.12f), 3), Aero.Louvres(6),
             Aero.Wing(-1.86f, 1.16f, 0.82f, Piano, 0.28f), Lamps.Tail(0.62f, 0.74f, Block(0.46f, 0.14f, 0.01f)), Grilles.Intake(Rear, 0, 0.74f, Block(0.66f, 0.14f, 0.01f)),
             Bumpers.Valance(0.18f), Bumpers.Exhausts([0.3f, 0.42f], 0.14f), Bumpers.Plate(Rear, 0.44f),
         ],
@@ -103,13 +103,12 @@ internal static class SportsCars
             Flank = Flank.Sculpted, Shoulder = 0.15f, Droop = 0.8f, Pinch = 0.92f, Wings = 0.13f, Bulge = -0.02f,
             Front = new(0.38f, 0.22f, 0.08f, 0.2f, 0.02f), Rear = new(0.3f, 0.1f, 0.02f, 0.12f),
         },
-        Cabin = new(0.92f, -1.6f, 1.24f, 0.8f, 1.05f) { Softness = 0.9f, Tumble = 0.17f, Taper = 0.16f, Quarter = 0.42f, RoofSurface = Piano },
+        Cabin = new(0.95f, -1.62f, 1.32f, 0.74f, 0.88f) { Softness = 0.9f, Tumble = 0.17f, Taper = 0.16f, Quarter = 0.2f, RoofSurface = Piano },
         Fittings =
         [
             Lamps.Cluster(0.66f, 1.26f, Eye(0.36f, 0.17f, 0.03f, 0.06f).Turned(38)), Grilles.Lattice(0.44f, Smile(0.74f, 0.17f, -0.08f)), Grilles.Intake(Front, 0.64f, 0.44f, Eye(0.34f, 0.17f, 0.01f), 1),
             Bumpers.Splitter(), Livery.Sills(Carbon, -0.02f), Grilles.SideVent(-0.66f, 0.62f, Eye(0.4f, 0.3f, 0).Turned(180)), Aero.Ducktail(0.07f),
             Lamps.RoundTail(0.68f, 0.74f, 0.16f), Grilles.Intake(Rear, 0, 0.7f, Pill(0.96f, 0.14f)), Bumpers.Valance(0.2f, 3), Bumpers.Exhausts([0.1f], 0.34f, 0.055f),
-            Grilles.Badge(Front, 1.16f, Smile(0.07f, 0.09f, 0.02f, 0.02f), Gold),
         ],
     };
 
@@ -121,9 +120,9 @@ internal static class SportsCars
             Flank = Flank.Sculpted, Shoulder = 0.12f, Droop = 0.7f, Pinch = 0.88f, Wings = 0.12f, Bulge = -0.03f,
             Front = new(0.32f, 0.28f, 0.06f, 0.14f, 0.01f), Rear = new(0.22f, 0.12f, -0.04f, 0.08f, 0.16f),
         },
-        Cabin = new(1.02f, -1.7f, 1.2f, 0.85f, 1.2f)
+        Cabin = new(1.04f, -1.7f, 1.28f, 0.78f, 0.98f)
         {
-            Softness = 1, Tumble = 0.15f, Taper = 0.26f, Inset = 0.04f, Quarter = 0.3f, RoofSurface = Piano, PillarSurface = Piano, Seats = White,
+            Softness = 1, Tumble = 0.15f, Taper = 0.26f, Inset = 0.04f, Quarter = 0.12f, RoofSurface = Piano, PillarSurface = Piano, Seats = White,
         },
         Fittings =
         [

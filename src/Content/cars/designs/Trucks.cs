@@ -21,12 +21,12 @@ internal static class Trucks
             Flank = Flank.Barrel, Shoulder = 0.13f, Crown = 0.09f, Droop = 1, Flare = 0.09f, Bulge = 0.06f, Pinch = 0.97f,
             Front = new(0.4f, 0.13f, 0.08f, 0.3f), Rear = Square,
         },
-        Cabin = new(0.8f, -0.42f, 1.8f, 0.3f, 0.08f) { Softness = 0.8f, Tumble = 0.1f, Frames = Chrome, RoofSurface = Cream, Quarter = 0.1f },
+        Cabin = new(0.85f, -0.55f, 1.78f, 0.3f, 0.08f) { Softness = 0.7f, Tumble = 0.1f, Frames = Chrome, RoofSurface = Cream, Quarter = 0.06f },
         Fittings =
         [
             Cargo.Bed(Wood), Cargo.Hay, Lamps.Round(0.66f, 0.68f, 0.23f), Grilles.Bars(0.56f, Smile(0.66f, 0.32f, -0.06f, 0.12f), 4),
             Lamps.Indicators(0.68f, 0.38f), Bumpers.Both(Chrome, 0.08f), Bumpers.Plates(), Lamps.RoundTail(0.78f, 0.62f, 0.13f),
-            Livery.Tailgate(0.54f, 0.3f), Livery.Sills(Plastic, 0.07f), Grilles.Badge(Front, 0.9f, Oval(0.13f, 0.07f)), Bumpers.Exhaust,
+            Livery.Tailgate(0.54f, 0.3f), Livery.Sills(Plastic, 0.07f), Grilles.Badge(Front, 0.9f), Bumpers.Exhaust,
         ],
     };
 
@@ -46,9 +46,10 @@ internal static class Trucks
         [
             Livery.Flash(White, new(-1.62f, 1.3f), new(-0.3f, 1.3f), new(-0.3f, 1.85f), new(-1.62f, 1.85f)),
             Livery.Flash(Red, new(-1.62f, 1.14f), new(-0.3f, 1.14f), new(-0.3f, 1.24f), new(-1.62f, 1.24f)),
+            Livery.Writing("PARCELS", -0.96f, 1.57f, new(1.14f, 0.3f), Red),
             Lamps.Round(0.62f, 0.68f, 0.22f, Plastic), Grilles.Bars(0.6f, Smile(0.58f, 0.17f, 0.07f, 0.08f), 2, Plastic),
             Bumpers.Both(Plastic, 0.1f, 0.2f, 0.05f), Bumpers.Plates(), Lamps.Tail(0.8f, 0.64f, Pill(0.12f, 0.32f)),
-            Livery.Moulding(0.35f, 0.07f, Plastic), Livery.Tailgate(0, 0.25f), Grilles.Badge(Front, 0.86f, Round(0.09f)), Bumpers.Exhaust,
+            Livery.Moulding(0.35f, 0.07f, Plastic), Livery.Tailgate(0, 0.25f), Grilles.Badge(Front, 0.86f), Bumpers.Exhaust,
         ],
     };
 
@@ -78,7 +79,7 @@ internal static class Trucks
         Fittings =
         [
             Cargo.Bed(Gunmetal), Cargo.RollBar(Chrome), Lamps.Cluster(0.68f, 0.73f, Eye(0.36f, 0.17f, 0.01f)),
-            Grilles.Bars(0.66f, Smile(0.78f, 0.28f, 0.07f), 2), Grilles.Badge(Front, 0.66f, Oval(0.17f, 0.1f)),
+            Grilles.Bars(0.66f, Smile(0.78f, 0.28f, 0.07f), 2), Grilles.Badge(Front, 0.66f, 0.1f),
             Bumpers.Both(Gunmetal, 0.1f, 0.19f), Bumpers.Plates(), Lamps.Tail(0.84f, 0.66f, Block(0.14f, 0.32f)),
             Livery.Tailgate(0.62f, 0.32f), Livery.Sills(Alloy, 0.07f), Bumpers.Exhaust,
         ],
@@ -119,7 +120,7 @@ internal static class Trucks
             Cargo.Bed(Gunmetal), Cargo.Stacks, Cargo.RoofLamps(0.42f, 2), Grilles.Bars(0.6f, Block(1.04f, 0.46f, 0.07f), 3),
             Lamps.Cluster(0.74f, 0.75f, Block(0.28f, 0.15f)), Lamps.Cluster(0.74f, 0.5f, Block(0.28f, 0.15f)),
             Bumpers.Both(Chrome, 0.08f, 0.22f, 0.1f), Bumpers.SkidPlate, Bumpers.Plates(), Lamps.Tail(0.84f, 0.66f, Block(0.15f, 0.36f)),
-            Livery.Tailgate(0.68f, 0.32f), Livery.Sills(Chrome, 0.1f), Grilles.Badge(Front, 0.6f, Hexagon(0.26f, 0.16f)), Bumpers.Exhaust,
+            Livery.Tailgate(0.68f, 0.32f), Livery.Sills(Chrome, 0.1f), Grilles.Badge(Front, 0.6f, 0.15f), Bumpers.Exhaust,
         ],
     };
 

@@ -48,7 +48,7 @@ internal static class Aero
     {
         Vector3 top = car.Cabin.Point(2.6f, 1.5f), foot = car.OnTop(car.Design.HalfWidth * 0.8f, landing).Position;
         var middle = Vector3.Lerp(top, foot, 0.5f) + new Vector3(0.05f, 0.07f, 0);
-        var spine = Curves.Smooth([top + new Vector3(-0.05f, -0.02f, 0.2f), middle, foot + new Vector3(0, -0.04f, -0.1f)], car.Sides(4));
+        var spine = Curves.Smooth([top + new Vector3(-0.1f, -0.05f, 0.12f), middle, foot + new Vector3(0, -0.04f, -0.1f)], car.Sides(4));
         var section = Outlines.Ellipse(default, new(0.075f, 0.032f), car.Sides(8));
         car.Pairs.With(Paint).Loft([.. spine.Select(centre => section.Select(point => centre + new Vector3(point, 0)).ToArray())], closed: true);
     };
@@ -57,7 +57,7 @@ internal static class Aero
     public static Fitting Scoop(float z, Vector3 size, Surface? surface = null) => car =>
     {
         Vector3 front = car.OnTop(0, z + size.Z / 2).Position, back = car.OnTop(0, z - size.Z / 2).Position;
-        var section = Shapes.Smile(size.X, size.Y * 2, -size.Y * 0.7f, size.Y * 0.6f);
+        var section = Shapes.Smile(size.X, size.Y * 2, -MathF.Min(size.Y * 0.7f, size.X * 0.25f), size.Y * 0.6f);
         Vector3[] Ring(float along, float scale, float height) =>
             [.. section.Select(point => Vector3.Lerp(front, back, along) + new Vector3(point.X * scale, point.Y * height, 0))];
         car.Singles.With(surface ?? Paint).Loft([Ring(0.03f, 0.86f, 0.76f), Ring(0, 0.93f, 0.88f), Ring(0.05f, 1, 1), Ring(0.5f, 1, 0.85f), Ring(1, 0.8f, 0.05f)], closed: true)
@@ -98,14 +98,15 @@ internal static class Aero
             }
         }
 
-        var pod = Shapes.Block(0.42f, 0.36f, 0.14f);
-        Vector3[] Ring(float z, float x, float scale) => [.. pod.Select(point => new Vector3(point * scale + new Vector2(x, design.Sill + 0.18f * MathF.Max(scale, 0.9f)), z))];
-        mesh.With(Paint).Loft([Ring(0.4f, 0.63f, 0.7f), Ring(0.44f, 0.63f, 0.82f), Ring(0.34f, 0.62f, 1), Ring(-0.2f, 0.6f, 1.08f), Ring(-0.65f, 0.46f, 0.85f), Ring(-0.95f, 0.3f, 0.4f)], closed: true)
-            .With(Hollow).Loft([Ring(0.39f, 0.63f, 0), Ring(0.4f, 0.63f, 0.72f)], closed: true);
+        var pod = Shapes.Block(0.56f, 0.4f, 0.14f);
+        Vector3[] Ring(float z, float x, float scale) => [.. pod.Select(point => new Vector3(point * scale + new Vector2(x, design.Sill + 0.2f * MathF.Max(scale, 0.9f)), z))];
+        mesh.With(Paint).Loft([Ring(0.4f, 0.68f, 0.7f), Ring(0.44f, 0.68f, 0.82f), Ring(0.34f, 0.67f, 1), Ring(-0.2f, 0.65f, 1.08f), Ring(-0.65f, 0.55f, 0.9f), Ring(-1.05f, 0.36f, 0.5f)], closed: true)
+            .With(Hollow).Loft([Ring(0.39f, 0.68f, 0), Ring(0.4f, 0.68f, 0.72f)], closed: true);
         var nose = new Vector3(0, design.Sill + 0.03f, design.Nose - 0.1f);
-        AddAerofoil(car, mesh.With(White), nose, 0.92f, 0.36f);
+        AddAerofoil(car, mesh.With(Carbon), nose, 0.92f, 0.36f);
+        AddAerofoil(car, mesh.With(White), nose + new Vector3(0, 0.08f, -0.14f), 0.92f, 0.2f);
         Slab(mesh.With(Paint), nose with { X = 0.92f }, 0.026f, [new(-0.22f, -0.05f), new(0.22f, -0.05f), new(0.2f, 0.04f), new(-0.22f, 0.17f)], car.Fine);
-        Scoop(design.Cabin.Rear - 0.5f, new(0.42f, 0.36f, 1.05f))(car);
+        Scoop(design.Cabin.Rear - 0.6f, new(0.52f, 0.46f, 1.2f))(car);
     };
 
     /// <summary>A plate in the car's lengthwise plane, through corners given as (z, y).</summary>
@@ -132,7 +133,7 @@ internal static class Aero
             var root = shell.Point(s, t);
             var plan = root.XZ() + new Vector2(s < 4 ? -0.06f * (4 - s) : 0, ramp * size);
             var tip = root + new Vector3(0, reach.Y, -reach.X) * size;
-            return [shell.OnTop(plan) - Vector3.UnitY * 0.012f, tip + new Vector3(0, 0.006f, 0.03f) * size, tip, tip - Vector3.UnitY * 0.018f * size, shell.Point(s, t - 0.45f * size)];
+            return [shell.OnTop(plan) - Vector3.UnitY * 0.012f, tip + new Vector3(0, 0.006f, 0.03f) * size, tip, tip - Vector3.UnitY * 0.018f * size, shell.Point(s, t - 0.2f * size)];
         }
 
         float[] stations = car.Fine ? [5, 4.66f, 4.33f, 4, 3.85f, 3.7f, 3.55f, 3.4f] : [5, 4, 3.7f, 3.4f];

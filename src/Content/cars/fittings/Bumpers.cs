@@ -120,6 +120,12 @@ internal static class Bumpers
 
     public static Fitting SkidPlate => car =>
     {
+        if (!car.BumperFaces.ContainsKey(End.Front))
+        {
+            car.Raise(car.Under(car.On(End.Front, 0, 0.05f), Shapes.Smile(0.86f, 0.16f, -0.08f)), Alloy, 0.016f);
+            return;
+        }
+
         var foot = car.Hull.Point(0, 0);
         using var placed = car.Singles.At(foot + new Vector3(0, -0.01f, -0.02f), new Vector3(-42, 0, 0));
         car.Singles.With(Alloy).RoundedBox(default, new(0.8f, 0.035f, 0.3f), 0.016f);

@@ -42,13 +42,14 @@ internal static class Grilles
         }
     };
 
-    public static Fitting Badge(End end, float y, Vector2[] shape, Surface? metal = null) => car =>
+    /// <summary>The maker's mark: a diamond of enamel.</summary>
+    public static Fitting Badge(End end, float y, float size = 0.07f) => car =>
     {
         if (car.Fine)
         {
-            var spot = car.On(end, 0, y);
-            car.Raise(spot.Under(shape), metal ?? Chrome, 0.014f);
-            car.Raise(spot.Under(shape.Grown(-0.014f)), Trim(0x27439B, 0.9f), 0.017f);
+            var (spot, shape) = (car.On(end, 0, y), Shapes.Block(size, size, 0.015f).Turned(45));
+            car.Raise(spot.Under(shape), Chrome, 0.014f);
+            car.Raise(spot.Under(shape.Grown(-0.016f)), Trim(0xFF3376, 0.9f), 0.017f);
         }
     };
 

@@ -19,7 +19,7 @@ internal static class Lamps
         if (car.Fine || spot.Out.Y > 0.3f)
         {
             using var pod = car.Pairs.Along(face, Vector3.UnitZ);
-            car.Pairs.With(Paint).Lathe([new(radius * 0.5f, -0.42f), new(radius, -0.2f), new(radius + 0.012f, 0)], car.Sides(16));
+            car.Pairs.With(Paint).Lathe([new(radius * 0.45f, -0.32f), new(radius, -0.14f), new(radius + 0.012f, 0)], car.Sides(16));
         }
 
         AddRound(car, car.Pairs, face, Vector3.UnitZ, radius, Beam, ring ?? Chrome);
@@ -90,7 +90,7 @@ internal static class Lamps
     public static Fitting RoundTail(float x, float y, float diameter) => car =>
     {
         var spot = car.On(End.Rear, x, y);
-        AddRound(car, car.Pairs, spot.At(default, 0.016f), spot.Out, diameter / 2, Brake, car.Design.Cabin.Frames);
+        AddRound(car, car.Pairs, spot.At(default, 0.004f), spot.Out, diameter / 2, Brake, car.Design.Cabin.Frames);
     };
 
     /// <summary>A row of driving lamps from the middle outward, each in its own bowl.</summary>

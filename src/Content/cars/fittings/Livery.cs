@@ -51,23 +51,20 @@ internal static class Livery
     /// <summary>The racing number on both doors.</summary>
     public static Fitting Number(string number, float z, float diameter = 0.36f, float y = 0.55f) => car =>
     {
-        var spot = car.OnSide(z, car.FlankHeight(y));
-        car.Print(car.Under(spot, Shapes.Round(diameter)), White, layer: 2);
-        if (!car.Fine)
-        {
-            return;
-        }
+        car.Print(car.Under(car.OnSide(z, car.FlankHeight(y)), Shapes.Round(diameter)), White, layer: 2);
+        Writing(number, z, y, new Vector2(0.72f, 0.5f) * diameter, Hollow)(car);
+    };
 
-        // Drawn flat, then draped over the door; the left door gets its own copy so that it is not mirrored.
-        var digits = Sheet.From(new MeshBuilder().With(Hollow).Letters(default, number, new Vector2(0.72f, 0.5f) * diameter).Build());
-        foreach (var side in (ReadOnlySpan<int>)[1, -1])
+    /// <summary>Words on both flanks, drawn flat and draped over the skin. The left gets its own copy, so that it is not mirrored.</summary>
+    public static Fitting Writing(string text, float z, float y, Vector2 box, Surface ink) => car =>
+    {
+        var spot = car.OnSide(z, car.FlankHeight(y));
+        var panel = car.Skin.Copy(spot.Under(Outlines.Rectangle(default, box * 1.1f)));
+        foreach (var facet in car.Fine ? Sheet.From(new MeshBuilder().Letters(default, text, box).Build()).Facets : [])
         {
-            var door = car.Skin.Copy(spot.Under(Shapes.Round(diameter)));
-            foreach (var facet in digits.Facets)
-            {
-                var ink = door.Copy(spot.Under([.. facet.Points.Select(point => point.Position.XY() * new Vector2(side, 1))])).Lifted(0.005f).Coated(Hollow);
-                car.Unpaired.Add(side > 0 ? ink : ink.Mirrored());
-            }
+            Sheet Draped(int side) =>
+                panel.Copy(spot.Under([.. facet.Points.Select(point => point.Position.XY() * new Vector2(side, 1))])).Lifted(0.005f).Coated(ink);
+            car.Unpaired.Add(Draped(1)).Add(Draped(-1).Mirrored());
         }
     };
 
@@ -80,7 +77,7 @@ internal static class Livery
         foreach (var axle in (ReadOnlySpan<float>)[design.FrontAxle, design.RearAxle])
         {
             var z = axle - design.ArchRadius * (design.Arches.Square ? 1.1f : 1) - 0.01f;
-            car.Pairs.With(surface).Box(new(design.Track + 0.02f, design.Sill - 0.01f, z), new(design.WheelWidth, design.Sill * 0.95f, 0.02f));
+            car.Pairs.With(surface).Box(new(design.Track - 0.03f, design.Sill + 0.02f, z + 0.02f), new(design.WheelWidth, design.Sill * 1.3f, 0.02f));
         }
     };
 

@@ -17,6 +17,7 @@ public sealed class Shell
 {
     private const float ShoulderShareOfAtlas = 0.25f;
     private const float Nudge = 0.004f;
+    private const float LeastSide = 0.12f;
 
     public required ShellEnd Front { get; init; }
 
@@ -194,7 +195,11 @@ public sealed class Shell
         var corner = MathF.Min(end.Corner.X / HalfWidth(end.Z), 0.85f);
         var (sin, cos) = MathF.SinCos(MathF.Max(s - 1, 0) * MathF.PI / 2);
         var across = MathF.Min(s, 1) * (1 - corner) + corner * sin;
-        var back = end.Lean(height) + end.Round * round + end.Bow * across * across + end.Corner.Y * (1 - 0.45f * round) * (1 - cos);
-        return new Vector2(across, end.Z - direction * back);
+        float Curving(ShellEnd of, float outward, float turn) => of.Round * round + of.Bow * outward * outward + of.Corner.Y * (1 - 0.45f * round) * turn;
+
+        // On a short roof the two ends share what room there is, or they would fold over each other.
+        var room = Front.Z - Front.Lean(height) - Rear.Z - Rear.Lean(height) - LeastSide;
+        var squeeze = MathF.Min(room / (Curving(Front, 1, 1) + Curving(Rear, 1, 1)), 1);
+        return new Vector2(across, end.Z - direction * (end.Lean(height) + Curving(end, across, 1 - cos) * squeeze));
     }
 }

@@ -36,7 +36,7 @@ internal static class DamageSites
             var stamper = decals.AddChild($"Rust{position}", site.Position);
             stamper.LocalRotation = inward;
             stamper.Add(new Stamper { Scope = root });
-            var box = position == Bonnet ? new Vector3(body.Bay.Size.XZ() * 0.96f, 0.5f) : new Vector3(1.15f, 0.66f, 0.6f);
+            var box = position == Bonnet ? new Vector3(body.Bay.Size.XZ() * 0.96f, 0.5f) : new Vector3(1.25f, 0.68f, 0.6f);
             Array.ForEach(PaintGroups, group => stamper.Add(new DecalBrush { Group = group, Scale = box }));
 
             var anchor = anchors.AddChild($"Dent{position}", site.Position);
@@ -46,7 +46,7 @@ internal static class DamageSites
             lamp.SetActive(false);
 
             var panel = car.meshColliderRefreshers[position == Bonnet ? 1 : 0];
-            panel.Radius = position == Bonnet ? MathF.Min(0.34f, body.Bay.Size.Z * 0.45f) : 0.3f;
+            (panel.Radius, panel.Crumple) = (position == Bonnet ? MathF.Min(0.34f, body.Bay.Size.Z * 0.42f) : 0.32f, 1);
             Array.ForEach(DentPoints, point => panel.AddPoint(site.At(point)));
         }
     }

@@ -38,7 +38,8 @@ internal static class Grime
         return Color.Lerp(film, mud.WithAlpha(0.97f), MathX.SmoothStep(-0.012f, 0.012f, depth));
     }
 
-    private static float PatchDepth(Vector2 uv) => 0.42f + (Noise.Rough(uv * new Vector2(7, 5)) - 0.5f) * 0.5f - (uv - new Vector2(0.5f)).Length() * 1.12f;
+    private static float PatchDepth(Vector2 uv) =>
+        MathF.Min(0.3f + (Noise.Rough(uv * new Vector2(8, 6)) - 0.5f) * 0.62f - (uv - new Vector2(0.5f)).LengthSquared() * 1.75f, 0.98f - (uv * 2 - Vector2.One).Length());
 
     private static float Patch(Vector2 uv) => MathX.SmoothStep(0, 0.014f, PatchDepth(uv));
 

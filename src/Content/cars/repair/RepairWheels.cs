@@ -15,22 +15,21 @@ internal static class RepairWheels
 {
     private const int NutCount = 5;
 
-    private static readonly ConcurrentDictionary<int, Mesh> Bare = [];
+    private static readonly ConcurrentDictionary<int, (Mesh Whole, Mesh Bare)> Sound = [];
     private static readonly Mesh Worn = BuildWorn();
     private static readonly Mesh RustyNut = BuildNut(Trim(0xE08A3C, 0.3f)), NewNut = BuildNut(Chrome);
 
-    public static void Add(CarBase car, Node all, CarDesign design)
+    /// <summary>Returns the four sound wheels, which get muddy with the body.</summary>
+    public static Node[] Add(CarBase car, Node all, CarDesign design)
     {
-        foreach (var slot in ShowCarTemplate.AddWheelSlots(all.AddChild("Wheels"), design).Where((_, i) => i != 1))
-        {
-            slot.AddChild(FactoryWheels.Build(design.Wheel, fine: true));
-        }
-
-        var bare = Bare.GetOrAdd(design.Wheel, number => WheelModel.Build(FactoryWheels.Style(number), nuts: false));
+        var (whole, bare) = Sound.GetOrAdd(design.Wheel, number =>
+            (Soilable(Sheet.From(FactoryWheels.Mesh(number))), Soilable(Sheet.From(WheelModel.Build(FactoryWheels.Style(number), nuts: false)))));
+        Node[] staying = [.. ShowCarTemplate.AddWheelSlots(all.AddChild("Wheels"), design).Where((_, i) => i != 1).Select(slot => slot.AddMesh("Wheel", whole, CarMaterials.Parts))];
         car.newWheel = AddChangeable(all, "NewWheel", design, bare, NewNut);
         car.fixWheel = AddChangeable(all, "FixWheel", design, Worn, RustyNut);
         car.fixWheel.SetActive(false);
         car.fixWheelMC = car.fixWheel.Child(0).Add<MaterialCloner>();
+        return [.. staying, car.newWheel.Child(0)];
     }
 
     public static Vector3 Hub(CarDesign design) => new(-design.Track, design.WheelRadius, design.FrontAxle);
@@ -58,11 +57,13 @@ internal static class RepairWheels
     {
         var rust = Trim(0xA85A24, 0.05f);
         var style = new WheelStyle(rust, 5, Rim: 0.6f) { Dished = true, Lip = Trim(0x7A3F1C, 0.05f), Cap = Trim(0x5A3018, 0.05f), Tyre = Trim(0x6B5240, 0.05f) };
-        return Sheet.From(WheelModel.Build(style, nuts: false)).Map(point =>
+        return Soilable(Sheet.From(WheelModel.Build(style, nuts: false)).Map(point =>
         {
             var at = point.Position;
             var sag = MathX.SmoothStep(-0.45f, -1, at.Y) * MathX.SmoothStep(0.62f, 0.85f, new Vector2(at.Y, at.Z).Length());
             return point with { Position = new(at.X * (1 + 0.75f * sag), MathF.Max(at.Y * (1 + 0.4f * sag), -1), at.Z * (1 + 0.3f * sag)) };
-        }).ToMesh(at => CarAtlas.HullWall.PointAt(new(0.4f - at.Y * 0.3f, 0.3f + at.Z * 0.07f)));
+        }));
     }
+
+    private static Mesh Soilable(Sheet wheel) => wheel.ToMesh(at => CarAtlas.HullWall.PointAt(new(0.5f - at.Y * 0.3f, 0.3f + at.Z * 0.07f)));
 }

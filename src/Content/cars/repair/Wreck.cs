@@ -10,8 +10,8 @@ internal static class Wreck
     private const int Rays = 9;
 
     private static readonly Surface DeadLamp = Trim(0x3A3A46, 0.3f);
-    private static readonly Surface Crack = new(Color.Hex(0xF4FAFF), 0.05f, Glow: 0.5f);
-    private static readonly Surface Clouded = new(Color.Hex(0x8FA6BC, 0.8f), 0.5f), Powdered = new(Color.Hex(0xD5E4F0, 0.92f), 0.05f);
+    private static readonly Surface Crack = new(Color.Hex(0xF4FAFF), 0.5f, Glow: 0.95f);
+    private static readonly Surface Clouded = new(Color.Hex(0x56779A, 0.85f), 0.5f), Powdered = new(Color.Hex(0xD5E4F0, 0.95f), 0.5f, Glow: 0.7f);
 
     /// <summary>The front, stove in on one side, creased all over and hanging askew, with its lamps out.</summary>
     public static Sheet Crumple(CarBody body)
@@ -68,7 +68,7 @@ internal static class Wreck
             ];
             foreach (var (from, to) in cracks)
             {
-                glass.Add(pane.Copy(board.Under(Shapes.Stroke(from, to, 0.013f))).Lifted(0.004f).Coated(Crack));
+                glass.Add(pane.Copy(board.Under(Shapes.Stroke(from, to, 0.016f))).Lifted(0.004f).Coated(Crack));
             }
         }
 

@@ -29,11 +29,12 @@ public static class RepairCarTemplate
             AddFronts(car, all, meshes, paint),
             AddGlass(car, all, meshes),
             all.AddMesh("Trim", meshes.Trim, paint),
+            .. RepairWheels.Add(car, all, design),
         ];
         car.materialCloners = [.. paintable.Select(node => node.Add<MaterialCloner>())];
 
-        RepairWheels.Add(car, all, design);
         EngineBay.AddForRepair(all.AddChild("Inside"), body);
+        BayCurtain.Hang(all.Child("Inside"), car.Cover.Parent!);
         DamageSites.Add(root, car, body);
         CameraPoses.Add(root, body);
         OfferProps.Add(root, car, design);

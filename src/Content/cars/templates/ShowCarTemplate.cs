@@ -32,6 +32,7 @@ public static class ShowCarTemplate
         if (fine)
         {
             EngineBay.AddAncillaries(inside, body);
+            BayCurtain.Hang(inside, all.Child("Paintable/Cover/Hood"));
         }
 
         AddWheelSlots(car.AddChild("Wheels"), design);

@@ -21,7 +21,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.GenBuffers(buffers.AsSpan());
         gl.BindVertexArray(vertexArray);
         UploadShape();
-        Upload(ColorInput, mesh.Colors, 4, VertexAttribPointerType.UnsignedByte);
         Upload(FinishInput, mesh.Finishes, 4, VertexAttribPointerType.UnsignedByte);
         Upload(UvInput, mesh.Uvs, 2, VertexAttribPointerType.Float);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[^1]);
@@ -62,6 +61,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Upload(PositionInput, mesh.Positions, 3, VertexAttribPointerType.Float);
         Upload(NormalInput, mesh.Normals, 3, VertexAttribPointerType.Float);
+        Upload(ColorInput, mesh.Colors, 4, VertexAttribPointerType.UnsignedByte);
     }
 
     private void Upload<T>(uint input, T[]? values, int size, VertexAttribPointerType type) where T : unmanaged

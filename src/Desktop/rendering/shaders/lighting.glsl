@@ -59,7 +59,10 @@ vec3 environment(vec3 ray, float gloss)
     float above = ray.y - 0.42 - ray.x * 0.17 - ray.z * 0.06;
     float strip = smoothstep(-blur, blur, above) * (1.0 - smoothstep(-0.06, 0.3 + blur, above));
     float overhead = smoothstep(0.88 - blur, 0.93 + blur, ray.y);
-    return (color + (strip * 2.0 + overhead * 0.9) * gloss * gloss) * ambientSky.w;
+    // Two tall lights low down, for the flanks: seen from above, those mirror the ground and never the sky.
+    float aside = abs(ray.x * 0.55 + ray.z * 0.835);
+    float tall = smoothstep(0.84 - blur, 0.84 + blur, aside) * smoothstep(-0.5, 0.1, ray.y);
+    return (color + (strip * 2.3 + overhead * 0.9 + tall * 1.3) * gloss * gloss) * ambientSky.w;
 }
 
 // A cheap stand-in for pow(cosine, sharpness).
@@ -117,8 +120,8 @@ vec3 shade(Surface surface, out vec3 mirrored)
     // Lacquer glows in the shade: it grows richer there rather than greyer, so that yellow turns amber and not olive.
     float level = dot(light, vec3(0.3, 0.5, 0.2));
     vec3 hue = surface.albedo / max(max(surface.albedo.r, surface.albedo.g), max(surface.albedo.b, 0.01));
-    vec3 rich = mix(light, vec3(level), 0.6) * 1.2 * mix(vec3(1.0), hue, clamp(0.95 - level, 0.0, 0.6));
-    light = mix(light * 1.12, rich, surface.coat);
+    float shaded = clamp(0.95 - level, 0.0, 0.6);
+    light = mix(light, vec3(level), 0.55) * (1.08 + shaded * 0.5) * mix(vec3(1.0), hue, shaded * surface.coat);
 #endif
     vec3 scattered = surface.albedo * light;
 
@@ -127,7 +130,7 @@ vec3 shade(Surface surface, out vec3 mirrored)
     float fresnel = edge * edge * edge * edge;
     vec3 sky = environment(reflect(-toEye, normal), max(surface.gloss, surface.coat));
     float polish = max(surface.gloss * surface.gloss * surface.gloss, surface.coat);
-    float mirror = polish * (0.05 + 0.42 * fresnel);
+    float mirror = polish * (0.055 + 0.45 * fresnel);
 
     // Metal mirrors in its own colour. So does the flake under lacquer, which is what gives car paint its depth.
     float flake = max(surface.metal * 0.7, surface.coat * 0.16);

@@ -83,6 +83,7 @@ public sealed class CarsPage : IGalleryPage
     {
         CarBase car = Sound(id);
         car.Cover.Parent!.LocalEuler = new Vector3(-60, 0, 0);
-        return Studio.Shoot(car.Node, -12, 42, 560, 480, zoom: 2.7f, focus: car.GetEngineTop().Position);
+        Runtime.Step(0);
+        return Studio.Shoot(car.Node, -12, 50, 560, 480, zoom: 2.7f, focus: car.GetEngineTop().Position);
     }
 }
