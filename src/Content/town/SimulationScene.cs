@@ -89,7 +89,7 @@ internal static class SimulationScene
                 CarType = type,
                 moneyObj = above.AddModel("Coin", Furnishings.Coin).Shadowless().Playing(Beckoning),
                 effectPos = above,
-                rewardClip = Sfx.CoinMachine,
+                readyClip = Sfx.CoinMachine,
             });
             machine.SetActive(type == CAR_TYPE.TRUCK);
         }

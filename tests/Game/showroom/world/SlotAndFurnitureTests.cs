@@ -28,6 +28,33 @@ public sealed class SlotAndFurnitureTests
     }
 
     [Fact]
+    public void ASlotEndsWithTheCarOfItsRecordHoweverFastCarsAreSwapped()
+    {
+        using var game = Launch(Saves.OneCarOnShow.WithCar(3).WithCar(6));
+        ShowRoomParkingItem slot = Slot(TRUCK, 0);
+        CarBaseInfo[] cars = [.. game.Data.CarportData.GetAllCars()];
+        game.Until(() => slot.stopId == cars[0].CarId);
+        Assert.False(ShowRoomAreaManager.Instance.replaceEffevt.Node.IsUnder(slot.Node));
+
+        foreach (int car in (int[])[1, 2, 0, 2])
+        {
+            Data.ChangeCarState(TRUCK, CHANGE_CAR_STATE.RACKING, cars[car], 0);
+            game.Step();
+        }
+
+        game.Wait(1);
+        Assert.Equal((cars[2].CarId, "Car_6"), (slot.stopId, Assert.Single(slot.carRoot.Children).Name));
+        Assert.True(ShowRoomAreaManager.Instance.replaceEffevt.Node.IsUnder(slot.Node));
+        Assert.EndsWith("/min", TextsOf<RevenueRateItems>()[0]);
+
+        cars[2].State = CAR_STATE.SALE_SUCCESS;
+        Data.ChangeCarState(TRUCK, CHANGE_CAR_STATE.GET_SALE_CAR_REWARD, cars[2]);
+        game.Wait(1);
+        Assert.Equal((0, 1, true), (slot.carRoot.ChildCount, slot.emptyTrans.ChildCount, slot.emptyTrans.IsActive));
+        Assert.Equal("empty", TextsOf<RevenueRateItems>()[0]);
+    }
+
+    [Fact]
     public void ASlotsDecorationChangesOnlyWithItsGrade()
     {
         using var game = Launch(Saves.Empty.WithShowroom(TRUCK, 1, propLevel: 9));

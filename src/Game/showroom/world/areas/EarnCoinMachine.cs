@@ -1,5 +1,6 @@
 using Forecourt.Engine.Audio;
 using Forecourt.Game.Framework.Audio;
+using Forecourt.Game.Progression.Rewards;
 
 namespace Forecourt.Game.Showroom.World.Areas;
 
@@ -21,7 +22,9 @@ public sealed class EarnCoinMachine : ShowAreaItemClick
     public Node moneyObj = null!;
 
     public Node effectPos = null!;
-    public AudioClip rewardClip = null!;
+
+    /// <summary>Heard from the machine when its coin appears.</summary>
+    public AudioClip readyClip = null!;
 
     private float timer;
     private long lastCollectTime;
@@ -39,6 +42,7 @@ public sealed class EarnCoinMachine : ShowAreaItemClick
         if (state == CollectCoinMachineState.COOLING && (timer += Clock.DeltaTime) >= CoolingSeconds)
         {
             ChangeState(CollectCoinMachineState.COULD_COLLECT);
+            AudioManager.Instance.PlaySFXAt(readyClip, Node.Position);
         }
     }
 
@@ -67,7 +71,7 @@ public sealed class EarnCoinMachine : ShowAreaItemClick
             return;
         }
 
-        AudioManager.Instance.ActionSfxPlayer(rewardClip);
+        RewardManager.Instance.PlayAudio();
         double coins = GlobalDataManager.Instance.GetEarnPreSecond() * seconds;
         lastCollectTime = now;
         var text = new GameEffectData(GAME_EFFECT_TYPE.REWARD, effectPos.Position, "<sprite=0> " + coins.ToShortString(), 0, null);
