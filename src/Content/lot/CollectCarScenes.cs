@@ -28,7 +28,7 @@ public sealed class CollectCarScenes : IContentPack
         // From afar the row recedes up the screen; close up it runs from right to left, with the long fence behind it.
         Node[] poses =
         [
-            Pose(new(0, 0.8f, 1.2f), yaw: 13, pitch: 33, distance: 40),
+            Pose(new(0.5f, 0.8f, 2.3f), yaw: 10, pitch: 30, distance: 41),
             .. YardScenery.Bays.Select(bay => Pose(bay + Vector3.UnitY * 0.9f, yaw: 90, pitch: 17, distance: 12.2f)),
         ];
         Node rig = scene.With(poses).AddChild("Camera");

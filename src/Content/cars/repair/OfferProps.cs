@@ -30,7 +30,7 @@ internal static class OfferProps
         var tag = new RectNode("PricePos") { LocalScale = new Vector3(TagScale) }.Having(new Canvas { IsWorldSpace = true }).With(
             Kit.Shape(Looks.Box(Kit.Ink, 8)).Sized(48).At(Alignment.MiddleCenter, 0, -52).Tilted(45).Named("Pointer"),
             Kit.Row(Kit.Amount(68).Named("PriceText").Keep(out car.myPriceText)).On(Looks.Glossy(Kit.Alert, 34, outline: 7))
-                .Sized(310, 112).At(Alignment.MiddleCenter).Named("Bg"),
+                .Sized(370, 112).At(Alignment.MiddleCenter).Named("Bg"),
             Kit.Title(size: 44).At(Alignment.MiddleCenter, 0, 96).Named("StarText").Keep(out car.starText));
         car.pricePos = root.AddChild(tag);
         tag.LocalPosition = new Vector3(0, design.Cabin.Roof + 0.95f, 0);

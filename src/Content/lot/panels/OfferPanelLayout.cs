@@ -20,7 +20,7 @@ internal static class OfferPanelLayout
 
     public static Node Build() => View<SceneCollectCarView>((view, show) =>
     [
-        Group().Named("MiddleCar").Sized(420, 260).Pin(Center, 20, -70).Keep(out view.guidePos),
+        Group().Named("MiddleCar").Sized(420, 260).Pin(Center, -20, -110).Keep(out view.guidePos),
         show.top = Header(view),
         ReportLayout.Build().Keep(out view.bargainAreaItem),
         show.bottom = Footer(view),
@@ -33,16 +33,16 @@ internal static class OfferPanelLayout
 
     private static RectNode Header(SceneCollectCarView view) => Group(
         BackButton(view.OnClickBackMain).Pin(TopLeft, 92, HeaderY),
-        Ribbon(width: 720).Pin(Top, 0, HeaderY).KeepPart(out view.tittleText)
-            .With(Rarity(84).Pin(BottomRight, -64, 0).Keep(out view.rarityImage))
+        Ribbon(width: 740).Pin(Top, 0, HeaderY).KeepPart(out view.tittleText)
+            .With(Shape(Looks.Gradient(Dusk, Night, 26, outline: 6)).Sized(116, 92).Pin(Bottom, 0, -22).With(Rarity(68).Keep(out view.rarityImage)))
             .Having(new ClipPlayer().Add(TitleDrop).Keep(out view.tittleAnimation)),
         IconButton("question", view.OnClickTipButton, size: 132).Pin(TopRight, -92, HeaderY),
-        RewardButton(view.OnClickChangeCarsButton, width: 340).Height(132).Pin(Top, 0, HeaderY - 150).Hidden().Keep(out view.changeCarsButton))
+        RewardButton(view.OnClickChangeCarsButton, width: 310).Height(120).Pin(TopRight, -181, HeaderY - 146).Hidden().Keep(out view.changeCarsButton))
         .Along(Top).Height(TopBarHeight + 320);
 
     private static RectNode Footer(SceneCollectCarView view) => Group(
-        Row(Icon("hand", 84).Having(new ClipPlayer().AutoPlay(Tapping)), Title("lot_hint", 54)).Pad(48, 24)
-            .On(Looks.Box(Night.WithAlpha(0.78f), Looks.Round)).At(Bottom, 0, ButtonsY).KeepNode(out view.guideArea),
+        Row(Group(Icon("hand", 84).Having(new ClipPlayer().AutoPlay(Tapping))).Sized(84), Title("lot_hint", 54)).Pad(48, 24)
+            .On(Looks.Box(Night.WithAlpha(0.9f), Looks.Round)).At(Bottom, 0, ButtonsY).KeepNode(out view.guideArea),
         Row(
             IconTextButton("magnifier", "lot_free_check", view.OnClickFreeCheckButton, Act).Width(ButtonWidth).Keep(out view.freeCheckButton),
             RewardButton(view.OnClickPlayAdCheckButton, ButtonWidth).Keep(out view.playAdCheckButton),

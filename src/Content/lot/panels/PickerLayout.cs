@@ -50,9 +50,9 @@ internal static class PickerLayout
         item.chapterTextLockedColor = Disabled;
         return Group(
             Title(size: 48).At(Top, 0, 22).Keep(out item.chapterText),
-            Row().Gap(12).Pin(Center, 0, -40).KeepNode(out item.levelList),
+            Row().Gap(12).Pin(Center, 0, -24).KeepNode(out item.levelList),
             Row(Icon("lock", 52), Title(size: 38).Tint(Gold).Keep(out item.maskText)).Gap(8).Pad(20, 10)
-                .On(Looks.Box(Night, Looks.Round, outline: 4)).Pin(Bottom, 0, 22).KeepNode(out item.mask))
+                .On(Looks.Box(Night, Looks.Round, outline: 4)).Pin(Bottom, 0, 14).KeepNode(out item.mask))
             .Named("Chapter").Sized(600, ChapterHeight).On(item.bgs[0]).Also(plate => item.bg = plate.Require<Image>());
     });
 
@@ -62,7 +62,7 @@ internal static class PickerLayout
         item.lockedTextColor = Disabled;
         return Group(
             Shape(item.bgUnlockedSprite).Stretch().Keep(out item.face),
-            Shape(Looks.Button(Go, 30)).Stretch(-5).Hidden().KeepNode(out item.bgImage),
+            Shape(Looks.Box(Go.WithAlpha(0.4f), 34)).Stretch(-6).With(Shape(Looks.Frame(Go, 34, 12)).Stretch()).Hidden().KeepNode(out item.bgImage),
             Picture(null, 136, 136).Pin(Center, 0, 38).Keep(out item.icon),
             Heading(size: 60).Pin(Center, 0, -54).Keep(out item.levelText),
             Icon("star_full", 64).Pin(TopRight, -14, -10).Hidden().KeepNode(out item.maxImage))

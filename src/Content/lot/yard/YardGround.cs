@@ -56,7 +56,7 @@ internal static class YardGround
         }
 
         mesh.Crack(new(-5.6f, 0, -6.2f), 60).Crack(new(-3.9f, 0, 1.2f), 200).Crack(new(-6, 0, 7.9f), 120).Crack(new(2, 0, -4), 20).Crack(new(0.5f, 0, 11), 95);
-        mesh.Puddle(new(-4.7f, 0, -7.9f), 0.7f).Puddle(new(-4.5f, 0, 6.2f), 0.6f).Puddle(new(2.9f, 0, -2.7f), 0.8f);
+        mesh.Puddle(new(-4.7f, 0, -7.9f), 0.7f).Puddle(new(-4.5f, 0, 6.2f), 0.6f).Puddle(new(2.4f, 0, -2.9f), 0.7f);
         mesh.Drain(new(-5.2f, 0, -0.5f));
     }
 
@@ -64,7 +64,7 @@ internal static class YardGround
     {
         using var placed = mesh.At(bay, new(0, BayYaw, 0));
         mesh.With(Concrete).Flat(new Footprint(new(0, 0.3f), new(3.5f, 6.6f), 0.3f), Pads);
-        mesh.With(Concrete.Darker(0.3f)).Blot(new(1.1f, Paint - 0.003f, 2.2f - number), 0.4f);
+        mesh.With(Concrete.Darker(0.3f)).Blot(new(0.9f, Paint - 0.003f, 2.2f - number), 0.4f);
         mesh.With(Yellow).Mirrored(() => mesh.Floor(new(1.55f, Paint, 0.3f), new(0.12f, 6.1f)));
         mesh.RoundedBox(new(0, 0.07f, -2.82f), new(2.2f, 0.16f, 0.2f), 0.05f);
         using (mesh.At(new(0, Paint, 3.05f), new(90, 180, 0)))
@@ -75,20 +75,18 @@ internal static class YardGround
 
     private static MeshBuilder Blot(this MeshBuilder mesh, Vector3 at, float radius)
     {
-        IEnumerable<Vector2> outline = Outlines.Ellipse(default, new(radius), 8)
-            .Select((point, i) => new Vector2(at.X, at.Z) + point * (0.65f + 0.55f * Variation.Of(at, i)));
-        return mesh.Prism(Outlines.Rounded(outline, radius), at.Y, at.Y);
+        float turn = MathF.Tau * Variation.Of(at with { Y = 0 });
+        return mesh.Prism(Enumerable.Range(0, 28).Select(i => Edge(i * MathF.Tau / 28)), at.Y, at.Y);
+
+        Vector2 Edge(float angle) => new Vector2(at.X, at.Z) + new Vector2(MathF.Cos(angle), MathF.Sin(angle))
+            * radius * (0.9f + 0.2f * MathF.Sin(2 * angle + turn) + 0.14f * MathF.Sin(3 * angle + 2 * turn) + 0.06f * MathF.Sin(5 * angle));
     }
 
     private static MeshBuilder Puddle(this MeshBuilder mesh, Vector3 at, float radius)
     {
-        using (mesh.At(at with { Y = Marks + 0.002f }))
-        {
-            mesh.With(Tarmac.Darker(0.2f)).Blot(default, radius * 1.15f);
-        }
-
-        using var placed = mesh.At(at with { Y = Pads });
-        return mesh.With(new Surface(Color.Hex(0x9CCDEB), Gloss: 0.8f)).Blot(default, radius);
+        mesh.With(Tarmac.Darker(0.14f)).Blot(at with { Y = Marks + 0.002f }, radius * 1.15f);
+        mesh.With(new Surface(Color.Hex(0x93B9DD), Gloss: 0.8f)).Blot(at with { Y = Pads }, radius);
+        return mesh.With(Color.Hex(0xD3E8F7)).Floor(at, new(0.07f, radius * 0.7f)).Floor(at + new Vector3(0.17f, 0, 0.1f), new(0.05f, radius * 0.35f));
     }
 
     /// <summary>A zigzag with a weed growing out of it.</summary>

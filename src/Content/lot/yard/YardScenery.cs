@@ -40,7 +40,7 @@ internal static class YardScenery
         Fences(scenery);
         Clutter(scenery);
         OverTheFence(scenery);
-        scenery.Near(new Vector3(0, 0, 15)).Office(new(0.2f, 0, 15.6f));
+        scenery.Near(new Vector3(0, 0, 15)).Office(new(1.8f, 0, 15));
         return scenery.Build();
     }
 
@@ -54,16 +54,16 @@ internal static class YardScenery
 
         scenery.Near(new Vector3(0, 0, North)).TinFence(new(-8.5f, 0, North), new(East, 0, North));
         scenery.Near(new Vector3(0, 0, South))
-            .RailFence(new(-9, 0, South + 1.6f), new(-4.4f, 0, South + 1.6f), Chalk)
-            .Barrier(new(-2.9f, 0, South + 1.6f))
-            .RailFence(new(-1.4f, 0, South + 1.6f), new(East, 0, South + 1.6f), Chalk);
+            .RailFence(new(-9, 0, South), new(-3.4f, 0, South), Chalk)
+            .Barrier(new(-1.9f, 0, South))
+            .RailFence(new(-0.4f, 0, South), new(East, 0, South), Chalk);
 
         (string Words, Color Color)[] boasts = [("ONE OWNER!", Blue), ("RUNS GREAT!", Red), ("NO REFUNDS", DarkLeaf)];
         foreach ((Vector3 bay, (string words, Color color)) in Bays.Zip(boasts))
         {
             MeshBuilder mesh = scenery.Near(bay with { X = East });
             using var onFence = mesh.At(new(East - 0.16f, 0, bay.Z), new(0, 90, 0));
-            using (mesh.At(new(-1.7f, 1.75f, 0), new(0, 0, bay.Z == 0 ? 5 : -4)))
+            using (mesh.At(new(-1.35f, 1.6f, 0), new(0, 0, bay.Z == 0 ? 5 : -4)))
             {
                 mesh.Nameplate(default, words, color, new(2.4f, 0.7f));
             }
@@ -79,13 +79,13 @@ internal static class YardScenery
             .Barrel(new(4.1f, 0, -3.5f), Orange).Crate(new(4.1f, 0, -2.4f), 0.9f, 12);
         scenery.Near(new Vector3(4, 0, 4))
             .TyreStack(new(4.2f, 0, 3), 3, Yellow).TyreStack(new(3.5f, 0, 3.7f), 1).FuelPump(new(4.1f, 0, 4.7f), 90)
-            .Crate(new(4.1f, 0, 9.9f), 1, -8).Crate(new(4.1f, 1, 9.9f), 0.7f, 20).Barrel(new(4.1f, 0, 11.1f), Red).Barrel(new(3.3f, 0, 11.5f), Blue);
+            .Crate(new(4.1f, 0, 9.9f), 1, -8).Crate(new(4.1f, 1, 9.9f), 0.7f, 20).Barrel(new(4.3f, 0, 11.1f), Blue);
         scenery.Near(new Vector3(-4, 0, 0))
-            .TrafficCone(new(-3.2f, 0, 3)).TrafficCone(new(-3.9f, 0, -3.6f)).TrafficCone(new(-0.9f, 0, South + 2.4f))
+            .TrafficCone(new(-3.2f, 0, 3)).TrafficCone(new(-3.9f, 0, -3.6f)).TrafficCone(new(-0.6f, 0, South + 1))
             .TyreStack(new(-4.9f, 0, -3.2f), 3, Red).TyreStack(new(-4.2f, 0, 3.6f), 2, Chalk);
         scenery.Near(new Vector3(-2, 0, 12))
-            .Parasol(new(-2.3f, 0, 12.2f), Red).Bench(new(-1.3f, 0, 12.9f), seat: Teal).Balloons(new(3, 0, 13.4f), Festive)
-            .Banner(new(-3.6f, 0, 15), Yellow);
+            .Parasol(new(-2.5f, 0, 12.2f), Yellow).Bench(new(-2.3f, 0, 12.6f), seat: Teal).Balloons(new(-1.2f, 0, 13.4f), Festive)
+            .Banner(new(-2.8f, 0, 17), Red);
     }
 
     private static void OverTheFence(ChunkedScenery scenery)

@@ -175,7 +175,7 @@ public sealed partial class AcquisitionCarManager : SceneSingleton<AcquisitionCa
         {
             AcquisitionCar car = place.AddChild(carPrefab.Build()).Add<AcquisitionCar>();
             car.carBase.Init();
-            car.carBase.pricePos.Add<FaceCamera>();
+            car.carBase.pricePos.Add<PriceTagFacing>();
             car.RandomSetAcquisitionState(carId, ifUseFullStarCard, cars.Count);
             car.SetShowState();
             cars.Add(car);
