@@ -1,5 +1,6 @@
 using Forecourt.Content.Cars.Designs;
 using Forecourt.Content.Cars.Templates;
+using Forecourt.Game.AcquisitionRepair.Picker;
 
 namespace Forecourt.Content.Cars;
 
@@ -9,9 +10,6 @@ public static class CarPictures
     private const float FieldOfView = 24;
 
     private static readonly Vector2 IconSize = new(420, 280), PosterSize = new(880, 1000);
-
-    /// <summary>The models whose names are printed dark, and so need a light ground.</summary>
-    private static readonly int[] OnLightGround = [3, 10, 11, 15, 18, 25, 26];
 
     public static Sprite Icon(int modelId) =>
         Sprite.FromPicture($"car_{modelId}", IconSize, () => Photograph(ShowCarTemplate.BuildOnWheels(modelId), IconSize));
@@ -49,7 +47,7 @@ public static class CarPictures
     {
         var size = Vector2.Round(PosterSize * scale);
         var car = Photograph(ShowCarTemplate.BuildOnWheels(modelId), size, pitch: 11, fill: 0.88f);
-        var (light, paint) = (OnLightGround.Contains(modelId), Color.Hex(CarDesigns.Of(modelId).Palette[0]));
+        var (light, paint) = (PosterFace.LightPosters.Contains(modelId), Color.Hex(CarDesigns.Of(modelId).Palette[0]));
         var texels = new Color32[car.Pixels.Length];
         var drop = (int)(size.Y * 0.07f) * car.Width;
         for (var i = 0; i < texels.Length; i++)

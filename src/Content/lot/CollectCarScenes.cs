@@ -29,11 +29,11 @@ public sealed class CollectCarScenes : IContentPack
         Node[] poses =
         [
             Pose(new(0.5f, 0.8f, 2.3f), yaw: 10, pitch: 30, distance: 41),
-            .. YardScenery.Bays.Select(bay => Pose(bay + Vector3.UnitY * 0.9f, yaw: 90, pitch: 17, distance: 12.2f)),
+            .. YardScenery.Bays.Select(bay => Pose(bay + new Vector3(0, 0.9f, -0.25f), yaw: 90, pitch: 17, distance: 12.7f)),
         ];
         Node rig = scene.With(poses).AddChild("Camera");
         var camera = new Camera { IsMain = true, FieldOfView = LotCamera.OverviewFieldOfView, Near = 2, Far = 200, Atmosphere = Afternoon };
-        rig.Add(new LotCamera { sceneCamera = rig.Add(camera), cameraPosList = poses, reportTilt = 11.5f });
+        rig.Add(new LotCamera { sceneCamera = rig.Add(camera), cameraPosList = poses, reportTilt = 11.8f });
         return scene;
     }
 

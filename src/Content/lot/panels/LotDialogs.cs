@@ -1,5 +1,6 @@
 using Forecourt.Game.AcquisitionRepair.Offers.Panel;
 using Forecourt.Game.AcquisitionRepair.Picker;
+using static Forecourt.Content.Progression.Rewards.RewardKit;
 using static Forecourt.Content.Theme.Kit;
 
 namespace Forecourt.Content.Lot.Panels;
@@ -9,13 +10,7 @@ internal static class LotDialogs
 {
     public static Node FullStarCard() => Dialog<FullStarCardView>("star_card_title", view =>
     [
-        Group(
-            Icon("sparkle", 110).Pin(Center, -280, 90),
-            Icon("sparkle", 76).Pin(Center, 270, 130),
-            Picture("five_star_card", 380).Pin(Center, 0, 44),
-            Stars(84).Also(stars => stars.RefreshStar(CarBaseInfo.FiveStars)).At(Bottom, 0, 22),
-            Amount(96).Tint(Gold).At(Center, 260, -60).Keep(out view.countText))
-            .On(Looks.Gradient(Violet, Dusk, 32)).Wide().Height(520),
+        Showcase(Picture("five_star_card", 360), Gold, height: 480).With(Amount(110).At(BottomRight, 130, 60).Keep(out view.countText)),
         Paragraph("star_card_text"),
         IconTextButton("five_star_card", "star_card_use", view.OnClickUseButton).Width(560),
         LinkButton("star_card_keep", view.OnClickNotUseButton),

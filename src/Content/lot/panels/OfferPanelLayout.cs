@@ -1,8 +1,6 @@
-using Forecourt.Content.Effects;
 using Forecourt.Engine.Animation;
-using Forecourt.Engine.Particles;
-using Forecourt.Game.AcquisitionRepair.Offers;
 using Forecourt.Game.AcquisitionRepair.Offers.Panel;
+using static Forecourt.Content.Progression.Rewards.RewardKit;
 using static Forecourt.Content.Theme.Kit;
 
 namespace Forecourt.Content.Lot.Panels;
@@ -20,28 +18,28 @@ internal static class OfferPanelLayout
 
     public static Node Build() => View<SceneCollectCarView>((view, show) =>
     [
-        Group().Named("MiddleCar").Sized(420, 260).Pin(Center, -20, -110).Keep(out view.guidePos),
+        Group().Named("MiddleCar").Sized(400, 240).Pin(Center, -10, -150).Keep(out view.guidePos),
         show.top = Header(view),
         ReportLayout.Build().Keep(out view.bargainAreaItem),
         show.bottom = Footer(view),
         FiveStars().Keep(out view.fiveStarView),
         Column(
             TextButton("lot_no_discard", view.OnClickNoDiscardButton, Violet, 36).Sized(240, 90),
-            TextButton("lot_new_row", () => AcquisitionCarManager.Instance.ChangeCars(), Violet, 36).Sized(240, 90))
+            TextButton("lot_new_row", view.OnClickChangeCarsButton, Violet, 36).Sized(240, 90))
             .At(TopLeft, 24, TopBarHeight + 190).KeepNode(out view.testArea),
     ]);
 
     private static RectNode Header(SceneCollectCarView view) => Group(
         BackButton(view.OnClickBackMain).Pin(TopLeft, 92, HeaderY),
         Ribbon(width: 740).Pin(Top, 0, HeaderY).KeepPart(out view.tittleText)
-            .With(Shape(Looks.Gradient(Dusk, Night, 26, outline: 6)).Sized(116, 92).Pin(Bottom, 0, -22).With(Rarity(68).Keep(out view.rarityImage)))
+            .With(Shape(Looks.Gradient(Dusk, Night, 26, outline: 6)).Sized(116, 92).Pin(BottomLeft, 30, -14).With(Rarity(68).Keep(out view.rarityImage)))
             .Having(new ClipPlayer().Add(TitleDrop).Keep(out view.tittleAnimation)),
         IconButton("question", view.OnClickTipButton, size: 132).Pin(TopRight, -92, HeaderY),
         RewardButton(view.OnClickChangeCarsButton, width: 310).Height(120).Pin(TopRight, -181, HeaderY - 146).Hidden().Keep(out view.changeCarsButton))
         .Along(Top).Height(TopBarHeight + 320);
 
     private static RectNode Footer(SceneCollectCarView view) => Group(
-        Row(Group(Icon("hand", 84).Having(new ClipPlayer().AutoPlay(Tapping))).Sized(84), Title("lot_hint", 54)).Pad(48, 24)
+        Row(Group(Icon("hand", 84).Moving(Tapping)).Sized(84), Title("lot_hint", 54)).Pad(48, 24)
             .On(Looks.Box(Night.WithAlpha(0.9f), Looks.Round)).At(Bottom, 0, ButtonsY).KeepNode(out view.guideArea),
         Row(
             IconTextButton("magnifier", "lot_free_check", view.OnClickFreeCheckButton, Act).Width(ButtonWidth).Keep(out view.freeCheckButton),
@@ -66,8 +64,9 @@ internal static class OfferPanelLayout
 
     private static FiveStarStamp FiveStars() => Behave<FiveStarStamp>(stamp => Group(
         Group(
-            ParticleGraphic.Create("Glints", Glitter.Glints(new(900, 700, 0), 30, 130), playOnEnable: true),
-            Picture("rosette", 620).With(Ribbon("lot_five_stars", 640, Violet).Pin(Center, 0, -130)).Having(new ClipPlayer().AutoPlay(RosettePop)))
+            TurningRays(1100, Gold),
+            Picture("rosette", 620).With(Ribbon("lot_five_stars", 640, Violet).Pin(Center, 0, -130)).Moving(RosettePop),
+            Glints(800, 24))
             .Keep(out stamp.rosette))
-        .Named("FiveStars").Pin(Bottom, 0, 800).Hidden());
+        .Named("FiveStars").Pin(Bottom, 0, 1000).Hidden());
 }

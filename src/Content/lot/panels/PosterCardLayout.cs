@@ -45,7 +45,7 @@ internal static class PosterCardLayout
                 .On(Looks.Glossy(Color.White, outline: 5)).At(BottomLeft, 30, 34).Also(badge => face.MainBg = badge.Require<Image>()),
             Shape(Looks.Gradient(Dusk, Night, 36, outline: 6)).Sized(164, 140).At(BottomRight, 30, 30).With(Rarity(104).Keep(out face.rarityImage))
                 .Keep(out face.rarityBg),
-            Icon("lock", 170).At(Bottom, 0, 30).KeepNode(out face.lockMark))
+            Icon("lock", 150).At(Bottom, 70, 28).KeepNode(out face.lockMark))
             .Named("Poster").Sized(PosterWidth, PosterHeight);
     });
 }

@@ -63,12 +63,12 @@ internal static class YardScenery
         {
             MeshBuilder mesh = scenery.Near(bay with { X = East });
             using var onFence = mesh.At(new(East - 0.16f, 0, bay.Z), new(0, 90, 0));
-            using (mesh.At(new(-1.35f, 1.6f, 0), new(0, 0, bay.Z == 0 ? 5 : -4)))
+            using (mesh.At(new(-2.1f, 1.45f, 0), new(0, 0, bay.Z == 0 ? 5 : -4)))
             {
-                mesh.Nameplate(default, words, color, new(2.4f, 0.7f));
+                mesh.Nameplate(default, words, color, new(2.2f, 0.64f));
             }
 
-            mesh.Hubcap(new(1.3f, 1.85f, 0)).Hubcap(new(2, 1.6f, 0)).Hubcap(new(2.7f, 1.9f, 0));
+            mesh.Hubcap(new(2, 1.85f, 0)).Hubcap(new(2.6f, 1.5f, 0)).Hubcap(new(3.2f, 1.9f, 0));
         }
     }
 

@@ -40,6 +40,28 @@ public sealed partial class AcquisitionCar : Component, IObjectTapHandler
 
     public CarBase carBase => field ??= Node.Require<CarBase>();
 
+    /// <summary>Readies a model that stands in its bay. A tap on any part of it, or on its price tag, is a tap on the car.</summary>
+    public void PrepareModel()
+    {
+        carBase.Init();
+        Collider whole = Node.Require<Collider>();
+        foreach (Collider part in Node.GetAllInChildren<Collider>())
+        {
+            part.Enabled = part == whole;
+        }
+
+        var tag = new BoxCollider { Size = new Vector3(((RectNode)carBase.myPriceText.Node.Parent!).Size, 1) };
+        tag.Tapped += () =>
+        {
+            if (whole.Enabled)
+            {
+                OnTap();
+            }
+        };
+        carBase.pricePos.Add(tag);
+        carBase.pricePos.Add<PriceTagFacing>();
+    }
+
     /// <summary>Puts the colour, the damage and the asking price on the model.</summary>
     public void SetShowState()
     {
@@ -55,7 +77,7 @@ public sealed partial class AcquisitionCar : Component, IObjectTapHandler
         carBase.ShowMyPrice(askingPrice);
     }
 
-    void IObjectTapHandler.OnTap()
+    public void OnTap()
     {
         GuideManager guide = GuideManager.Instance;
         bool lessonAllows = guide.GetBoolOne("B_1") && (guide.GetBoolOne("C_1") || myIndex == TutorialLemon);

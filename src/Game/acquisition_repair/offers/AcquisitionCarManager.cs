@@ -174,8 +174,7 @@ public sealed partial class AcquisitionCarManager : SceneSingleton<AcquisitionCa
         foreach (Node place in carPosList)
         {
             AcquisitionCar car = place.AddChild(carPrefab.Build()).Add<AcquisitionCar>();
-            car.carBase.Init();
-            car.carBase.pricePos.Add<PriceTagFacing>();
+            car.PrepareModel();
             car.RandomSetAcquisitionState(carId, ifUseFullStarCard, cars.Count);
             car.SetShowState();
             cars.Add(car);

@@ -6,7 +6,8 @@ public sealed class PosterFace : Component
     /// <summary>A card that only flies past never has its poster drawn.</summary>
     private const float PosterDelay = 0.08f;
 
-    private static readonly int[] LightPosters = [3, 10, 11, 15, 18, 25, 26];
+    /// <summary>The models whose names are printed dark, and whose posters so need a light ground.</summary>
+    public static readonly IReadOnlyList<int> LightPosters = [3, 10, 11, 15, 18, 25, 26];
 
     public Image MainImage = null!;
     public Label CarNameText = null!;

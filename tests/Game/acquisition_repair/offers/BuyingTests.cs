@@ -193,6 +193,17 @@ public sealed class BuyingTests
         Assert.True(game.Sees(car.handPrice.ToShortString()) && game.Sees("DEAL") && game.Sees($"{car.MyBaseInfo.Mileage} km"));
     }
 
+    [Fact]
+    public void APriceTagStandsForItsCar()
+    {
+        using var game = TestGame.Launch(Dealer);
+        CarBuyer buyer = Visit(game);
+        AcquisitionCar car = buyer.Lot.cars[1];
+        game.TapAt(Camera.Main!.WorldToScreen(car.carBase.pricePos.Position).AsVector2());
+        game.Until(() => game.Sees("BUY"));
+        Assert.Same(car, buyer.Lot.currentAcquisitionCar);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -20,6 +20,7 @@ public sealed class LotFramingTests
                 Rect seen = Outline(offer);
                 Assert.True(screen.Contains(seen.Min) && screen.Contains(seen.Max), $"Car {offer.index} of model {model} is at {seen}.");
                 Assert.Null(Sight.Obstacle(offer.Node, seen.Center));
+                Assert.Same(offer.Node, ObjectTaps.ColliderAt(seen.Center)?.Node);
             }
 
             Assert.Same(buyer.Lot.cars[1].Node, ObjectTaps.ColliderAt(buyer.Panel.guidePos.ScreenCenter())?.Node);
