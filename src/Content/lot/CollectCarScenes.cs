@@ -5,7 +5,7 @@ using Forecourt.Game.AcquisitionRepair.Offers;
 
 namespace Forecourt.Content.Lot;
 
-/// <summary>The scenes of the lot where cars are bought (the place itself, and its managers) and the views on the way to a purchase.</summary>
+/// <summary>The scenes of the lot (the place itself, and its managers) and the views on the way to a purchase.</summary>
 public sealed class CollectCarScenes : IContentPack
 {
     private static readonly Atmosphere Afternoon = new() { Horizon = Color.Hex(0xFDEFD9), Fog = (70, 190) };

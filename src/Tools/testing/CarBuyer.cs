@@ -53,11 +53,9 @@ public sealed class CarBuyer(TestGame game)
             game.Tap(Picker.nextPageButton);
         }
 
-        WaitForPosterToRest();
+        game.Until(() => Picker.flipPageCircularScrollView.CellAt(model) is { } cell
+            && MathF.Abs(cell.ScreenCenter().X - Screen.Size.X / 2) < 1);
     }
-
-    public void WaitForPosterToRest() => game.Until(() => Picker.flipPageCircularScrollView.CellAt(Picker.currentChooseLevelIndex) is { } cell
-        && MathF.Abs(cell.ScreenCenter().X - Screen.Size.X / 2) < 1);
 
     /// <summary>Picks a model, unlocks it if an advertisement guards it, and goes to its lot.</summary>
     public void Visit(int model, bool useFullStarCard = false)

@@ -12,7 +12,8 @@ internal static class OfferPanelLayout
     private const float ButtonsY = 76;
     private const float ButtonWidth = 372;
 
-    private static readonly Clip TitleDrop = new Clip(SceneCollectCarView.TitleClip, 0.35f).Scale("", (0, 0.4f), (0.22f, 1.08f), (0.35f, 1));
+    private static readonly Clip TitleDrop =
+        new Clip(SceneCollectCarView.TitleClip, 0.35f).Scale("", (0, 0.4f), (0.22f, 1.08f), (0.35f, 1));
     private static readonly Clip Tapping = new Clip("Tapping", 0.9f, loop: true).Bob("", new(0, 10, 0));
     private static readonly Clip RosettePop = new Clip("Pop", 0.45f).Scale("", (0, 0f), (0.28f, 1.2f), (0.45f, 1));
 
@@ -32,17 +33,20 @@ internal static class OfferPanelLayout
     private static RectNode Header(SceneCollectCarView view) => Group(
         BackButton(view.OnClickBackMain).Pin(TopLeft, 92, HeaderY),
         Ribbon(width: 740).Pin(Top, 0, HeaderY).KeepPart(out view.tittleText)
-            .With(Shape(Looks.Gradient(Dusk, Night, 26, outline: 6)).Sized(116, 92).Pin(BottomLeft, 30, -14).With(Rarity(68).Keep(out view.rarityImage)))
+            .With(Shape(Looks.Gradient(Dusk, Night, 26, outline: 6)).Sized(116, 92).Pin(BottomLeft, 30, -14)
+                .With(Rarity(68).Keep(out view.rarityImage)))
             .Having(new ClipPlayer().Add(TitleDrop).Keep(out view.tittleAnimation)),
         IconButton("question", view.OnClickTipButton, size: 132).Pin(TopRight, -92, HeaderY),
-        RewardButton(view.OnClickChangeCarsButton, width: 310).Height(120).Pin(TopRight, -181, HeaderY - 146).Hidden().Keep(out view.changeCarsButton))
+        RewardButton(view.OnClickChangeCarsButton, width: 310).Height(120).Pin(TopRight, -181, HeaderY - 146).Hidden()
+            .Keep(out view.changeCarsButton))
         .Along(Top).Height(TopBarHeight + 320);
 
     private static RectNode Footer(SceneCollectCarView view) => Group(
         Row(Group(Icon("hand", 84).Moving(Tapping)).Sized(84), Title("lot_hint", 54)).Pad(48, 24)
             .On(Looks.Box(Night.WithAlpha(0.9f), Looks.Round)).At(Bottom, 0, ButtonsY).KeepNode(out view.guideArea),
         Row(
-            IconTextButton("magnifier", "lot_free_check", view.OnClickFreeCheckButton, Act).Width(ButtonWidth).Keep(out view.freeCheckButton),
+            IconTextButton("magnifier", "lot_free_check", view.OnClickFreeCheckButton, Act).Width(ButtonWidth)
+                .Keep(out view.freeCheckButton),
             RewardButton(view.OnClickPlayAdCheckButton, ButtonWidth).Keep(out view.playAdCheckButton),
             TextButton("lot_see_more", view.OnClickSeeMoreButton, Act).Width(ButtonWidth).Keep(out view.seeMoreButton),
             TextButton("lot_see_more", view.OnClickSeeMoreButton, Act).Width(1.5f * ButtonWidth).Keep(out view.discardSeeMoreButton),

@@ -34,7 +34,8 @@ internal static class PickerLayout
         const float ArrowY = -PosterCardLayout.PosterHeight / 2 - 60;
         return Group(
             list,
-            Catcher().Named("Swipe").Along(Top).Height(PosterCardLayout.PosterHeight).Having(new TouchAreaController { collectCarView = view }),
+            Catcher().Named("Swipe").Along(Top).Height(PosterCardLayout.PosterHeight)
+                .Having(new TouchAreaController { collectCarView = view }),
             PosterCardLayout.OnButtonSpot(Group()).KeepNode(out view.guideButton),
             IconButton("chevron_left", view.FlipToPreviousPage).Pin(TopLeft, 74, ArrowY).Keep(out view.previousPageButton),
             IconButton("chevron_right", view.FlipToNextPage).Pin(TopRight, -74, ArrowY).Keep(out view.nextPageButton))
@@ -46,7 +47,11 @@ internal static class PickerLayout
     private static ChapterItem Chapter() => Behave<ChapterItem>(item =>
     {
         item.levelItemTemplate = Level;
-        item.bgs = [Looks.Gradient(Violet, Violet.Darker(0.4f), 36, outline: 6), Looks.Gradient(Night.Lighter(0.16f), Night.Lighter(0.07f), 36, outline: 6)];
+        item.bgs =
+        [
+            Looks.Gradient(Violet, Violet.Darker(0.4f), 36, outline: 6),
+            Looks.Gradient(Night.Lighter(0.16f), Night.Lighter(0.07f), 36, outline: 6),
+        ];
         item.chapterTextLockedColor = Disabled;
         return Group(
             Title(size: 48).At(Top, 0, 22).Keep(out item.chapterText),
@@ -62,7 +67,8 @@ internal static class PickerLayout
         item.lockedTextColor = Disabled;
         return Group(
             Shape(item.bgUnlockedSprite).Stretch().Keep(out item.face),
-            Shape(Looks.Box(Go.WithAlpha(0.4f), 34)).Stretch(-6).With(Shape(Looks.Frame(Go, 34, 12)).Stretch()).Hidden().KeepNode(out item.bgImage),
+            Shape(Looks.Box(Go.WithAlpha(0.4f), 34)).Stretch(-6)
+                .With(Shape(Looks.Frame(Go, 34, 12)).Stretch()).Hidden().KeepNode(out item.bgImage),
             Picture(null, 136, 136).Pin(Center, 0, 38).Keep(out item.icon),
             Heading(size: 60).Pin(Center, 0, -54).Keep(out item.levelText),
             Icon("star_full", 64).Pin(TopRight, -14, -10).Hidden().KeepNode(out item.maxImage))

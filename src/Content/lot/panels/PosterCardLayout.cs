@@ -21,9 +21,11 @@ internal static class PosterCardLayout
             Poster().At(Top, 0, 10 + Rim).Keep(out card.poster),
             Row(
                 Row(Icon("coin", 104), Heading(size: 36).Align(Left).Keep(out card.priceText)).Gap(20),
-                Row(Icon("five_star_card", 112), Amount(56).Tint(Gold).Keep(out card.fullStarCardCountText)).Gap(0).KeepNode(out card.fullStarCardArea))
+                Row(Icon("five_star_card", 112), Amount(56).Tint(Gold).Keep(out card.fullStarCardCountText)).Gap(0)
+                    .KeepNode(out card.fullStarCardArea))
                 .Gap(90).On(Looks.DarkWell).Sized(PosterWidth, 150).At(Bottom, 0, 236),
-            OnButtonSpot(TextButton("picker_get", card.OnClickRecycleButton, size: 72)).Keep(out card.recycleButton).KeepPart(out card.recycleButtonText),
+            OnButtonSpot(TextButton("picker_get", card.OnClickRecycleButton, size: 72)).Keep(out card.recycleButton)
+                .KeepPart(out card.recycleButtonText),
             OnButtonSpot(RewardButton(card.OnClickRecycleLockButton, textSize: 64)).Keep(out card.recycleLockButton))
             .Sized(Size.X, Size.Y);
     }).RectNode;
@@ -43,7 +45,8 @@ internal static class PosterCardLayout
             Title(size: 92).Along(Top, 48, margin: 40).Height(120).Keep(out face.CarNameText),
             Row(Picture(null, 96, 96).Keep(out face.carTypeIcon), Title(size: 50).Keep(out face.CarTypeText)).Gap(14).Pad(28, 2, 38, 6)
                 .On(Looks.Glossy(Color.White, outline: 5)).At(BottomLeft, 30, 34).Also(badge => face.MainBg = badge.Require<Image>()),
-            Shape(Looks.Gradient(Dusk, Night, 36, outline: 6)).Sized(164, 140).At(BottomRight, 30, 30).With(Rarity(104).Keep(out face.rarityImage))
+            Shape(Looks.Gradient(Dusk, Night, 36, outline: 6)).Sized(164, 140).At(BottomRight, 30, 30)
+                .With(Rarity(104).Keep(out face.rarityImage))
                 .Keep(out face.rarityBg),
             Icon("lock", 150).At(Bottom, 70, 28).KeepNode(out face.lockMark))
             .Named("Poster").Sized(PosterWidth, PosterHeight);

@@ -1,6 +1,7 @@
 using Forecourt.Content.Sounds;
 using Forecourt.Engine.Animation;
 using Forecourt.Game.AcquisitionRepair.Offers.Panel;
+using static Forecourt.Content.Progression.Rewards.RewardKit;
 using static Forecourt.Content.Theme.Kit;
 
 namespace Forecourt.Content.Lot.Panels;
@@ -20,7 +21,7 @@ internal static class ReportLayout
         (report.fiveStarSound, report.lemonSound) = (Sfx.Success, Sfx.Lemon);
         return Group(
             Plate(Findings(report).KeepNode(out report.bargainArea), Lemon(report).KeepNode(out report.discardArea), Regrets(report))
-                .Pad(30, 26).Gap(14).Along(Bottom, Foot, margin: 36).Having(new ClipPlayer().AutoPlay(Rise)).Hidden().KeepNode(out report.BargainObj))
+                .Pad(30, 26).Gap(14).Along(Bottom, Foot, margin: 36).Moving(Rise).Hidden().KeepNode(out report.BargainObj))
             .Named("Report").Stretch();
     });
 
@@ -30,7 +31,9 @@ internal static class ReportLayout
         return Column(
             Row(
                 Rarity(84).Keep(out report.rarityImage),
-                Column(Heading().Align(Left).Wide().Keep(out report.listTitleText), Note().Align(Left).Wide().Keep(out report.mileageText)).Gap(0).Wide(),
+                Column(
+                    Heading().Align(Left).Wide().Keep(out report.listTitleText),
+                    Note().Align(Left).Wide().Keep(out report.mileageText)).Gap(0).Wide(),
                 Stars(68).Keep(out report.starArea)).Pad(8, 0).Wide(),
             Column([.. report.listArea]).Gap(8).Wide(),
             DarkWell(
@@ -44,7 +47,8 @@ internal static class ReportLayout
     }
 
     private static FaultRow Fault() => Behave<FaultRow>(row => Well(
-        Shape(Looks.Gradient(Act.Lighter(0.7f), Act.Lighter(0.3f), 18, outline: 4)).Sized(72).With(Picture(null, 62, 62).Keep(out row.Icon)),
+        Shape(Looks.Gradient(Act.Lighter(0.7f), Act.Lighter(0.3f), 18, outline: 4)).Sized(72)
+            .With(Picture(null, 62, 62).Keep(out row.Icon)),
         Text().Align(Left).Wide().Keep(out row.RepairStepText),
         Heading(size: 46).Tint(Alert).Keep(out row.PriceText)).Pad(8, 4, 24, 4).Gap(18));
 

@@ -8,7 +8,8 @@ namespace Forecourt.Content.Lot.Yard;
 internal static class ScrapProps
 {
     private static readonly Color Rust = Color.Hex(0xB9683C);
-    private static readonly Color[] FadedPaints = [.. new[] { Teal, Chalk, Terracotta, Teal, Sand, Blue, Stone }.Select(paint => Color.Lerp(paint, Paving, 0.35f))];
+    private static readonly Color[] FadedPaints =
+        [.. new[] { Teal, Chalk, Terracotta, Teal, Sand, Blue, Stone }.Select(paint => Color.Lerp(paint, Paving, 0.35f))];
 
     /// <summary>Odd sheets of corrugated iron. Its ribs are on the side from which <paramref name="from"/> is on the left.</summary>
     public static MeshBuilder TinFence(this MeshBuilder mesh, Vector3 from, Vector3 to)
@@ -43,10 +44,12 @@ internal static class ScrapProps
     public static MeshBuilder FuelPump(this MeshBuilder mesh, Vector3 at, float yaw)
     {
         using var placed = mesh.At(at, new(0, yaw, 0));
-        mesh.With(Stone).Box(new(0, 0.06f, 0), new(0.95f, 0.12f, 0.7f)).With(Red).RoundedBox(new(0, 0.85f, 0), new(0.7f, 1.5f, 0.5f), 0.14f, 2);
+        mesh.With(Stone).Box(new(0, 0.06f, 0), new(0.95f, 0.12f, 0.7f))
+            .With(Red).RoundedBox(new(0, 0.85f, 0), new(0.7f, 1.5f, 0.5f), 0.14f, 2);
         mesh.With(Chalk).Box(new(0, 1.2f, -0.25f), new(0.42f, 0.36f, 0.04f)).Ellipsoid(new(0, 1.82f, 0), new(0.25f, 0.25f, 0.14f), 10);
         mesh.With(Slate).Box(new(0, 1.24f, -0.27f), new(0.3f, 0.1f, 0.02f));
-        return mesh.With(Rubber).Tube(Curves.Smooth([new(0.35f, 1.3f, 0), new(0.58f, 1, 0), new(0.52f, 0.4f, -0.1f), new(0.38f, 0.9f, -0.15f)]), 0.04f, 5);
+        return mesh.With(Rubber)
+            .Tube(Curves.Smooth([new(0.35f, 1.3f, 0), new(0.58f, 1, 0), new(0.52f, 0.4f, -0.1f), new(0.38f, 0.9f, -0.15f)]), 0.04f, 5);
     }
 
     /// <summary>Flattened cars, one on another, lying along z.</summary>
@@ -80,7 +83,8 @@ internal static class ScrapProps
         using var placed = mesh.At(at);
         Vector3 foot = new(0, 2, -0.4f), tip = new(0, 7.2f, -5), magnet = tip with { Y = 5.3f }, depth = new(0, 0.45f, 0.4f);
         mesh.With(Rubber).Mirrored(() => mesh.RoundedBox(new(0.9f, 0.4f, 0.5f), new(0.6f, 0.8f, 3), 0.35f, 2));
-        mesh.With(Yellow).RoundedBox(new(0, 1.9f, 0.8f), new(2, 2.2f, 2.4f), 0.2f).With(Window).Box(new(0, 2.4f, 0.3f), new(2.04f, 0.7f, 1));
+        mesh.With(Yellow).RoundedBox(new(0, 1.9f, 0.8f), new(2, 2.2f, 2.4f), 0.2f)
+            .With(Window).Box(new(0, 2.4f, 0.3f), new(2.04f, 0.7f, 1));
         mesh.With(Yellow).Beam(foot, tip, new(0.16f)).Beam(foot + depth * 1.6f, tip + depth * 0.3f, new(0.16f));
         for (int i = 0; i < 10; i++)
         {
@@ -97,9 +101,11 @@ internal static class ScrapProps
     public static MeshBuilder Office(this MeshBuilder mesh, Vector3 at)
     {
         using var placed = mesh.At(at);
-        mesh.With(Chalk).RoundedBox(new(0, 1.45f, 0), new(5.4f, 2.5f, 3), 0.15f).With(Teal).RoundedBox(new(0, 0.5f, 0), new(5.5f, 0.9f, 3.1f), 0.08f);
+        mesh.With(Chalk).RoundedBox(new(0, 1.45f, 0), new(5.4f, 2.5f, 3), 0.15f)
+            .With(Teal).RoundedBox(new(0, 0.5f, 0), new(5.5f, 0.9f, 3.1f), 0.08f);
         mesh.With(Terracotta).RoundedBox(new(0, 2.75f, 0), new(5.8f, 0.22f, 3.4f), 0.08f);
-        mesh.With(Red).RoundedBox(new(1.6f, 1.2f, -1.53f), new(1, 1.9f, 0.12f), 0.04f).With(Yellow).Sphere(new(1.25f, 1.15f, -1.63f), 0.07f, 6);
+        mesh.With(Red).RoundedBox(new(1.6f, 1.2f, -1.53f), new(1, 1.9f, 0.12f), 0.04f)
+            .With(Yellow).Sphere(new(1.25f, 1.15f, -1.63f), 0.07f, 6);
         mesh.With(Stone).RoundedBox(new(1.6f, 0.12f, -1.9f), new(1.4f, 0.24f, 0.7f), 0.04f);
         mesh.With(Window).Box(new(-0.9f, 1.55f, -1.5f), new(2.6f, 0.95f, 0.08f)).Box(new(1.6f, 1.7f, -1.58f), new(0.55f, 0.5f, 0.06f));
         mesh.With(Chalk).Box(new(-0.9f, 1.55f, -1.53f), new(0.08f, 0.95f, 0.08f));
@@ -123,7 +129,8 @@ internal static class ScrapProps
     {
         using var placed = mesh.At(at, new(8 * Variation.Of(at, 1) - 4, 30 * Variation.Of(at, 2) - 15, 0));
         Color paint = Color.Lerp(Variation.Pick(Festive, at), Rust, 0.3f);
-        mesh.With(paint).RoundedBox(new(0, 0.4f, 0), new(1.6f, 0.55f, 3.2f), 0.18f).RoundedBox(new(0, 0.76f, 0.15f), new(1.35f, 0.42f, 1.7f), 0.16f);
+        mesh.With(paint).RoundedBox(new(0, 0.4f, 0), new(1.6f, 0.55f, 3.2f), 0.18f)
+            .RoundedBox(new(0, 0.76f, 0.15f), new(1.35f, 0.42f, 1.7f), 0.16f);
         mesh.With(Slate).Box(new(0, 0.78f, 0.15f), new(1.38f, 0.16f, 1.2f)).Box(new(0, 0.78f, 0.15f), new(1, 0.16f, 1.73f));
         mesh.With(Rust).Box(new(0, 0.42f, -0.2f), new(1.62f, 0.2f, 0.5f)).With(Stone).Box(new(0, 0.25f, 0), new(1.4f, 0.12f, 3.36f));
         return mesh.Mirrored(() =>

@@ -46,16 +46,19 @@ internal static class YardGround
         for (int i = 0; i < 16; i++)
         {
             Vector3 at = Variation.Within(Trodden, i);
-            mesh.With(i % 2 == 0 ? Tarmac.Darker(0.07f) : Tarmac.Lighter(0.07f)).Blot(at with { Y = Patches + i * 0.0003f }, 1.2f + Variation.Of(at));
+            mesh.With(i % 2 == 0 ? Tarmac.Darker(0.07f) : Tarmac.Lighter(0.07f))
+                .Blot(at with { Y = Patches + i * 0.0003f }, 1.2f + Variation.Of(at));
         }
 
         for (int i = 0; i < 220; i++)
         {
             Vector3 at = Variation.Within(Trodden, 40 + i);
-            mesh.With(i % 3 == 0 ? Tarmac.Darker(0.2f) : Tarmac.Lighter(0.25f)).Disc(at with { Y = Marks }, Vector3.UnitY, 0.03f + 0.03f * Variation.Of(at), 5);
+            mesh.With(i % 3 == 0 ? Tarmac.Darker(0.2f) : Tarmac.Lighter(0.25f))
+                .Disc(at with { Y = Marks }, Vector3.UnitY, 0.03f + 0.03f * Variation.Of(at), 5);
         }
 
-        mesh.Crack(new(-5.6f, 0, -6.2f), 60).Crack(new(-3.9f, 0, 1.2f), 200).Crack(new(-6, 0, 7.9f), 120).Crack(new(2, 0, -4), 20).Crack(new(0.5f, 0, 11), 95);
+        mesh.Crack(new(-5.6f, 0, -6.2f), 60).Crack(new(-3.9f, 0, 1.2f), 200).Crack(new(-6, 0, 7.9f), 120).Crack(new(2, 0, -4), 20)
+            .Crack(new(0.5f, 0, 11), 95);
         mesh.Puddle(new(-4.7f, 0, -7.9f), 0.7f).Puddle(new(-4.5f, 0, 6.2f), 0.6f).Puddle(new(2.4f, 0, -2.9f), 0.7f);
         mesh.Drain(new(-5.2f, 0, -0.5f));
     }
@@ -86,7 +89,8 @@ internal static class YardGround
     {
         mesh.With(Tarmac.Darker(0.14f)).Blot(at with { Y = Marks + 0.002f }, radius * 1.15f);
         mesh.With(new Surface(Color.Hex(0x93B9DD), Gloss: 0.8f)).Blot(at with { Y = Pads }, radius);
-        return mesh.With(Color.Hex(0xD3E8F7)).Floor(at, new(0.07f, radius * 0.7f)).Floor(at + new Vector3(0.17f, 0, 0.1f), new(0.05f, radius * 0.35f));
+        return mesh.With(Color.Hex(0xD3E8F7)).Floor(at, new(0.07f, radius * 0.7f))
+            .Floor(at + new Vector3(0.17f, 0, 0.1f), new(0.05f, radius * 0.35f));
     }
 
     /// <summary>A zigzag with a weed growing out of it.</summary>
@@ -118,7 +122,8 @@ internal static class YardGround
     {
         for (int blade = 0; blade < 5; blade++)
         {
-            Vector3 lean = new(Variation.Of(at, blade) - 0.5f, 0.5f + 0.4f * Variation.Of(at, blade + 5), Variation.Of(at, blade + 10) - 0.5f);
+            float height = 0.5f + 0.4f * Variation.Of(at, blade + 5);
+            Vector3 lean = new(Variation.Of(at, blade) - 0.5f, height, Variation.Of(at, blade + 10) - 0.5f);
             mesh.With(blade % 2 == 0 ? Leaf : Grass).Cone(at, at + lean * 0.45f, 0.05f, 0, 3);
         }
     }

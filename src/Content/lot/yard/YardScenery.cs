@@ -49,7 +49,8 @@ internal static class YardScenery
         for (float z = South; z < North; z += 4.5f)
         {
             Vector3 from = new(East, 0, z), to = new(East, 0, z + 4.5f), up = new(-0.15f, 3.3f, 0);
-            scenery.Near(from).TinFence(to, from).With(Bark).Cylinder(from + up with { Y = 0 }, from + up, 0.07f, 6).Bunting(from + up, to + up);
+            scenery.Near(from).TinFence(to, from)
+                .With(Bark).Cylinder(from + up with { Y = 0 }, from + up, 0.07f, 6).Bunting(from + up, to + up);
         }
 
         scenery.Near(new Vector3(0, 0, North)).TinFence(new(-8.5f, 0, North), new(East, 0, North));
@@ -90,14 +91,16 @@ internal static class YardScenery
 
     private static void OverTheFence(ChunkedScenery scenery)
     {
-        scenery.Near(new Vector3(8, 0, -8)).ScrapPile(new(8, 0, -9.2f), 3).Container(new(10.5f, 0, -4.5f), Blue).Container(new(10.7f, 2.3f, -5), Orange);
+        scenery.Near(new Vector3(8, 0, -8)).ScrapPile(new(8, 0, -9.2f), 3).Container(new(10.5f, 0, -4.5f), Blue)
+            .Container(new(10.7f, 2.3f, -5), Orange);
         scenery.Near(new Vector3(12, 0, 2)).Crane(new(12, 0, 4)).ScrapPile(new(8, 0, 1.4f), 2).ScrapPile(new(7.6f, 0, 9), 3);
         scenery.Near(new Vector3(8, 0, 15)).Container(new(7.4f, 0, 15), Red);
 
         Vector3[] trees =
         [
             new(15, 0, -13), new(19, 0, -8.5f), new(22, 0, -2), new(24, 0, 7), new(16, 0, 11.5f), new(20, 0, 14), new(11.5f, 0, 19),
-            new(-2, 0, 22), new(6.6f, 0, 22), new(10, 0, 25), new(-1, 0, 28), new(13, 0, 30), new(8.5f, 0, 36), new(1, 0, 38), new(15, 0, 38),
+            new(-2, 0, 22), new(6.6f, 0, 22), new(10, 0, 25), new(-1, 0, 28), new(13, 0, 30), new(8.5f, 0, 36),
+            new(1, 0, 38), new(15, 0, 38),
         ];
         foreach (Vector3 tree in trees)
         {

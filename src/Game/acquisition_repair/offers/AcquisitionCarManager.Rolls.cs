@@ -84,7 +84,7 @@ public sealed partial class AcquisitionCarManager
             car.discard |= isFirstLesson && car.myIndex == AcquisitionCar.TutorialLemon;
             car.discard &= !Guide.GetBool("E_4", "E_5");
         }
-        else if (checkCount == 1 && ((isFirstLesson && car.myIndex == LastPlace) || (!hasCheckedCars[0].discard && Guide.GetBool("E_6", "E_7"))))
+        else if (checkCount == 1 && (isFirstLesson ? car.myIndex == LastPlace : Guide.GetBool("E_6", "E_7") && !hasCheckedCars[0].discard))
         {
             car.discard = false;
             car.SetStarInfo(full: false, firstWave: true);

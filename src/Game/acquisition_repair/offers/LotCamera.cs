@@ -25,7 +25,8 @@ public sealed class LotCamera : Component
         pose = cameraPosList[car?.index ?? 0];
         float fieldOfView = car is null ? OverviewFieldOfView : CloseFieldOfView;
         Node.KillTweens();
-        Tween.To(Node, () => sceneCamera.FieldOfView, value => sceneCamera.FieldOfView = value, fieldOfView, FlightSeconds).Ease(Easing.Linear);
+        Tween.To(Node, () => sceneCamera.FieldOfView, value => sceneCamera.FieldOfView = value, fieldOfView, FlightSeconds)
+            .Ease(Easing.Linear);
         Node.RotateTo(pose.Rotation, FlightSeconds).Ease(Easing.Linear);
         Node.MoveTo(pose.Position, FlightSeconds).Ease(Easing.Linear).Then(onArrival);
     }

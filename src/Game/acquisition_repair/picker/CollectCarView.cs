@@ -111,7 +111,7 @@ public sealed class CollectCarView : BaseUIView, IPageFlipper
         firstOpen = false;
     }
 
-    /// <summary>The newest open model; of the carport's type when a carport asked; and as before for a player back from making room.</summary>
+    /// <summary>The newest open model, of its type if a carport asked. A player back from making room keeps their place.</summary>
     private int LevelToOpenOn()
     {
         List<int> open = Data.StorageData.LockList.GetUnlockCarIds();
@@ -122,7 +122,8 @@ public sealed class CollectCarView : BaseUIView, IPageFlipper
 
         if (Data.FromCarPort)
         {
-            return open.LastOrDefault(id => Config.CarInfoDataSo.CarInfoObjets[(ushort)id].CarType == Data.CurrentCarType, currentChooseLevelIndex);
+            IReadOnlyDictionary<ushort, CarInfoObjet> models = Config.CarInfoDataSo.CarInfoObjets;
+            return open.LastOrDefault(id => models[(ushort)id].CarType == Data.CurrentCarType, currentChooseLevelIndex);
         }
 
         return Data.HasToAnotherView && !firstOpen ? currentChooseLevelIndex : open[^1];

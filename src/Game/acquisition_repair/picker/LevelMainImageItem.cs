@@ -5,7 +5,7 @@ using Forecourt.Game.Progression.Tutorial;
 
 namespace Forecourt.Game.AcquisitionRepair.Picker;
 
-/// <summary>The card of one model in the picker: its price and locks, and the button that leads to the lot. A card is used for many models.</summary>
+/// <summary>A recycled card of the picker: one model's price and locks, and the button that leads to the lot.</summary>
 public sealed class LevelMainImageItem : Component
 {
     private const int TutorialPocketMoney = 20;

@@ -31,6 +31,15 @@ public sealed class LotPage : GamePage
         OnLot("", Pickup, (_, _) => { }),
         OnLot("-longest", Limousine, (_, _) => { }),
         OnLot("-car", Pickup, (_, buyer) => buyer.LookAt(1)),
+        OnLot("-flight", Pickup, (game, buyer) => game.Tap(buyer.Lot.cars[2]), seconds: 0.35f),
+        OnLot("-haggling", Pickup, (game, buyer) =>
+        {
+            buyer.LookAt(2);
+            game.Tap(buyer.Panel.freeCheckButton);
+            game.Until(() => game.Sees("Inspection"));
+            game.Wait(0.5f);
+            game.Until(() => buyer.Panel.bargainAreaItem.knife.IsActive);
+        }, seconds: 0),
         OnLot("-scanning", 6, (game, buyer) =>
         {
             buyer.LookAt(0);
@@ -42,7 +51,7 @@ public sealed class LotPage : GamePage
             Inspect(buyer, 1);
             buyer.LookAt(2);
         }),
-        OnLot("-five-stars", Hypercar, (_, buyer) => Inspect(buyer, 1, car => car.HasFiveStars && car.bargainPriceList.Count == 3), seconds: 2.6f),
+        OnLot("-five-stars", 30, (_, buyer) => Inspect(buyer, 1, car => car.HasFiveStars), seconds: 2.6f),
         OnLot("-unseen", Hypercar, (game, buyer) => BuyUnseen(game, buyer, car => car.bargainPriceList.Count == MostFaults)),
         OnLot("-lemon", Limousine, (_, buyer) => Inspect(buyer, 1), lemonRate: 2),
         OnLot("-lemon-bought", 14, (game, buyer) => BuyUnseen(game, buyer, _ => true), lemonRate: 2),

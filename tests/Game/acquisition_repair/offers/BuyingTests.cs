@@ -34,7 +34,8 @@ public sealed class BuyingTests
         Assert.Equal(Purse - price, game.Coins);
         game.Relaunch();
         RepairingCar saved = game.Data.RepairingCar;
-        Assert.Equal((true, price, car.MyBaseInfo.StarLevel), (saved.hasRepairingCar, (ulong)saved.RepairingCarHandPrice, saved.RepairingCarBaseInfo.StarLevel));
+        Assert.Equal((true, price), (saved.hasRepairingCar, (ulong)saved.RepairingCarHandPrice));
+        Assert.Equal(car.MyBaseInfo.StarLevel, saved.RepairingCarBaseInfo.StarLevel);
         Assert.Matches(@"^4_\d{13}$", saved.RepairingCarBaseInfo.CarId);
         Assert.Equal(car.MyRepairInfo.RepairSteps, saved.RepairingCarRepairInfo.RepairSteps);
     }

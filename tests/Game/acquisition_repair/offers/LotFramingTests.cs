@@ -51,7 +51,8 @@ public sealed class LotFramingTests
         Vector2[] points =
         [
             .. car.Node.GetAllInChildren<MeshRenderer>().Where(part => part is { IsRunning: true, CastsShadow: true })
-                .SelectMany(part => part.Mesh.Positions.Select(point => Camera.Main!.WorldToScreen(part.Node.TransformPoint(point)).AsVector2())),
+                .SelectMany(part => part.Mesh.Positions.Select(part.Node.TransformPoint))
+                .Select(point => Camera.Main!.WorldToScreen(point).AsVector2()),
         ];
         return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }

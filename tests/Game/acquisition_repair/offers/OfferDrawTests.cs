@@ -73,7 +73,8 @@ public sealed class OfferDrawTests
         int partners = faults.Count(fault => fault is WATER or PAINT);
         Assert.InRange(faults.Count - partners, 1, level.MaxRepairStepsCount - 2);
         Assert.True(level.CarID > 20 || faults.Count >= level.MinRepairStepsCount);
-        Assert.All(faults.Except([WATER, PAINT]), fault => Assert.True(level.RepairStepIds.Contains((int)fault + 1) && possible.RepairSteps[(int)fault]));
+        Assert.All(faults.Except([WATER, PAINT]), fault =>
+            Assert.True(level.RepairStepIds.Contains((int)fault + 1) && possible.RepairSteps[(int)fault]));
         Assert.Equal(record.HasFault(FOAM), record.HasFault(WATER));
         Assert.Equal(record.RepairSteps[(int)RUST], record.RepairSteps[(int)PAINT]);
         Assert.False(level.CarID > 1 && record.HasFault(FOAM) && record.HasFault(WINDOW));

@@ -5,7 +5,7 @@ using Forecourt.Game.Progression.Tutorial;
 
 namespace Forecourt.Game.AcquisitionRepair.Offers.Panel;
 
-/// <summary>The report on the car under the camera: its faults, stars and price, or that it is a lemon. The reveal has a file of its own.</summary>
+/// <summary>The report on the car under the camera: its faults, stars and price, or that it is a lemon.</summary>
 public sealed partial class BargainAreaItem : Component
 {
     private const string InkColor = "#341735FF";

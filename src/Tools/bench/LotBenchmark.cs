@@ -1,0 +1,21 @@
+using Forecourt.Tools.Testing;
+
+namespace Forecourt.Tools.Bench;
+
+/// <summary>The lot with its three cars in view, and with the report on one.</summary>
+public sealed class LotBenchmark : IBenchmark
+{
+    private const int Model = 14;
+
+    public IEnumerable<Measurement> Measurements() =>
+    [
+        Timing.Game("lot", Saves.MidGame, game => new CarBuyer(game).Visit(Model)),
+        Timing.Game("lot_report", Saves.MidGame, game =>
+        {
+            var buyer = new CarBuyer(game);
+            buyer.Visit(Model);
+            buyer.LookAt(1);
+            buyer.Inspect();
+        }),
+    ];
+}
