@@ -8,6 +8,7 @@ public sealed class LotCamera : Component
     private const float CloseFieldOfView = 50;
     private const float FlightSeconds = 0.7f;
     private const float TiltSeconds = 0.45f;
+    private const float FocusHeight = 0.9f;
 
     public Camera sceneCamera = null!;
 
@@ -23,12 +24,16 @@ public sealed class LotCamera : Component
     public void MoveCamera(AcquisitionCar? car, Action onArrival)
     {
         pose = cameraPosList[car?.index ?? 0];
-        float fieldOfView = car is null ? OverviewFieldOfView : CloseFieldOfView;
+        (Vector3 from, Vector3 fromFocus, float fromLens) = (Node.Position, FocusOf(Node), sceneCamera.FieldOfView);
+        float lens = car is null ? OverviewFieldOfView : CloseFieldOfView;
         Node.KillTweens();
-        Tween.To(Node, () => sceneCamera.FieldOfView, value => sceneCamera.FieldOfView = value, fieldOfView, FlightSeconds)
-            .Ease(Easing.Linear);
-        Node.RotateTo(pose.Rotation, FlightSeconds).Ease(Easing.Linear);
-        Node.MoveTo(pose.Position, FlightSeconds).Ease(Easing.Linear).Then(onArrival);
+        Tween.Run(Node, FlightSeconds, share =>
+        {
+            // Turning evenly would lose the car half way; following a point on the ground keeps it in view.
+            Node.Position = Vector3.Lerp(from, pose.Position, share);
+            Node.LookAt(Vector3.Lerp(fromFocus, FocusOf(pose), share));
+            sceneCamera.FieldOfView = float.Lerp(fromLens, lens, share);
+        }).Ease(Easing.Linear).Then(onArrival);
     }
 
     protected override void OnCreate()
@@ -39,6 +44,9 @@ public sealed class LotCamera : Component
     }
 
     protected override void OnStart() => GlobalCamera.Instance.MainCamera = sceneCamera;
+
+    /// <summary>Where its line of sight comes down to the height of a car's middle.</summary>
+    private static Vector3 FocusOf(Node eye) => eye.Position + eye.Forward * (FocusHeight - eye.Position.Y) / eye.Forward.Y;
 
     private void MakeRoomForReport(EEvent e, object[] args) => Node.RotateTo(pose.Euler + Vector3.UnitX * reportTilt, TiltSeconds);
 }
