@@ -1,4 +1,5 @@
 using Forecourt.Content.Framework;
+using Forecourt.Content.Panels;
 using Forecourt.Content.Progression;
 using static Forecourt.Content.Theme.Kit;
 
@@ -28,7 +29,7 @@ public sealed class GameUIScene : IContentPack
             .Having(new CanvasSafeArea())
             .Having(backdrop)
             .Having(new GameUIManager { baseRoot = baseRoot, backdrop = backdrop });
-        return new Node(SceneSets.GameUI).With(canvas);
+        return new Node(SceneSets.GameUI).With(canvas, PreviewStages.Car(), PreviewStages.Host());
     }
 
     private static RectNode Layer(UI_WINDOW_TYPE layer)

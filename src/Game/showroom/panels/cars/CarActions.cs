@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Forecourt.Game.Progression.Rewards;
 using static Forecourt.Game.Showroom.Panels.PanelServices;
 
 namespace Forecourt.Game.Showroom.Panels.Cars;
@@ -21,8 +22,15 @@ internal static class CarActions
     public static bool PutOnSale(this CarBaseInfo car) => GameData.ChangeCarState(car.CarType, CHANGE_CAR_STATE.SALE, car);
 
     /// <summary>Pays the price of a sold car, with coins that fly from a point. False when it has been paid already.</summary>
-    public static bool Collect(this CarBaseInfo car, Vector3 from) =>
-        GameData.ChangeCarState(car.CarType, CHANGE_CAR_STATE.GET_SALE_CAR_REWARD, car);
+    public static bool Collect(this CarBaseInfo car, Vector3 from)
+    {
+        if (car.State == CAR_STATE.SALE_SUCCESS && GameData.GetCarBaseInfo(car.CarId) is not null)
+        {
+            RewardManager.Instance.OnShowRewardEffect("coin", from);
+        }
+
+        return GameData.ChangeCarState(car.CarType, CHANGE_CAR_STATE.GET_SALE_CAR_REWARD, car);
+    }
 
     /// <summary>Coins a minute that the selected slot would gain with this car in place of its own.</summary>
     public static double GainOnSelectedSlot(this CarBaseInfo car)

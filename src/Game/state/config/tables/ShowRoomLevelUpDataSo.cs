@@ -22,8 +22,10 @@ public sealed record ShowRoomLevelUpDataSo(
     ];
 
     /// <summary>Whether a prop of that level is at its last one.</summary>
-    public bool GetPropMaxLevel(CAR_TYPE type, bool isSpecial, int level) =>
-        level >= (isSpecial ? SpecialPropMaxLevel : ShowRoomCarOrFurnitureLevelUpObjects[type].Count - 1);
+    public bool GetPropMaxLevel(CAR_TYPE type, bool isSpecial, int level) => level >= GetLastLevel(type, isSpecial);
+
+    public int GetLastLevel(CAR_TYPE type, bool isSpecial) =>
+        isSpecial ? SpecialPropMaxLevel : ShowRoomCarOrFurnitureLevelUpObjects[type].Count - 1;
 
     public float GetPropEarningEffect(CAR_TYPE type, int level, int prop) =>
         level == 0 || prop == SpecialProp ? 0 : FindRow(type, level, prop)?.Effect ?? 0;
