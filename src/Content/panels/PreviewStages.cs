@@ -22,7 +22,7 @@ public static class PreviewStages
     public static Node Host()
     {
         Node stage = Turntable("HostPreview", new Vector3(0, -2200, 0), radius: 0.72f, height: 0.09f, out Node top);
-        return stage.Add(new ShowgirlModelManager { modelParent = top, showgirlCamera = Viewer(stage, 0.95f, distance: 5.4f, pitch: 8) }).Node;
+        return stage.Add(new ShowgirlModelManager { modelParent = top, showgirlCamera = Viewer(stage, 1, distance: 5.7f, pitch: 8) }).Node;
     }
 
     private static Node Turntable(string name, Vector3 position, float radius, float height, out Node top)

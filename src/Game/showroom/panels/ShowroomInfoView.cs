@@ -1,3 +1,4 @@
+using Forecourt.Game.Showroom.Guests;
 using Forecourt.Game.Showroom.Panels.Growth;
 using Forecourt.Game.Showroom.Panels.Hosts;
 using Forecourt.Game.Showroom.Panels.Props;
@@ -40,6 +41,7 @@ public sealed class ShowroomInfoView : BaseUIView
         if (!Storage.GuestData.CouldComeGuest)
         {
             Storage.GuestData.CouldComeGuest = true;
+            GuestManager.Instance.CreatBusGuest(GuestManager.Instance.showRoomGuestPosDataSo.DoorBornPos, haveOffest: false);
         }
 
         if (Guide.GetBool("D_6", "D_7"))

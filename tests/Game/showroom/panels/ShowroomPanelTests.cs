@@ -60,7 +60,7 @@ public sealed class ShowroomPanelTests
         game.Data.CoinBalance.Reset(Table.GetPropLevelUpNeed(TRUCK, 0, 4).Cost);
         EventManager.Instance.SendFinanceChange();
         game.Tap(slot.levelUpButton);
-        Assert.Equal((0, 1, "SHOWROOM_SELECT_PARKING"), (game.Coins, game.Trucks().GetPropLevel(4), heard[^1]));
+        Assert.Equal((0d, 1, "SHOWROOM_SELECT_PARKING"), (game.Coins, (int)game.Trucks().GetPropLevel(4), heard[^1]));
         Assert.True(slot.changeCarButton.Interactable);
     }
 

@@ -1,10 +1,12 @@
+using Forecourt.Game.Refit.Looks;
+
 namespace Forecourt.Game.Showroom.Panels.Cars;
 
 /// <summary>The turntable, out of everyone's sight, whose camera draws the picture in a car's panel.</summary>
 public sealed class CarportCarInfoShowModel : BaseSingleBehaviour<CarportCarInfoShowModel>
 {
     private const float SmallestSpin = 0.1f;
-    private const float StartYaw = 150;
+    private const float StartYaw = 150 - SceneShowRoomCarBase.Yaw;
 
     public Node modelParent = null!;
     public Camera modelCamera = null!;
@@ -23,6 +25,11 @@ public sealed class CarportCarInfoShowModel : BaseSingleBehaviour<CarportCarInfo
     {
         OnHideModel();
         Node model = await InstantiateAsync($"Car_{car.CarBaseId}", modelParent);
+        if (!model.IsDestroyed)
+        {
+            await model.GetOrAdd<SceneShowRoomCarBase>().Init(car, scale: false, showShadow: false);
+        }
+
         if (!model.IsDestroyed)
         {
             // Every car starts with the same side to the camera, wherever that has got to.

@@ -1,4 +1,5 @@
 using Forecourt.Game.Progression.Rewards;
+using Forecourt.Game.Showroom.Guests;
 using static Forecourt.Game.Showroom.Panels.PanelServices;
 
 namespace Forecourt.Game.Showroom.Panels.Company;
@@ -58,6 +59,6 @@ public sealed class InformationView : BaseUIView
         income_text.Text = $"{income.ToShortString()}/min <sprite=0>";
         car_text.Text = $"{Storage.LockList.GetUnlockLevelCount()}";
         limit_text.Text = "offline_tip_4".Translation(OfflineView.CapHours);
-        costumer_text.Text = $"{Storage.ShowRoomData.GetIsUnlockShowRoom().Sum(showroom => showroom.GetShowroomCouldComeGuestCount())}";
+        costumer_text.Text = $"{GuestManager.Instance.GetCouldHaveMaxGuest()}";
     }
 }
