@@ -1,3 +1,5 @@
+using Forecourt.Content.Progression.Rewards;
+using Forecourt.Content.Progression.Shop;
 using Forecourt.Game.Progression.MainScreen;
 using Forecourt.Game.Refit.List;
 using static Forecourt.Content.Theme.Kit;
@@ -11,7 +13,7 @@ public sealed class MainScreenLayout : IContentPack
     {
         AssetLoader.RegisterTemplate(nameof(MenuView), Menu);
         AssetLoader.RegisterTemplate(nameof(ModifiedView), () => Empty<ModifiedView>("modified_title"));
-        AssetLoader.RegisterTemplate(nameof(PurchaseView), () => Empty<PurchaseView>("purchase_title"));
+        AssetLoader.RegisterTemplate(nameof(PurchaseView), () => Page<PurchaseView>("purchase_title", _ => [ShopLayout.DiamondList()]));
         AssetLoader.RegisterTemplate(nameof(BlindBoxView), () => Empty<BlindBoxView>("blind_box_title"));
     }
 
@@ -31,14 +33,16 @@ public sealed class MainScreenLayout : IContentPack
         show.left = Group(
             Column(
                 MenuTile("menu_missions", "menu_missions", Gold, view.ClickTaskBtn, out view.redPointTask).Hidden().KeepNode(out view.guide_TaskBtn),
-                Column().Named("Boost").Hidden().KeepNode(out view.guide_GuanggaoTipsBtn))
+                Column(BoostLayouts.Button(view.ClickMoneyUp)).Named("Boost").Hidden().KeepNode(out view.guide_GuanggaoTipsBtn))
                 .Gap(40).At(TopLeft, 26, TopBarHeight + 56)).Stretch(),
         show.right = Group(
             Column(
-                IconButton("gear", view.ClickSet, Violet))
+                IconButton("gear", view.ClickSet, Violet),
+                OfferLayouts.Spots().Keep(out view.menuAdSystem))
                 .Gap(36).Align(TopRight).At(TopRight, 26, TopBarHeight + 30)).Stretch(),
         show.bottom = Group(
-            Group().Named("TaskTip").Sized(560, 170).At(BottomLeft, 26, 276).Hidden().KeepNode(out view.guide_TaskTipsBtn),
+            Group(MissionLayouts.Tip(view.ClickTaskBtn).Keep(out view.TaskTip))
+                .Named("TaskTip").Sized(560, 170).At(BottomLeft, 26, 276).Hidden().KeepNode(out view.guide_TaskTipsBtn),
             GetCarButton(view).At(BottomRight, 26, 268).KeepNode(out view.guide_CollectCarBtn),
             Dock(view).At(Bottom, 0, 40)).Height(480).Along(Bottom),
     ]);

@@ -60,7 +60,7 @@ public enum EEvent
     SHOW_GETBUS = 54, // two floats
     BUY_SUCCESS = 55, // unused
     SHOP_SCROLL_VIEW_SCROLL = 56, // unused
-    IDCARD = 57, // list of card ids
+    IDCARD = 57, // unused
     DIS_SHOP = 58, // UI_SUB_TYPE
     GUIDE = 59,
     GO_TO_FIRST_LEVEL = 60,

@@ -61,6 +61,7 @@ public sealed partial class GlobalDataManager : SceneSingleton<GlobalDataManager
     public void Interval()
     {
         long now = Helper.Time();
+        FollowClockSetBack(now);
         StorageData.StorageGameData.LatestTimestamp = now;
         foreach (CarportState carport in StorageData.CarportData.CarportStates.Values)
         {
@@ -96,10 +97,24 @@ public sealed partial class GlobalDataManager : SceneSingleton<GlobalDataManager
 
     private void CheckData()
     {
+        FollowClockSetBack(Helper.Time());
+
         // A boost that ran out while the game was closed must not double the first income that is summed.
         TickBoostsAndCooldowns(Helper.Time());
         StorageData.ShowRoomData.Initialize();
         StorageData.StorageGameData.CheckData();
+    }
+
+    /// <summary>The timers that are saved by their ends move back with the clock, so that each keeps the time it had left.</summary>
+    private void FollowClockSetBack(long now)
+    {
+        long seconds = StorageData.StorageGameData.LatestTimestamp - now;
+        if (seconds > 0)
+        {
+            StorageData.StorageGameData.LatestTimestamp = now;
+            StorageData.MoneyUpData.MoveBack(seconds);
+            StorageData.StorageAdData.MoveBack(seconds);
+        }
     }
 
     private void TickBoostsAndCooldowns(long now)

@@ -12,6 +12,8 @@ internal static class RewardKit
     public static readonly Color Sky = Color.Hex(0x2C9BF2);
     public static readonly Color Mint = Color.Hex(0x2FCB7E);
 
+    public static readonly Clip Pulsing = new Clip("Pulse", 1.2f, loop: true).Scale("", (0, 1f), (0.6f, 1.08f), (1.2f, 1f));
+
     private static readonly Clip Turning = new Clip("Turn", 24, loop: true).Spin("", new Vector3(0, 0, -360));
     private static readonly Clip Hovering = new Clip("Hover", 2.6f, loop: true).Bob("", new(0, 9, 0)).Swing("", new(0, 0, 1.5f), 0.25f);
 
@@ -40,6 +42,10 @@ internal static class RewardKit
     ]);
 
     /// <summary>Glints that flash up in a square each time it is switched on.</summary>
-    public static RectNode Glints(float side, int count) =>
-        ParticleGraphic.Create("Glints", Glitter.Glints(new Vector3(side, side, 0) / UISpace.CanvasUnitsPerWorldUnit, count), playOnEnable: true);
+    public static RectNode Glints(float side, int count) => ParticleGraphic.Create(
+        "Glints", Glitter.Glints(new Vector3(side, side, 0) / UISpace.CanvasUnitsPerWorldUnit, count), playOnEnable: true);
+
+    /// <summary>A ring that fills clockwise.</summary>
+    public static Image Ring(float size, Color color) =>
+        Icon("ring", size).Tint(color).Also(ring => (ring.Mode, ring.FillMethod) = (ImageMode.Filled, FillMethod.Radial));
 }

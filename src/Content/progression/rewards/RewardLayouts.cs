@@ -13,10 +13,7 @@ namespace Forecourt.Content.Progression.Rewards;
 public sealed class RewardLayouts : IContentPack
 {
     private static readonly (int Index, string Key)[] InlineIcons =
-    [
-        (4, "host_card_normal"), (5, "host_card_epic"), (6, "host_card_rare"), (7, "video"), (10, "ad_ticket"), (19, "clock"),
-        (20, "fix_card"),
-    ];
+        [(4, "normal"), (5, "epic"), (6, "rare"), (7, "video"), (10, "ad_ticket"), (19, "clock"), (20, "fix_card")];
 
     public void Register()
     {

@@ -1,5 +1,6 @@
 using Forecourt.Game.Platform;
 using Forecourt.Game.Progression.Missions;
+using Forecourt.Game.Progression.Offers;
 using Forecourt.Game.Progression.Tutorial;
 
 namespace Forecourt.Game.Progression.MainScreen;
@@ -19,6 +20,8 @@ public sealed partial class MenuView : BaseUIView
     public Node guide_TaskTipsBtn = null!;
     public Node guide_InfoBtn = null!;
     public Node guide_GuanggaoTipsBtn = null!;
+    public MenuAdSystem menuAdSystem = null!;
+    public TaskTip TaskTip = null!;
     public Node redPointCarport = null!;
     public Node redPointShop = null!;
     public Node redPointInfo = null!;
@@ -92,6 +95,11 @@ public sealed partial class MenuView : BaseUIView
         }
 
         IsGuideBool();
+        if (guide_GuanggaoTipsBtn.ActiveSelf)
+        {
+            menuAdSystem.Show();
+        }
+
         if (!Company.IsFlag && !FuyuanBool)
         {
             flagOpen = GetIfHaveEnoughExp();
@@ -124,6 +132,8 @@ public sealed partial class MenuView : BaseUIView
         IsGuideBool();
         RedActive();
     }
+
+    protected override void AfterShow() => TaskTip.Init();
 
     private static void Open(UI_TYPE view) => GameUIManager.Instance.OnUIShow(view, UI_SHOW_TYPE.HIDE_SHOW).Forget();
 

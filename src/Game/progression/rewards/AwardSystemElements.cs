@@ -30,7 +30,7 @@ public sealed class AwardSystemElements : Component
 
     public MYTYPE myType { get; private set; }
 
-    public void InitializeCar(int model) => Show(MYTYPE.CAR, Sprites.Find($"car_{model}") ?? Sprites.Get("car"), $"Car_name_{model}".Translation());
+    public void InitializeCar(int model) => Show(MYTYPE.CAR, Sprites.Get($"car_{model}"), $"Car_name_{model}".Translation());
 
     public void InitializeFiveAward(int model)
     {

@@ -35,4 +35,10 @@ public sealed class MoneyUpData
             HasWatchedAd++;
         }
     }
+
+    internal void MoveBack(long seconds)
+    {
+        MoneyUpEndTimestamp -= seconds;
+        CanClaimBoxRewardTimeStamp -= seconds;
+    }
 }

@@ -23,6 +23,8 @@ public sealed class StorageAdData
 
     /// <summary>The spots have never been scheduled.</summary>
     public bool FirstTimeShow = true;
+
+    internal void MoveBack(long seconds) => Array.ForEach([MenuBusAdData, MenuSpeedUpAdData, MenuInvestAdData], spot => spot.MoveBack(seconds));
 }
 
 /// <summary>When one spot is shown, in effect and hidden. A new spot is shown, with its end not yet set.</summary>
@@ -54,4 +56,11 @@ public sealed class BaseAdSpotData
     public void SetEffectiveInterval(long start, long end) => (EffectiveStartTimestamp, EffectiveEndTimestamp) = (start, end);
 
     public void SetHideInterval(long start, long end) => (ShowEndTimestamp, HideStartTimestamp, HideEndTimestamp) = (start - 1, start, end);
+
+    internal void MoveBack(long seconds)
+    {
+        SetShowInterval(ShowStartTimestamp - seconds, ShowEndTimestamp == EndNotSet ? EndNotSet : ShowEndTimestamp - seconds);
+        SetEffectiveInterval(EffectiveStartTimestamp - seconds, EffectiveEndTimestamp - seconds);
+        (HideStartTimestamp, HideEndTimestamp) = (HideStartTimestamp - seconds, HideEndTimestamp - seconds);
+    }
 }
