@@ -39,10 +39,10 @@ internal static class ReportLayout
             DarkWell(
                 Column(
                     Note("lot_price").Tint(Pale),
-                    Row(Icon("coin", 72), Amount(80).Tint(Go).Keep(out report.finalPriceText)).Gap(10)
+                    Row(Icon("coin", 64), Amount(70).Tint(Go).Keep(out report.finalPriceText)).Gap(10)
                         .With(Icon("knife", 170).Pin(Center, 60, 30).Hidden().KeepNode(out report.knife))).Gap(0).Align(Left).Wide(),
                 Heading(size: 36).Tint(Gold).Keep(out report.totalBargainText),
-                Group(Verdict().Keep(out report.temp)).Sized(380, 110)).Pad(28, 14, 16, 14).Gap(20))
+                Group(Verdict().Keep(out report.temp)).Sized(350, 110)).Pad(28, 14, 16, 14).Gap(20))
             .Gap(14).Wide();
     }
 
@@ -58,10 +58,10 @@ internal static class ReportLayout
         stamp.overpaid = new(Alert.Lighter(0.2f), Sprites.Get("face_wincing"), Sfx.HaggleLost);
         stamp.thud = Sfx.Stamp;
         return Row(
-            Heading(size: 46).Keep(out stamp.tempText),
+            Heading(size: 43).Keep(out stamp.tempText),
             Shape(Looks.Frame(Color.White, 22, 7)).Stretch().Keep(out stamp.tempBg),
             Picture(null, 76, 76).Pin(TopRight, -2, 6).Keep(out stamp.tempRight1))
-            .Pad(28, 20).Tilted(7).Having(new ClipPlayer().Add(Thump).Keep(out stamp.tempAnimation));
+            .Pad(26, 20).Tilted(7).Having(new ClipPlayer().Add(Thump).Keep(out stamp.tempAnimation));
     });
 
     private static RectNode Lemon(BargainAreaItem report) => Column(
