@@ -80,7 +80,7 @@ internal static class YardScenery
             .Barrel(new(4.1f, 0, -3.5f), Orange).Crate(new(4.1f, 0, -2.4f), 0.9f, 12);
         scenery.Near(new Vector3(4, 0, 4))
             .TyreStack(new(4.2f, 0, 3), 3, Yellow).TyreStack(new(3.5f, 0, 3.7f), 1).FuelPump(new(4.1f, 0, 4.7f), 90)
-            .Crate(new(4.1f, 0, 9.9f), 1, -8).Crate(new(4.1f, 1, 9.9f), 0.7f, 20).Barrel(new(4.3f, 0, 11.1f), Blue);
+            .Crate(new(4.1f, 0, 10.9f), 1, -8).Crate(new(4.1f, 1, 10.9f), 0.7f, 20).Barrel(new(4.3f, 0, 9.8f), Blue);
         scenery.Near(new Vector3(-4, 0, 0))
             .TrafficCone(new(-3.2f, 0, 3)).TrafficCone(new(-3.9f, 0, -3.6f)).TrafficCone(new(-0.6f, 0, South + 1))
             .TyreStack(new(-4.9f, 0, -3.2f), 3, Red).TyreStack(new(-4.2f, 0, 3.6f), 2, Chalk);

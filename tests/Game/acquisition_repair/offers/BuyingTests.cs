@@ -85,6 +85,15 @@ public sealed class BuyingTests
     }
 
     [Fact]
+    public void ACarefulBuyerWalksPastTheLemonsByTheArrows()
+    {
+        using var game = TestGame.Launch(Dealer);
+        game.SetLemonRate(AlwaysLemons);
+        AcquisitionCar car = new CarBuyer(game).Acquire(Model);
+        Assert.Equal((3, SCENE_TYPE.SCENE_REPAIR_ROOM, Purse - car.handPrice), (car.index, game.Scene, game.Coins));
+    }
+
+    [Fact]
     public void TwoLemonsOnEarlierVisitsMakeTheNextCarSound()
     {
         using var game = TestGame.Launch(Dealer.With(data => data.RepairingCar.continuityDiscardCount = 2));
