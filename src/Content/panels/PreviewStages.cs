@@ -1,4 +1,5 @@
 using Forecourt.Engine.Modelling;
+using Forecourt.Game.Refit.Looks;
 using Forecourt.Game.Showroom.Panels.Cars;
 using Forecourt.Game.Showroom.Panels.Hosts;
 using static Forecourt.Content.Theme.Kit;
@@ -14,6 +15,12 @@ public static class PreviewStages
     {
         Node stage = Turntable("CarPreview", new Vector3(0, -2000, 0), radius: 2.7f, height: 0.2f, out Node top);
         Camera camera = Viewer(stage, lookAtHeight: 0.55f, distance: 12, pitch: 17);
+
+        // The car raises itself by the height of a podium, and lies across the turntable.
+        top.LocalPosition = new Vector3(0, -SceneShowRoomCarBase.PanelLift, 0);
+        Node shadow = top.AddContactShadow(new Vector2(4.6f, 2.5f), boxy: true);
+        shadow.LocalPosition -= top.LocalPosition;
+        shadow.SetLayer(top.Layer);
         camera.Target = new Texture(800, 700);
         camera.Node.SetActive(false);
         return stage.Add(new CarportCarInfoShowModel { modelParent = top, modelCamera = camera, horizontalSpeed = 0.4f }).Node;
@@ -29,7 +36,7 @@ public static class PreviewStages
     {
         const int Sides = 48;
         var plinth = new MeshBuilder();
-        plinth.With(new Surface(Paper, Glow: 0.25f)).Cylinder(new Vector3(0, -height / 2, 0), Vector3.Zero, radius, Sides, bevel: height / 6);
+        plinth.With(new Surface(Paper)).Cylinder(new Vector3(0, -height / 2, 0), Vector3.Zero, radius, Sides, bevel: height / 6);
         plinth.With(new Surface(Violet)).Cylinder(new Vector3(0, -height * 1.4f, 0), new Vector3(0, -height / 3, 0), radius * 1.04f, Sides, height / 6);
         var stage = new Node(name) { LocalPosition = position };
         stage.AddMesh("Plinth", plinth.Build());
@@ -48,7 +55,7 @@ public static class PreviewStages
             Near = 1,
             Far = 30,
             CullingMask = Layers.Mask(Layer),
-            Atmosphere = new Atmosphere { Background = Color.Clear },
+            Atmosphere = new Atmosphere { Background = Color.Clear, AmbientSky = Color.Hex(0xD2D8E8), AmbientGround = Color.Hex(0xB5A9B8) },
         });
     }
 }

@@ -1,3 +1,4 @@
+using Forecourt.Game.Refit.Looks;
 using Forecourt.Game.Showroom.Panels.Cars;
 using Forecourt.Tools.Bot;
 using static Forecourt.Game.State.Config.CAR_TYPE;
@@ -143,6 +144,7 @@ public sealed class CarPanelTests
         Assert.NotEqual(eye, stage.modelCamera.Node.Position);
 
         game.Tap("close");
-        Assert.Equal((0, false), (stage.modelParent.ChildCount, stage.modelCamera.IsRunning));
+        Assert.Null(stage.modelParent.GetInChildren<SceneShowRoomCarBase>());
+        Assert.False(stage.modelCamera.IsRunning);
     }
 }

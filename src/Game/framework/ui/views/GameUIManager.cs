@@ -141,8 +141,12 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
         backdrop.PlayBgAnim(isOpening: true, entry.Type);
         backdrop.PlayIntro(CurrentShowUIType);
         await entry.GameView.Show();
-        GlobalCamera.Instance.ShowWorld(UIConstData.ShowsWorld(entry.Type));
+        SpareCoveredWorld();
     }
+
+    /// <summary>A page also hides the world while a dialog is stacked over it.</summary>
+    private void SpareCoveredWorld() =>
+        GlobalCamera.Instance.ShowWorld(!uiObjectQueue.Exists(open => open.GameView.isShowing && !UIConstData.ShowsWorld(open.Type)));
 
     private void WireClosing(BaseUIView view, UI_SHOW_TYPE showType, Action? onAfterClose)
     {
@@ -156,7 +160,7 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
 
     private void OnBeforeClose(UI_TYPE uiType)
     {
-        GlobalCamera.Instance.ShowWorld(true);
+        SpareCoveredWorld();
         backdrop.PlayBgAnim(isOpening: false, uiType);
     }
 

@@ -25,9 +25,14 @@ public sealed class ShowroomPropView : Component
     private void RefreshProps()
     {
         RefreshPropInfo();
+        RefreshGroupView();
+        groupView.SetToggle();
+    }
+
+    private void RefreshGroupView()
+    {
         CAR_TYPE type = GameData.CurrentShowroomType;
         groupView.Refresh(type, Configuration.ShowRoomLevelUpDataSo.GetShowRoomCarOrFurnitureCount(type));
-        groupView.SetToggle();
     }
 
     private void RefreshPropInfo()
