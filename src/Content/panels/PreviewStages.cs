@@ -20,7 +20,6 @@ public static class PreviewStages
         top.LocalPosition = new Vector3(0, -SceneShowRoomCarBase.PanelLift, 0);
         Node shadow = top.AddContactShadow(new Vector2(4.6f, 2.5f), boxy: true);
         shadow.LocalPosition -= top.LocalPosition;
-        shadow.SetLayer(top.Layer);
         camera.Target = new Texture(800, 700);
         camera.Node.SetActive(false);
         return stage.Add(new CarportCarInfoShowModel { modelParent = top, modelCamera = camera, horizontalSpeed = 0.4f }).Node;
