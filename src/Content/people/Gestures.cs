@@ -16,10 +16,10 @@ internal static class Gestures
 
     private const float EaseIn = 0.4f;
 
-    private static readonly ArmPose Hanging = new(new(0, 0, 14), new(-14, 0, -4));
-    private static readonly ArmPose OnHip = new(new(14, 0, 48), new(-14, 0, -88));
+    private static readonly ArmPose Hanging = new(new(0, 0, 19), new(-14, 0, -7));
+    private static readonly ArmPose OnHip = new(new(0, 0, 50), new(-24, 0, -76));
     private static readonly ArmPose Offering = new(new(-22, 30, 42), new(-48, 0, 34));
-    private static readonly ArmPose Raised = new(new(-14, 0, 88), new(0, 0, 52));
+    private static readonly ArmPose Raised = new(new(-10, 0, 98), new(0, 0, 42));
     private static readonly ArmPose InLap = new(new(-24, 0, 10), new(-42, -30, 0));
     private static readonly ArmPose Holding = new(new(-36, -12, 6), new(-74, -22, 0));
     private static readonly ArmPose AtChin = new(new(-66, -22, 0), new(-76, -28, 0));
@@ -51,7 +51,7 @@ internal static class Gestures
         {
             clip.Swing(Thigh(side), new(-30 * side, 0, 0), around: new(-6, 0, 0))
                 .Swing(Shin(side), new(22 * side, 0, 0), phase: 0.3f, around: new(22, 0, 0))
-                .Swing(Arm(side), new(32 * side, 0, 0), around: new(0, 0, 15 * side))
+                .Swing(Arm(side), new(32 * side, 0, 0), around: new(0, 0, 18 * side))
                 .Swing(Forearm(side), new(14 * side, 0, 0), around: new(-28, 0, 0));
         }
 

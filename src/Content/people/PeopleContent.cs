@@ -36,10 +36,11 @@ public sealed class PeopleContent : IContentPack
     /// <summary>Head and shoulders on a clear ground.</summary>
     public static Texture Portrait(MODEL_TYPE host)
     {
-        Node sitter = Figure.Build("Sitter", Cast.Host(host), fine: true, Gestures.ForPortrait);
+        Appearance look = Cast.Host(host);
+        Node sitter = Figure.Build("Sitter", look, fine: true, Gestures.ForPortrait);
         var atmosphere = new Atmosphere { Background = Color.Clear, AmbientGround = Color.Hex(0x9C8FA0) };
-        Camera camera = sitter.AddChild("Camera", new Vector3(0.9f, 1.7f, 4.2f)).Add(new Camera { FieldOfView = 18.5f, Atmosphere = atmosphere });
-        camera.Node.LookAt(new Vector3(0, 1.42f, 0));
+        Camera camera = sitter.AddChild("Camera", new Vector3(0.9f, 1.7f, 4.2f)).Add(new Camera { FieldOfView = 17.5f, Atmosphere = atmosphere });
+        camera.Node.LookAt(new Vector3(0, look.Hat is Hat.Topper or Hat.Crown ? 1.49f : 1.38f, 0));
         sitter.AddChild("Key light", euler: new Vector3(28, 215, 0)).Add(new Light { Kind = LightKind.Directional });
         return camera.Capture(PortraitSize, PortraitSize, sitter);
     }

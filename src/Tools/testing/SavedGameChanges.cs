@@ -44,6 +44,8 @@ public static class SavedGameChanges
         }
     });
 
+    public static SavedGame WithGuestsComing(this SavedGame game) => game.With(data => data.GuestData.CouldComeGuest = true);
+
     public static SavedGame WithHost(this SavedGame game, MODEL_TYPE host, int level, long cards = 0) => game.With(data =>
     {
         ModelStateObject slot = data.ShowRoomData.GetModelStateObjectByModelType(host);

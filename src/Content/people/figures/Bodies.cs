@@ -25,7 +25,7 @@ internal static class Bodies
 
     public static void AddArm(this Sculptor s)
     {
-        s.With(s.Sleeve()).Limb(default, new(0, -UpperArm, 0), 0.078f, 0.07f);
+        s.With(s.Sleeve()).Limb(default, new(0, -UpperArm, 0), 0.086f, 0.078f);
         if (s.Look.Top == Top.Tailcoat)
         {
             s.With(SceneryColors.Gold).Blob(new(0.015f, 0.045f, 0), new(0.095f, 0.045f, 0.09f));
@@ -40,13 +40,14 @@ internal static class Bodies
     public static void AddForearm(this Sculptor s)
     {
         bool isBare = s.Look.Top is Top.Tee or Top.Dungarees, isGrand = s.Look.Top == Top.Tailcoat;
-        s.With(isBare ? s.Look.Skin : s.Sleeve()).Limb(default, new(0, -Wrist + 0.02f, 0), isBare ? 0.058f : 0.07f, isBare ? 0.055f : 0.064f);
+        float radius = isBare ? 0.066f : 0.078f;
+        (isBare ? s.WithSkin() : s.With(s.Sleeve())).Limb(default, new(0, -Wrist + 0.025f, 0), radius, radius - 0.006f);
         if (s.Fine && !isBare)
         {
-            s.With(isGrand ? SceneryColors.Gold : s.Look.Shirt).Ring(new(0, -Wrist, 0), Vector3.UnitY, 0.052f, 0.02f);
+            s.With(isGrand ? SceneryColors.Gold : s.Look.Shirt).Ring(new(0, -Wrist, 0), Vector3.UnitY, 0.06f, 0.022f);
         }
 
-        s.With(new Surface(isGrand ? Color.White : s.Look.Skin, Glow: 0.18f)).Blob(new(0, -0.215f, 0), new(0.062f, 0.078f, 0.07f));
+        s.With(new Surface(isGrand ? Color.White : s.Look.Skin, Glow: 0.18f)).Blob(new(0, -0.215f, 0), new(0.062f, 0.086f, 0.078f));
         if (s.Fine)
         {
             s.Limb(new(-0.01f, -0.19f, 0.04f), new(-0.015f, -0.215f, 0.085f), 0.028f, 0.024f);
@@ -56,19 +57,35 @@ internal static class Bodies
     public static void AddThigh(this Sculptor s)
     {
         bool isBare = s.Look.Legwear == Legwear.Skirt;
-        s.With(isBare ? s.Look.Skin : s.Look.Legs).Limb(default, new(0, -0.25f, 0), isBare ? 0.075f : 0.105f, isBare ? 0.07f : 0.09f);
+        (isBare ? s.WithSkin() : s.With(s.Look.Legs)).Limb(default, new(0, -0.25f, 0), isBare ? 0.075f : 0.108f, isBare ? 0.07f : 0.094f);
     }
 
     public static void AddShin(this Sculptor s)
     {
         bool isBare = s.Look.Legwear != Legwear.Trousers;
-        s.With(isBare ? s.Look.Skin : s.Look.Legs).Limb(default, new(0, -0.19f, 0), isBare ? 0.07f : 0.09f, isBare ? 0.06f : 0.082f);
+        (isBare ? s.WithSkin() : s.With(s.Look.Legs)).Limb(default, new(0, -0.19f, 0), isBare ? 0.07f : 0.094f, isBare ? 0.06f : 0.086f);
         s.With(new Surface(s.Look.Shoes, s.Fine ? 0.55f : 0.2f)).Blob(new(0, -0.245f, 0.045f), new(0.095f, 0.075f, 0.15f));
         if (s.Fine)
         {
             using var sole = s.Mesh.At(new Vector3(0, -0.32f, 0.045f));
             s.With(s.Look.Top == Top.Tailcoat ? SceneryColors.Gold : SceneryColors.Chalk);
             s.Turn(1.55f, new(0, 0), new(0.09f, 0), new(0.098f, 0.02f), new(0.09f, 0.042f), new(0, 0.042f));
+        }
+    }
+
+    /// <summary>The palm faces forward, with the thumb towards the body.</summary>
+    private static void Hand(this Sculptor s)
+    {
+        if (!s.Fine)
+        {
+            s.Ball(new(0, -0.22f, 0), 0.085f);
+            return;
+        }
+
+        s.Blob(new(0, -0.21f, 0), new(0.074f, 0.072f, 0.052f)).Limb(new(-0.04f, -0.195f, 0.01f), new(-0.095f, -0.22f, 0.025f), 0.029f, 0.025f);
+        for (int finger = -1; finger <= 1; finger++)
+        {
+            s.Limb(new(finger * 0.038f, -0.24f, 0), new(finger * 0.05f, -0.3f + 0.012f * finger * finger, 0.012f), 0.029f, 0.025f);
         }
     }
 

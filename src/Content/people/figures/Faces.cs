@@ -14,21 +14,19 @@ internal static class Faces
     private static readonly Vector2 Eye = new(23, -5);
     private static readonly Color Pupil = Color.Hex(0x2A1630);
     private static readonly Color Lips = Color.Hex(0x7A2437);
-    private static readonly Color Rose = Color.Hex(0xFF6F7D);
 
     public static Vector3 OnHead(float right, float up, float lift = 0) =>
         Vector3.Transform(Vector3.UnitZ, Rotations.FromEuler(-up, right, 0)) * (Radii + new Vector3(lift));
 
     public static void AddFace(this Sculptor s)
     {
-        Color skin = s.Look.Skin;
-        s.With(new Surface(skin, Glow: 0.18f)).Blob(default, Radii);
+        s.WithSkin().Blob(default, Radii);
         if (s.Fine)
         {
             s.Pair(() => s.Blob(OnHead(88, -12), new(0.05f, 0.07f, 0.04f)));
-            s.With(new Surface(Color.Lerp(skin, Rose, 0.16f), Glow: 0.18f)).Blob(OnHead(0, -16), new(0.04f, 0.03f, 0.036f));
+            s.WithSkin(blush: 0.18f).Blob(OnHead(0, -16), new(0.04f, 0.03f, 0.036f));
             s.Pair(() => s.Cheek());
-            s.With(s.Look.HairColor.Darker(0.25f)).Pair(() => s.Cord(0.012f, OnHead(14, 14), OnHead(23, 16.5f), OnHead(32, 13.5f)));
+            s.With(s.Look.HairColor.Darker(0.25f)).Pair(() => s.Cord(0.012f, OnHead(14, 16), OnHead(23, 17), OnHead(32, 13)));
         }
 
         s.Mouth();
@@ -44,7 +42,8 @@ internal static class Faces
     {
         if (!s.Fine)
         {
-            s.With(Pupil).Spot(Eye, new(7.5f, 10.5f), 1);
+            s.With(new Surface(Color.White, Glow: 0.6f)).Spot(Eye + new Vector2(1.5f, 0), new(10, 12), 1);
+            s.With(Pupil).Spot(Eye - new Vector2(1, 0), new(7.5f, 10.5f), 2);
             return;
         }
 
@@ -63,7 +62,7 @@ internal static class Faces
 
     private static void Cheek(this Sculptor s)
     {
-        s.With(new Surface(Color.Lerp(s.Look.Skin, Rose, 0.38f), Glow: 0.18f)).Spot(new(39, -22), new(9, 5.2f), 1);
+        s.WithSkin(blush: 0.38f).Spot(new(39, -22), new(9, 5.2f), 1);
         if (s.Look.Has(Extras.Freckles))
         {
             foreach (Vector2 freckle in (Vector2[])[new(33, -20), new(39, -23), new(43, -19)])
@@ -86,8 +85,8 @@ internal static class Faces
 
         if (s.Look.Has(Extras.Grin) && s.Fine)
         {
-            s.With(new Surface(Color.White, Glow: 0.6f)).Paint(Outlines.Rectangle(new(0, -27.3f), new(21, 3.4f), 1.5f), 3);
-            s.With(new Surface(Rose, Glow: 0.3f)).Spot(new(0, -34.8f), new(6.4f, 2.6f), 3);
+            s.With(new Surface(Color.White, Glow: 0.6f)).Paint(Outlines.Rectangle(new(0, -26.9f), new(23, 3.4f), 1.2f), 3);
+            s.With(new Surface(Sculptor.Rose, Glow: 0.3f)).Spot(new(0, -34.8f), new(6.4f, 2.6f), 3);
         }
     }
 
@@ -111,8 +110,13 @@ internal static class Faces
 
     private static void Spectacles(this Sculptor s)
     {
-        bool dark = s.Look.Has(Extras.Sunglasses);
-        if (!dark && !s.Look.Has(Extras.Glasses))
+        if (s.Look.Has(Extras.Sunglasses))
+        {
+            s.With(Pupil).Pair(() => s.Paint([new(0, 8), new(22, 9), new(42, 8), new(37, -17), new(11, -17), new(0, 0)], coat: 8));
+            s.With(Kit.Act).Pair(() => s.Paint([new(24, 4), new(31, 4), new(22, -10), new(15, -10)], coat: 10));
+        }
+
+        if (!s.Look.Has(Extras.Glasses))
         {
             return;
         }
@@ -121,19 +125,11 @@ internal static class Faces
         Surface frame = s.Look.Top == Top.Tailcoat ? SceneryColors.Gold : Color.Hex(0x4A2B45);
         s.Pair(() =>
         {
-            if (dark)
-            {
-                s.With(new Surface(Pupil, s.Fine ? 0.7f : 0.2f)).Blob(lens, new(0.098f, 0.088f, 0.018f), new(0, 14, 0));
-            }
-
-            if (s.Fine || !dark)
-            {
-                s.With(frame).Ring(lens, facing, 0.096f, s.Fine ? 0.01f : 0.016f);
-            }
-
+            s.With(frame).Ring(lens, facing, 0.096f, s.Fine ? 0.01f : 0.016f);
             if (s.Fine)
             {
-                s.Cord(0.009f, new(0, -0.005f, 0.35f), new(0.032f, -0.01f, 0.35f)).Cord(0.009f, new(0.22f, -0.02f, 0.303f), OnHead(60, -2, 0.02f), OnHead(88, 0));
+                s.Cord(0.009f, new(0, -0.005f, 0.35f), new(0.032f, -0.01f, 0.35f));
+                s.Cord(0.009f, new(0.22f, -0.02f, 0.303f), OnHead(60, -2, 0.02f), OnHead(88, 0));
             }
         });
     }

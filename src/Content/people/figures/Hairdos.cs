@@ -13,7 +13,7 @@ internal static class Hairdos
         s.With(new Surface(s.Look.HairColor, s.Fine ? 0.34f : 0.2f, Glow: 0.08f));
         if (s.Look.Hair is not (HairStyle.Bald or HairStyle.Headscarf))
         {
-            s.Layer(around => float.Lerp(36, -6, MathX.SmoothStep(38, 72, around)) - 42 * MathX.SmoothStep(92, 135, around), 0.035f);
+            s.Layer(around => float.Lerp(36, -6, MathX.SmoothStep(38, 72, around)) - 42 * MathX.SmoothStep(92, 135, around), 0.04f);
         }
 
         Action<Sculptor> style = s.Look.Hair switch
@@ -118,8 +118,9 @@ internal static class Hairdos
 
     private static void Headscarf(Sculptor s)
     {
-        s.With(s.Look.Accent).Layer(around => float.Lerp(34, -75, MathX.SmoothStep(15, 100, around)), 0.06f);
-        s.Cord(0.036f, [.. Enumerable.Range(0, 11).Select(i => OnHead(62 * float.SinPi(i / 5f - 1), 45 * float.CosPi(i / 5f - 1) - 11, 0.012f))]);
+        s.With(s.Look.Accent).Layer(around => around < 64 ? 45 * MathF.Sqrt(1 - around * around / (64 * 64)) - 11 : -75, 0.06f);
+        Vector2[] opening = Outlines.Ellipse(new(0, -11), new(64, 46), s.Steps(12));
+        s.Mesh.Tube([.. opening.Select(place => OnHead(place.X, place.Y, 0.02f))], 0.04f, s.Steps(3), closed: true);
         s.Blob(new(0, -0.3f, 0), new(0.27f, 0.085f, 0.24f));
     }
 

@@ -18,7 +18,7 @@ internal static class Hats
         switch (s.Look.Hat)
         {
             case Hat.Cap:
-                s.Worn(0.15f, new(-14, 0, 0), () => s.Cap(band));
+                s.Worn(0.15f, new(-8, 0, 0), () => s.Cap(band));
                 break;
             case Hat.Beanie:
                 s.Worn(0.15f, new(-16, 0, 0), () => s.Beanie());
@@ -49,11 +49,11 @@ internal static class Hats
     }
 
     private static Sculptor Dome(this Sculptor s, float height) =>
-        s.Turn(0.96f, [.. Outlines.Arc(default, 1, 0, 90, s.Steps(3)).Select(point => point * new Vector2(0.385f, height))]);
+        s.Turn(0.96f, [new(0.25f, 0), .. Outlines.Arc(default, 1, 0, 90, s.Steps(3)).Select(p => p * new Vector2(0.385f, height))]);
 
     private static void Cap(this Sculptor s, Surface peak)
     {
-        s.Dome(0.28f).With(peak).Blob(new(0, 0.015f, 0.32f), new(0.25f, 0.028f, 0.23f)).Ball(new(0, 0.28f, 0), 0.035f);
+        s.Dome(0.28f).With(peak).Blob(new(0, 0.015f, 0.35f), new(0.26f, 0.03f, 0.24f)).Ball(new(0, 0.28f, 0), 0.035f);
         if (s.Fine)
         {
             using var front = s.Mesh.At(new Vector3(0, 0.14f, 0.325f), new(-32, 0, 0));
@@ -62,7 +62,7 @@ internal static class Hats
     }
 
     private static void Beanie(this Sculptor s) =>
-        s.Dome(0.33f).With(s.Look.Shirt).Ring(new(0, 0.02f, 0), Vector3.UnitY, 0.36f, 0.05f).Ball(new(0, 0.38f, 0), 0.085f);
+        s.Dome(0.33f).With(s.Look.Shirt).Ring(new(0, 0.02f, 0), Vector3.UnitY, 0.39f, 0.06f).Ball(new(0, 0.38f, 0), 0.085f);
 
     private static void Brimmed(this Sculptor s, Surface band, float radius, float height, float brim, float flare)
     {

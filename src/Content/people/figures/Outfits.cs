@@ -56,8 +56,9 @@ internal static class Outfits
         s.With(new Surface(s.Look.Shirt, Glow: 0.25f)).Panel(0.8f, Collar, (0, 0), (-0.105f, 0.105f));
         if (hasLapels)
         {
-            s.With(s.Look.Cloth).Turn(DepthShare, new(0.2f, 0.52f), new(0.262f, 0.51f), new(Radius(0.66f), 0.66f));
+            s.With(s.Look.Cloth).Turn(DepthShare, new(0.2f, 0.55f), new(0.25f, 0.54f), new(Radius(0.66f), 0.66f));
             s.With(isGrand ? SceneryColors.Gold : s.Look.Cloth.Darker(0.35f));
+            s.Turn(DepthShare, new Vector2(0.256f, 0.535f), new Vector2(0.252f, 0.565f));
             s.Pair(() => s.Panel(0.78f, 1.01f, (0, 0.012f), (0.068f, 0.145f), coat: 3).Panel(1.01f, 1.1f, (0.068f, 0.12f), (0.095f, 0.12f), coat: 3));
         }
 
@@ -81,6 +82,11 @@ internal static class Outfits
         }
 
         s.With(s.Look.Cloth.Darker(0.3f)).Pair(() => s.Panel(0.68f, 0.7f, (0.11f, 0.19f), (0.11f, 0.19f)));
+        if (s.Look.Top == Top.Blazer)
+        {
+            s.With(s.Look.Accent).Panel(0.86f, 0.91f, (0.11f, 0.18f), (0.145f, 0.145f), coat: 2);
+        }
+
         using var badge = s.Mesh.At(OnChest(-0.145f, 0.88f, 3), new(0, -32, 0));
         if (isGrand)
         {
@@ -145,8 +151,11 @@ internal static class Outfits
     /// <summary>A piece of cloth on the chest between two heights, with the span of its lower and of its upper edge.</summary>
     private static Sculptor Panel(this Sculptor s, float bottom, float top, (float From, float To) lower, (float From, float To) upper, int coat = 1)
     {
-        s.Mesh.Patch(s.Steps(2), s.Steps(2), (u, v) =>
-            OnChest(float.Lerp(float.Lerp(lower.To, lower.From, u), float.Lerp(upper.To, upper.From, u), v), float.Lerp(bottom, top, v), coat));
+        float X(float u, float v) => float.Lerp(float.Lerp(lower.To, lower.From, u), float.Lerp(upper.To, upper.From, u), v);
+
+        // The light version's few flat facets would sink into the trunk.
+        int lift = s.Fine ? coat : coat + 3;
+        s.Mesh.Patch(s.Steps(2), s.Steps(top - bottom > 0.2f ? 3 : 1), (u, v) => OnChest(X(u, v), float.Lerp(bottom, top, v), lift));
         return s;
     }
 }

@@ -5,6 +5,8 @@ namespace Forecourt.Content.People.Figures;
 /// <summary>Gathers one person's mesh joint by joint: finely for a close-up, or with few triangles for the town.</summary>
 internal sealed class Sculptor(Appearance look, bool fine)
 {
+    public static readonly Color Rose = Color.Hex(0xFF6F7D);
+
     private readonly List<(Joint Joint, int End)> runs = [];
 
     public MeshBuilder Mesh { get; } = new();
@@ -32,11 +34,14 @@ internal sealed class Sculptor(Appearance look, bool fine)
         return this;
     }
 
+    /// <summary>Skin glows a little, so that it stays warm in the shade.</summary>
+    public Sculptor WithSkin(float blush = 0) => With(new Surface(Color.Lerp(look.Skin, Rose, blush), Glow: 0.34f));
+
     public Sculptor Blob(Vector3 centre, Vector3 radii, Vector3 euler = default)
     {
         float size = Math.Max(radii.X, Math.Max(radii.Y, radii.Z));
         using var placed = Mesh.At(centre, euler);
-        Mesh.Ellipsoid(default, radii, size > 0.25f ? Steps(9) : size > 0.06f ? Steps(5) : fine ? 10 : 4);
+        Mesh.Ellipsoid(default, radii, size > 0.25f ? Steps(10) : size > 0.06f ? Steps(5) : fine ? 10 : 4);
         return this;
     }
 

@@ -30,12 +30,12 @@ public sealed partial class UIPainter
 
     public void Fill(Rect rect, Color color) => AddQuad(atlas.White.Texture, premultiplied: true, rect, atlas.White.UV, color);
 
-    /// <summary>Draws a whole texture, turned about the middle of the rectangle.</summary>
-    public void Draw(Texture texture, Rect rect, Color color, float degrees = 0)
+    /// <summary>Draws a whole texture, turned about the middle of the rectangle and scrolled by a share of its size.</summary>
+    public void Draw(Texture texture, Rect rect, Color color, float degrees = 0, Vector2 scroll = default)
     {
         Matrix3x2 upright = toSurface;
         toSurface = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), rect.Center) * upright;
-        AddQuad(texture, premultiplied: false, rect, new Rect(0, 0, 1, 1), color);
+        AddQuad(texture, premultiplied: false, rect, new Rect(scroll, Vector2.One), color);
         toSurface = upright;
     }
 

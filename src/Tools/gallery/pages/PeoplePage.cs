@@ -76,9 +76,10 @@ public sealed class CrowdPage : GamePage
     public override IEnumerable<GameShot> Moments() =>
     [
         new("bus-stop", Saves.MidGame, game => SendBus(game, seconds: 5.5f)),
-        new("people-visiting", Saves.LateGame, game =>
+        new("bus-unloaded", Saves.MidGame, game => SendBus(game, seconds: 10)),
+        new("people-visiting", Saves.MidGame, game =>
         {
-            SendBus(game, seconds: 55);
+            SendBus(game, seconds: 42);
             EventManager.Instance.SendEvent(EEvent.WORLD_CAMERA_MOVE, new CameraMoveData(CAMERA_MOVE_TYPE.MOVE_TO_BOOTH, CAMERA_VIEW_TYPE.TRUCK, 0));
             game.Wait(1);
         }),
@@ -86,8 +87,7 @@ public sealed class CrowdPage : GamePage
 
     private static void SendBus(TestGame game, float seconds)
     {
-        EventManager.Instance.SendEvent(EEvent.SHOW_GETBUS, 20f, 30f);
-        EventManager.Instance.SendEvent(EEvent.SHOW_BUS);
+        game.OrderBus(passengers: 25);
         EventManager.Instance.SendEvent(EEvent.WORLD_CAMERA_MOVE, new CameraMoveData(TownView.Framing(TownPoints.BusArrival[^1].Position, Camera.Main!.OrthographicSize)));
         game.Wait(seconds);
     }
