@@ -13,6 +13,7 @@ internal static class TownPeople
     public static Node Guests(WalkGrid grid)
     {
         var guests = new Node("Guests");
+        guests.Add<ElbowRoom>();
         return guests.Add(new GuestManager
         {
             guestRoot = guests,

@@ -47,11 +47,7 @@ internal static class Bodies
             s.With(isGrand ? SceneryColors.Gold : s.Look.Shirt).Ring(new(0, -Wrist, 0), Vector3.UnitY, 0.06f, 0.022f);
         }
 
-        s.With(new Surface(isGrand ? Color.White : s.Look.Skin, Glow: 0.18f)).Blob(new(0, -0.215f, 0), new(0.062f, 0.086f, 0.078f));
-        if (s.Fine)
-        {
-            s.Limb(new(-0.01f, -0.19f, 0.04f), new(-0.015f, -0.215f, 0.085f), 0.028f, 0.024f);
-        }
+        (isGrand ? s.With(new Surface(Color.White, Glow: 0.3f)) : s.WithSkin()).Hand();
     }
 
     public static void AddThigh(this Sculptor s)

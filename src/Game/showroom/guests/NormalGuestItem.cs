@@ -33,6 +33,8 @@ public sealed class NormalGuestItem : Component
 
     public GUEST_STATE currentState { get; private set; }
 
+    public Node Body => guestAnim.Node;
+
     private static GuestManager Director => GuestManager.Instance;
 
     private static ConstDataSo Constants => GlobalConfigDataManager.Instance.ConstDataSo;

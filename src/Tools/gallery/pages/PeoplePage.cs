@@ -77,11 +77,19 @@ public sealed class CrowdPage : GamePage
     [
         new("bus-stop", Saves.MidGame, game => SendBus(game, seconds: 5.5f)),
         new("bus-unloaded", Saves.MidGame, game => SendBus(game, seconds: 10)),
+        new("people-crowd", Saves.MidGame, game =>
+        {
+            game.BringCrowd(60);
+            game.Wait(47);
+        }),
         new("people-visiting", Saves.MidGame, game =>
         {
-            SendBus(game, seconds: 42);
-            EventManager.Instance.SendEvent(EEvent.WORLD_CAMERA_MOVE, new CameraMoveData(CAMERA_MOVE_TYPE.MOVE_TO_BOOTH, CAMERA_VIEW_TYPE.TRUCK, 0));
-            game.Wait(1);
+            game.BringCrowd(60);
+            game.Until(() => Stage.FindAll<GuestAnim>().Any(body => body.phone.IsActive || body.smoke.IsActive), seconds: 200);
+            Vector3 sitter = Stage.FindAll<GuestAnim>().First(body => body.phone.IsActive || body.smoke.IsActive).Node.Position;
+            Camera.Main!.OrthographicSize = WorldCameraController.CloseZoomSize;
+            Camera.Main.Node.Position = TownView.Framing(sitter, WorldCameraController.CloseZoomSize);
+            game.Wait(0.5f);
         }),
     ];
 

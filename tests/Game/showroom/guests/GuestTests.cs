@@ -130,6 +130,18 @@ public sealed class GuestTests
         Assert.NotEqual(body.phone.IsActive, body.smoke.IsActive);
     }
 
+    [Fact]
+    public void GuestsOnOneSpotStepApart()
+    {
+        using var game = TestGame.Launch(Saves.OneCarOnShow);
+        NormalGuestItem[] pair = [AtTheDoor(game), AtTheDoor(game)];
+        Array.ForEach(pair, guest => guest.agent.MaxSpeed = 0);
+
+        game.Wait(1);
+
+        Assert.InRange(Vector3.Distance(pair[0].Body.Position, pair[1].Body.Position), 0.6f, 0.9f);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(6)]
@@ -198,7 +210,7 @@ public sealed class GuestTests
         }
 
         Assert.True(arrivals.Count > 200, $"Only {arrivals.Count} guests came.");
-        Assert.InRange(Guests.Length, 1, Director.GetCouldHaveMaxGuest() * 3 / 2);
+        Assert.InRange(Guests.Length, 1, (int)Director.GetCouldHaveMaxGuest() * 3 / 2);
         Assert.InRange(otherNodes[^1] - otherNodes[0], -40, 40);
     }
 
