@@ -11,6 +11,12 @@ public static class CarPictures
 
     private static readonly Vector2 IconSize = new(420, 280), PosterSize = new(880, 1000);
 
+    private static readonly (uint Glow, uint Edge)[] Grounds =
+    [
+        (0xFFE066, 0xF0641E), (0xFFB08A, 0xE0285A), (0xFF9BE0, 0x9A1FB8), (0xC4A6FF, 0x4A24B8),
+        (0x8FDCFF, 0x1650D0), (0x8CF5E0, 0x08809A), (0xD8F77A, 0x1C9455),
+    ];
+
     public static Sprite Icon(int modelId) =>
         Sprite.FromPicture($"car_{modelId}", IconSize, () => Photograph(ShowCarTemplate.BuildOnWheels(modelId), IconSize));
 
@@ -47,12 +53,12 @@ public static class CarPictures
     {
         var size = Vector2.Round(PosterSize * scale);
         var car = Photograph(ShowCarTemplate.BuildOnWheels(modelId), size, pitch: 11, fill: 0.88f);
-        var (light, paint) = (PosterFace.LightPosters.Contains(modelId), Color.Hex(CarDesigns.Of(modelId).Palette[0]));
+        var (glow, edge) = GroundFor(modelId);
         var texels = new Color32[car.Pixels.Length];
         var drop = (int)(size.Y * 0.07f) * car.Width;
         for (var i = 0; i < texels.Length; i++)
         {
-            var ground = Backdrop(new Vector2(i % car.Width, i / car.Width) / size, paint, light);
+            var ground = Backdrop(new Vector2(i % car.Width, i / car.Width) / size, glow, edge);
             var over = i + drop < texels.Length ? car.Pixels[i + drop].ToColor() : Color.Clear;
             texels[i] = Color.Lerp(ground, over.WithAlpha(1), over.A);
         }
@@ -60,12 +66,19 @@ public static class CarPictures
         return new Texture(car.Width, car.Height, () => texels) { HasMipMaps = true };
     }
 
-    /// <summary>A sunburst over a floor, in a colour set against the car's.</summary>
-    private static Color Backdrop(Vector2 uv, Color paint, bool light)
+    /// <summary>One of the three grounds that are least like the car's own colour.</summary>
+    private static (Color Glow, Color Edge) GroundFor(int modelId)
+    {
+        var paint = Color.Hex(CarDesigns.Of(modelId).Palette[0]).ToVector();
+        var (glow, edge) = Grounds.Select(ground => (Glow: Color.Hex(ground.Glow), Edge: Color.Hex(ground.Edge)))
+            .OrderByDescending(ground => Vector4.Distance(Color.Lerp(ground.Glow, ground.Edge, 0.5f).ToVector(), paint)).ElementAt(modelId % 3);
+        return PosterFace.LightPosters.Contains(modelId) ? (Color.Hex(0xFFFDF0), glow.Lighter(0.15f)) : (glow, edge);
+    }
+
+    /// <summary>A sunburst over a floor.</summary>
+    private static Color Backdrop(Vector2 uv, Color glow, Color edge)
     {
         const float horizon = 0.41f;
-        var contrast = Color.Lerp(new Color(1 - paint.R, 1 - paint.G, 1 - paint.B), Kit.Violet, 0.3f);
-        var (glow, edge) = light ? (Color.Hex(0xFFFBEA), contrast.Lighter(0.62f)) : (contrast.Lighter(0.45f), Color.Lerp(contrast, Kit.Night, 0.66f));
         var offset = uv - new Vector2(0.5f, horizon + 0.05f);
         var ray = MathX.SmoothStep(-0.06f, 0.06f, MathF.Sin(MathF.Atan2(offset.Y, offset.X) * 14)) * MathX.SmoothStep(0.95f, 0.65f, uv.Y);
         var sky = Color.Lerp(glow, edge, MathX.SmoothStep(0.02f, 0.62f, offset.Length() - ray * 0.07f));

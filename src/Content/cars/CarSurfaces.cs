@@ -8,7 +8,7 @@ public static class CarSurfaces
 
     public static readonly Surface ClearGlass = new(Color.Hex(0x1F5694, 0.66f), 1, Glow: 0.2f);
     public static readonly Surface DarkGlass = new(Color.Hex(0x1B3358), 1);
-    public static readonly Surface Chrome = Trim(0xEEF2FA, 0.9f, 0.85f);
+    public static readonly Surface Chrome = Trim(0xD2D9E8, 0.95f, 1);
     public static readonly Surface Alloy = Trim(0xE0E4EE, 0.65f, 0.35f);
     public static readonly Surface Gunmetal = Trim(0x646A7C, 0.65f, 0.5f);
     public static readonly Surface Gold = Trim(0xFFC93C, 0.75f, 0.35f);

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-using Forecourt.Content.Cars.Body;
 using Forecourt.Engine.Modelling;
 using static Forecourt.Content.Cars.CarSurfaces;
 
@@ -12,7 +10,6 @@ public static class BayMeshes
 
     private static readonly Surface Cast = Trim(0x9CA2B0, 0.45f, 0.3f), Housing = Trim(0x4B4C5A, 0.4f), Blue = Trim(0x1E8BF0, 0.6f);
     private static readonly Surface Polythene = Trim(0xF1F4F2, 0.45f), Green = Trim(0x2FC852, 0.6f);
-    private static readonly ConcurrentDictionary<CarBody, Mesh> Plumbings = [];
 
     /// <summary>The factory's four-cylinder engine.</summary>
     public static Mesh Engine => field ??= BuildEngine();
@@ -54,27 +51,6 @@ public static class BayMeshes
 
     /// <summary>It grows from its origin toward -x.</summary>
     internal static Mesh ChargeBar => field ??= new MeshBuilder().Floor(new(-0.085f, 0, 0), new(0.17f, 0.04f)).Build();
-
-    /// <summary>The trays, hoses and radiator that join the parts of one bay.</summary>
-    internal static Mesh Plumbing(CarBody body) => Plumbings.GetOrAdd(body, _ =>
-    {
-        var (mesh, bay, scale, engine) = (new MeshBuilder(), body.Bay, EngineBay.Scale(body), EngineBay.EngineFoot(body));
-        foreach (var (step, hose) in new[] { (REPAIR_TYPE.GLASS_WATER, 0.008f), (REPAIR_TYPE.ANTIFREEZE, 0.018f), (REPAIR_TYPE.AIR_FILTER, 0.04f), (REPAIR_TYPE.BATTERY, 0.009f) })
-        {
-            var foot = EngineBay.FootOf(body, step);
-            var drop = MathF.Max(foot.Y - bay.Min.Y, 0.01f);
-            mesh.With(Gunmetal).RoundedBox(foot - Vector3.UnitY * (drop / 2 - 0.01f), new(0.25f * scale, drop, 0.23f * scale), 0.015f);
-            Vector3 from = foot + Vector3.UnitY * 0.07f * scale, to = engine + new Vector3(0, 0.12f, MathF.CopySign(0.15f, foot.Z - engine.Z)) * scale;
-            var sag = Vector3.Lerp(from, to, 0.5f) + new Vector3(0, 0.07f, 0.05f) * scale;
-            mesh.With(step == REPAIR_TYPE.BATTERY ? Red : step == REPAIR_TYPE.ANTIFREEZE ? Blue : Rubber).Tube(Curves.Smooth([from, sag, to]), hose * scale, 8);
-        }
-
-        var mount = MathF.Max(engine.Y - bay.Min.Y, 0.01f);
-        var top = bay.Max.Y - 0.075f;
-        mesh.With(Housing).Box(engine - Vector3.UnitY * mount / 2, new(0.36f * scale, mount, 0.46f * scale))
-            .With(Cast).RoundedBox(new(0, top, bay.Max.Z - 0.028f), new(bay.Size.X * 0.55f, 0.035f, 0.05f), 0.012f);
-        return mesh.Build();
-    });
 
     private static MeshBuilder Cap(Surface surface, float radius)
     {
@@ -135,6 +111,11 @@ public static class BayMeshes
         var mesh = new MeshBuilder().With(Polythene).RoundedBox(new(0, 0.11f, 0), new(0.235f, 0.22f, 0.165f), 0.012f)
             .With(Housing).RoundedBox(new(0, 0.228f, 0), new(0.25f, 0.042f, 0.18f), 0.01f)
             .With(Hollow).Floor(new(0, 0.2505f, 0.04f), new(0.186f, 0.056f)).With(Yellow).Box(new(0, 0.13f, 0.083f), new(0.17f, 0.08f, 0.002f));
+        using (mesh.At(new Vector3(0, 0.13f, 0.085f), new Vector3(0, 180, 0), new Vector3(0.011f)))
+        {
+            mesh.With(Hollow).Extrude([new(1, 3), new(-1.8f, -0.5f), new(-0.2f, -0.5f), new(-1, -3), new(1.8f, 0.6f), new(0.2f, 0.6f)], 0);
+        }
+
         foreach (var (side, collar) in new[] { (1, Green), (-1, Red) })
         {
             var top = Terminal with { X = Terminal.X * side };

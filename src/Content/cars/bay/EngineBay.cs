@@ -13,7 +13,7 @@ public static class EngineBay
     public static float Scale(CarBody body)
     {
         var room = body.Bay.Size / new Vector3(1.08f, PartHeight + Clearance, 0.72f);
-        return MathF.Min(MathF.Min(room.X, room.Y), MathF.Min(room.Z, 1.05f));
+        return MathF.Min(MathF.Min(room.X, room.Y), MathF.Min(room.Z, 1.1f));
     }
 
     /// <summary>The middle of the engine's underside.</summary>
@@ -29,7 +29,7 @@ public static class EngineBay
     /// <summary>Everything but the engine, which the garage fits itself.</summary>
     public static void AddAncillaries(Node inside, CarBody body)
     {
-        inside.AddMesh("Plumbing", BayMeshes.Plumbing(body));
+        inside.AddMesh("Plumbing", BayPlumbing.Of(body));
         AddWasher(Place(inside, "GlassWater", body, FootOf(body, REPAIR_TYPE.GLASS_WATER)));
         AddCoolant(Place(inside, "Coolant", body, FootOf(body, REPAIR_TYPE.ANTIFREEZE)));
         AddAirBox(Place(inside, "AirFilter", body, FootOf(body, REPAIR_TYPE.AIR_FILTER)));

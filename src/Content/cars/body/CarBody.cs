@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using Forecourt.Content.Cars.Designs;
 using Forecourt.Content.Cars.Geometry;
-using Forecourt.Engine.Modelling;
 using static Forecourt.Content.Cars.CarSurfaces;
 
 namespace Forecourt.Content.Cars.Body;
@@ -9,6 +8,8 @@ namespace Forecourt.Content.Cars.Body;
 /// <summary>A finished body in the pieces that the game handles apart, with the measurements that other parts are placed by.</summary>
 public sealed class CarBody
 {
+    private const float TallNose = 0.72f;
+
     private static readonly ConcurrentDictionary<(int, bool), Lazy<CarBody>> Built = [];
 
     private readonly Coachwork car;
@@ -40,16 +41,20 @@ public sealed class CarBody
             return piece.Add(piece.Mirrored()).Add(singles.Cut(region));
         }
 
-        // A scoop lifts with the bonnet; the back of a headlamp does not.
+        // The back of a headlamp or a wishbone must neither lift with the bonnet nor stay behind in the bay.
+        var pairs = Sheet.From(car.Pairs.Build());
+        pairs.Cut(BonnetRegion);
         Bonnet = Whole(BonnetRegion);
-        car.Panels.Add(Sheet.From(car.Pairs.Build()));
+        car.Panels.Add(pairs);
         Front = Whole(Measure.Z.Above(design.FrontSplit));
         Shell = Whole(new Region([]));
         var wing = Sheet.From(car.FactoryWing.Build());
         Wing = wing.Add(wing.Mirrored());
         if (fine)
         {
-            LineBay();
+            var lid = car.Skin.Copy(BonnetRegion);
+            Shell.Add(BayLining.Tub(car, Bay, lid, BonnetRegion));
+            Bonnet.Add(BayLining.Underside(Bay, lid, BonnetRegion));
         }
     }
 
@@ -128,12 +133,15 @@ public sealed class CarBody
 
     private Bounds MeasureBay()
     {
-        var design = Design;
-        float Height(float x) => car.Hull.Top(new(x, design.FrontSplit - 0.05f));
-        var rim = car.Hull.HalfWidth(design.FrontSplit) - car.Hull.SideLean(1) - design.Hull.Shoulder * 0.8f;
+        var (design, hull) = (Design, Design.Hull);
+        var rim = car.Hull.HalfWidth(design.FrontSplit) - car.Hull.SideLean(1) - hull.Shoulder * 0.8f;
         var half = MathF.Min(rim, design.InnerWing - 0.02f);
-        float rear = design.Cabin.Front + 0.05f, top = MathF.Min(Height(0), Height(half * 0.75f));
-        return new Bounds(new(-half, MathF.Max(top - 0.4f, design.Sill + 0.115f), rear), new(half, top, design.FrontSplit));
+
+        // A tall nose lets the bonnet reach on into the front. A low one has its lamps up there.
+        var brow = design.Nose - hull.Front.Bow * 0.5f - MathF.Max(hull.Front.Rake, 0) - hull.Front.Round * 0.4f - 0.09f;
+        var front = hull.Nose > TallNose ? MathF.Max(brow, design.FrontSplit) : design.FrontSplit;
+        var top = MathF.Min(car.Hull.Top(new(0, front - 0.05f)), car.Hull.Top(new(half * 0.75f, front - 0.05f)));
+        return new Bounds(new(-half, MathF.Max(top - 0.36f, design.Sill + 0.115f), design.Cabin.Front + 0.05f), new(half, top, front));
     }
 
     private void DrawBonnetSeams()
@@ -152,32 +160,4 @@ public sealed class CarBody
             car.Panels.Add(skin.Copy(line).Lifted(0.001f).Coated(Seam));
         }
     }
-
-    /// <summary>The walls of the bay, the underside of the bonnet, and the inside of the wings that shows while the front is off.</summary>
-    private void LineBay()
-    {
-        var lining = new Sheet();
-        var lid = car.Skin.Copy(BonnetRegion);
-        var walls = lid.Walls(BonnetRegion, point => point.Position with { Y = Bay.Min.Y }, Paint with { Color = Color.Hex(0x9A96A2) });
-        lining.Add(walls).Add(walls.Copy(Measure.Z.Above(Bay.Max.Z - 1e-3f)).Flipped().Coated(Plastic));
-        lining.Add(car.Skin.Copy(Measure.Z.Between(Design.FrontSplit - 0.3f, Design.FrontSplit) & Measure.X.Above(Bay.Max.X)).Lifted(-0.01f).Flipped().Coated(Hollow));
-        var underside = lid.Shifted(new(0, -0.018f, 0)).Flipped().Coated(Paint);
-        var pad = Shapes.Block(Bay.Max.X - 0.11f, Bay.Size.Z - 0.15f, 0.07f).Moved(Bay.Max.X / 2 - 0.015f, Bay.Center.Z);
-        underside.Add(underside.Cut(Region.Within(pad, Measure.X, Measure.Z)).Coated(Lining))
-            .Add(lid.Walls(BonnetRegion, point => point.Position - Vector3.UnitY * 0.018f, Paint).Flipped());
-        Bonnet.Add(Fitted(underside));
-        Shell.Add(Fitted(lining));
-
-        var fixtures = new MeshBuilder().With(Hollow).Floor(Bay.Center with { Y = Bay.Min.Y }, Bay.Size.XZ());
-        fixtures.With(Plastic).Box(new(0, (Design.Sill + Bay.Min.Y) / 2, Bay.Max.Z - 0.05f), new(Bay.Size.X, Bay.Min.Y - Design.Sill - 0.01f, 0.1f));
-        for (var fin = -8; fin <= 8; fin++)
-        {
-            float x = fin * Bay.Size.X / 22, z = Bay.Max.Z + 0.002f, low = Design.Sill + 0.05f, high = Bay.Max.Y - 0.07f;
-            fixtures.With(Gunmetal).Quad(new(x + 0.012f, low, z), new(x + 0.012f, high, z), new(x - 0.012f, high, z), new(x - 0.012f, low, z));
-        }
-
-        Shell.Add(Sheet.From(fixtures.Build()));
-    }
-
-    private static Sheet Fitted(Sheet half) => half.Add(half.Mirrored()).AsFitted();
 }

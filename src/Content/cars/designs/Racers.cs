@@ -101,7 +101,7 @@ internal static class Racers
         Cabin = new(1.14f, -1.7f, 1.2f, 0.64f, 1.2f) { Softness = 1, Inset = 0.2f, Taper = 0.25f, Tumble = 0.1f, Quarter = 0.35f, Doors = 0, Seats = Lining },
         Fittings =
         [
-            Livery.Stripes(0.8f, 0.09f, Yellow), Livery.Band(-0.1f, 0.2f, Carbon), Livery.Number("34", 0, 0.28f, 0.56f), Lamps.Cluster(0.76f, 1.2f, Block(0.24f, 0.32f, 0.07f), 2),
+            Livery.Stripes(0.8f, 0.09f, Yellow), Livery.Band(-0.1f, 0.2f, Carbon), Livery.Number("34", 0, 0.28f, 0.56f), Lamps.Cluster(0.8f, 1.18f, Block(0.22f, 0.3f, 0.07f), 2),
             Grilles.Intake(Front, 0.36f, 0.45f, Block(0.44f, 0.11f), 0), Bumpers.Splitter(0.13f), Aero.Canards, Aero.Scoop(0, new(0.26f, 0.1f, 0.6f)), Aero.Fin(0, -0.2f, -2.0f, 1.28f, Yellow),
             Aero.Wing(-2.1f, 1.16f, 0.98f, Carbon, 0.4f, 0.3f, Yellow), Grilles.TopVent(0.8f, 1.35f, Block(0.18f, 0.3f), 4), Grilles.SideVent(0.72f, 0.6f, Slant(0.24f, 0.26f, -0.08f)),
             Lamps.Strip(Rear, 0.86f, 0.7f, Block(0.04f, 0.26f, 0.01f), Brake), Grilles.Intake(Rear, 0, 0.6f, Block(1.4f, 0.2f)), Bumpers.Valance(0.14f, 4), Bumpers.Exhausts([0.2f], 0.6f),

@@ -118,7 +118,8 @@ internal static class Lamps
         }
 
         mesh.With(ring).Lathe([new(radius + 0.014f, -0.05f), new(radius + 0.016f, 0.01f), new(radius + 0.002f, 0.028f), new(radius - 0.012f, 0.012f)], 18, 90)
-            .With(light with { Color = light.Color.Darker(0.14f), Glow = 0.4f }).Lathe([new(radius - 0.01f, 0.008f), new(radius * 0.58f, radius * 0.3f)], 18, 90)
+            .With(Hollow).Lathe([new(radius - 0.008f, 0.015f), new(radius - 0.024f, 0.015f)], 18)
+            .With(light with { Color = light.Color * Color.Hex(0xF0DDB0), Glow = 0.45f }).Lathe([new(radius - 0.018f, 0.012f), new(radius * 0.58f, radius * 0.3f)], 18, 90)
             .With(light with { Glow = 1 }).Lathe([new(radius * 0.58f, radius * 0.3f), new(0, radius * 0.42f)], 18, 90);
     }
 

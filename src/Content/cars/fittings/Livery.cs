@@ -95,7 +95,7 @@ internal static class Livery
     /// <summary>The mascot on a stately bonnet.</summary>
     public static Fitting Mascot => car =>
     {
-        var foot = car.OnTop(0, car.Design.Nose - 0.2f).Position;
+        var foot = car.OnTop(0, car.Design.Nose - 0.26f).Position;
         car.Singles.With(Gold).Cone(foot, foot + new Vector3(0, 0.07f, 0.01f), 0.026f, 0.008f, car.Sides(8)).Ellipsoid(foot + new Vector3(0, 0.085f, 0), new(0.02f, 0.024f, 0.05f), car.Sides(8));
     };
 

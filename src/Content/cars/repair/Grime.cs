@@ -10,7 +10,7 @@ internal static class Grime
 
     public static (string Name, Texture Texture)[] Textures { get; } =
     [
-        ("Dirty_0_D", Texture.Generate(640, 640, Mud)),
+        ("Dirty_0_D", Texture.Generate(768, 768, Mud)),
         ("Dirty_0_N", Texture.Generate(256, 256, uv => Slope(MudDepth, uv, 0.012f))),
         ("Dirty_0_M", Texture.Solid(new Color(0, 0, 0, 0.08f))),
         ("rust_0_D", Texture.Generate(256, 192, RustPatch)),
@@ -25,17 +25,21 @@ internal static class Grime
     private static float MudDepth(Vector2 uv)
     {
         var low = MathX.InverseLerp(CarAtlas.HullWall.Min.X, CarAtlas.HullWall.Max.X, 0.5f + MathF.Abs(uv.X - 0.5f));
-        var splashes = Noise.Rough(uv * new Vector2(17, 24));
-        var specks = MathX.SmoothStep(0.74f, 0.9f, Noise.Value(uv * 95)) * 0.2f;
-        return splashes + specks + low * low * 0.5f - 0.58f;
+        var onCabin = 0.5f + MathF.Abs(uv.X - 0.5f) is var u && u > CarAtlas.CabinWall.Min.X - 0.01f && u < CarAtlas.CabinWall.Max.X + 0.01f;
+
+        // The cabin's wall is drawn long and low in the atlas.
+        var even = uv * (onCabin ? new Vector2(1.5f, 0.6f) : Vector2.One);
+        var splashes = Noise.Rough(even * new Vector2(17, 22));
+        var specks = MathX.SmoothStep(0.76f, 0.9f, Noise.Value(even * 95)) * 0.18f;
+        return splashes + specks + low * low * 0.52f - 0.6f;
     }
 
     private static Color Mud(Vector2 uv)
     {
         var depth = MudDepth(uv);
         var mud = Color.Lerp(DryMud, WetMud, MathX.SmoothStep(0, 0.3f, depth + Noise.Value(uv * 60) * 0.12f - 0.06f));
-        var film = Dust.WithAlpha(0.14f + 0.3f * MathX.SmoothStep(-0.2f, 0, depth));
-        return Color.Lerp(film, mud.WithAlpha(0.97f), MathX.SmoothStep(-0.012f, 0.012f, depth));
+        var film = Dust.WithAlpha(0.08f + 0.24f * MathX.SmoothStep(-0.2f, 0, depth));
+        return Color.Lerp(film, mud.WithAlpha(0.97f), MathX.SmoothStep(-0.006f, 0.006f, depth));
     }
 
     private static float PatchDepth(Vector2 uv) =>

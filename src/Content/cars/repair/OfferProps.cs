@@ -22,7 +22,7 @@ internal static class OfferProps
     {
         Blend = Blend.Additive,
         TwoSided = true,
-        Texture = Texture.Generate(128, 32, uv => Kit.Act.WithAlpha((0.3f + 0.45f * uv.Y) * (0.7f + 0.3f * MathF.Cos(uv.X * MathF.Tau * 12)))),
+        Texture = Texture.Generate(128, 32, uv => Kit.Act.WithAlpha((0.5f + 0.4f * uv.Y) * (0.7f + 0.3f * MathF.Cos(uv.X * MathF.Tau * 12)))),
     };
 
     public static void Add(Node root, CarBase car, CarDesign design)

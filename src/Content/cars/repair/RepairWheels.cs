@@ -13,11 +13,11 @@ namespace Forecourt.Content.Cars.Repair;
 /// <summary>A repair car's wheels. The front left one can be changed: it comes worn and new, each with its nuts.</summary>
 internal static class RepairWheels
 {
-    private const int NutCount = 5;
+    private const int NutCount = 5, Blemishes = 13;
 
     private static readonly ConcurrentDictionary<int, (Mesh Whole, Mesh Bare)> Sound = [];
     private static readonly Mesh Worn = BuildWorn();
-    private static readonly Mesh RustyNut = BuildNut(Trim(0xE08A3C, 0.3f)), NewNut = BuildNut(Chrome);
+    private static readonly Mesh RustyNut = BuildNut(Trim(0xE8D3A8, 0.4f)), NewNut = BuildNut(Chrome);
 
     /// <summary>Returns the four sound wheels, which get muddy with the body.</summary>
     public static Node[] Add(CarBase car, Node all, CarDesign design)
@@ -55,9 +55,23 @@ internal static class RepairWheels
     /// <summary>A rusty rim in a perished tyre, which spreads where it meets the ground.</summary>
     private static Mesh BuildWorn()
     {
-        var rust = Trim(0xA85A24, 0.05f);
-        var style = new WheelStyle(rust, 5, Rim: 0.6f) { Dished = true, Lip = Trim(0x7A3F1C, 0.05f), Cap = Trim(0x5A3018, 0.05f), Tyre = Trim(0x6B5240, 0.05f) };
-        return Soilable(Sheet.From(WheelModel.Build(style, nuts: false)).Map(point =>
+        var rust = Trim(0xC96624, 0.05f);
+        var style = new WheelStyle(rust, 5, Rim: 0.6f) { Dished = true, Lip = Trim(0x7A3F1C, 0.05f), Cap = Trim(0x5A3018, 0.05f), Tyre = Trim(0x75604E, 0.05f), Band = Trim(0x9C8466, 0.05f) };
+        var wheel = Sheet.From(WheelModel.Build(style, nuts: false));
+        var face = wheel.Copy(Measure.X.Above(0.2f));
+        for (var i = 0; i < Blemishes; i++)
+        {
+            // Scabs on the rim, and splits in the tyre.
+            var (turn, size) = (i * 360f / Blemishes + Noise.Value(new(i, 1)) * 20, 0.07f + 0.12f * Noise.Value(new(i, 2)));
+            var scab = Shapes.Oval(size * 1.5f, size).Coarse().Turned(i * 50).Moved(0.28f + 0.2f * Noise.Value(new(i, 3)), 0);
+            var split = Shapes.Slant(size * 1.4f, 0.018f, 0.04f).Turned(i % 3 * 20 - 20).Moved(0.8f, 0);
+            foreach (var blemish in (Vector2[][])[scab, split])
+            {
+                wheel.Add(face.Copy(Region.Within(blemish.Turned(turn), Measure.Z, Measure.Y)).Lifted(0.006f).Coated(Trim(blemish == scab ? 0x7E3A16u : 0x3A2C22, 0.05f)));
+            }
+        }
+
+        return Soilable(wheel.Map(point =>
         {
             var at = point.Position;
             var sag = MathX.SmoothStep(-0.45f, -1, at.Y) * MathX.SmoothStep(0.62f, 0.85f, new Vector2(at.Y, at.Z).Length());

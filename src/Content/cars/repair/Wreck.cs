@@ -24,7 +24,8 @@ internal static class Wreck
             var fold = new Vector3(Noise.Ridged(at.XY() * 4.5f), Noise.Ridged(at.XZ() * 5 + new Vector2(7)), Noise.Ridged(at.XY() * 5 + new Vector2(3))) - new Vector3(0.55f);
             var shift = fold * new Vector3(0.07f, 0.15f, 0.17f) * (0.5f + blow) + new Vector3(0, 0.03f, -0.17f) * blow;
             var crushed = at + shift * exposed + new Vector3(0, at.X * 0.07f - 0.035f, 0.075f - at.X * 0.035f);
-            return crushed with { Z = MathF.Max(crushed.Z, MathF.Min(at.Z, design.FrontSplit + 0.05f)) };
+            var radiator = float.Lerp(body.Bay.Max.Z, design.FrontSplit, MathX.InverseLerp(body.Bay.Max.X, body.Bay.Max.X + 0.15f, MathF.Abs(at.X)));
+            return crushed with { Y = MathF.Max(crushed.Y, 0.02f), Z = MathF.Max(crushed.Z + (body.Bay.Max.Z - design.FrontSplit) * 0.4f * exposed, MathF.Min(at.Z, radiator + 0.06f)) };
         }
 
         return new Sheet(body.Front.Facets.Select(facet =>
