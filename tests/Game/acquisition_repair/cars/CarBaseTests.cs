@@ -3,7 +3,6 @@ using Forecourt.Engine.Physics;
 using Forecourt.Game.AcquisitionRepair;
 using Forecourt.Game.AcquisitionRepair.Cars;
 using Forecourt.Game.Refit.Palettes;
-using Forecourt.Tools.Testing;
 
 namespace Forecourt.Tests.Game.AcquisitionRepair.Cars;
 
@@ -91,7 +90,7 @@ public sealed class CarBaseTests
         car.SetColor(1, ifChangeFrontColor: true);
         car.ShowGlassGroup(showBreak: false);
         car.ShowOldWheelsGroup(showOld: false, finishStep: true);
-        EventManager.Instance.Send(EEvent.CLOSE_COLLIDER, false);
+        EventManager.Instance.SendEvent(EEvent.CLOSE_COLLIDER, false);
 
         Assert.True(car.newWheel.IsActive && car.fineGlassGroup.IsActive);
         Assert.False(car.Node.Require<Collider>().Enabled);
