@@ -8,7 +8,7 @@ using static Forecourt.Content.Scenery.SceneryColors;
 
 namespace Forecourt.Content.People;
 
-/// <summary>An open-topped sightseeing bus, so that the camera overhead sees its passengers. It points along +z; its door is on the right.</summary>
+/// <summary>An open-topped bus, so that the camera sees its passengers. It points along +z, with its door on the right.</summary>
 public static class BusModel
 {
     private const float HalfWidth = 1.3f;
@@ -27,7 +27,8 @@ public static class BusModel
         new Clip(nameof(CarAnimState.IdleInCar), 0.5f, loop: true).Bob("Body", new(0, 0.025f, 0)),
         new Clip(nameof(CarAnimState.IdleOutCar), 0.4f, loop: true).Bob("Body", new(0, 0.04f, 0)),
         OpeningDoors(CarAnimState.GetIn),
-        OpeningDoors(CarAnimState.GetDown).Rotate("Body", (0, default), (0.15f, new(2.2f, 0, 0)), (0.4f, new(-1, 0, 0)), (0.8f, new(0, 0, -1.5f))),
+        OpeningDoors(CarAnimState.GetDown)
+            .Rotate("Body", (0, default), (0.15f, new(2.2f, 0, 0)), (0.4f, new(-1, 0, 0)), (0.8f, new(0, 0, -1.5f))),
     ];
 
     public static Node Build()
@@ -38,12 +39,15 @@ public static class BusModel
         body.AddModel("Rear door", Door, new Vector3(HalfWidth, 1.45f, -0.32f));
         for (int seat = 0; seat < SeatRows * 2; seat++)
         {
-            Node passenger = passengers.AddChild(Figure.Build("Passenger", Cast.Guest(seat + 1), fine: false, Gestures.OfPassengers[seat % 3]));
+            Clip pastime = Gestures.OfPassengers[seat % Gestures.OfPassengers.Length];
+            Node passenger = passengers.AddChild(Figure.Build("Passenger", Cast.Guest(seat + 1), fine: false, pastime));
             passenger.LocalPosition = Seat(seat);
             passenger.Child("Shadow").SetActive(false);
         }
 
-        Node[] hubs = [.. Enumerable.Range(0, 4).Select(i => bus.AddChild("Hub", new Vector3((i % 2 * 2 - 1) * 1.16f, WheelRadius, i < 2 ? Axle : -Axle)))];
+        Node Hub(int side, float z) => bus.AddChild("Hub", new Vector3(side * 1.16f, WheelRadius, z));
+
+        Node[] hubs = [Hub(-1, Axle), Hub(1, Axle), Hub(-1, -Axle), Hub(1, -Axle)];
         bus.AddContactShadow(new Vector2(3.7f, 9.6f), boxy: true);
         return bus.Add(new BusWheel
         {
@@ -60,7 +64,8 @@ public static class BusModel
 
     private static Vector3 Seat(int index) => new((index % 2 * 2 - 1) * 0.58f, Deck, 2.7f - index / 2 * 1.35f);
 
-    private static Vector2[] Plan(float inset) => Outlines.Rectangle(default, new Vector2(HalfWidth - inset, HalfLength - inset) * 2, 0.6f - inset, 4);
+    private static Vector2[] Plan(float inset) =>
+        Outlines.Rectangle(default, new Vector2(HalfWidth - inset, HalfLength - inset) * 2, 0.6f - inset, 4);
 
     private static Mesh Body()
     {
@@ -85,11 +90,14 @@ public static class BusModel
 
         foreach (float z in (float[])[-Axle, Axle])
         {
-            m.With(Rubber).Cylinder(new(1, WheelRadius + 0.04f, z), new(HalfWidth + 0.045f, WheelRadius + 0.04f, z), WheelRadius + 0.06f, 16);
-            m.With(Cream).Tube([.. Outlines.Arc(new(z, WheelRadius), 0.72f, -8, 188, 10).Select(p => new Vector3(HalfWidth + 0.02f, p.Y, p.X))], 0.075f);
+            m.With(Rubber)
+                .Cylinder(new(1, WheelRadius + 0.04f, z), new(HalfWidth + 0.045f, WheelRadius + 0.04f, z), WheelRadius + 0.06f, 16);
+            m.With(Cream).Tube([.. Outlines.Arc(new(z, WheelRadius), 0.72f, -8, 188, 10)
+                .Select(p => new Vector3(HalfWidth + 0.02f, p.Y, p.X))], 0.075f);
         }
 
-        m.With(Slate).Beam(new(1.2f, 2.3f, 3.5f), new(1.55f, 2.2f, 3.75f), new(0.05f)).RoundedBox(new(1.56f, 2.02f, 3.76f), new(0.2f, 0.42f, 0.1f), 0.04f);
+        m.With(Slate).Beam(new(1.2f, 2.3f, 3.5f), new(1.55f, 2.2f, 3.75f), new(0.05f))
+            .RoundedBox(new(1.56f, 2.02f, 3.76f), new(0.2f, 0.42f, 0.1f), 0.04f);
         m.With(Steel).Cylinder(new(0.78f, 0.98f, HalfLength - 0.2f), new(0.78f, 0.98f, HalfLength + 0.03f), 0.25f, 14);
         m.With(LampLight).Ellipsoid(new(0.78f, 0.98f, HalfLength + 0.03f), new(0.2f, 0.2f, 0.08f));
         m.With(new Surface(Orange, Glow: 0.6f)).RoundedBox(new(0.75f, 1, -HalfLength), new(0.2f, 0.42f, 0.1f), 0.04f);

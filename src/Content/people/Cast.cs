@@ -15,7 +15,8 @@ internal static class Cast
     private static readonly Color Raven = Color.Hex(0x302638), Brown = Color.Hex(0x6B3F26), Ginger = Color.Hex(0xE0662A);
     private static readonly Color Blond = Color.Hex(0xF6C653), Silver = Color.Hex(0xDEDFEA), Auburn = Color.Hex(0x9E3A26);
 
-    private static readonly Color Pink = Color.Hex(0xFF6FA5), Plum = Color.Hex(0x9A62E8), Denim = Color.Hex(0x3E68B8), Navy = Color.Hex(0x2B3160);
+    private static readonly Color Pink = Color.Hex(0xFF6FA5), Plum = Color.Hex(0x9A62E8);
+    private static readonly Color Denim = Color.Hex(0x3E68B8), Navy = Color.Hex(0x2B3160);
 
     private static readonly Appearance[] Guests =
     [
@@ -23,10 +24,19 @@ internal static class Cast
         new(Fair, Ponytail, Blond, Lashes) { Top = Top.Cardigan, Cloth = Pink, Accent = Teal, Legwear = Legwear.Skirt, Legs = Navy },
         new(Deep, Curls, Raven, Grin) { Top = Top.Hoodie, Cloth = Orange, Legs = Navy, Shoes = Chalk },
         new(Fair, Bald, Silver, Moustache | Glasses) { Top = Top.Cardigan, Cloth = DarkLeaf, Legs = Bark, Girth = 1.15f },
-        new(Tan, Long, Raven, Sunglasses) { Hat = Hat.Brimmed, Cloth = Red, Accent = Sand, Legwear = Legwear.Skirt, Legs = Red, Shoes = Chalk },
+        new(Tan, Long, Raven, Sunglasses)
+        {
+            Hat = Hat.Brimmed, Cloth = Red, Accent = Sand, Legwear = Legwear.Skirt, Legs = Red, Shoes = Chalk,
+        },
         new(Peach, Crop, Ginger, Beard) { Hat = Hat.Beanie, Top = Top.Dungarees, Cloth = Denim, Accent = Red, Legs = Denim, Girth = 1.12f },
-        new(Bronze, Bun, Silver, Glasses) { Top = Top.Cardigan, Cloth = Plum, Accent = Pink, Legwear = Legwear.Skirt, Legs = Teal, Girth = 1.08f },
-        new(Fair, Pigtails, Ginger, Freckles | Backpack) { Top = Top.Stripes, Cloth = Teal, Accent = Yellow, Legwear = Legwear.Shorts, Shoes = Yellow },
+        new(Bronze, Bun, Silver, Glasses)
+        {
+            Top = Top.Cardigan, Cloth = Plum, Accent = Pink, Legwear = Legwear.Skirt, Legs = Teal, Girth = 1.08f,
+        },
+        new(Fair, Pigtails, Ginger, Freckles | Backpack)
+        {
+            Top = Top.Stripes, Cloth = Teal, Accent = Yellow, Legwear = Legwear.Shorts, Shoes = Yellow,
+        },
         new(Tan, Quiff, Raven, Sunglasses | Tie) { Top = Top.Cardigan, Cloth = Blue, Accent = Red, Legs = Chalk, Shoes = Bark },
         new(Bronze, Bob, Pink, Grin) { Hat = Hat.Headset, Top = Top.Hoodie, Cloth = Leaf, Accent = Chalk, Shoes = Pink },
     ];

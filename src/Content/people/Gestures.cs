@@ -73,14 +73,15 @@ internal static class Gestures
     private static Clip SitDown() => Sitting(GuestAnim.Sit, 0.7f, loop: false).Hold(Right, InLap)
         .Rotate(Chest, (0, default), (0.25f, new(18, 0, 0)), (0.7f, default));
 
-    private static Clip Scroll() => Sitting(GuestAnim.SitWithPhone, 2.4f).Hold(Right, Holding).Swing(Head, new(3, 0, 2), around: new(13, 6, 0));
+    private static Clip Scroll() =>
+        Sitting(GuestAnim.SitWithPhone, 2.4f).Hold(Right, Holding).Swing(Head, new(3, 0, 2), around: new(13, 6, 0));
 
     private static Clip Sip() => Sitting(GuestAnim.SitWithCoffee, 3).Gesture(Right, AtChin, from: Holding)
         .Rotate(Head, (0.5f, default), (1.3f, new(-12, 0, 0)), (2.4f, default));
 
     private static Clip Present() => Standing(HostAction, 3.2f).Gesture(Left, OnHip, Hanging).Gesture(Right, Offering, Hanging)
-        .Rotate(Hips, (0, default), (EaseIn, new(0, 14, 0)), (2.7f, new(0, 14, 0)), (3.2f, default))
-        .Rotate(Head, (0, default), (0.6f, new(0, 20, -5)), (1.3f, new(0, 20, -5)), (1.8f, new(-3, -14, 6)), (2.7f, new(3, -14, 6)), (3.2f, default));
+        .Rotate(Hips, (0, default), (EaseIn, new(0, 8, 0)), (2.7f, new(0, 8, 0)), (3.2f, default))
+        .Rotate(Head, (0, default), (0.7f, new(0, 12, -5)), (1.5f, new(-3, -8, 6)), (2.7f, new(3, -8, 6)), (3.2f, default));
 
     private static Clip Wave() => Standing(HostGreeting, 2.8f).Gesture(Left, OnHip, Hanging).Flutter(Right, cycles: 5)
         .Swing(Head, new(0, 0, 3), cycles: 2, around: new(-3, 0, 7))
@@ -92,7 +93,8 @@ internal static class Gestures
         .Scale(Eyes, (length * 0.6f, Vector3.One), (length * 0.6f + 0.07f, new(1, 0.1f, 1)), (length * 0.6f + 0.16f, Vector3.One));
 
     /// <summary>The bench is too high for them, so their feet dangle.</summary>
-    private static Clip Sitting(string name, float length, bool loop = true) => Standing(name, length, loop).Move(Hips, (0, Seated)).Hold(Left, InLap)
+    private static Clip Sitting(string name, float length, bool loop = true) =>
+        Standing(name, length, loop).Move(Hips, (0, Seated)).Hold(Left, InLap)
         .Pose(Thigh(Left), new(-84, -5, 0)).Swing(Shin(Left), new(12, 0, 0), around: new(66, 0, 0))
         .Pose(Thigh(Right), new(-84, 5, 0)).Swing(Shin(Right), new(-12, 0, 0), around: new(66, 0, 0));
 
@@ -103,7 +105,8 @@ internal static class Gestures
     private static Clip Gesture(this Clip clip, int side, ArmPose pose, ArmPose from)
     {
         (float, Vector3)[] Keys(Vector3 rest, Vector3 held) =>
-            [(0, Mirror(rest, side)), (EaseIn, Mirror(held, side)), (clip.Length - EaseIn, Mirror(held, side)), (clip.Length, Mirror(rest, side))];
+            [(0, Mirror(rest, side)), (EaseIn, Mirror(held, side)), (clip.Length - EaseIn, Mirror(held, side)),
+                (clip.Length, Mirror(rest, side))];
 
         return clip.Rotate(Arm(side), Keys(from.Shoulder, pose.Shoulder)).Rotate(Forearm(side), Keys(from.Elbow, pose.Elbow));
     }

@@ -7,7 +7,8 @@ namespace Forecourt.Content.People;
 /// <summary>What floats over people's heads: the emoji bubble, and the bar that fills while a guest collects.</summary>
 internal static class Overhead
 {
-    public static readonly string[] GuestEmoji = ["emoji_love", "emoji_starstruck", "emoji_cool", "emoji_wow", "emoji_thinking", "emoji_happy"];
+    public static readonly string[] GuestEmoji =
+        ["emoji_love", "emoji_starstruck", "emoji_cool", "emoji_wow", "emoji_thinking", "emoji_happy"];
     public static readonly string[] HostEmoji = ["emoji_happy", "emoji_wink", "emoji_heart", "emoji_cool"];
 
     private const float UnitsPerCanvasUnit = 0.01f;
@@ -34,19 +35,20 @@ internal static class Overhead
     public static Slider AddProgress(Node person)
     {
         RectNode canvas = AddCanvas(person, "Progress");
-        RectNode track = AddImage(canvas, Looks.Box(Ink, Looks.Round), new(150, 44), new(16, 30), ImageMode.Sliced).RectNode;
-        Image fill = AddImage(track, Looks.Glossy(Go), new(116, 28), new(9, 0), ImageMode.Filled);
-        AddImage(track, Sprites.Get("coin"), new(72), new(-74, 0));
+        RectNode track = AddImage(canvas, Looks.Box(Ink, Looks.Round), new(190, 58), new(20, 34), ImageMode.Sliced).RectNode;
+        Image fill = AddImage(track, Looks.Glossy(Go), new(146, 40), new(13, 0), ImageMode.Filled);
+        AddImage(track, Sprites.Get("coin"), new(92), new(-92, 0));
         return canvas.Add(new Slider { Fill = fill.RectNode, Interactable = false });
     }
 
     private static RectNode AddCanvas(Node person, string name)
     {
         RectNode canvas = person.AddChild(new RectNode(name) { LocalPosition = AboveHead, LocalScale = new Vector3(UnitsPerCanvasUnit) });
-        canvas.Add(new Canvas { IsWorldSpace = true });
+        canvas.Add(new Canvas { IsWorldSpace = true, SortOrder = 1 });
         return canvas.Hidden();
     }
 
     private static Image AddImage(RectNode parent, Sprite? sprite, Vector2 size, Vector2 position, ImageMode mode = ImageMode.Simple) =>
-        parent.AddChild(new RectNode("Image") { SizeDelta = size, AnchoredPosition = position }).Add(new Image { Sprite = sprite, Mode = mode });
+        parent.AddChild(new RectNode("Image") { SizeDelta = size, AnchoredPosition = position })
+            .Add(new Image { Sprite = sprite, Mode = mode });
 }

@@ -39,7 +39,8 @@ public sealed class PeopleContent : IContentPack
         Appearance look = Cast.Host(host);
         Node sitter = Figure.Build("Sitter", look, fine: true, Gestures.ForPortrait);
         var atmosphere = new Atmosphere { Background = Color.Clear, AmbientGround = Color.Hex(0x9C8FA0) };
-        Camera camera = sitter.AddChild("Camera", new Vector3(0.9f, 1.7f, 4.2f)).Add(new Camera { FieldOfView = 17.5f, Atmosphere = atmosphere });
+        Camera camera =
+            sitter.AddChild("Camera", new Vector3(0.9f, 1.7f, 4.2f)).Add(new Camera { FieldOfView = 17.5f, Atmosphere = atmosphere });
         camera.Node.LookAt(new Vector3(0, look.Hat is Hat.Topper or Hat.Crown ? 1.49f : 1.38f, 0));
         sitter.AddChild("Key light", euler: new Vector3(28, 215, 0)).Add(new Light { Kind = LightKind.Directional });
         return camera.Capture(PortraitSize, PortraitSize, sitter);

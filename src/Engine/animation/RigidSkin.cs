@@ -11,7 +11,7 @@ public sealed class RigidSkin
     private readonly Mesh posed;
     private readonly (Node Joint, int End, Matrix4x4 ToJoint)[] runs;
 
-    /// <summary>Adds the renderer and the player to <paramref name="root"/>, whose joints must be in the pose the mesh was modelled in.</summary>
+    /// <summary>Adds the renderer and the player to the root, whose joints must be in the pose that the mesh was modelled in.</summary>
     /// <param name="root">The mesh is in this node's coordinates.</param>
     /// <param name="rest">Shared, and never changed.</param>
     /// <param name="runs">In order of the vertices: a joint, and the index after its last vertex.</param>

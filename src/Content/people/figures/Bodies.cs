@@ -52,8 +52,9 @@ internal static class Bodies
 
     public static void AddThigh(this Sculptor s)
     {
-        bool isBare = s.Look.Legwear == Legwear.Skirt;
-        (isBare ? s.WithSkin() : s.With(s.Look.Legs)).Limb(default, new(0, -0.25f, 0), isBare ? 0.075f : 0.108f, isBare ? 0.07f : 0.094f);
+        // Under a skirt the thighs take its colour, so that it covers the lap of somebody sitting.
+        bool hasSkirt = s.Look.Legwear == Legwear.Skirt;
+        s.With(s.Look.Legs).Limb(default, new(0, hasSkirt ? -0.15f : -0.25f, 0), hasSkirt ? 0.095f : 0.108f, 0.094f);
     }
 
     public static void AddShin(this Sculptor s)
@@ -78,7 +79,8 @@ internal static class Bodies
             return;
         }
 
-        s.Blob(new(0, -0.21f, 0), new(0.074f, 0.072f, 0.052f)).Limb(new(-0.04f, -0.195f, 0.01f), new(-0.095f, -0.22f, 0.025f), 0.029f, 0.025f);
+        s.Blob(new(0, -0.21f, 0), new(0.074f, 0.072f, 0.052f))
+            .Limb(new(-0.04f, -0.195f, 0.01f), new(-0.095f, -0.22f, 0.025f), 0.029f, 0.025f);
         for (int finger = -1; finger <= 1; finger++)
         {
             s.Limb(new(finger * 0.038f, -0.24f, 0), new(finger * 0.05f, -0.3f + 0.012f * finger * finger, 0.012f), 0.029f, 0.025f);

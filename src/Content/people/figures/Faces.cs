@@ -134,7 +134,8 @@ internal static class Faces
         });
     }
 
-    private static void Spot(this Sculptor s, Vector2 place, Vector2 radii, int coat) => s.Paint(Outlines.Ellipse(place, radii, s.Steps(6)), coat);
+    private static void Spot(this Sculptor s, Vector2 place, Vector2 radii, int coat) =>
+        s.Paint(Outlines.Ellipse(place, radii, s.Steps(6)), coat);
 
     /// <summary>Lays a convex shape on the skin. Later coats cover earlier ones.</summary>
     private static void Paint(this Sculptor s, Vector2[] outline, int coat)

@@ -38,7 +38,8 @@ internal static class Hairdos
     private static void Layer(this Sculptor s, Func<float, float> edge, float thickness) => s.Mesh.Patch(s.Steps(12), s.Steps(4), (u, v) =>
     {
         float right = 180 - u * 360, along = MathF.Pow(v, 1.8f);
-        return OnHead(right, float.Lerp(edge(Math.Abs(right)), 90, along), (thickness + 0.012f) * MathF.Sqrt(Math.Min(1, along * 12)) - 0.012f);
+        return OnHead(
+            right, float.Lerp(edge(Math.Abs(right)), 90, along), (thickness + 0.012f) * MathF.Sqrt(Math.Min(1, along * 12)) - 0.012f);
     });
 
     /// <summary>A lock that lies on the head, tilted in the plane of the skin.</summary>
@@ -54,10 +55,12 @@ internal static class Hairdos
     }
 
     private static void Parting(Sculptor s) =>
-        s.Lock(14, 42, new(0.235f, 0.115f, 0.085f), -20).Lock(-46, 33, new(0.14f, 0.08f, 0.065f), 48).Lock(54, 20, new(0.13f, 0.065f, 0.05f), -62);
+        s.Lock(14, 42, new(0.235f, 0.115f, 0.085f), -20).Lock(-46, 33, new(0.14f, 0.08f, 0.065f), 48)
+            .Lock(54, 20, new(0.13f, 0.065f, 0.05f), -62);
 
     private static void Quiff(Sculptor s) =>
-        s.Lock(4, 50, new(0.2f, 0.13f, 0.13f), 10, 0.035f).Lock(-30, 45, new(0.13f, 0.12f, 0.09f), 25, 0.02f).Lock(34, 47, new(0.12f, 0.12f, 0.1f), 0, 0.03f);
+        s.Lock(4, 50, new(0.2f, 0.13f, 0.13f), 10, 0.035f).Lock(-30, 45, new(0.13f, 0.12f, 0.09f), 25, 0.02f)
+            .Lock(34, 47, new(0.12f, 0.12f, 0.1f), 0, 0.03f);
 
     private static void Spikes(Sculptor s)
     {
@@ -76,25 +79,30 @@ internal static class Hairdos
             return;
         }
 
-        foreach (var (right, up) in Scatter(54, lowest: -35).Where(curl => curl.Up > float.Lerp(42, -35, MathX.SmoothStep(35, 135, Math.Abs(curl.Right)))))
+        static float Hairline(float right) => float.Lerp(42, -35, MathX.SmoothStep(35, 135, Math.Abs(right)));
+
+        foreach (var (right, up) in Scatter(54, lowest: -35).Where(curl => curl.Up > Hairline(curl.Right)))
         {
             s.Ball(OnHead(right, up, 0.035f), 0.115f);
         }
     }
 
     private static void Tufts(Sculptor s) =>
-        s.Pair(() => s.Lock(92, 10, new(0.13f, 0.085f, 0.065f)).Lock(130, -2, new(0.16f, 0.12f, 0.065f))).Lock(180, -8, new(0.19f, 0.13f, 0.06f));
+        s.Pair(() => s.Lock(92, 10, new(0.13f, 0.085f, 0.065f)).Lock(130, -2, new(0.16f, 0.12f, 0.065f)))
+            .Lock(180, -8, new(0.19f, 0.13f, 0.06f));
 
     private static void Bob(Sculptor s)
     {
         Fringe(s);
-        s.Blob(new(0, -0.04f, -0.1f), new(0.39f, 0.28f, 0.3f)).Pair(() => s.Blob(new(0.33f, -0.06f, 0.04f), new(0.095f, 0.24f, 0.16f), new(0, 0, 3)));
+        s.Blob(new(0, -0.04f, -0.1f), new(0.39f, 0.28f, 0.3f))
+            .Pair(() => s.Blob(new(0.33f, -0.06f, 0.04f), new(0.095f, 0.24f, 0.16f), new(0, 0, 3)));
     }
 
     private static void Long(Sculptor s)
     {
         Parting(s);
-        s.Blob(new(0, -0.16f, -0.17f), new(0.37f, 0.4f, 0.22f)).Pair(() => s.Blob(new(0.335f, -0.1f, 0), new(0.085f, 0.24f, 0.13f), new(0, 0, 5)));
+        s.Blob(new(0, -0.16f, -0.17f), new(0.37f, 0.4f, 0.22f))
+            .Pair(() => s.Blob(new(0.335f, -0.1f, 0), new(0.085f, 0.24f, 0.13f), new(0, 0, 5)));
     }
 
     private static void Bun(Sculptor s)
@@ -113,7 +121,8 @@ internal static class Hairdos
     private static void Pigtails(Sculptor s)
     {
         Fringe(s);
-        s.Pair(() => s.Blob(new(0.44f, -0.07f, -0.08f), new(0.105f, 0.19f, 0.11f), new(0, 0, 18)).Ribbon(new(0.385f, 0.08f, -0.08f), new(-0.6f, 1, 0), 0.065f));
+        s.Pair(() => s.Blob(new(0.44f, -0.07f, -0.08f), new(0.105f, 0.19f, 0.11f), new(0, 0, 18))
+            .Ribbon(new(0.385f, 0.08f, -0.08f), new(-0.6f, 1, 0), 0.065f));
     }
 
     private static void Headscarf(Sculptor s)

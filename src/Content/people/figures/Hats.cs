@@ -24,10 +24,10 @@ internal static class Hats
                 s.Worn(0.15f, new(-16, 0, 0), () => s.Beanie());
                 break;
             case Hat.Beret:
-                s.Worn(0.3f, new(-10, 0, -16), () => s.Blob(new(0.03f, 0.03f, 0), new(0.39f, 0.14f, 0.37f)).With(band).Ball(new(0.03f, 0.18f, 0), 0.035f));
+                s.Worn(0.3f, new(-10, 0, -16), () => s.Beret(band));
                 break;
             case Hat.Brimmed:
-                s.Worn(0.2f, new(-14, 0, 4), () => s.Brimmed(band, radius: 0.33f, height: 0.28f, brim: 0.54f, flare: 0.82f));
+                s.Worn(0.24f, new(-11, 0, 4), () => s.Brimmed(band, radius: 0.345f, height: 0.27f, brim: 0.53f, flare: 0.82f));
                 break;
             case Hat.Topper:
                 s.Worn(0.31f, new(-8, 0, -11), () => s.Brimmed(band, radius: 0.2f, height: 0.33f, brim: 0.34f, flare: 1.15f));
@@ -61,6 +61,9 @@ internal static class Hats
         }
     }
 
+    private static void Beret(this Sculptor s, Surface stalk) =>
+        s.Blob(new(0.03f, 0.03f, 0), new(0.39f, 0.14f, 0.37f)).With(stalk).Ball(new(0.03f, 0.18f, 0), 0.035f);
+
     private static void Beanie(this Sculptor s) =>
         s.Dome(0.33f).With(s.Look.Shirt).Ring(new(0, 0.02f, 0), Vector3.UnitY, 0.39f, 0.06f).Ball(new(0, 0.38f, 0), 0.085f);
 
@@ -68,7 +71,8 @@ internal static class Hats
     {
         s.Turn(1, new(0, -0.015f), new(brim - 0.04f, -0.01f), new(brim, 0.035f), new(radius, 0.02f), new(radius * flare, height - 0.04f),
             new(radius * flare - 0.05f, height), new(0, height));
-        s.With(band).Turn(1, new(radius + 0.012f, 0.02f), new(radius * float.Lerp(1, flare, 0.35f) + 0.012f, 0.1f), new(radius * 0.9f, 0.1f));
+        s.With(band)
+            .Turn(1, new(radius + 0.012f, 0.02f), new(radius * float.Lerp(1, flare, 0.35f) + 0.012f, 0.1f), new(radius * 0.9f, 0.1f));
     }
 
     private static void Crown(this Sculptor s)
@@ -88,7 +92,7 @@ internal static class Hats
 
     private static void Headset(this Sculptor s, Surface pads)
     {
-        s.With(SceneryColors.Slate).Cord(0.024f, OnHead(90, 0, 0.06f), OnHead(90, 45, 0.075f), OnHead(0, 90, 0.08f), OnHead(-90, 45, 0.075f), OnHead(-90, 0, 0.06f));
+        s.With(SceneryColors.Slate).Cord(0.024f, [.. Enumerable.Range(0, 7).Select(i => OnHead(90, i * 30, 0.07f))]);
         if (s.Fine)
         {
             s.Cord(0.01f, OnHead(88, -14, 0.06f), OnHead(58, -29, 0.06f), OnHead(30, -33, 0.05f)).Ball(OnHead(29, -33, 0.05f), 0.026f);

@@ -1,6 +1,6 @@
 namespace Forecourt.Content.People.Figures;
 
-/// <summary>A joint of the skeleton that everybody shares. Figures face +z, and are modelled with their arms hanging straight down.</summary>
+/// <summary>A joint of everybody's skeleton. Figures face +z, and are modelled with their arms hanging straight down.</summary>
 /// <param name="Name">Of its node.</param>
 /// <param name="Parent">None for the hips.</param>
 /// <param name="Position">Measured from the ground between the feet.</param>
@@ -30,7 +30,8 @@ internal sealed record Joint(string Name, Joint? Parent, Vector3 Position)
     public static implicit operator string(Joint joint) => joint.Path;
 
     /// <summary>This joint's node in a figure, which is made if it is not there yet.</summary>
-    public Node In(Node figure) => figure.Find(Path) ?? (Parent?.In(figure) ?? figure).AddChild(Name, Position - (Parent?.Position ?? default));
+    public Node In(Node figure) =>
+        figure.Find(Path) ?? (Parent?.In(figure) ?? figure).AddChild(Name, Position - (Parent?.Position ?? default));
 
     private static string Sided(string name, int side) => name + (side == Left ? "L" : "R");
 }

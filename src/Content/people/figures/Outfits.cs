@@ -28,14 +28,16 @@ internal static class Outfits
                 s.With(s.Look.Shirt).Band(0.66f, 0.72f).Band(0.79f, 0.85f).Band(0.92f, 0.98f);
                 break;
             case Top.Hoodie:
-                s.With(s.Look.Cloth.Darker(0.15f)).Blob(new(0, 1.08f, -0.12f), new(0.22f, 0.11f, 0.16f)).Panel(0.66f, 0.79f, (-0.13f, 0.13f), (-0.09f, 0.09f));
+                s.With(s.Look.Cloth.Darker(0.15f)).Blob(new(0, 1.08f, -0.12f), new(0.22f, 0.11f, 0.16f))
+                    .Panel(0.66f, 0.79f, (-0.13f, 0.13f), (-0.09f, 0.09f));
                 break;
             case Top.Dungarees:
                 s.With(s.Look.Cloth).Band(Hem, 0.78f).Panel(0.78f, 0.95f, (-0.12f, 0.12f), (-0.11f, 0.11f));
                 s.Pair(() => s.Panel(0.95f, 1.08f, (0.06f, 0.11f), (0.08f, 0.13f)));
                 break;
             case Top.Cardigan:
-                s.With(s.Look.Shirt).Panel(Hem, Collar, (-0.05f, 0.05f), (-0.08f, 0.08f));
+                s.With(s.Look.Shirt).Panel(Hem, 0.9f, (-0.05f, 0.05f), (-0.06f, 0.06f));
+                s.Panel(0.9f, Collar, (-0.06f, 0.06f), (-0.08f, 0.08f));
                 break;
             default:
                 s.Uniform();
@@ -59,7 +61,8 @@ internal static class Outfits
             s.With(s.Look.Cloth).Turn(DepthShare, new(0.2f, 0.55f), new(0.25f, 0.54f), new(Radius(0.66f), 0.66f));
             s.With(isGrand ? SceneryColors.Gold : s.Look.Cloth.Darker(0.35f));
             s.Turn(DepthShare, new Vector2(0.256f, 0.535f), new Vector2(0.252f, 0.565f));
-            s.Pair(() => s.Panel(0.78f, 1.01f, (0, 0.012f), (0.068f, 0.145f), coat: 3).Panel(1.01f, 1.1f, (0.068f, 0.12f), (0.095f, 0.12f), coat: 3));
+            s.Pair(() => s.Panel(0.78f, 1.01f, (0, 0.012f), (0.068f, 0.145f), coat: 3)
+                .Panel(1.01f, 1.1f, (0.068f, 0.12f), (0.095f, 0.12f), coat: 3));
         }
 
         if (isGrand)
@@ -75,7 +78,8 @@ internal static class Outfits
 
     private static void Trimmings(this Sculptor s, bool isGrand)
     {
-        s.With(new Surface(s.Look.Shirt, Glow: 0.25f)).Pair(() => s.Blob(OnChest(0.055f, 1.075f, 2), new(0.055f, 0.028f, 0.02f), new(-30, 20, 32)));
+        s.With(new Surface(s.Look.Shirt, Glow: 0.25f))
+            .Pair(() => s.Blob(OnChest(0.055f, 1.075f, 2), new(0.055f, 0.028f, 0.02f), new(-30, 20, 32)));
         foreach (float y in (float[])[0.75f, 0.67f])
         {
             s.With(SceneryColors.Gold).Pair(() => s.Blob(OnChest(isGrand ? 0.06f : 0, y), new(0.019f, 0.019f, 0.012f)));
@@ -149,7 +153,8 @@ internal static class Outfits
         s.Turn(DepthShare, new Vector2(Radius(bottom) + Film, bottom), new Vector2(Radius(top) + Film, top));
 
     /// <summary>A piece of cloth on the chest between two heights, with the span of its lower and of its upper edge.</summary>
-    private static Sculptor Panel(this Sculptor s, float bottom, float top, (float From, float To) lower, (float From, float To) upper, int coat = 1)
+    private static Sculptor Panel(
+        this Sculptor s, float bottom, float top, (float From, float To) lower, (float From, float To) upper, int coat = 1)
     {
         float X(float u, float v) => float.Lerp(float.Lerp(lower.To, lower.From, u), float.Lerp(upper.To, upper.From, u), v);
 

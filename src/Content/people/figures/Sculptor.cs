@@ -53,7 +53,8 @@ internal sealed class Sculptor(Appearance look, bool fine)
         int steps = fine ? 5 : 1;
         Vector2 end = new(0, Vector3.Distance(from, to));
         using var placed = Mesh.Along(from, to - from);
-        Mesh.Lathe([.. Outlines.Arc(default, fromRadius, -90, 0, steps), .. Outlines.Arc(end, toRadius, 0, 90, steps)], Steps(5), crease: 120);
+        Mesh.Lathe(
+            [.. Outlines.Arc(default, fromRadius, -90, 0, steps), .. Outlines.Arc(end, toRadius, 0, 90, steps)], Steps(5), crease: 120);
         return this;
     }
 

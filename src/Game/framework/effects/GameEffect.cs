@@ -77,6 +77,7 @@ public class GameEffect : Component
     private void FloatText(Label label, string content, Camera camera)
     {
         worldCanvas?.Camera = camera;
+        worldCanvas?.Node.Rotation = camera.Node.Rotation;
         Node node = label.Node;
         node.KillTweens();
         (label.Text, label.Alpha) = (content, 0);

@@ -13,7 +13,7 @@ public sealed class MenuAdInvest : MenuAdSpot
 /// <summary>Offers a bus full of guests, and sends the camera to meet it.</summary>
 public sealed class MenuAdBus : MenuAdSpot
 {
-    private static readonly Vector3 BusStopView = new(-76.62f, 35.6f, -49.59f);
+    public static readonly Vector3 BusStopView = new(-76.62f, 35.6f, -49.59f);
 
     public override MENU_AD_TYPE MenuADType => MENU_AD_TYPE.BUS;
 

@@ -11,7 +11,7 @@ public enum CarAnimState
     GetDown,
 }
 
-/// <summary>The bus itself: its wheels, its doors, the faces at its windows, and the number of passengers drawn for the next trip.</summary>
+/// <summary>The bus itself: its wheels, doors and passengers, and the number of them drawn for the next trip.</summary>
 public sealed class BusWheel : Component
 {
     private const float ReverseDegrees = -1;

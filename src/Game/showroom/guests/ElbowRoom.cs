@@ -44,7 +44,8 @@ public sealed class ElbowRoom : Component
             if (other != index && apart.LengthSquared() < Comfortable * Comfortable)
             {
                 // Two on the very same spot stand side by side.
-                Vector3 away = apart.LengthSquared() < 1e-4f ? crowd[index].Guest.Node.Right * Math.Sign(index - other) : apart.Normalized();
+                bool isSameSpot = apart.LengthSquared() < 1e-4f;
+                Vector3 away = isSameSpot ? crowd[index].Guest.Node.Right * Math.Sign(index - other) : apart.Normalized();
                 push += away * (Comfortable - apart.Length()) / 2;
             }
         }

@@ -13,7 +13,8 @@ public sealed partial class GuestManager
     public Vector3 GetGuestTargetShowroomPos(GuestItemData guest)
     {
         guest.IsSpecialPos = false;
-        int x = EitherSign() * (guest.GuestId % EntranceSpread), z = EitherSign() * ((int)guest.CustomTransform.Position.X % EntranceSpread);
+        int x = EitherSign() * (guest.GuestId % EntranceSpread);
+        int z = EitherSign() * ((int)guest.CustomTransform.Position.X % EntranceSpread);
         return showRoomGuestPosDataSo.showroomPoss[guest.CurrentTargetShowroom] + new Vector3(x, 0, z);
     }
 

@@ -2,7 +2,7 @@ using Forecourt.Engine.Paths;
 
 namespace Forecourt.Game.Showroom.Guests;
 
-/// <summary>Brings guests into town, keeps their saved records, tells them where to go and hands over the income that they collect.</summary>
+/// <summary>Brings guests into town, keeps their records, tells them where to go and hands over the income they collect.</summary>
 public sealed partial class GuestManager : BaseSingleBehaviour<GuestManager>
 {
     public const int BodyCount = 10;
@@ -69,7 +69,7 @@ public sealed partial class GuestManager : BaseSingleBehaviour<GuestManager>
         {
             CustomTransform born = Chance.Pick(showRoomGuestPosDataSo.borns);
             int offset = Chance.Range(1, 5);
-            start = new CustomTransform { Position = new Vector3(position.X + offset, 0, born.Position.Z + offset), Rotation = born.Rotation };
+            (start.Position, start.Rotation) = (new Vector3(position.X + offset, 0, born.Position.Z + offset), born.Rotation);
         }
 
         Admit(start).Forget();

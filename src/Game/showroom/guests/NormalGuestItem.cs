@@ -81,7 +81,8 @@ public sealed class NormalGuestItem : Component
         }
     }
 
-    private static float DrawTimeToPause() => Chance.Range((float)Constants.SeekingPlayIdleMinInterval, Constants.SeekingPlayIdleMaxInterval);
+    private static float DrawTimeToPause() =>
+        Chance.Range((float)Constants.SeekingPlayIdleMinInterval, Constants.SeekingPlayIdleMaxInterval);
 
     private static float DrawPace() => Chance.Range(Constants.GuestMoveSpeedMin, Constants.GuestMoveSpeedMax);
 

@@ -28,7 +28,8 @@ public sealed class SceneGameManager : SceneSingleton<SceneGameManager>
 
     private static async Task StartSimulation()
     {
-        await Task.WhenAll(ShowRoomAreaManager.Instance.Initialize(), ShowroomModelManager.Instance.Initialize(), GuestManager.Instance.Initialize());
+        await Task.WhenAll(
+            ShowRoomAreaManager.Instance.Initialize(), ShowroomModelManager.Instance.Initialize(), GuestManager.Instance.Initialize());
     }
 
     private void RefreshShowRoomEarn(EEvent e, object[] args) =>

@@ -2,6 +2,7 @@ using Forecourt.Content;
 using Forecourt.Content.People;
 using Forecourt.Content.Town.Layout;
 using Forecourt.Engine.Animation;
+using Forecourt.Game.Progression.Offers;
 using Forecourt.Game.Showroom.Guests;
 using Forecourt.Game.Showroom.World;
 using Forecourt.Game.Showroom.World.Hosts;
@@ -25,7 +26,8 @@ public sealed class PeoplePage : IGalleryPage
         new("people-clips", () => Studio.Sheet(8, GuestClips.Select((clip, i) => InTown(GuestManager.BodyKey(i + 1), clip, yaw: 50)))),
         new("people-hosts", () => Studio.Sheet(5, Hosts.Select(CloseUp))),
         new("people-portraits", () => Studio.Sheet(5, Hosts.Select(host => (host.ToString(), PeopleContent.Portrait(host))))),
-        new("bus", () => Studio.Sheet(2, ("door side", Studio.Shoot(BusModel.Build(), 55)), ("rear", Studio.Shoot(BusModel.Build(), 235, 38)))),
+        new("bus", () => Studio.Sheet(2, ("door side", Studio.Shoot(BusModel.Build(), 55)),
+            ("rear", Studio.Shoot(BusModel.Build(), 235, 38)))),
     ];
 
     private static (string, Texture) InTown(string key, string clip, float yaw = 20)
@@ -77,6 +79,11 @@ public sealed class CrowdPage : GamePage
     [
         new("bus-stop", Saves.MidGame, game => SendBus(game, seconds: 5.5f)),
         new("bus-unloaded", Saves.MidGame, game => SendBus(game, seconds: 10)),
+        new("people-paying", Saves.OneCarOnShow, game =>
+        {
+            GuestManager.Instance.CreatBusGuest(GuestManager.Instance.showRoomGuestPosDataSo.DoorBornPos, haveOffest: false);
+            game.Until(() => Stage.Find<NormalGuestItem>() is { slider.Value: > 0.6f }, seconds: 60);
+        }),
         new("people-crowd", Saves.MidGame, game =>
         {
             game.BringCrowd(60);
@@ -96,7 +103,7 @@ public sealed class CrowdPage : GamePage
     private static void SendBus(TestGame game, float seconds)
     {
         game.OrderBus(passengers: 25);
-        EventManager.Instance.SendEvent(EEvent.WORLD_CAMERA_MOVE, new CameraMoveData(TownView.Framing(TownPoints.BusArrival[^1].Position, Camera.Main!.OrthographicSize)));
+        EventManager.Instance.SendEvent(EEvent.WORLD_CAMERA_MOVE, new CameraMoveData(MenuAdBus.BusStopView));
         game.Wait(seconds);
     }
 }

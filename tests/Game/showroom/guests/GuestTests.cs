@@ -184,7 +184,8 @@ public sealed class GuestTests
             .. Stage.FindAll<WalkShape>().SelectMany(
                 shape => shape.Obstacles, (shape, thing) => thing with { Centre = thing.Centre + shape.Node.Position.XZ() }),
         ];
-        Vector3[] seats = [.. Director.showRoomGuestPosDataSo.showroomCarportPoss.Values.SelectMany(slots => slots, (_, points) => points[^1])];
+        Vector3[] seats =
+            [.. Director.showRoomGuestPosDataSo.showroomCarportPoss.Values.SelectMany(slots => slots, (_, points) => points[^1])];
         Node[] hosts = [.. Stage.FindAll<ZoneRole>().Select(host => host.Node)];
         Dictionary<NormalGuestItem, int> arrivals = [];
         List<int> otherNodes = [];

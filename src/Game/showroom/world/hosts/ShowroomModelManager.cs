@@ -60,7 +60,8 @@ public sealed class ShowroomModelManager : BaseSingleBehaviour<ShowroomModelMana
         slot.SummonCardCount -= GetLevelUpCost(host);
         GlobalDataManager.Instance.StorageData.DiamondBalance.Amount -= diamonds;
         bool unlocks = ++slot.Level == 1;
-        EventLogManager.EventLog(string.Format(unlocks ? "showgirl_unlock_{0}" : "showgirl_levelUp_{0}", (int)host + 1), ("levelUp_type", levelPath));
+        string report = string.Format(unlocks ? "showgirl_unlock_{0}" : "showgirl_levelUp_{0}", (int)host + 1);
+        EventLogManager.EventLog(report, ("levelUp_type", levelPath));
         CommonTaskType.Add(string.Format(CommonTaskType.TASK_TYPE_LEVELUP_SHOWGIRL, slot.Level));
         AfterLevelUpHandle(host, slot.Level);
         if (unlocks)
@@ -88,7 +89,9 @@ public sealed class ShowroomModelManager : BaseSingleBehaviour<ShowroomModelMana
     /// <summary>Whether the player has met the host: one card is enough.</summary>
     public bool CheckIsUnlock(MODEL_TYPE host) => GetModelStateObjectByModelType(host) is { Level: > 0 } or { SummonCardCount: > 0 };
 
-    public List<MODEL_TYPE> GetModelsByRarity(MODEL_RARITY rarity, bool onlyOpenCarports) => Table.GetModelsByRarity(rarity, onlyOpenCarports);
+    public List<MODEL_TYPE> GetModelsByRarity(MODEL_RARITY rarity, bool onlyOpenCarports) =>
+        Table.GetModelsByRarity(rarity, onlyOpenCarports);
 
-    private static void AfterLevelUpHandle(MODEL_TYPE host, int level) => EventLogManager.EventLog($"manager_{host}_upgrade", ("level", level));
+    private static void AfterLevelUpHandle(MODEL_TYPE host, int level) =>
+        EventLogManager.EventLog($"manager_{host}_upgrade", ("level", level));
 }

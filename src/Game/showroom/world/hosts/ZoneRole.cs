@@ -11,7 +11,7 @@ public enum ZoneRoleState
     Turn,
 }
 
-/// <summary>A host at work: stands and presents by turns, then strolls to another of a few points, and now and then shows an emoji.</summary>
+/// <summary>A host at work: stands and presents by turns, strolls to another of a few points, and now and then shows an emoji.</summary>
 public sealed class ZoneRole : Component
 {
     private const int PointsPerArea = 4;
@@ -52,8 +52,9 @@ public sealed class ZoneRole : Component
 
     public ZoneRoleState state { get; private set; } = ZoneRoleState.Action;
 
-    private int FirstPoint =>
-        ShowroomModelDataSo.SlotOf(type) == RovingSlot && showRoomState.Level >= RearWingLevel && path.Count > PointsPerArea ? PointsPerArea : 0;
+    private bool WorksInRearWing => ShowroomModelDataSo.SlotOf(type) == RovingSlot && showRoomState.Level >= RearWingLevel;
+
+    private int FirstPoint => WorksInRearWing && path.Count > PointsPerArea ? PointsPerArea : 0;
 
     private bool IsOnTarget => Vector3.DistanceSquared(Node.LocalPosition, target) < 1e-10f;
 
@@ -91,7 +92,8 @@ public sealed class ZoneRole : Component
                 break;
         }
 
-        if (emoji is { IsShow: false } && emojiStateArray.Length == 0 && emojiIntervalTimer > 0 && (emojiIntervalTimer -= Clock.DeltaTime) <= 0)
+        bool awaitsEmoji = emoji is { IsShow: false } && emojiStateArray.Length == 0 && emojiIntervalTimer > 0;
+        if (awaitsEmoji && (emojiIntervalTimer -= Clock.DeltaTime) <= 0)
         {
             emojiIntervalTimer = emojiInterval;
             MaybeShowEmoji();
@@ -134,7 +136,8 @@ public sealed class ZoneRole : Component
 
     private void ChooseTarget()
     {
-        targetIndex = Chance.Pick([.. Enumerable.Range(FirstPoint, PointsPerArea).Where(index => index != targetIndex && index < path.Count)]);
+        IEnumerable<int> others = Enumerable.Range(FirstPoint, PointsPerArea).Where(index => index != targetIndex && index < path.Count);
+        targetIndex = Chance.Pick([.. others]);
         target = path[targetIndex];
         ChangeState(ZoneRoleState.Turn);
     }
