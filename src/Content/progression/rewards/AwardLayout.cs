@@ -1,7 +1,6 @@
 using Forecourt.Content.Effects;
 using Forecourt.Content.Sounds;
 using Forecourt.Engine.Animation;
-using Forecourt.Engine.Particles;
 using Forecourt.Game.Progression.Rewards;
 using static Forecourt.Content.Progression.Rewards.RewardKit;
 using static Forecourt.Content.Theme.Kit;
@@ -47,7 +46,7 @@ public sealed class AwardLayout : IContentPack
         Picture("award_streamers", 900).Having(view.ribbon = new ClipPlayer().Add(StreamerClips)),
         Picture("award_medal", 560).With(Amount(170).Pin(Center, -6, 14).Keep(out view.levelText))
             .Having(view.title = new ClipPlayer().Add(TitleClips)),
-        ParticleGraphic.Create("Confetti", Glitter.Confetti(new Vector3(3, 0.5f, 0), 90), playOnEnable: true).Hidden().KeepNode(out view.OBJ))
+        Particles(Glitter.Confetti(new Vector3(3, 0.5f, 0), 90)).Hidden().KeepNode(out view.OBJ))
         .Sized(900, 500);
 
     private static AwardSystemElements Entry() => Behave<AwardSystemElements>(entry =>

@@ -7,7 +7,7 @@ namespace Forecourt.Content.Progression.Rewards;
 /// <summary>The three offer spots of the main screen, with their timings in seconds, and their dialogs.</summary>
 public sealed class OfferLayouts : IContentPack
 {
-    private const float SpotSize = 168;
+    private const float SpotSize = 180;
     private const int OfferSeconds = 45;
     private const int SpeedUpSeconds = 120;
 
@@ -19,10 +19,10 @@ public sealed class OfferLayouts : IContentPack
 
     public static MenuAdSystem Spots() => Behave<MenuAdSystem>(system =>
     {
-        system.menuAdInvest = Spot<MenuAdInvest>(system, "offer_coins", Mint, (120, 240), 0.25f, _ => [VideoMark()]);
-        system.menuAdSpeedUp = Spot<MenuAdSpeedUp>(system, "offer_speed_up", Orange, (150, 300), 0.4f, SpeedUpMarks);
+        system.menuAdInvest = Spot<MenuAdInvest>(system, "offer_coins", Mint, (120, 240), 0.25f, _ => [FreeMark()]);
+        system.menuAdSpeedUp = Spot<MenuAdSpeedUp>(system, "offer_speed_up", Violet, (150, 300), 0.4f, SpeedUpMarks);
         system.menuAdSpeedUp.EffectiveDuration = SpeedUpSeconds;
-        system.menuAdBus = Spot<MenuAdBus>(system, "offer_bus", Sky, (180, 360), 0.5f, _ => [VideoMark()]);
+        system.menuAdBus = Spot<MenuAdBus>(system, "offer_bus", Sky, (180, 360), 0.5f, _ => [FreeMark()]);
         return Column(system.menuAdInvest, system.menuAdSpeedUp, system.menuAdBus).Named("Offers").Gap(44);
     });
 
@@ -31,20 +31,20 @@ public sealed class OfferLayouts : IContentPack
     {
         (spot.system, spot.AutoHideInterval, spot.firstShowFactor) = (system, OfferSeconds, firstShare);
         (spot.MinHideDuration, spot.MaxHideDuration) = hidden;
-        return Shape(Ground(color, Looks.Round, outline: 6)).Named(icon).Sized(SpotSize)
-            .With([Rays(SpotSize), Floating(Icon(icon, SpotSize * 0.9f)), .. marks(spot)])
+        return Shape(Looks.Box(Color.White, Looks.Round, outline: 7, shadow: true)).Named(icon).Sized(SpotSize)
+            .With([Shape(Ground(color, Looks.Round)).Stretch(17), Floating(Icon(icon, SpotSize * 0.8f)), .. marks(spot)])
             .OnTap(spot.MyOnClickAction).Keep(out spot.MyButton);
     }).Hidden();
 
     private static Piece[] SpeedUpMarks(MenuAdSpeedUp spot) =>
     [
         Ring(SpotSize - 10, Go).Keep(out spot.progress),
-        VideoMark().KeepNode(out spot.idleAnimation),
+        FreeMark().KeepNode(out spot.idleAnimation),
         Amount(42).Pin(Bottom, 0, 4).Keep(out spot.countDownText),
     ];
 
-    private static RectNode VideoMark() =>
-        Badge("offer_free", Alert, 32).Pin(Bottom, 0, 2).With(Icon("video", 40)).Gap(6).Pad(16, 6).Moving(Pulsing);
+    private static RectNode FreeMark() =>
+        Badge("offer_free", Go, 34).Pin(Bottom, 0, 2).Pad(22, 6).Moving(Pulsing);
 
     private static RectNode Investment() => Offer<MenuAdInvestView>(view =>
     {

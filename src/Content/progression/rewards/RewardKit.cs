@@ -42,8 +42,12 @@ internal static class RewardKit
     ]);
 
     /// <summary>Glints that flash up in a square each time it is switched on.</summary>
-    public static RectNode Glints(float side, int count) => ParticleGraphic.Create(
-        "Glints", Glitter.Glints(new Vector3(side, side, 0) / UISpace.CanvasUnitsPerWorldUnit, count), playOnEnable: true);
+    public static RectNode Glints(float side, int count) =>
+        Particles(Glitter.Glints(new Vector3(side, side, 0) / UISpace.CanvasUnitsPerWorldUnit, count));
+
+    /// <summary>Plays a style that is measured in world units, each time it is switched on.</summary>
+    public static RectNode Particles(ParticleStyle style) => ParticleGraphic.Create("Particles", style, playOnEnable: true)
+        .Also(node => node.LocalScale = new Vector3(UISpace.CanvasUnitsPerWorldUnit));
 
     /// <summary>A ring that fills clockwise.</summary>
     public static Image Ring(float size, Color color) =>

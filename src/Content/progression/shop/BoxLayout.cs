@@ -57,6 +57,7 @@ public sealed class BoxLayout : IContentPack
         view.boxParts = [.. ((string[])["open", "body", "lid"]).Select(part => Icon($"{ConstData.REWARD_BOX_ID_NORMAL}.{part}", BoxSize).Named(part))];
         return Group(
             Group([.. view.boxParts]).Having(view.animBoxGaizi = new ClipPlayer().Add(Lid)),
+            Icon("glow", 300).Tint(Gold.Lighter(0.7f).WithAlpha(0.8f)).Pin(Center, 0, 50).Also(glow => glow.Node.LocalScale = new(2, 0.7f, 1)),
             Shape(Looks.Glossy(Alert, outline: 6)).Sized(116).Pin(Center, 270, -170).With(Amount(70).Stretch().Keep(out view.boxCount)))
             .Having(view.animBox = new ClipPlayer().Add(BoxRewardView.BoxClips.Values.Select((name, rank) => Jump(name, 4 + 3 * rank))));
     }
@@ -75,13 +76,13 @@ public sealed class BoxLayout : IContentPack
             .Value("", (node, alpha) => node.Require<Image>().Color = color.WithAlpha(alpha), (Burst + 0.2f, 1), (Burst + 0.6f, 0));
         ParticleStyle glints = Glitter.Glints(new Vector3(3.6f, 4, 0), 0) with { Rate = 9, Colors = [Color.White, color.Lighter(0.5f)] };
         return new BoxLight(
-            () => TurningRays(1700, color).Moving(spread),
-            () => Group(Icon("ring", 1500).Moving(flash), ParticleGraphic.Create("Glints", glints, playOnEnable: true)));
+            () => Group(TurningRays(1700, color.Lighter(0.15f)), Icon("glow", 1400).Tint(color.Lighter(0.3f))).Moving(spread),
+            () => Group(Icon("ring", 1500).Moving(flash), Particles(glints)));
     }
 
     private static BoxRewardContent BigCard() => Behave<BoxRewardContent>(card => Column(
         Title(size: 64).Keep(out Label title).Also(_ => card.textTitle = title),
-        Face(card, 500, 600),
+        Face(card, 520, 580).Also(_ => card.managerContentItem.Height(520).nameText.SetActive(false)),
         Amount(110).Tint(Gold).Keep(out card.textIncrCount),
         Title(size: 44).Keep(out card.compensationText)).Gap(14));
 

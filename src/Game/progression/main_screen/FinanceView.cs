@@ -50,6 +50,8 @@ public sealed class FinanceView : BaseUIView
             return false;
         }
 
+        // An open shop only scrolls; a closed one does not listen.
+        EventManager.Instance.SendEvent(EEvent.DIS_SHOP, section);
         views.OnUIShow(UI_TYPE.ShopView, UI_SHOW_TYPE.HIDE_SHOW, section).Forget();
         return true;
     }

@@ -44,8 +44,8 @@ public sealed class OfflineView : BaseUIView
         SendRewardAndClose(3);
     }
 
-    // The shop may have been over this view, and have sold the manager.
-    public override void ShowInScreen() => BeforeShow();
+    // The shop's layer lies beneath this view's, so a player who is short of diamonds is only told so.
+    protected override void Initialize() => buttonDiamond.showShop = false;
 
     protected override void BeforeShow()
     {

@@ -5,6 +5,8 @@ namespace Forecourt.Game.Progression.Shop.Goods;
 /// <summary>A box on sale. The free one can be had only so many times a day.</summary>
 public sealed class ShopBoxItem : TimedShopItem
 {
+    private const float SoldOutAlpha = 0.6f;
+
     public RectNode TipBtn = null!;
 
     protected override string RewardText => shopObject.Title();
@@ -18,6 +20,7 @@ public sealed class ShopBoxItem : TimedShopItem
         Company.IsShopBoxRedPoint = isReady;
         buttonAdTicket.OnRefresh(ADTICKET_TYPE.SHOP_BOX, (isLeft ? "box_item1" : "box_item2").Translation(Company.ShopBoxCount, most));
         buttonAdTicket.ChangeClickState(isLeft);
+        buttonAdTicket.Node.GetOrAdd<OpacityGroup>().Alpha = isLeft ? 1 : SoldOutAlpha;
         return isReady && isLeft;
     }
 
