@@ -1,4 +1,5 @@
 using Forecourt.Content.Cars.Designs;
+using Forecourt.Content.Refit.Parts;
 using Forecourt.Game.Refit.Palettes;
 
 namespace Forecourt.Content.Cars;
@@ -26,6 +27,7 @@ public static class CarPalettes
             RefitNormalColorGroup = Shared(Gloss),
             RefitFrostingColorGroup = Shared(Frosted),
             WindowsColorGroup = Shared(WindowTints),
+            AirInletPoslist = AirInlets.Poses,
             ColorGroups = [.. CarDesigns.All.Select(design => node.Add(new ColorGroup { CarColors = Colors(design.Palette) }))],
         });
         return node;

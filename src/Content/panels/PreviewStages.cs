@@ -1,3 +1,4 @@
+using Forecourt.Content.Refit;
 using Forecourt.Engine.Modelling;
 using Forecourt.Game.Refit.Looks;
 using Forecourt.Game.Showroom.Panels.Cars;
@@ -22,7 +23,13 @@ public static class PreviewStages
         shadow.LocalPosition -= top.LocalPosition;
         camera.Target = new Texture(800, 700);
         camera.Node.SetActive(false);
-        return stage.Add(new CarportCarInfoShowModel { modelParent = top, modelCamera = camera, horizontalSpeed = 0.4f }).Node;
+        return stage.Add(new CarportCarInfoShowModel
+        {
+            modelParent = top,
+            modelMount = top.AddCarMount(onSlot: false),
+            modelCamera = camera,
+            horizontalSpeed = 0.4f,
+        }).Node;
     }
 
     public static Node Host()

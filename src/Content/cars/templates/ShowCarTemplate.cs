@@ -3,8 +3,10 @@ using Forecourt.Content.Cars.Bay;
 using Forecourt.Content.Cars.Body;
 using Forecourt.Content.Cars.Designs;
 using Forecourt.Content.Cars.Wheels;
+using Forecourt.Content.Refit.Parts;
 using Forecourt.Engine.Modelling;
 using Forecourt.Engine.Painting;
+using static Forecourt.Game.Refit.Looks.CarPanels;
 
 namespace Forecourt.Content.Cars.Templates;
 
@@ -104,7 +106,7 @@ public static class ShowCarTemplate
     {
         var design = body.Design;
         add.AddChild("Bumper", body.Hull.Point(0, 0)).LocalScale = new Vector3(body.Hull.Point(2, 0).X);
-        add.AddChild("Tail", body.OnTop(0, body.Hull.Rear.Z + 0.3f).Position).LocalScale = new Vector3(design.HalfWidth * 0.85f);
+        add.AddChild("Tail", TailKit.Deck(body)).LocalScale = new Vector3(design.HalfWidth * 0.85f);
         add.AddChild("Exhaust", body.OnTop(0, body.Bay.Center.Z).Position);
         var nitro = add.AddChild("NitroPosList");
         foreach (var mouth in body.Exhausts)
@@ -115,19 +117,19 @@ public static class ShowCarTemplate
 
     private static void AddDecalBrushes(Node group, Node car, CarDesign design)
     {
-        void Add(string face, Vector3 centre, Vector3 euler, Vector3 box)
+        void Add(string face, Vector3 centre, Vector3 euler, Vector3 box, params int[] layerGroups)
         {
             var node = group.AddChild(face, centre, euler);
-            node.Add(new DecalBrush { Scale = box });
+            Array.ForEach(layerGroups, layers => node.Add(new DecalBrush { Scale = box, Group = layers }));
             node.Add(new Stamper { Scope = car });
         }
 
         var (length, width, flank) = (design.Length, design.Width + 0.3f, design.Hull.Waist + 0.1f - design.Sill);
         var middle = design.Sill + flank / 2;
-        Add("f", new(0, middle, design.Nose - 0.3f), new(0, 180, 0), new(width, flank, 0.7f));
-        Add("u", new(0, design.Cabin.Roof / 2 + 0.3f, 0), new(90, 180, 0), new(width, length, design.Cabin.Roof));
-        Add("b", new(0, middle, design.Tail + 0.3f), default, new(width, flank, 0.7f));
-        Add("l", new(-width * 0.35f, middle, 0), new(0, 90, 0), new(length, flank, width * 0.4f));
-        Add("r", new(width * 0.35f, middle, 0), new(0, -90, 0), new(length, flank, width * 0.4f));
+        Add("f", new(0, middle, design.Nose - 0.3f), new(0, 180, 0), new(width, flank, 0.7f), MainGroup, FrontGroup);
+        Add("u", new(0, design.Cabin.Roof / 2 + 0.3f, 0), new(90, 180, 0), new(width, length, design.Cabin.Roof), MainGroup, FrontGroup);
+        Add("b", new(0, middle, design.Tail + 0.3f), default, new(width, flank, 0.7f), SecondBodyGroup);
+        Add("l", new(-width * 0.35f, middle, 0), new(0, 90, 0), new(length, flank, width * 0.4f), MainGroup, FrontGroup);
+        Add("r", new(width * 0.35f, middle, 0), new(0, -90, 0), new(length, flank, width * 0.4f), MainGroup, FrontGroup);
     }
 }

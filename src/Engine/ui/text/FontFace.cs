@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Forecourt.Engine.UI;
 
 /// <summary>One embedded font file, with its glyph measures cached for the process. All measures are fractions of the font size.</summary>
-internal sealed class FontFace
+public sealed class FontFace
 {
     public const float LineHeight = 1.18f;
     public const float CapHeight = 0.711f;

@@ -1,3 +1,4 @@
+using static Forecourt.Game.AcquisitionRepair.AcquisitionCarTools;
 using static Forecourt.Game.Refit.Panel.RefitContext;
 
 namespace Forecourt.Game.Refit.Panel;
@@ -5,8 +6,6 @@ namespace Forecourt.Game.Refit.Panel;
 /// <summary>The suspension's three sliders. While any is away from its saved value, the cart has a row for the suspension.</summary>
 public sealed class SuspensionArea : Component
 {
-    /// <summary>A slider runs from 0 to 1, and the value it stands for from -0.5 to 0.5.</summary>
-    private const float Middle = 0.5f;
     private const float Slack = 0.01f;
 
     public Slider bodyHeightScrollbar = null!;
@@ -19,9 +18,9 @@ public sealed class SuspensionArea : Component
     /// <summary>Puts the sliders where the saved car has them.</summary>
     public void ResetStartState()
     {
-        bodyHeightScrollbar.SetWithoutNotify(Car.StockInfo.BodyHeight + Middle);
-        wheelSpacingScrollbar.SetWithoutNotify(Car.StockInfo.WheelSpacing + Middle);
-        wheelAngleScrollbar.SetWithoutNotify(Car.StockInfo.WheelAngle + Middle);
+        bodyHeightScrollbar.SetWithoutNotify(Float2ScrollbarValue(Car.StockInfo.BodyHeight));
+        wheelSpacingScrollbar.SetWithoutNotify(Float2ScrollbarValue(Car.StockInfo.WheelSpacing));
+        wheelAngleScrollbar.SetWithoutNotify(Float2ScrollbarValue(Car.StockInfo.WheelAngle));
     }
 
     protected override void OnCreate()
@@ -31,11 +30,11 @@ public sealed class SuspensionArea : Component
         wheelAngleScrollbar.Changed += value => OnSlide(Hub.ChangeWheelAngle, value);
     }
 
-    private static float Distance(Slider slider, float saved) => MathF.Abs(slider.Value - Middle - saved);
+    private static float Distance(Slider slider, float saved) => MathF.Abs(ScrollbarValue2Float(slider.Value) - saved);
 
     private void OnSlide(Action<float> preview, float value)
     {
-        preview(value - Middle);
+        preview(ScrollbarValue2Float(value));
         StockInfo saved = Car.StockInfo;
         float change = MathF.Max(
             Distance(bodyHeightScrollbar, saved.BodyHeight),

@@ -33,6 +33,9 @@ internal static class SceneEntry
                 GameUIManager.Instance.OnUIShow(UI_TYPE.SceneRepairCarView, UI_SHOW_TYPE.HIDE_SHOW).Forget();
                 RepairCarSceneManager.Instance.OnShow();
                 break;
+            case SCENE_TYPE.SCENE_REFIT_ROOM:
+                GameUIManager.Instance.OnUIShow(UI_TYPE.SceneRefitView, UI_SHOW_TYPE.HIDE_SHOW).Forget();
+                break;
         }
 
         EventLogManager.EventLog($"Enter_{sceneType}");

@@ -9,6 +9,9 @@ public sealed class CarportCarInfoShowModel : BaseSingleBehaviour<CarportCarInfo
     private const float StartYaw = 150 - SceneShowRoomCarBase.Yaw;
 
     public Node modelParent = null!;
+
+    /// <summary>Under <see cref="modelParent"/>; the model is set down on it.</summary>
+    public Node modelMount = null!;
     public Camera modelCamera = null!;
 
     /// <summary>Degrees for each unit that the finger moves.</summary>
@@ -24,7 +27,7 @@ public sealed class CarportCarInfoShowModel : BaseSingleBehaviour<CarportCarInfo
     public async Task OnShowModel(CarBaseInfo car)
     {
         OnHideModel();
-        Node model = await InstantiateAsync($"Car_{car.CarBaseId}", modelParent);
+        Node model = await InstantiateAsync(PartKeys.Car(car.CarBaseId), modelMount);
         if (!model.IsDestroyed)
         {
             await model.GetOrAdd<SceneShowRoomCarBase>().Init(car, scale: false, showShadow: false);
@@ -37,6 +40,7 @@ public sealed class CarportCarInfoShowModel : BaseSingleBehaviour<CarportCarInfo
             model.SetLayer(modelParent.Layer);
             modelCamera.SetActive(true);
             autoRotate = true;
+            await model.Add<SceneShowRoomCarBase>().Init(car, scale: false, showShadow: false);
         }
     }
 

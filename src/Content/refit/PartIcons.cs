@@ -1,0 +1,66 @@
+using Forecourt.Content.Cars;
+using Forecourt.Content.Refit.Parts;
+using Forecourt.Engine.Modelling;
+using Forecourt.Game.Refit.Looks;
+
+namespace Forecourt.Content.Refit;
+
+/// <summary>The pictures on the garage's tiles, photographed from the parts when they are first shown.</summary>
+public static class PartIcons
+{
+    /// <summary>A plain coupe, which the paint jobs and the tailored parts are shown on.</summary>
+    private const ushort Mannequin = 12;
+    private const int MannequinColor = 13;
+
+    private static readonly Vector2 Size = new(240, 200);
+    private static readonly Color PartPaint = Color.Hex(0x22A9F5);
+
+    public static Sprite Of(STOCK_TYPE kind, int number) => Sprite.FromPicture(PartKeys.Part(kind, number), Size, () => Photograph(kind, number));
+
+    public static Texture Photograph(STOCK_TYPE kind, int number) => kind switch
+    {
+        STOCK_TYPE.COLOR => Shoot(PaintDrop(number), pitch: 18, yaw: 180, fill: 0.86f),
+        STOCK_TYPE.PAINTING => Shoot(Painted(number), pitch: 30, yaw: 128, fill: 1.04f),
+        STOCK_TYPE.BUMPER => Shoot(Alone(kind, number), pitch: 16, yaw: 142),
+        STOCK_TYPE.TAIL => Shoot(Alone(kind, number), pitch: 24, yaw: 42),
+        STOCK_TYPE.WHEEL => Shoot(Alone(kind, number), pitch: 8, yaw: -112),
+        STOCK_TYPE.NITRO => Shoot(Model(Nitros.Bottle(number), new Material(Shader.CarPaint)), pitch: 10, yaw: 142),
+        _ => Shoot(Alone(kind, number), pitch: 28, yaw: 148, fill: 0.86f),
+    };
+
+    private static Texture Shoot(Node subject, float pitch, float yaw, float fill = 0.92f)
+    {
+        // Car paint darkens toward the ground.
+        subject.LocalPosition = Vector3.UnitY * 2;
+        Camera camera = CarPictures.NewCamera(pitch, yaw);
+        CarPictures.Aim(camera, subject, Size, fill);
+        return camera.Capture((int)Size.X, (int)Size.Y, subject);
+    }
+
+    private static Node Model(Mesh mesh, Material material) => new Node().Add(new MeshRenderer(mesh, material)).Node;
+
+    private static Node PaintDrop(int number)
+    {
+        bool frosted = number > CarPalettes.Gloss.Length;
+        var paint = new Material(Shader.CarPaint) { Color = Color.Hex(CarPalettes.Gloss.Concat(CarPalettes.Frosted).ElementAt(number - 1)) };
+        PaintFinish.SetSurface(paint, frosted, glossMap: null);
+        return Model(new MeshBuilder().With(CarSurfaces.Paint).Sphere(default, 1, 36).Build(), paint);
+    }
+
+    private static Node Painted(int number)
+    {
+        var car = new CarBaseInfo { CarBaseId = Mannequin };
+        (car.StockInfo.StockInts[(int)STOCK_TYPE.COLOR], car.StockInfo.StockInts[(int)STOCK_TYPE.PAINTING]) = (MannequinColor, number);
+        Node model = PosingCar.Build(car);
+        model.Child("CarShadow").SetActive(false);
+        return model;
+    }
+
+    private static Node Alone(STOCK_TYPE kind, int number)
+    {
+        Node part = AssetLoader.Build(PartKeys.Part(kind, number));
+        part.Get<TailoredPart>()?.FitTo(Mannequin, part);
+        part.GetInChildren<MeshRenderer>()!.OwnMaterial.Color = PartPaint;
+        return part;
+    }
+}

@@ -1,0 +1,113 @@
+using Forecourt.Game.Refit.Garage;
+using Forecourt.Game.Refit.Panel;
+using Forecourt.Game.Showroom.Panels.Cars;
+using Forecourt.Tools.Testing;
+
+namespace Forecourt.Tools.Bot;
+
+/// <summary>What a player does with the pointer to refit a car.</summary>
+public sealed class Refitter(TestGame game)
+{
+    private const float CameraSeconds = 1.1f;
+    private const float CartSeconds = 0.6f;
+
+    public SceneRefitView Panel => game.Find<SceneRefitView>();
+
+    public SceneRefitCarBase Model => SceneRefitCarManager.Instance.currentCar!;
+
+    /// <summary>The tiles of the chosen tab; part number n has entry n - 1.</summary>
+    public IReadOnlyList<PartItem> Tiles => [.. Panel.Node.GetAllInChildren<PartItem>()];
+
+    private IEnumerable<PartButtonItem> Tabs => Panel.Node.GetAllInChildren<PartButtonItem>();
+
+    /// <summary>From the main screen to the garage, with the most valuable car unless another is named.</summary>
+    public Refitter Enter(CarBaseInfo? car = null)
+    {
+        game.Tap("Refit");
+        game.Tap(Stage.FindAll<RefitCarItem>().First(card => car is null || card.carBaseInfo == car));
+        game.Until(() => game.TopView == UI_TYPE.SceneRefitView);
+        game.Settle();
+        return this;
+    }
+
+    public Refitter OpenTab(STOCK_TYPE kind)
+    {
+        game.Tap(Tabs.Single(tab => tab.myStockType == kind));
+        game.Wait(CameraSeconds);
+        return this;
+    }
+
+    /// <summary>Tries on a part of the chosen tab, unlocking it first if it has to be.</summary>
+    public Refitter Pick(int partNumber)
+    {
+        PartItem tile = Tiles[partNumber - 1];
+        if (tile.locked)
+        {
+            game.Tap(tile);
+            if (game.IsAdShowing)
+            {
+                game.WatchAd();
+            }
+        }
+
+        if (!tile.locked)
+        {
+            game.Tap(tile);
+        }
+
+        game.Wait(CartSeconds);
+        return this;
+    }
+
+    public Refitter TryOn(STOCK_TYPE kind, int partNumber) => OpenTab(kind).Pick(partNumber);
+
+    /// <param name="value">From 0, its left end, to 1.</param>
+    public Refitter Slide(Slider slider, float value)
+    {
+        Rect track = slider.RectNode.ScreenRect();
+        game.Drag(slider.Handle!.ScreenCenter(), new Vector2(float.Lerp(track.Min.X, track.Max.X, value), track.Center.Y));
+        game.Wait(CartSeconds);
+        return this;
+    }
+
+    public Refitter Pay()
+    {
+        game.Tap(Panel.buyButton);
+        game.Wait(CartSeconds);
+        return this;
+    }
+
+    /// <summary>Back to the main screen, giving up whatever is in the cart.</summary>
+    public void Leave()
+    {
+        game.Tap("back");
+        if (game.TopView == UI_TYPE.RefitBuyingTipsView)
+        {
+            game.Tap("refit_discard".Translation());
+        }
+
+        game.Until(() => game.Scene == SCENE_TYPE.SCENE_GAME);
+        game.Settle();
+    }
+
+    /// <summary>A whole visit: of each open kind, the best unlocked part that is better than the fitted one and within the budget.</summary>
+    /// <returns>Whether anything was bought.</returns>
+    public bool RefitAndReturn(double budget, CarBaseInfo? car = null)
+    {
+        Enter(car);
+        foreach (STOCK_TYPE kind in Tabs.Where(tab => !tab.padlock.ActiveSelf).Select(tab => tab.myStockType).ToList())
+        {
+            int fitted = Model.myCarBaseInfo.StockInfo.StockInts[(int)kind];
+            int[] better = [.. OpenTab(kind).Tiles.Where(tile => !tile.locked).Select(tile => tile.partIndex + 1)
+                .Where(number => number > fitted && Panel.TotalPrice + StockInfo.Part((int)kind, number).ConsumeAmount <= budget)];
+            if (better.Length > 0)
+            {
+                Pick(better[^1]);
+            }
+        }
+
+        bool buys = Panel.chosenStockTypes.Any() && Panel.TotalPrice <= game.Coins;
+        (buys ? Pay() : this).Leave();
+        return buys;
+    }
+}
