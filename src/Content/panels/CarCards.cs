@@ -66,7 +66,8 @@ public static class CarCards
     private static CarPortrait Marked(CarportCarItem card, CarPortrait portrait, bool small)
     {
         float inset = small ? 8 : 14;
-        ButtonClick collect = TextButton("car_card_collect", card.GetReward, Gold, small ? 42 : 50).Sized(small ? 240 : 300, small ? 100 : 120);
+        ButtonClick collect = TextButton("car_card_collect", card.GetReward, Gold, small ? 42 : 50)
+            .Sized(small ? 240 : 300, small ? 100 : 120);
         return portrait.Keep(out card.portrait).With(
             Badge("", Act, 32).At(TopLeft, inset, inset).KeepPart(out card.stateText).KeepNode(out card.rackingObj),
             Badge("", Alert, 32).At(TopLeft, inset, inset).KeepPart(out card.timeText).KeepNode(out card.onOfferObj),

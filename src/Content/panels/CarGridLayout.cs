@@ -17,12 +17,14 @@ internal static class CarGridLayout
         return
         [
             Column(
-                ScrollList(Column(CardRow(GetCarCell(view)).KeepNode(out view.firstRow), Strip().Hidden().Keep(out view.parkingExtend)).Pad(6, 10, 6, 24))
+                ScrollList(Column(CardRow(GetCarCell(view)).KeepNode(out view.firstRow), Strip().Hidden().Keep(out view.parkingExtend))
+                    .Pad(6, 10, 6, 24))
                     .Keep(out view.scrollArea),
                 Column(
                     Picture("empty_box"),
                     Paragraph("showroom_carport_empty").Tint(Muted),
-                    IconTextButton("slot_add", "carport_get_car", view.GoToCollectCar).Width(500).Having(view.collectCarObjAnim[1] = new Flasher()))
+                    IconTextButton("slot_add", "carport_get_car", view.GoToCollectCar)
+                        .Width(500).Having(view.collectCarObjAnim[1] = new Flasher()))
                     .Pad(120, 0).Gap(40).Wide().Tall().KeepNode(out view.emptyObj)).Wide().Height(ShowroomLayout.SheetHeight),
             Ribbon().KeepPart(out view.titleText),
             CloseButton(view.Hide),
@@ -44,7 +46,8 @@ internal static class CarGridLayout
             Row(
                 Column(
                     Amount(40).Tint(Go).Wide().Keep(out strip.comparisonText),
-                    TextButton("", strip.OnRack).Named("Rack").Wide().Height(StripButtonHeight).KeepPart(out strip.rackText).Keep(out strip.rackButton))
+                    TextButton("", strip.OnRack).Named("Rack")
+                        .Wide().Height(StripButtonHeight).KeepPart(out strip.rackText).Keep(out strip.rackButton))
                     .Gap(14).Wide(),
                 Column(
                     Amount(40).Tint(Gold).Wide().Keep(out strip.valueText),

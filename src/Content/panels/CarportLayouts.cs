@@ -18,8 +18,10 @@ internal static class CarportLayouts
             Tabs([.. ConstData.CarTypes.Select(type => CarportTab(view, type))]),
             ScrollList(Grid(2, CarCards.Width, CarCards.Height).Pad(0, 4, 0, 24)).Keep(out view.scrollArea),
             Column(
-                Picture(null, 420, 420).Also(icon => icon.Grey = true).With(Icon("lock", 170).Pin(BottomRight, -40, 100)).Keep(out view.closedIcon),
-                Paragraph(size: 48).Tint(Muted).Keep(out view.tipText)).On(Looks.Well).Pad(120, 0).Wide().Tall().KeepNode(out view.closedObj),
+                Picture(null, 420, 420).Also(icon => icon.Grey = true)
+                    .With(Icon("lock", 170).Pin(BottomRight, -40, 100)).Keep(out view.closedIcon),
+                Paragraph(size: 48).Tint(Muted).Keep(out view.tipText))
+                    .On(Looks.Well).Pad(120, 0).Wide().Tall().KeepNode(out view.closedObj),
         ];
     });
 
@@ -43,7 +45,8 @@ internal static class CarportLayouts
                 CarGridLayout.SellButton(view.SaleCar).Sized(520, 160).Keep(out view.sellButton),
                 Paragraph("car_on_show_tip", 34).Tint(Muted).KeepNode(out view.onShowHint))
                 .Gap(18).Wide().Height(ActionsHeight).KeepNode(out view.notOnSaleObj),
-            CarGridLayout.Sale().Also(sale => sale.RectNode.On(Looks.DarkWell).Pad(28, 0)).Wide().Height(ActionsHeight).Keep(out view.runningSale),
+            CarGridLayout.Sale().Also(sale => sale.RectNode.On(Looks.DarkWell).Pad(28, 0))
+                .Wide().Height(ActionsHeight).Keep(out view.runningSale),
             Column(IconTextButton("coins", "car_card_collect", view.GetMoney).Sized(520, 160).Having(new Flasher { IsFlash = true }))
                 .Wide().Height(ActionsHeight).KeepNode(out view.saleSuccessObj),
             Ribbon(width: 720).KeepPart(out view.nameText),
@@ -69,5 +72,6 @@ internal static class CarportLayouts
                 .KeepNode(out place.lockObj));
     });
 
-    private static RectNode Hollow(RectNode sign, ButtonClick button) => Column(sign, button.Sized(330, 132)).On(Looks.Well).Gap(30).Stretch();
+    private static RectNode Hollow(RectNode sign, ButtonClick button) =>
+        Column(sign, button.Sized(330, 132)).On(Looks.Well).Gap(30).Stretch();
 }

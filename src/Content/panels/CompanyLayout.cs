@@ -15,8 +15,10 @@ internal static class CompanyLayout
         view.showroomTemplate = Showroom;
         return
         [
-            Row(Figure("coins", "company_income", out view.income_text), Figure("clock", "company_offline", out view.limit_text)).Gap(16).Wide(),
-            Row(Figure("car", "company_models", out view.car_text), Figure("guest", "company_guests", out view.costumer_text)).Gap(16).Wide(),
+            Row(Figure("coins", "company_income", out view.income_text), Figure("clock", "company_offline", out view.limit_text))
+                .Gap(16).Wide(),
+            Row(Figure("car", "company_models", out view.car_text), Figure("guest", "company_guests", out view.costumer_text))
+                .Gap(16).Wide(),
             Tabs(Tab("company_tab_build", view.ShowBuild), Tab("company_tab_publicity", view.ShowPublicity)),
             ScrollList(Column().Gap(18).KeepNode(out view.buildContentTrans)).KeepNode(out view.buildObj),
             Column(Bus(), Campaign()).Wide().Tall().Hidden().KeepNode(out view.publicityObj),
@@ -39,9 +41,12 @@ internal static class CompanyLayout
                 State(Line().Keep(out row.lockTipText), Icon("lock", 84).At(TopRight, 10, 22)).KeepNode(out row.lockedObj),
                 State(
                     Line("company_ready"),
-                    PriceButton("coin", out row.priceText, row.Extend, Go, "extend_build").Width(RowButtonWidth).At(Right).Keep(out row.buildButton))
+                    PriceButton("coin", out row.priceText, row.Extend, Go, "extend_build")
+                        .Width(RowButtonWidth).At(Right).Keep(out row.buildButton))
                     .KeepNode(out row.couldBuildObj),
-                State(Line().Keep(out row.buildTimeText), RewardButton(row.AdSkipExtend, RowButtonWidth, 38).At(Right).Keep(out row.buttonAdTicket))
+                State(
+                    Line().Keep(out row.buildTimeText),
+                    RewardButton(row.AdSkipExtend, RowButtonWidth, 38).At(Right).Keep(out row.buttonAdTicket))
                     .KeepNode(out row.buildingObj),
                 State(
                     Line("company_built"),
@@ -68,7 +73,8 @@ internal static class CompanyLayout
         return Column(
             Row(
                 Tile(icon, color, 280),
-                Column(Heading($"{icon}_name", 56).Align(Left).Wide(), Paragraph().Tint(Muted).Align(Left).Keep(out offer.busdescText)).Gap(8).Wide())
+                Column(Heading($"{icon}_name", 56).Align(Left).Wide(), Paragraph().Tint(Muted).Align(Left).Keep(out offer.busdescText))
+                    .Gap(8).Wide())
                 .Gap(36).Wide(),
             purchase).On(Looks.Well).Pad(40, 0).Gap(44).Wide().Tall();
     }

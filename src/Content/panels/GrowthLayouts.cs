@@ -28,11 +28,13 @@ internal static class GrowthLayouts
 
     private static RectNode Header(out Image icon, out Label title, Label subtitle) => Row(
         Shape(Looks.Gradient(Color.White, Lilac, 34, outline: 5)).Sized(190, 156).With(Picture(null, 160, 160).Keep(out icon)),
-        Column(Heading(size: 54).Align(Left).Wide().Keep(out title), subtitle.Tint(Muted).Align(Left).Wide()).Gap(0).Wide()).Wide().Height(170);
+        Column(Heading(size: 54).Align(Left).Wide().Keep(out title), subtitle.Tint(Muted).Align(Left).Wide()).Gap(0).Wide())
+            .Wide().Height(170);
 
     private static RectNode Opens(out UnlockedProps props) => Column(
         Heading("extend_opens", 40).Tint(Muted),
-        Row().Gap(18).Add(new UnlockedProps { tileTemplate = () => Tile("Parking", Act, 156) }).Keep(out props)).On(Looks.Well).Gap(12).Wide();
+        Row().Gap(18).Add(new UnlockedProps { tileTemplate = () => Tile("Parking", Act, 156) }).Keep(out props))
+            .On(Looks.Well).Gap(12).Wide();
 
     private static ShowroomExtendStateView Step(bool isBuilding) => Behave<ShowroomExtendStateView>(step =>
     {

@@ -1,3 +1,4 @@
+using Forecourt.Content.Progression.Rewards;
 using Forecourt.Content.Sounds;
 using Forecourt.Game.Showroom.Panels;
 using Forecourt.Game.Showroom.Panels.Hosts;
@@ -48,7 +49,8 @@ internal static class HostLayouts
         [
             Well(HostCards.Portrait(280, 280).Keep(out view.portrait), Heading(size: 130).Keep(out view.contentText)).Pad(30).Gap(50),
             Paragraph("hosts_buy_tip").Tint(Muted),
-            Column(Heading(size: 60).Keep(out view.diamondText), TextButton("prop_buy", view.BuyFragEvent, Violet).Width(520)).KeepNode(out view.buyObj),
+            Column(Heading(size: 60).Keep(out view.diamondText), TextButton("prop_buy", view.BuyFragEvent, Violet).Width(520))
+                .KeepNode(out view.buyObj),
             Column(
                 Row(Icon("diamond", 72), Heading(size: 60).Keep(out view.shortDiamondText)).Gap(12),
                 TextButton("hosts_open_shop", view.OpenShop, Gold).Width(520)).KeepNode(out view.shortObj),
@@ -73,7 +75,8 @@ internal static class HostLayouts
                 .Gap(0).Wide().KeepNode(out item.knownObj),
             Column(Heading($"Showgirl_rarity_{rarity + 1}", 44).Align(Left).Wide(), Paragraph("hosts_get_more", 34).Tint(Muted).Align(Left))
                 .Gap(4).Wide().KeepNode(out item.getMoreObj),
-            ColorButton(Go, item.OnLevelUp, face.Gap(0).Wide()).Named("LevelUp").Width(236).KeepPart(out item.levelUpFace).KeepNode(out item.levelUpObj),
+            ColorButton(Go, item.OnLevelUp, face.Gap(0).Wide())
+                .Named("LevelUp").Width(236).KeepPart(out item.levelUpFace).KeepNode(out item.levelUpObj),
             Badge("panel_max", Gold, 44).KeepNode(out item.maxObj)).Pad(16, 0, 20, 0).Gap(20).Tall();
     });
 
@@ -86,7 +89,8 @@ internal static class HostLayouts
                 .With(Badge("", Night, 32).At(BottomLeft, 6, 6).KeepPart(out item.levelText).KeepNode(out item.levelObj)),
             Column(
                 Heading(size: 40).Wide().Keep(out item.nameText),
-                Bar(HostCards.RarityColors[rarity], height: 50).Wide().With(Amount(32).Keep(out item.progressText)).Keep(out item.progressBar))
+                Bar(HostCards.RarityColors[rarity], height: 50)
+                    .Wide().With(Amount(32).Keep(out item.progressText)).Keep(out item.progressBar))
                 .Gap(2).Wide().Tall().KeepNode(out item.hiredObj),
             Row(Icon("lock", 60), Heading($"Showgirl_rarity_{rarity + 1}", 38).Tint(Muted)).Gap(8).Tall().KeepNode(out item.lockObj),
             Row(Badge("common_tip_3", Go, 44).Having(new Flasher { IsFlash = true })).Tall().KeepNode(out item.couldUnlockObj),
@@ -97,7 +101,8 @@ internal static class HostLayouts
     {
         row.skill = skill;
         return Group(
-            DarkWell(Heading(size: 42).Keep(out row.titleText), Spacer(), Amount(42).Keep(out row.valueText)).Pad(32, 0).Stretch().KeepNode(out row.rowObj),
+            DarkWell(Heading(size: 42).Keep(out row.titleText), Spacer(), Amount(42).Keep(out row.valueText))
+                .Pad(32, 0).Stretch().KeepNode(out row.rowObj),
             Well(Icon("lock", 48), Note(skill == HostSkill.SaleTime ? "hosts_no_skill_rare" : "hosts_no_skill_normal")).Gap(12).Stretch()
                 .KeepNode(out row.placeholderObj)).Wide().Height(SkillHeight);
     });
@@ -107,7 +112,8 @@ internal static class HostLayouts
     {
         Vector2[] stars = [new(-290, 150), new(300, -60), new(-240, -190), new(250, 200), new(-330, -20), new(270, -260)];
         Color color = HostCards.RarityColors[rarity];
-        return Group([.. stars.Take(3 * rarity).Select(at => Icon("sparkle", 90).Pin(Center, at.X, at.Y).Having(new Flasher { IsFlash = true }))])
+        return Group(RewardKit.TurningRays(740, Color.White.WithAlpha(0.3f + 0.2f * rarity)))
+            .With([.. stars.Take(3 * rarity).Select(at => Icon("sparkle", 90).Pin(Center, at.X, at.Y))])
             .On(Looks.Gradient(color, color.Lighter(0.75f), 32, outline: 6)).Stretch();
     }
 }

@@ -35,7 +35,11 @@ public static class PreviewStages
     public static Node Host()
     {
         Node stage = Turntable("HostPreview", new Vector3(0, -2200, 0), radius: 0.72f, height: 0.09f, out Node top);
-        return stage.Add(new ShowgirlModelManager { modelParent = top, showgirlCamera = Viewer(stage, 1, distance: 5.7f, pitch: 8) }).Node;
+        Camera camera = Viewer(stage, lookAtHeight: 0.9f, distance: 5.7f, pitch: 8);
+
+        // Faces look away from the key light, which comes from above.
+        camera.Atmosphere = camera.Atmosphere with { AmbientSky = Color.Hex(0xF4F0F6), AmbientGround = Color.Hex(0xDCCFD4) };
+        return stage.Add(new ShowgirlModelManager { modelParent = top, showgirlCamera = camera }).Node;
     }
 
     private static Node Turntable(string name, Vector3 position, float radius, float height, out Node top)
@@ -43,7 +47,8 @@ public static class PreviewStages
         const int Sides = 48;
         var plinth = new MeshBuilder();
         plinth.With(new Surface(Paper)).Cylinder(new Vector3(0, -height / 2, 0), Vector3.Zero, radius, Sides, bevel: height / 6);
-        plinth.With(new Surface(Violet)).Cylinder(new Vector3(0, -height * 1.4f, 0), new Vector3(0, -height / 3, 0), radius * 1.04f, Sides, height / 6);
+        plinth.With(new Surface(Violet))
+            .Cylinder(new Vector3(0, -height * 1.4f, 0), new Vector3(0, -height / 3, 0), radius * 1.04f, Sides, height / 6);
         var stage = new Node(name) { LocalPosition = position };
         stage.AddMesh("Plinth", plinth.Build());
         top = stage.AddChild("Model");

@@ -28,7 +28,9 @@ internal static class PropLayouts
             DarkWell(Amount(40).Wide().Keep(out info.effectText)).Pad(24, 0).Height(100).KeepNode(out info.unlockedObj),
             DarkWell(Icon("lock", 64), Amount(40).Keep(out info.lockTipText)).Pad(24, 0).Height(100).KeepNode(out info.lockedObj),
             Car(info, changeCar).Tall().KeepNode(out info.carInfoObj),
-            Well(Picture(null, 250, 250).Keep(out info.largeIcon), Paragraph(size: 46).Tint(Muted).Align(Left).Keep(out info.descriptionText))
+            Well(
+                Picture(null, 250, 250).Keep(out info.largeIcon),
+                Paragraph(size: 46).Tint(Muted).Align(Left).Keep(out info.descriptionText))
                 .Pad(60, 16).Gap(50).Tall().KeepNode(out info.descriptionObj)).Gap(16);
     });
 
@@ -51,7 +53,9 @@ internal static class PropLayouts
 
     private static RectNode Car(ShowroomPropInfoView info, Action changeCar)
     {
-        (info.addCarSprite, info.replaceCarSprite, info.lockCarSprite) = (Sprites.Get("slot_add"), Sprites.Get("slot_swap"), Sprites.Get("lock"));
+        info.addCarSprite = Sprites.Get("slot_add");
+        info.replaceCarSprite = Sprites.Get("slot_swap");
+        info.lockCarSprite = Sprites.Get("lock");
         RectNode face = Column(Picture(null, 130, 130).Keep(out info.changeCarIcon), Title(size: 38).Wide().Keep(out info.changeCarText));
         return Well(
             Shape(Looks.Frame(Pale, 20, 6)).Sized(330, 270).With(

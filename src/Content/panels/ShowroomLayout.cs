@@ -15,7 +15,8 @@ internal static class ShowroomLayout
             Row(Amount(42).Tint(Gold).Wide().Keep(out view.earnText)).On(Looks.Box(Night, Looks.Round)).Pad(30, 0).Wide().Height(76),
             Tabs(
                 Tab("showroom_tab_props").Keep(out view.tabs[ShowroomInfoView.PropsTab]),
-                Tab("showroom_tab_extend").With(RedPoint().KeepNode(out view.extendRedPoint)).Keep(out view.tabs[ShowroomInfoView.ExtendTab]),
+                Tab("showroom_tab_extend").With(RedPoint().KeepNode(out view.extendRedPoint))
+                    .Keep(out view.tabs[ShowroomInfoView.ExtendTab]),
                 Tab("showroom_tab_hosts").With(RedPoint().KeepNode(out view.modelRedPoint)).Keep(out view.tabs[ShowroomInfoView.HostsTab])),
             PropLayouts.Body(view.ChangeCar).Wide().Tall().Keep(out view.propInfosObj),
             GrowthLayouts.Extension().Wide().Tall().Hidden().Keep(out view.extendObj),

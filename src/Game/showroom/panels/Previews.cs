@@ -18,7 +18,8 @@ internal static class Previews
         MoveCamera(IsSlot(prop) ? CAMERA_MOVE_TYPE.MOVE_TO_BOOTH : CAMERA_MOVE_TYPE.MOVE_TO_EXHIBITION_AREA, type, prop);
 
     public static void ShowExtension(ShowRoomState showroom, bool shown) =>
-        Bus.SendEvent(shown ? EEvent.SHOWROOM_EXTEND_PREVIEW : EEvent.SHOWROOM_EXTEND_CANCEL_PREVIEW, showroom.CarType, (int)showroom.Level);
+        Bus.SendEvent(
+            shown ? EEvent.SHOWROOM_EXTEND_PREVIEW : EEvent.SHOWROOM_EXTEND_CANCEL_PREVIEW, showroom.CarType, (int)showroom.Level);
 
     public static void ShowProp(ShowRoomState showroom, int prop)
     {

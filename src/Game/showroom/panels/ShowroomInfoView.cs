@@ -7,7 +7,7 @@ using static Forecourt.Game.Showroom.Panels.PanelServices;
 
 namespace Forecourt.Game.Showroom.Panels;
 
-/// <summary>The panel of a built showroom: its hosts, its extension and its props. The world above shows what the open tab is about.</summary>
+/// <summary>The panel of a built showroom: its hosts, its extension and its props. The town above follows the open tab.</summary>
 public sealed class ShowroomInfoView : BaseUIView
 {
     public const int HostsTab = 0;
@@ -221,7 +221,8 @@ public sealed class ShowroomInfoView : BaseUIView
     {
         if (showRoomState is not null)
         {
-            earnText.Text = $"scene_{(int)showRoomState.CarType + 1}_tip".Translation(showRoomState.GetAllParkingEarningPreMinute().ToShortString());
+            string income = showRoomState.GetAllParkingEarningPreMinute().ToShortString();
+            earnText.Text = $"scene_{(int)showRoomState.CarType + 1}_tip".Translation(income);
         }
     }
 }

@@ -14,8 +14,10 @@ public sealed class PanelsPage : GamePage
         .WithCar(2, 2, change: car => car.State = CAR_STATE.SALE_SUCCESS)
         .WithCar(14, 4, change: car => (car.State, car.SaleTime) = (CAR_STATE.ON_OFFER, long.MaxValue / 2));
 
-    private static SavedGame Maxed => Saves.LateGame.WithShowroom(CAR_TYPE.TRUCK, 4, propLevel: 30)
+    private static SavedGame Maxed => Saves.MidGame.WithLevel(15).WithShowroom(CAR_TYPE.TRUCK, 4, propLevel: 30)
         .WithHost(MODEL_TYPE.TRUCK_3, ShowroomModelDataSo.MaxLevel).With(data => data.InformationData.MaxbusCount = 0);
+
+    private static SavedGame JustExtended => Saves.MidGame.With(data => data.ShowRoomData.ShowRoomStates[CAR_TYPE.TRUCK].Level = 3);
 
     private static SavedGame ReadyToBuild => Saves.OneCarOnShow.WithLevel(2).WithCoins(50_000);
 
@@ -36,10 +38,15 @@ public sealed class PanelsPage : GamePage
         Shot("ShowroomInfoView-empty", Saves.Empty, Trucks()),
         Shot("ShowroomInfoView-locked", Saves.Empty, Trucks(4)),
         Shot("ShowroomInfoView-evolve", Saves.MidGame.WithShowroom(CAR_TYPE.TRUCK, 2, propLevel: 10), Trucks(1)),
-        Shot("ShowroomInfoView-for-sale", Saves.MidGame.With(data => data.ShowRoomData.ShowRoomStates[CAR_TYPE.TRUCK].Level = 3), Trucks(4)),
+        Shot("ShowroomInfoView-for-sale", JustExtended, Trucks(4)),
         Shot("ShowroomInfoView-furniture", Saves.MidGame, Trucks(10)),
         Shot("ShowroomInfoView-guests", Saves.OneCarOnShow, Trucks(6)),
         Shot("ShowroomInfoView-maxed", Maxed, Trucks(2)),
+        new("ShowroomInfoView-level-up", Saves.MidGame, game =>
+        {
+            new PanelMoves(game).LevelUp(CAR_TYPE.TRUCK, 0);
+            game.Wait(0.12f);
+        }),
     ];
 
     private static IEnumerable<GameShot> Growth() =>

@@ -6,7 +6,8 @@ namespace Forecourt.Tests.Game.Showroom.Panels;
 
 public sealed class HostPanelTests
 {
-    private static ModelStateObject Record(MODEL_TYPE host) => GlobalDataManager.Instance.GetShowRoomData().GetModelStateObjectByModelType(host);
+    private static ModelStateObject Record(MODEL_TYPE host) =>
+        GlobalDataManager.Instance.GetShowRoomData().GetModelStateObjectByModelType(host);
 
     [Fact]
     public void TheRostersFreeCardHiresTheFirstHostWhoseFigureIsBuiltOnce()

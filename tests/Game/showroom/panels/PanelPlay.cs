@@ -7,7 +7,8 @@ internal static class PanelPlay
 {
     public static ShowRoomState Trucks(this TestGame game) => game.Data.ShowRoomData.ShowRoomStates[CAR_TYPE.TRUCK];
 
-    public static CarBaseInfo Car(this TestGame game, ushort model) => game.Data.CarportData.GetAllCars().First(car => car.CarBaseId == model);
+    public static CarBaseInfo Car(this TestGame game, ushort model) =>
+        game.Data.CarportData.GetAllCars().First(car => car.CarBaseId == model);
 
     /// <summary>Taps three times in as many frames as that takes, without waiting for anything.</summary>
     public static void Hammer(this TestGame game, Node button)

@@ -2,7 +2,7 @@ using static Forecourt.Game.Showroom.Panels.PanelServices;
 
 namespace Forecourt.Game.Showroom.Panels.Cars;
 
-/// <summary>The cars of one showroom in rows of three, from which the player fills the selected slot. The first cell leads to a new car.</summary>
+/// <summary>The cars of one showroom in rows of three, to fill the selected slot from. The first cell leads to a new car.</summary>
 public sealed class ShowroomCarportView : BaseUIView
 {
     private const int Columns = 3;

@@ -87,7 +87,8 @@ public sealed class ShowroomInformationItem : Component
         }
         else if (showingObj.ActiveSelf)
         {
-            incomeText.Text = "scene_menu_tip_7".Translation(showRoomState.GetAllParkingEarningPreMinute().ToShortString()) + "/min <sprite=0>";
+            string income = showRoomState.GetAllParkingEarningPreMinute().ToShortString();
+            incomeText.Text = "scene_menu_tip_7".Translation(income) + "/min <sprite=0>";
         }
     }
 }

@@ -59,7 +59,8 @@ public sealed class ShowroomExtendStateView : Component
         RefreshExtendProcess();
     }
 
-    public void DiamondSkipExtend() => showRoomState.SkipExtendTime((uint)Math.Max(showRoomState.GetExtendAreaNeedTime(), 0), isDiamond: true);
+    public void DiamondSkipExtend() =>
+        showRoomState.SkipExtendTime((uint)Math.Max(showRoomState.GetExtendAreaNeedTime(), 0), isDiamond: true);
 
     public void CompleteExtend()
     {
@@ -81,7 +82,7 @@ public sealed class ShowroomExtendStateView : Component
     protected override void OnEnable()
     {
         this.FollowHeartbeat(RefreshExtendProcess);
-        this.FollowFinances(() => extendObj.Interactable = showroomUnLockOrExtendNeedObject is not null && showRoomState.CheckIsEnouchToExtend());
+        this.FollowFinances(RefreshExtendState);
         this.ListenWhileEnabled(OnExtendSuccess, EEvent.SHOWROOM_EXTEND_SUCCESS);
     }
 

@@ -78,7 +78,8 @@ public sealed class CarModelDetailsView : BaseUIView
         levelUpText.Text = record.Level > 0 ? "UPGRADE" : "UNLOCK";
         levelBar.Value = modelType.CardProgress();
         cardCountText.Text = record.IsFullLevel ? "MAX" : $"{cards}/{cost}";
-        largeCardText.Text = $"<sprite name=\"{modelType.CardSprite()}_large\">{(cards < cost ? $"<#FF3376>{cards}</color>" : cards)}/{cost}";
+        largeCardText.Text =
+            $"<sprite name=\"{modelType.CardSprite()}_large\">{(cards < cost ? $"<#FF3376>{cards}</color>" : cards)}/{cost}";
         levelUpObj.SetActive(!record.IsFullLevel);
         maxObj.SetActive(record.IsFullLevel);
         foreach ((int index, Node background) in backgrounds.Index())

@@ -3,7 +3,7 @@ using Forecourt.Game.Showroom.World.Hosts;
 
 namespace Forecourt.Game.Showroom.Panels.Hosts;
 
-/// <summary>The little stage, out of everyone's sight, whose camera draws the host in the details panel. Each figure is built once.</summary>
+/// <summary>The hidden stage whose camera draws the host in the details panel. Each figure is built once.</summary>
 public sealed class ShowgirlModelManager : BaseSingleBehaviour<ShowgirlModelManager>
 {
     private const int PictureSize = 1024;
