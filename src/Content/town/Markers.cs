@@ -37,7 +37,7 @@ internal static class Markers
     public static Node SlotOutline()
     {
         var outline = new Node("Slot outline");
-        outline.AddModel("Outline", () => Podiums.Blank(Act), Vector3.UnitY * 0.03f).Add<PreviewParkingFlash>();
+        outline.AddModel("Outline", () => Podiums.Blank(Go.Darker(0.2f)), Vector3.UnitY * 0.03f).Add<PreviewParkingFlash>();
         return outline;
     }
 

@@ -46,24 +46,23 @@ public static class PlotLayout
     {
         FurnitureKind.PosterStand => InBay(slot, 2.2f, 7.5f),
         FurnitureKind.Palm => InBay(slot, 8.6f, 3.5f),
-        FurnitureKind.Bench => InBay(slot, 8.65f, 1.5f),
+        FurnitureKind.Bench => InBay(slot, 8.25f, 1.35f),
         FurnitureKind.Spotlight => InBay(slot, 8.6f, 5.6f),
         FurnitureKind.InfoScreen => InBay(slot, 2.05f, 6),
         FurnitureKind.DrinksMachine => InBay(slot, 8.4f, 7.35f),
         _ => InBay(slot, 2.1f, 2.3f),
     };
 
-    /// <summary>Furniture is modelled facing -z. Benches face the aisle, spotlights their car, and the rest the gate.</summary>
+    /// <summary>Furniture is modelled facing -z. Benches are angled towards the aisle, and spotlights towards their car.</summary>
     public static float FurnitureYaw(FurnitureKind kind, int slot) => kind switch
     {
-        FurnitureKind.Bench => Side(slot) * 90,
+        FurnitureKind.Bench => TownView.Yaw + Side(slot) * 40,
         FurnitureKind.Spotlight => Side(slot) * 72,
         _ => 0,
     };
 
     public static Footprint FurnitureFootprint(FurnitureKind kind, int slot) => kind switch
     {
-        FurnitureKind.Bench => Footprint.Around(FurniturePlace(kind, slot), 0.7f, 1.8f),
         FurnitureKind.DrinksMachine or FurnitureKind.PosterStand => Footprint.Around(FurniturePlace(kind, slot), 1.15f, 0.8f),
         _ => Footprint.Disc(FurniturePlace(kind, slot), 0.42f),
     };

@@ -18,7 +18,7 @@ internal static class Furnishings
         {
             FurnitureKind.PosterStand => PosterStand(mesh, theme),
             FurnitureKind.Palm => mesh.PottedPlant(default, Terracotta, 1.1f),
-            FurnitureKind.Bench => mesh.Bench(default, seat: theme.Carpet.Lighter(0.15f)),
+            FurnitureKind.Bench => mesh.Bench(default, seat: theme.Carpet.Lighter(0.25f)),
             FurnitureKind.Spotlight => Spotlight(mesh),
             FurnitureKind.InfoScreen => InfoScreen(mesh, theme),
             FurnitureKind.DrinksMachine => DrinksMachine(mesh),

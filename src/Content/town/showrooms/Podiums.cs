@@ -41,7 +41,7 @@ internal static class Podiums
         const float floor = 0.04f, rim = PodiumRadius;
         return new MeshBuilder().With(color)
             .Lathe([new(rim, 0), new(rim - 0.1f, Top), new(rim - 0.5f, Top), new(rim - 0.6f, floor)], Sides)
-            .With(color.Darker(0.25f)).Disc(new(0, floor, 0), Vector3.UnitY, rim - 0.55f, Sides).Build();
+            .With(color.Lighter(0.55f)).Disc(new(0, floor, 0), Vector3.UnitY, rim - 0.55f, Sides).Build();
     }
 
     private static void Pad(MeshBuilder mesh)

@@ -170,6 +170,7 @@ internal static class Stages
 
     private static void Finish(MeshBuilder mesh, Footprint floor, ShowroomTheme theme) =>
         mesh.Chequer(floor, 0, theme.Tile, theme.Floor.Light, theme.Floor.Dark)
+            .With(theme.Main).Flat(floor with { Size = new(AisleHalfWidth * 2 + 0.36f, floor.Size.Y) }, 0.004f)
             .With(theme.Carpet).Flat(floor with { Size = new(AisleHalfWidth * 2, floor.Size.Y) }, 0.008f);
 
     /// <summary>A dashed circle shows where each podium will stand.</summary>

@@ -15,7 +15,7 @@ public sealed class SlotAndFurnitureTests
     [Fact]
     public void ASlotAndAPieceOfFurnitureOpenThePanelOnThemselves()
     {
-        using var game = Launch(Saves.Empty.WithShowroom(TRUCK, 2));
+        using var game = TestGame.Launch(Saves.Empty.WithShowroom(TRUCK, 2));
 
         game.Tap(Slot(TRUCK, 3));
         Assert.Equal(
@@ -30,7 +30,7 @@ public sealed class SlotAndFurnitureTests
     [Fact]
     public void ASlotEndsWithTheCarOfItsRecordHoweverFastCarsAreSwapped()
     {
-        using var game = Launch(Saves.OneCarOnShow.WithCar(3).WithCar(6));
+        using var game = TestGame.Launch(Saves.OneCarOnShow.WithCar(3).WithCar(6));
         ShowRoomParkingItem slot = Slot(TRUCK, 0);
         CarBaseInfo[] cars = [.. game.Data.CarportData.GetAllCars()];
         game.Until(() => slot.stopId == cars[0].CarId);
@@ -57,7 +57,7 @@ public sealed class SlotAndFurnitureTests
     [Fact]
     public void ASlotsDecorationChangesOnlyWithItsGrade()
     {
-        using var game = Launch(Saves.Empty.WithShowroom(TRUCK, 1, propLevel: 9));
+        using var game = TestGame.Launch(Saves.Empty.WithShowroom(TRUCK, 1, propLevel: 9));
         Node LevelUp()
         {
             game.Showroom(TRUCK).GetPropInfos(1).LevelUp();
@@ -76,7 +76,7 @@ public sealed class SlotAndFurnitureTests
     public void UnboughtFurnitureIsPreviewedAtTheChosenSlotAndStandsEverywhereOnceBought()
     {
         const int trophy = 12;
-        using var game = Launch(Saves.Empty);
+        using var game = TestGame.Launch(Saves.Empty);
         ShowroomFunitureManager manager = SceneWorldMapManager.Instance.showroomArea[0].furnutuerMgr;
         int[] Standing() => [.. Enumerable.Range(0, PlotLayout.Slots).Where(slot => Piece(FurnitureKind.Trophy, slot).IsActive)];
         int Merged() => manager.batches[3].Node.Require<MeshRenderer>().Mesh.TriangleCount;
@@ -104,7 +104,7 @@ public sealed class SlotAndFurnitureTests
     [Fact]
     public void ALevelUpTipFollowsTheBalanceUntilTheEarlyGameIsOver()
     {
-        using var game = Launch(Saves.OneCarOnShow);
+        using var game = TestGame.Launch(Saves.OneCarOnShow);
         ulong cost = GlobalConfigDataManager.Instance.ShowRoomLevelUpDataSo.GetPropLevelUpNeed(TRUCK, 1, 0).Item2;
         int TipsWith(double coins)
         {
@@ -122,7 +122,7 @@ public sealed class SlotAndFurnitureTests
     [Fact]
     public void TheOutlinePulsesOnTheChosenSlotUntilItIsCleared()
     {
-        using var game = Launch(Saves.Empty);
+        using var game = TestGame.Launch(Saves.Empty);
 
         Send(EEvent.SHOWROOM_SELECT_PARKING, TRUCK, 3);
         game.Wait(0.4f);
@@ -137,7 +137,7 @@ public sealed class SlotAndFurnitureTests
     [Fact]
     public void TheCoinMachinePaysTheCapAtFirstAndThenTheTimeSinceItsLastPayout()
     {
-        using var game = Launch(Saves.Empty);
+        using var game = TestGame.Launch(Saves.Empty);
         var machine = Assert.Single(Stage.FindAll<EarnCoinMachine>());
         double SecondsPaid()
         {

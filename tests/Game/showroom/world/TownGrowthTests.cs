@@ -15,7 +15,7 @@ public sealed class TownGrowthTests
     [Fact]
     public void TheCardCountsDownThenMovesOnWithTheCraneUntilAllIsBuilt()
     {
-        using var game = Launch(Saves.Empty);
+        using var game = TestGame.Launch(Saves.Empty);
         Assert.Equal(["build"], TextsOf<ShowroomStateShow>());
         Assert.Equal(["empty", "empty"], TextsOf<RevenueRateItems>());
 
@@ -39,7 +39,7 @@ public sealed class TownGrowthTests
     [Fact]
     public void ABuildingSiteOpensItsPanelAndALockedPlotNothing()
     {
-        using var game = Launch(Saves.Empty);
+        using var game = TestGame.Launch(Saves.Empty);
 
         LookAt(TownLayout.ToWorld(SUV, PlotLayout.Podium(0)));
         game.TapAt(Screen.Size / 2);
@@ -55,7 +55,7 @@ public sealed class TownGrowthTests
     [Fact]
     public void EachLevelAddsItsStageCountersSlotsAndTags()
     {
-        using var game = Launch(Saves.Empty);
+        using var game = TestGame.Launch(Saves.Empty);
         ShowRoomWorldMapItem area = Map.showroomArea[0];
         static int Shown(Node parent) => parent.Children.Count(child => child.IsActive);
         Node slots = ShowRoomAreaManager.Instance.ShowRoomItems[TRUCK].cars;
@@ -72,7 +72,7 @@ public sealed class TownGrowthTests
     [Fact]
     public void AnExtensionsMarkersOutlastARelaunchAndGoWithTheClaim()
     {
-        using var game = Launch(Saves.Empty);
+        using var game = TestGame.Launch(Saves.Empty);
         Assert.Contains("20K", TextsOf<ExtendTipsManager>().Single());
 
         Send(EEvent.SHOWROOM_EXTEND_PREVIEW, TRUCK, 1u);
@@ -97,7 +97,7 @@ public sealed class TownGrowthTests
     [InlineData(true)]
     public void ThePriceTipAndARunningMarkerBothOpenTheExtensionPage(bool isRunning)
     {
-        using var game = Launch(Saves.Empty);
+        using var game = TestGame.Launch(Saves.Empty);
         if (isRunning)
         {
             game.StartExtension(TRUCK);
@@ -119,7 +119,7 @@ public sealed class TownGrowthTests
     [Fact]
     public void PreviewingTheRearWingMovesTheFencesUntilItIsCancelled()
     {
-        using var game = Launch(Saves.Empty.WithShowroom(TRUCK, 2).WithShowroom(SEDAN, 3));
+        using var game = TestGame.Launch(Saves.Empty.WithShowroom(TRUCK, 2).WithShowroom(SEDAN, 3));
         (ShowroomFenceArea truck, ShowroomFenceArea sedan) = (game.Find<TruckFenceArea>(), game.Find<SedanFenceArea>());
         (bool, bool, bool) Fences() => (truck.internalObj.IsActive, truck.level2Obj.IsActive, sedan.expandBoundaryObjs[TRUCK].IsActive);
         Assert.True(sedan.boundaryObjs[SUV].IsActive && !truck.boundaryObjs[SEDAN].IsActive);

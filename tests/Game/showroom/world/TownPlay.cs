@@ -1,25 +1,13 @@
-using Forecourt.Content.Theme;
 using Forecourt.Content.Town.Layout;
 using Forecourt.Engine.UI;
 using Forecourt.Game.Showroom.World.Areas;
 
 namespace Forecourt.Tests.Game.Showroom.World;
 
-/// <summary>Steps that the town's tests share. Blank sheets stand in for the showroom panels, which have tests of their own.</summary>
+/// <summary>Steps that the town's tests share.</summary>
 internal static class TownPlay
 {
     public static Node Eye => Camera.Main!.Node;
-
-    public static TestGame Launch(SavedGame save)
-    {
-        TestGame game = TestGame.Launch(save);
-        foreach (UI_TYPE panel in (UI_TYPE[])[UI_TYPE.ShowroomInfoView, UI_TYPE.ShowroomServiceAreaView])
-        {
-            AssetLoader.RegisterTemplate(panel.ToString(), () => Kit.Sheet<BlankPanel>("scene_menu_tip_2", _ => []));
-        }
-
-        return game;
-    }
 
     public static void Send(EEvent e, params object[] args) => EventManager.Instance.SendEvent(e, args);
 
@@ -57,6 +45,4 @@ internal static class TownPlay
         game.Showroom(type).ExtendAreaComplete();
         game.Wait(0.2f);
     }
-
-    private sealed class BlankPanel : BaseUIView;
 }

@@ -15,7 +15,7 @@ public sealed class WorldCameraTests
     [Fact]
     public void ADragThatStartsOnASlotPansTheTownAndOpensNothing()
     {
-        using var game = Launch(Saves.Empty);
+        using var game = TestGame.Launch(Saves.Empty);
 
         game.Drag(Slot(CAR_TYPE.TRUCK, 0).Node, new Vector2(0, -400));
         Pointer.Scroll(3);
@@ -30,7 +30,7 @@ public sealed class WorldCameraTests
     [Fact]
     public void APanelAndTheTutorialEachHoldTheCamera()
     {
-        using var game = Launch(Saves.Empty);
+        using var game = TestGame.Launch(Saves.Empty);
         bool DragMoves()
         {
             game.Step();
@@ -55,7 +55,7 @@ public sealed class WorldCameraTests
     [InlineData(MOVE_TO_EXTAND_AREA, 3, 5, 25)]
     public void AFlightFramesItsSlotAboveThePanel(CAMERA_MOVE_TYPE move, int index, int slot, float size)
     {
-        using var game = Launch(Saves.Empty);
+        using var game = TestGame.Launch(Saves.Empty);
         GlobalDataManager.Instance.CurrentShowroomParkintIndex = 1;
         var arrivals = 0;
 
@@ -71,7 +71,7 @@ public sealed class WorldCameraTests
     [Fact]
     public void ARequestForNoCameraPointIsDroppedAndTheOverviewOnlyZooms()
     {
-        using var game = Launch(Saves.Empty);
+        using var game = TestGame.Launch(Saves.Empty);
         Camera.Main!.OrthographicSize = 12;
 
         Send(EEvent.WORLD_CAMERA_MOVE, new CameraMoveData(MOVE_TO_EXTAND_AREA, CAMERA_VIEW_TYPE.TRUCK, 0));
@@ -87,7 +87,7 @@ public sealed class WorldCameraTests
     [Fact]
     public void TheBusOffersFixedPositionShowsTheStop()
     {
-        using var game = Launch(Saves.Empty);
+        using var game = TestGame.Launch(Saves.Empty);
 
         Send(EEvent.WORLD_CAMERA_MOVE, new CameraMoveData(new Vector3(-76.62f, 35.6f, -49.59f)));
         game.Wait(1);
@@ -102,7 +102,7 @@ public sealed class WorldCameraTests
     [InlineData(SCENE_TYPE.SCENE_REFIT_ROOM)]
     public void ElsewhereTheTownIsNeitherSeenNorHitAndTheCameraKeepsItsPlace(SCENE_TYPE elsewhere)
     {
-        using var game = Launch(Saves.FiveStarInCarport);
+        using var game = TestGame.Launch(Saves.FiveStarInCarport);
         Node slot = Slot(CAR_TYPE.TRUCK, 0).Node;
         var ontoSlot = new Ray(slot.Position + Vector3.UnitY * 50, -Vector3.UnitY);
         bool IsHit() => Raycaster.Cast(ontoSlot, out RayHit hit) && hit.Collider?.Node == slot;
