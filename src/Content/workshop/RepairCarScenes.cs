@@ -21,8 +21,8 @@ public sealed class RepairCarScenes : IContentPack
         Zenith = Color.Hex(0xDDE9F7),
         Horizon = Color.Hex(0xF6F1EA),
         Ground = Color.Hex(0x66749A),
-        AmbientSky = Color.Hex(0xC3C8D8),
-        AmbientGround = Color.Hex(0x85879B),
+        AmbientSky = Color.Hex(0xCED2E0),
+        AmbientGround = Color.Hex(0x9FA0B2),
     };
 
     public void Register()
@@ -38,7 +38,7 @@ public sealed class RepairCarScenes : IContentPack
         var scene = new Node(SceneSets.RepairCar);
         Node room = scene.AddChild(WorkshopRoom.Build());
         room.LocalPosition = Middle;
-        room.AddChild("Skylight", euler: new(58, 205, 0)).Add(new Light { Color = Color.Hex(0xFFF6E8), CastsShadows = true });
+        room.AddChild("Skylight", euler: new(54, 222, 0)).Add(new Light { Color = Color.Hex(0xFFF6E8), CastsShadows = true });
 
         Node camera = room.AddChild(Pose(yaw: 35, elevation: 20, distance: 10.5f, tilt: -2));
         camera.Name = "Camera";
@@ -86,7 +86,7 @@ public sealed class RepairCarScenes : IContentPack
     private static Node Tour() => new Node("Tour").With(
         new Node("Nose").With(Pose(-40, 12, 6.8f, -4), Pose(30, 16, 7.4f, -4)),
         new Node("Tail").With(Pose(115, 14, 7.6f, -3), Pose(165, 24, 7.2f, -3)),
-        new Node("Whole").With(Pose(-15, 42, 8, 0), Pose(40, 22, 10.5f, 9)),
+        new Node("Whole").With(Pose(-15, 42, 8, 0), Pose(40, 22, 10.2f, 6)),
         Pose(-35, 22, 9, -3));
 
     /// <summary>A view from <paramref name="yaw"/> degrees round from the nose, tilted down from looking at the origin.</summary>

@@ -38,18 +38,24 @@ public sealed class ChangeCounter : Component
 
     public int Count => Enabled && Layer is not null ? count ??= CountAll(Layer) : 0;
 
+    /// <summary>
+    /// The surface that brushes have changed since the restart, in the mesh's square units. Unlike <see cref="Count"/>, it does
+    /// not depend on how finely each part of the mesh is mapped.
+    /// </summary>
+    public float Area { get; private set; }
+
     public int Total => Layer is null ? 0 : Layer.Size * Layer.Size;
 
     public float Ratio => Total == 0 ? 0 : (float)Count / Total;
 
     /// <summary>Takes the layer's present content as the reference.</summary>
-    public void Restart() => (reference, referenceTexels, count) = (Layer?.Snapshot(), null, 0);
+    public void Restart() => (reference, referenceTexels, count, Area) = (Layer?.Snapshot(), null, 0, 0);
 
     public void SetReference(Color color, float threshold) => (reference, referenceTexels, Threshold) = (color, null, threshold);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static int Differs(Color32 texel, Color32 from, float threshold) =>
-        Vector4.GreaterThanAny(Vector4.Abs(Texel.Unpack(texel) - Texel.Unpack(from)), new Vector4(threshold * Texel.Full)) ? 1 : 0;
+        Vector4.GreaterThanAny(Vector4.Abs(AsSeen(texel) - AsSeen(from)), new Vector4(threshold * Texel.Full)) ? 1 : 0;
 
     internal void Invalidate() => count = null;
 
@@ -64,7 +70,11 @@ public sealed class ChangeCounter : Component
         return count is null ? null : ReferenceFor(Layer!);
     }
 
-    internal void EndStroke(int change) => count += change;
+    internal void EndStroke(int texels, float area) => (count, Area) = (count + texels, Area + area);
+
+    /// <summary>The colour of a nearly clear texel hardly shows, and so hardly counts.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector4 AsSeen(Color32 texel) => Texel.Unpack(texel with { A = byte.MaxValue }) * (texel.A / Texel.Full);
 
     private Color32[] ReferenceFor(PaintableTexture layer) => referenceTexels ??= reference.Render(layer.Size, layer.Size);
 

@@ -19,6 +19,7 @@ internal struct Stroke<TShape>(Brush brush, TShape shape, PaintableTexture layer
     private Color32[]? texels;
     private Color32[]? reference;
     private int countChange;
+    private float areaChange;
     private TexelRect dirty;
     private (int Bottom, int Top) rows;
 
@@ -33,7 +34,7 @@ internal struct Stroke<TShape>(Brush brush, TShape shape, PaintableTexture layer
 
         Vector3 back = layer.Node.InverseTransformDirection(-forward) * Vector3.CopySign(Vector3.One, layer.Node.Scale);
         var target = new Target(mesh, uvs, Seams.Of(mesh, uvs), MeshClusters.Of(mesh), toBrush, back);
-        if (size > LargestForOneThread)
+        if (size > LargestForOneThread && layer.Counter is null)
         {
             PaintInBands(target);
         }
@@ -45,7 +46,7 @@ internal struct Stroke<TShape>(Brush brush, TShape shape, PaintableTexture layer
         if (texels is not null)
         {
             layer.Open().MarkChanged(dirty);
-            layer.Counter?.EndStroke(countChange);
+            layer.Counter?.EndStroke(countChange, areaChange);
         }
     }
 
@@ -61,7 +62,7 @@ internal struct Stroke<TShape>(Brush brush, TShape shape, PaintableTexture layer
         Parallel.For(0, Bands, band => bands[band].PaintRows(target, height * band / Bands, height * (band + 1) / Bands));
         foreach (Stroke<TShape> band in bands)
         {
-            (dirty, countChange) = (dirty.Union(band.dirty), countChange + band.countChange);
+            dirty = dirty.Union(band.dirty);
         }
     }
 
@@ -85,7 +86,9 @@ internal struct Stroke<TShape>(Brush brush, TShape shape, PaintableTexture layer
                 Vector4 max = Vector4.MaxNative(atA, Vector4.MaxNative(atB, atC));
                 if (max.W > 0 && Reaches(new Bounds(min.AsVector3(), max.AsVector3())))
                 {
-                    FillTriangle(uvs[a] * size, uvs[b] * size, uvs[c] * size, seams.AsSpan(i, 3), atA, atB - atA, atC - atA);
+                    int before = countChange;
+                    int covered = FillTriangle(uvs[a] * size, uvs[b] * size, uvs[c] * size, seams.AsSpan(i, 3), atA, atB - atA, atC - atA);
+                    areaChange += countChange == before ? 0 : mesh.AreaOfTriangle(i) * (countChange - before) / covered;
                 }
             }
         }
@@ -96,13 +99,14 @@ internal struct Stroke<TShape>(Brush brush, TShape shape, PaintableTexture layer
     private readonly Vector4 Corner(Mesh mesh, int vertex, in Matrix4x4 toBrush, Vector3 back) =>
         new(Vector3.Transform(mesh.Positions[vertex], toBrush), shape.Facing(Vector3.Dot(mesh.Normals[vertex], back)));
 
+    /// <summary>Returns the number of texels that the triangle has.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void FillTriangle(Vector2 a, Vector2 b, Vector2 c, ReadOnlySpan<bool> seams, Vector4 atA, Vector4 toB, Vector4 toC)
+    private int FillTriangle(Vector2 a, Vector2 b, Vector2 c, ReadOnlySpan<bool> seams, Vector4 atA, Vector4 toB, Vector4 toC)
     {
         var triangle = new TexelTriangle(a, b, c, seams, size);
         if (triangle.Box.IsEmpty || MathF.Abs(triangle.DoubleArea) < SmallestArea)
         {
-            return;
+            return 0;
         }
 
         if (texels is null)
@@ -110,11 +114,13 @@ internal struct Stroke<TShape>(Brush brush, TShape shape, PaintableTexture layer
             Begin();
         }
 
+        int covered = 0;
         Vector4 perColumn = (toB * (c.Y - a.Y) - toC * (b.Y - a.Y)) / triangle.DoubleArea;
         Vector4 perRow = (toC * (b.X - a.X) - toB * (c.X - a.X)) / triangle.DoubleArea;
         for (int y = Math.Max(triangle.Box.Bottom, rows.Bottom); y < Math.Min(triangle.Box.Top, rows.Top); y++)
         {
             (int left, int right) = triangle.Row(y);
+            covered += right - left;
             Vector4 point = atA + perColumn * (left + 0.5f - a.X) + perRow * (y + 0.5f - a.Y);
             for (int x = left; x < right; x++, point += perColumn)
             {
@@ -123,6 +129,7 @@ internal struct Stroke<TShape>(Brush brush, TShape shape, PaintableTexture layer
         }
 
         dirty = dirty.Union(triangle.Box);
+        return covered;
     }
 
     private void Begin()

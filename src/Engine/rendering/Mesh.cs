@@ -30,6 +30,13 @@ public sealed class Mesh(Vector3[] positions, Vector3[] normals, int[] indices)
     /// <summary>Rises with every change, so that the renderer knows when to upload again.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Of the triangle that begins at this entry of <see cref="Indices"/>.</summary>
+    public float AreaOfTriangle(int first)
+    {
+        Vector3 corner = Positions[Indices[first]];
+        return Vector3.Cross(Positions[Indices[first + 1]] - corner, Positions[Indices[first + 2]] - corner).Length() / 2;
+    }
+
     /// <summary>Call after writing to the positions, normals or colours.</summary>
     public void MarkChanged()
     {

@@ -24,6 +24,7 @@ public sealed class PaintingTests : IDisposable
         brush.Paint(Vector3.Zero, Quaternion.Identity);
         brush.Paint(Vector3.Zero, Quaternion.Identity);
         Assert.Equal(MathF.PI * 0.25f * 0.25f, counter.Ratio, 0.003);
+        Assert.Equal(MathF.PI * 0.5f * 0.5f, counter.Area, 0.015);
 
         brush.Blend = BrushBlend.ReplaceCustom(Blue, null);
         brush.Paint(new Vector3(0.3f, 0, 0), Quaternion.Identity);

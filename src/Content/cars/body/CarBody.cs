@@ -119,8 +119,10 @@ public sealed class CarBody
     {
         var round = MathF.Atan2(MathF.Abs(point.X) * 2, point.Z) / MathF.PI;
         var along = float.Lerp(MathX.InverseLerp(Design.Nose, Design.Tail, point.Z), round, 0.4f);
-        var uv = CarAtlas.HullWall.PointAt(new(1 - MathX.InverseLerp(Design.Sill, Design.Hull.Cowl, point.Y), along));
-        return uv;
+
+        // Slanted and never clamped, so that level faces and those above the roof still have texels for a brush to paint.
+        var height = MathF.Max(point.Y + 0.15f * point.X, 0);
+        return CarAtlas.HullWall.PointAt(new(1 / (1 + height * height), along));
     }
 
     /// <summary>The two slanting streaks that make a windscreen read as glass from any side.</summary>

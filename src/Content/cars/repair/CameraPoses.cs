@@ -26,7 +26,7 @@ internal static class CameraPoses
                     Aim(pose, new(0, body.Panes.Screen.Bounds.Center.Y + HammerDrop + 0.05f, 0), yaw: -30, pitch: 12, 4.2f + design.Length / 2);
                     break;
                 case REPAIR_TYPE.FOAM or REPAIR_TYPE.WATER:
-                    Aim(pose, new(0, 0.7f, 0), yaw: -32, pitch: 28, wholeCar);
+                    Aim(pose, new(0, 0.7f, 0), yaw: -32, pitch: 28, wholeCar * 1.14f);
                     break;
                 case REPAIR_TYPE.SHEET_METAL:
                     // From a slant, so that the pull runs across the screen the way the finger is asked to move.

@@ -18,7 +18,7 @@ internal static class Grime
         ("rust_0_M", Texture.Generate(64, 48, uv => new Color(0, 0, 0, 0.05f * Patch(uv)))),
         ("metal_0_D", Texture.Generate(256, 192, MetalPatch)),
         ("metal_0_N", Texture.Generate(64, 48, uv => new Color(0.5f, 0.5f, 1, Patch(uv)))),
-        ("metal_0_M", Texture.Generate(64, 48, uv => new Color(0.8f, 0, 0, 0.55f * Patch(uv)))),
+        ("metal_0_M", Texture.Generate(64, 48, uv => new Color(0.35f, 0, 0, 0.55f * Patch(uv)))),
     ];
 
     /// <summary>Above zero where mud lies. It is thickest along the sills, and thrown up the flanks in streaks.</summary>

@@ -49,6 +49,6 @@ internal static class AppraisalLayout
         return Group(
             Shape(Looks.Gradient(Color.White, Pale, 16)).Stretch(4, 0, 4, 0),
             window,
-            Title(size: 40).Tint(Gold).Pin(BottomRight, -6, 6).Keep(out wheel.unitText));
+            Title(size: 40).Tint(Gold).Pin(BottomRight, -24, 0).Keep(out wheel.unitText));
     });
 }

@@ -17,16 +17,16 @@ internal static class RepairPanel
 
     public static Node Build() => View<RepairCarView>((view, _) =>
     [
+        Steps().At(Top, 0, 116).Hidden().Keep(out view.stepArea),
         StepElements.Build(),
-        Steps().At(Top, 0, 60).Hidden().Keep(out view.stepArea),
-        Progress().At(Top, 0, 340).Hidden().Keep(out view.progressArea),
+        Progress().At(Top, 0, 416).Hidden().Keep(out view.progressArea),
         Gauges.Liquid(out view.liquidProgress).At(Right, 50, 60).Hidden().KeepNode(out view.liquidProgressArea),
         ColorButton(Go, null, Column(Icon("tick", 90), Title("repair_finish_step", 42)).Gap(0).Pad(0, 0, 40, 0))
             .Named("FinishButton").Sized(232, 210).At(Left, 0, -480).Hidden().Keep(out view.finishFoamButton),
-        BackButton(null!).At(BottomLeft, 40, 50).Keep(out view.returnMainButton),
-        Skip().At(BottomRight, 40, 44).Hidden().Keep(out view.repairCompleteButton),
+        BackButton(null!).At(BottomLeft, 30, 50).Keep(out view.returnMainButton),
+        Skip().At(BottomLeft, 182, 44).Hidden().Keep(out view.repairCompleteButton),
         .. Runtime.IsDevelopment ? DeveloperButtons() : [],
-        Ribbon(width: 860, color: Go.Darker(0.12f)).Named("CompleteTip").Pin(Top, 0, -520)
+        Ribbon(width: 860, color: Go.Darker(0.12f)).Named("CompleteTip").Pin(Top, 0, -560)
             .KeepPart(out view.completeTipText).Hidden().KeepNode(out view.completeTip),
         FaultList(view),
     ]);
@@ -43,8 +43,9 @@ internal static class RepairPanel
     {
         (bar.pitch, bar.stepImageTemplate) = (StepPitch, StepIcon);
         bar.progressImageTemplate = () => Shape(Looks.Box(Color.White, 0, outline: 5)).Sized(StepPitch, 28);
-        return Group(Group(Group().Keep(out bar.progressGroup), Group().Keep(out bar.stepGroup)).Keep(out bar.track))
-            .Named("StepArea").Sized(1080, 280).Having(new ClipPlayer().AutoPlay(DropIn));
+        Image strip = Shape(Looks.Box(Night.WithAlpha(0.6f), 60)).Stretch(-40, -84, -40, -146);
+        return Group(Group(strip, Group().Keep(out bar.progressGroup), Group().Keep(out bar.stepGroup)).Keep(out bar.track))
+            .Named("StepArea").Sized(1080, 280).Also(_ => bar.track.Add<ClipPlayer>().AutoPlay(DropIn));
     });
 
     private static StepImage StepIcon() => Behave<StepImage>(step =>
@@ -69,7 +70,7 @@ internal static class RepairPanel
             .Add(new Clip(StepProgress.HeadClip, ShimmerTime).Scale("", (0, 0f), (0.2f, 1), (ShimmerTime, 0)).Spin("", new(0, 0, -90)));
 
         Slider bar = progress.progressSlider = Bar(Alert, 700, 72)
-            .With(flash, Amount(46).Stretch().Keep(out progress.percentText), Group(spark).Stretch(10, 36, 10, 36));
+            .With(flash, Group(spark).Stretch(10, 36, 10, 36), Amount(46).Stretch().Keep(out progress.percentText));
         bar.Handle = spark.RectNode;
         return Group(glow, bar).Named("ProgressArea").Sized(700, 72).Having(new ClipPlayer().AutoPlay(DropIn));
 
@@ -79,15 +80,16 @@ internal static class RepairPanel
 
     private static SkipRepairButton Skip() => Behave<SkipRepairButton>(skip =>
     {
-        var reward = skip.repairCompleteButton = RewardButton(skip.OnClickRepairCompleteButton, width: 420);
+        var reward = skip.repairCompleteButton = RewardButton(skip.OnClickRepairCompleteButton, width: 380);
         RectNode card = Group(Icon("fix_card", 76).Pin(Center, 0, 12), Amount(38).Pin(Center, 20, -30).Keep(out skip.countText)).Sized(84);
         return Group(reward, ColorButton(Gold, reward.OnClick, card, Title("repair_skip", 44).Wide()).Named("CountBg").Stretch()
-            .KeepNode(out skip.countBg)).Named("Skip").Sized(420, 148);
+            .KeepNode(out skip.countBg)).Named("Skip").Sized(380, 148);
     });
 
     private static Piece[] DeveloperButtons() =>
     [
-        TextButton("repair_dev_step", () => RepairManager.Instance.FinishCurrentStep(), Violet, 36).Sized(200, 100).At(BottomLeft, 200, 60),
-        TextButton("repair_dev_all", () => RepairManager.Instance.FinishAll(), Violet, 36).Sized(200, 100).At(BottomLeft, 410, 60),
+        TextButton("repair_dev_step", () => RepairManager.Instance.FinishCurrentStep(), Violet, 36).Sized(200, 100)
+            .At(BottomRight, 240, 60),
+        TextButton("repair_dev_all", () => RepairManager.Instance.FinishAll(), Violet, 36).Sized(200, 100).At(BottomRight, 30, 60),
     ];
 }

@@ -19,7 +19,7 @@ internal static class StepElements
     private static Piece StepView(REPAIR_TYPE type) => Group([Hint(type), .. Controls(type)]).Named(type.ViewName()).Stretch().Hidden();
 
     private static RectNode Hint(REPAIR_TYPE type) =>
-        Row(Text($"repair_hint_{(int)type + 1}", 38).Tint(Color.White).MaxWidth(940)).Named("Hint").Pad(36, 18).At(Bottom, 0, 220)
+        Row(Text($"repair_hint_{(int)type + 1}", 38).Tint(Color.White).MaxWidth(940)).Named("Hint").Pad(36, 18).At(Bottom, 0, 214)
             .Having(new Image { Sprite = Looks.Box(Night.WithAlpha(0.78f), Looks.Round), Mode = ImageMode.Sliced, Tappable = false });
 
     private static Piece[] Controls(REPAIR_TYPE type) => type switch

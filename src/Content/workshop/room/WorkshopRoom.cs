@@ -56,8 +56,8 @@ public static class WorkshopRoom
             .Stand(3.2f, -3.8f, Round, m => m.TyreStack(default, 3, sides: 14))
             .Stand(2.9f, -1.9f, new(0.4f, 0.9f), Jack, yaw: 150)
             .Stand(3.1f, 3.9f, new(0.5f), Bucket, yaw: 60)
-            .Stand(-2.75f, 4.1f, new(0.4f), m => m.TrafficCone(default, 12))
-            .Stand(-3.3f, 3.6f, new(0.4f), m => m.TrafficCone(default, 12), yaw: 25);
+            .Stand(-3.9f, 1.1f, new(0.4f), m => m.TrafficCone(default, 12))
+            .Stand(-4.1f, 1.8f, new(0.4f), m => m.TrafficCone(default, 12), yaw: 25);
     }
 
     private static void MarkBay(MeshBuilder m)

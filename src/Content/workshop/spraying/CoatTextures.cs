@@ -17,7 +17,7 @@ internal static class CoatTextures
     /// <summary>Each is the size of the body's layer, so that the brushes can copy it texel for texel.</summary>
     public static Coat Foam { get; } = new(
         Tiled(400, normal => new Color(0.5f + normal.X * 0.28f, 0.5f + normal.Y * 0.28f, 1)),
-        Tiled(800, normal => Color.Lerp(Color.Hex(0xC4DDF7), Color.White, MathX.SmoothStep(0.05f, 0.75f, normal.Z))),
+        Tiled(800, normal => Color.Lerp(Color.Hex(0xCBE4FF), Color.White, MathX.SmoothStep(0.2f, 0.95f, normal.Z))),
         Texture.Solid(new Color(0, 0, 0, 0.3f)));
 
     /// <summary>The footprint of a jet: solid, with a soft rim.</summary>

@@ -12,11 +12,13 @@ namespace Forecourt.Content.Workshop.Spraying;
 /// </summary>
 internal sealed class MeasuredCoverage(int modelCount) : IReadOnlyList<FoamAndPaintData>
 {
-    private const float WashShare = 0.66f;
-    private const float PatchShare = 0.85f;
+    private const float FoamShare = 0.81f;
+    private const float WaterShare = 0.82f;
+    private const float PatchShare = 0.87f;
 
-    /// <summary>The y of a normal below which a face looks at the floor, out of a jet's reach.</summary>
-    private const float Underside = -0.25f;
+    // The survey looks at the car from all round, as steeply as the player does.
+    private const int Views = 6;
+    private const float ViewPitch = 38;
 
     private static readonly Dictionary<int, FoamAndPaintData> rows = [];
 
@@ -38,50 +40,50 @@ internal sealed class MeasuredCoverage(int modelCount) : IReadOnlyList<FoamAndPa
         var car = AssetLoader.Build(RepairCarLoadManager.KeyOf(model)).Require<CarBase>();
 
         // A dent moves texels but hides none, so washing takes the same with and without one.
-        int wash = (int)(WashShare * ReachableTexels(car.materialCloners[0].Node));
+        float visible = VisibleArea(car);
+        (int foam, int water) = (Texels(FoamShare * visible), Texels(WaterShare * visible));
         (int Rust, int Paint)[] patches = [.. Enumerable.Range(0, 4).Select(position => MeasurePatch(car, position))];
         var (side, up, back) = (patches[..2].Min(), patches[DamagePosition.Up], patches[DamagePosition.Back]);
-        return new((ushort)model, wash, wash, wash, wash, wash, wash, side.Rust, up.Rust, back.Rust, side.Paint, up.Paint, back.Paint);
+        return new((ushort)model, foam, foam, foam, water, water, water, side.Rust, up.Rust, back.Rust, side.Paint, up.Paint, back.Paint);
     }
 
-    private static float ReachableTexels(Node panel)
+    private static int Texels(float area) => (int)(area * PaintManager.TexelsPerSquareUnit);
+
+    /// <summary>Puts a clear layer of its own on one of the car's panels, and counts what is painted on it.</summary>
+    private static ChangeCounter Scratch(CarBase car, int group)
     {
-        Mesh body = panel.Require<MeshRenderer>().Mesh;
-        float area = 0;
-        for (int i = 0; i < body.Indices.Length; i += 3)
+        Node panel = car.materialCloners[group].Node;
+        PaintableTexture layer = panel.Add(new PaintableTexture { Size = PaintLayers.ForPanel(panel.Name).MainSize });
+        return new ChangeCounter { Threshold = PaintManager.CountedChange, Layer = layer };
+    }
+
+    private static float VisibleArea(CarBase car)
+    {
+        ChangeCounter counter = Scratch(car, 0);
+        var flood = new DecalBrush { Scale = new Vector3(20) };
+        for (int view = 0; view < Views; view++)
         {
-            Vector2 corner = body.Uvs![body.Indices[i]];
-            if (body.Normals[body.Indices[i]].Y > Underside)
-            {
-                area += MathF.Abs(Vector2.Cross(body.Uvs[body.Indices[i + 1]] - corner, body.Uvs[body.Indices[i + 2]] - corner)) / 2;
-            }
+            flood.Paint(counter.Layer!, car.Node.Position, Rotations.FromEuler(ViewPitch, 360f * view / Views, 0));
         }
 
-        return area * SizeOf(panel) * SizeOf(panel);
+        return counter.Area;
     }
-
-    private static int SizeOf(Node panel) => PaintLayers.ForPanel(panel.Name).MainSize;
 
     /// <summary>Stamps the patch on a scratch layer, and counts what the torch and then the spray gun can change.</summary>
     private static (int Rust, int Paint) MeasurePatch(CarBase car, int position)
     {
-        Node panel = car.materialCloners[PaintManager.RustGroup(position)].Node;
-        PaintableTexture layer = panel.Add(new PaintableTexture { Size = SizeOf(panel) });
-        var counter = new ChangeCounter { Layer = layer, Threshold = PaintManager.CountedChange };
+        ChangeCounter counter = Scratch(car, PaintManager.RustGroup(position));
         Node stamper = car.Node.Child("DecalGroup").Child(position);
         DecalBrush decal = stamper.GetAll<DecalBrush>().First(brush => brush.Group == PaintLayers.MainGroup);
 
-        Stamp(PaintManager.MetalDecals);
-        int paint = counter.Count;
-        counter.Restart();
-        Stamp(PaintManager.RustDecals);
-        return ((int)(PatchShare * counter.Count), (int)(PatchShare * paint));
+        decal.Texture = PaintManager.MetalDecals.Main.Texture;
+        decal.Paint(counter.Layer!, stamper.Position, stamper.Rotation);
+        float paint = counter.Area;
 
-        void Stamp(Coat coat)
-        {
-            layer.Clear();
-            decal.Texture = coat.Main.Texture;
-            decal.Paint(layer, stamper.Position, stamper.Rotation);
-        }
+        // Rust in place of the metal changes as much as the torch does the other way round.
+        counter.Restart();
+        decal.Texture = PaintManager.RustDecals.Main.Texture;
+        decal.Paint(counter.Layer!, stamper.Position, stamper.Rotation);
+        return (Texels(PatchShare * counter.Area), Texels(PatchShare * paint));
     }
 }

@@ -23,15 +23,15 @@ internal static class SprayParticles
         Stretch = 0.035f,
     };
 
-    public static ParticleStyle Flame { get; } = Jet(rate: 320, spread: 3.5f, size: (0.14f, 0.3f)) with
+    public static ParticleStyle Flame { get; } = Jet(rate: 220, spread: 2, size: (0.1f, 0.19f)) with
     {
-        Colors = [Color.Hex(0x3D8BFF, 0.9f), Color.Hex(0x8FD0FF, 0.8f)],
-        EndColor = Color.Hex(0xFF7A14, 0.8f),
+        Colors = [Color.Hex(0x2D6BFF, 0.7f), Color.Hex(0x58B0FF, 0.6f)],
+        EndColor = Color.Hex(0xFF6A14, 0.5f),
         Stretch = 0.02f,
         Additive = true,
     };
 
-    public static ParticleStyle PaintMist { get; } = Jet(rate: 260, spread: 6.5f, size: (0.12f, 0.3f)) with
+    public static ParticleStyle PaintMist { get; } = Jet(rate: 260, spread: 4.5f, size: (0.08f, 0.2f)) with
     {
         Colors = [Color.White.WithAlpha(0.4f)],
     };

@@ -8,25 +8,31 @@ namespace Forecourt.Content.Workshop.Spraying;
 /// <summary>Puts each spraying tool together: its behaviour, model, particles and brushes.</summary>
 internal static class SprayRigs
 {
-    private const float WashRadius = 0.55f;
-    private const float PatchRadius = 0.17f;
+    private const float WashRadius = 0.48f;
+    private const float WashFlow = 22;
+    private const float PatchRadius = 0.115f;
+    private const float TorchFlow = 4.6f;
+    private const float PaintFlow = 2.8f;
 
     /// <summary>Up and to the left, like a tool in the right hand.</summary>
-    private static readonly Vector3 Held = new(-38, -42, 12);
+    private static readonly Vector3 Held = new(-26, -52, 4);
 
-    public static Foam FoamLance() =>
-        Rig(new Foam(), SprayGuns.FoamLance, 0.8f, 0.38f, SprayParticles.FoamJet, SprayParticles.Suds, Spheres(WashRadius));
+    public static Foam FoamLance() => Rig(
+        new Foam { flow = WashFlow }, SprayGuns.FoamLance, 0.66f, 0.24f, SprayParticles.FoamJet, SprayParticles.Suds, Spheres(WashRadius));
 
-    public static Water PressureWasher() =>
-        Rig(new Water(), SprayGuns.PressureWasher, 0.8f, 0.38f, SprayParticles.WaterJet, SprayParticles.Droplets, Projected(WashRadius));
+    public static Water PressureWasher() => Rig(
+        new Water { flow = WashFlow },
+        SprayGuns.PressureWasher, 0.66f, 0.24f, SprayParticles.WaterJet, SprayParticles.Droplets, Projected(WashRadius));
 
-    public static CleanRust Torch() =>
-        Rig(new CleanRust(), SprayGuns.Torch, 0.4f, 0.24f, SprayParticles.Flame, SprayParticles.Sparks, Spheres(PatchRadius));
+    public static CleanRust Torch() => Rig(
+        new CleanRust { flow = TorchFlow }, SprayGuns.Torch, 0.38f, 0.14f, SprayParticles.Flame, SprayParticles.Sparks,
+            Spheres(PatchRadius));
 
     public static Paint PaintGun()
     {
-        Paint gun = Rig(new Paint(), SprayGuns.PaintGun, 0.45f, 0.2f, SprayParticles.PaintMist, SprayParticles.Overspray,
-            Projected(PatchRadius));
+        Paint gun = Rig(
+            new Paint { flow = PaintFlow },
+            SprayGuns.PaintGun, 0.42f, 0.14f, SprayParticles.PaintMist, SprayParticles.Overspray, Projected(PatchRadius));
         gun.cup = gun.Node.Child("Model").AddMesh("Cup", SprayGuns.PaintCup).Require<MeshRenderer>();
         gun.cup.CastsShadow = false;
         return gun;

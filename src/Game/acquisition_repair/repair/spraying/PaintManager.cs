@@ -10,7 +10,10 @@ namespace Forecourt.Game.AcquisitionRepair.Repair.Spraying;
 public sealed class PaintManager : BaseSingleBehaviour<PaintManager>
 {
     /// <summary>A texel counts when it is well on its way, not at the first touch of the spray.</summary>
-    public const float CountedChange = 0.3f;
+    public const float CountedChange = 0.5f;
+
+    /// <summary>Progress counts texels of this even size, or a finely mapped roof would count for half of the car.</summary>
+    public const float TexelsPerSquareUnit = 10_000;
 
     public Texture flatNormalTex = null!;
     public Texture metallicTex = null!;
@@ -45,7 +48,7 @@ public sealed class PaintManager : BaseSingleBehaviour<PaintManager>
 
     public void Initialize(List<REPAIR_TYPE> steps)
     {
-        if (steps.Contains(REPAIR_TYPE.RUST))
+        if (steps.Contains(REPAIR_TYPE.RUST) || steps.Contains(REPAIR_TYPE.PAINT))
         {
             PrepareRustTexture();
         }
@@ -54,7 +57,7 @@ public sealed class PaintManager : BaseSingleBehaviour<PaintManager>
     }
 
     /// <summary>The texels that have changed since the running step was prepared.</summary>
-    public float GetCurrentRatio() => Car.changeCounter.Count;
+    public float GetCurrentRatio() => Car.changeCounter.Area * TexelsPerSquareUnit;
 
     public void PrepareFoam() => PrepareWash(REPAIR_TYPE.FOAM, foamSphere, bubbleTextures, null);
 
@@ -151,6 +154,16 @@ public sealed class PaintManager : BaseSingleBehaviour<PaintManager>
         if (steps.Contains(REPAIR_TYPE.RUST))
         {
             Car.ShowRust(faults[(int)REPAIR_TYPE.RUST][0], RustPosition);
+        }
+
+        // A step that comes without the one before it still needs something to work on.
+        if (steps.Contains(REPAIR_TYPE.WATER) && !steps.Contains(REPAIR_TYPE.FOAM))
+        {
+            FinishFoam();
+        }
+        else if (steps.Contains(REPAIR_TYPE.PAINT) && !steps.Contains(REPAIR_TYPE.RUST))
+        {
+            noRustTex?.Cover(RustPanel);
         }
 
         // The parts that the repair brings in are new.

@@ -13,13 +13,14 @@ namespace Forecourt.Game.AcquisitionRepair.Repair.Spraying;
 /// </summary>
 public abstract class SprayTool : MouseMoveObject
 {
-    /// <summary>How fast the spray covers, as a damping: a tenth of a second on one spot is nearly enough.</summary>
-    private const float Flow = 24;
-
     private const float ReachBeyondTool = 3;
+    private const float ReachBehindFittings = 0.5f;
 
     /// <summary>Its turn as the camera sees it, in degrees.</summary>
     public Vector3 localRotation;
+
+    /// <summary>How fast the spray covers a spot, as a damping.</summary>
+    public float flow;
 
     public Stamper brushes = null!;
 
@@ -139,7 +140,19 @@ public abstract class SprayTool : MouseMoveObject
         if (lands)
         {
             (splash.Node.Position, splash.Node.Rotation) = (hit.Point, Rotations.Look(hit.Normal));
-            brushes.StampAt(hit.Point, Rotations.Look(sight.Direction), DampingFactor(Flow));
+            Dab(sight, hit);
+        }
+    }
+
+    /// <summary>The spray also gets round a spare wheel or a roof rack, to the panel that the step is measured on.</summary>
+    private void Dab(Ray sight, RayHit hit)
+    {
+        Quaternion along = Rotations.Look(sight.Direction);
+        brushes.StampAt(hit.Point, along, DampingFactor(flow));
+        MeshRenderer panel = RepairManager.Instance.Target.changeCounter.Layer!.Renderer;
+        if (hit.Node != panel.Node && Raycaster.Cast(sight, panel, out RayHit behind, hit.Distance + ReachBehindFittings))
+        {
+            brushes.StampAt(behind.Point, along);
         }
     }
 
