@@ -1,5 +1,6 @@
 using Forecourt.Content.Cars.Body;
 using Forecourt.Content.Cars.Designs;
+using Forecourt.Content.Cars.Geometry;
 using Forecourt.Content.Cars.Templates;
 
 namespace Forecourt.Tools.Bench;

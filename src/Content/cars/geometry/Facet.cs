@@ -5,6 +5,8 @@ public readonly record struct SheetPoint(Vector3 Position, Vector3 Normal, Vecto
 {
     public static SheetPoint Lerp(in SheetPoint a, in SheetPoint b, float t) =>
         new(Vector3.Lerp(a.Position, b.Position, t), Vector3.Lerp(a.Normal, b.Normal, t), Vector2.Lerp(a.Uv, b.Uv, t));
+
+    public SheetPoint Mirrored() => new(Position with { X = -Position.X }, Normal with { X = -Normal.X }, CarAtlas.Mirror(Uv));
 }
 
 /// <summary>A flat convex piece of a <see cref="Sheet"/>, clockwise from its front.</summary>
@@ -31,7 +33,15 @@ public readonly record struct Facet(SheetPoint[] Points, Color32 Color, Color32 
         }
     }
 
-    public Facet Reversed() => this with { Points = [.. Enumerable.Reverse(Points)] };
+    /// <param name="turnOver">Reverses the corners, so that it is seen from the other side.</param>
+    public Facet Map(Func<SheetPoint, SheetPoint> change, bool turnOver = false)
+    {
+        var points = new SheetPoint[Points.Length];
+        for (var i = 0; i < points.Length; i++)
+        {
+            points[i] = change(Points[turnOver ? ^(i + 1) : i]);
+        }
 
-    public Facet Map(Func<SheetPoint, SheetPoint> change) => this with { Points = Array.ConvertAll(Points, point => change(point)) };
+        return this with { Points = points };
+    }
 }

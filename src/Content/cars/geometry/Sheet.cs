@@ -3,7 +3,7 @@ namespace Forecourt.Content.Cars.Geometry;
 /// <summary>Sheet metal: facets that can be cut along any convex outline, so that an edge is crisp however coarse the mesh is.</summary>
 public sealed class Sheet(IEnumerable<Facet> pieces)
 {
-    private List<Facet> facets = [.. pieces];
+    private readonly List<Facet> facets = [.. pieces];
 
     public Sheet()
         : this([])
@@ -46,24 +46,25 @@ public sealed class Sheet(IEnumerable<Facet> pieces)
     /// <summary>Takes out what lies inside the region, and returns it.</summary>
     public Sheet Cut(Region region)
     {
-        var (inside, outside, offcuts) = (new Sheet(), new List<Facet>(facets.Count + 64), new List<SheetPoint[]>());
-        foreach (var facet in facets)
+        var (inside, offcuts, count, kept) = (new Sheet(), new List<SheetPoint[]>(), facets.Count, 0);
+        for (var i = 0; i < count; i++)
         {
+            var facet = facets[i];
             offcuts.Clear();
             if (region.Clip(facet.Points, offcuts) is not { } points)
             {
-                outside.Add(facet);
+                facets[kept++] = facet;
                 continue;
             }
 
             inside.facets.Add(facet with { Points = points });
             foreach (var offcut in offcuts)
             {
-                outside.Add(facet with { Points = offcut });
+                facets.Add(facet with { Points = offcut });
             }
         }
 
-        facets = outside;
+        facets.RemoveRange(kept, count - kept);
         return inside;
     }
 
@@ -79,15 +80,10 @@ public sealed class Sheet(IEnumerable<Facet> pieces)
     public Sheet AsFitted() => new(facets.Select(facet => facet with { IsFitted = true }));
 
     /// <summary>The same sheet as seen from behind.</summary>
-    public Sheet Flipped() => new(facets.Select(facet => facet.Map(point => point with { Normal = -point.Normal }).Reversed()));
+    public Sheet Flipped() => new(facets.Select(facet => facet.Map(point => point with { Normal = -point.Normal }, turnOver: true)));
 
     /// <summary>The left half that matches this right half.</summary>
-    public Sheet Mirrored()
-    {
-        var flip = new Vector3(-1, 1, 1);
-        SheetPoint Mirror(SheetPoint point) => new(point.Position * flip, point.Normal * flip, CarAtlas.Mirror(point.Uv));
-        return new(facets.Select(facet => facet.Map(Mirror).Reversed()));
-    }
+    public Sheet Mirrored() => new(facets.Select(facet => facet.Map(static point => point.Mirrored(), turnOver: true)));
 
     /// <summary>
     /// For a piece taken from a region: the wall from its cut edge to where <paramref name="move"/> takes that edge. The wall of a piece
@@ -141,44 +137,5 @@ public sealed class Sheet(IEnumerable<Facet> pieces)
         }
 
         return hit;
-    }
-
-    /// <param name="placeFitted">The texture coordinates of a point on a bolted-on part; without it they stay clear of all paintwork.</param>
-    public Mesh ToMesh(Func<Vector3, Vector2>? placeFitted = null)
-    {
-        var known = new Dictionary<Corner, int>(facets.Count * 2);
-        var (corners, indices) = (new List<Corner>(facets.Count * 2), new List<int>(facets.Count * 4));
-        int IndexOf(in Facet facet, int i)
-        {
-            var point = facet.Points[i];
-            var corner = new Corner(facet.IsFitted ? point with { Uv = placeFitted?.Invoke(point.Position) ?? default } : point, facet.Color, facet.Finish);
-            if (!known.TryGetValue(corner, out var index))
-            {
-                known[corner] = index = corners.Count;
-                corners.Add(corner);
-            }
-
-            return index;
-        }
-
-        foreach (var facet in facets)
-        {
-            for (int i = 2, first = IndexOf(facet, 0), last = IndexOf(facet, 1); i < facet.Points.Length; i++)
-            {
-                indices.AddRange([first, last, last = IndexOf(facet, i)]);
-            }
-        }
-
-        return new Mesh([.. corners.Select(c => c.Point.Position)], [.. corners.Select(c => c.Point.Normal.Normalized())], [.. indices])
-        {
-            Uvs = [.. corners.Select(corner => corner.Point.Uv)],
-            Colors = [.. corners.Select(corner => corner.Color)],
-            Finishes = [.. corners.Select(corner => corner.Finish)],
-        };
-    }
-
-    private readonly record struct Corner(SheetPoint Point, Color32 Color, Color32 Finish)
-    {
-        public override int GetHashCode() => Point.Position.GetHashCode();
     }
 }

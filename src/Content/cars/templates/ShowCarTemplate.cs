@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Forecourt.Content.Cars.Bay;
 using Forecourt.Content.Cars.Body;
 using Forecourt.Content.Cars.Designs;
+using Forecourt.Content.Cars.Geometry;
 using Forecourt.Content.Cars.Wheels;
 using Forecourt.Content.Refit.Parts;
 using Forecourt.Engine.Modelling;
