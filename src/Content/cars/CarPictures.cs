@@ -11,6 +11,9 @@ public static class CarPictures
 
     private static readonly Vector2 IconSize = new(420, 280), PosterSize = new(880, 1000);
 
+    private static readonly Atmosphere Studio =
+        new() { Background = Color.Clear, AmbientSky = Color.Hex(0xCDD3E4), AmbientGround = Color.Hex(0x928B9A) };
+
     private static readonly (uint Glow, uint Edge)[] Grounds =
     [
         (0xFFE066, 0xF0641E), (0xFFB08A, 0xE0285A), (0xFF9BE0, 0x9A1FB8), (0xC4A6FF, 0x4A24B8),
@@ -32,7 +35,7 @@ public static class CarPictures
 
     /// <summary>A camera outside any scene, for pictures on a clear ground.</summary>
     public static Camera NewCamera(float pitch = 15, float yaw = 142) => new Node("Camera") { LocalEuler = new Vector3(pitch, yaw, 0) }
-        .Add(new Camera { FieldOfView = FieldOfView, Near = 0.5f, Atmosphere = new Atmosphere { Background = Color.Clear } });
+        .Add(new Camera { FieldOfView = FieldOfView, Near = 0.5f, Atmosphere = Studio });
 
     /// <summary>Moves the camera, without turning it, to where the subject takes that share of a picture of that shape.</summary>
     public static void Aim(Camera camera, Node car, Vector2 size, float fill)

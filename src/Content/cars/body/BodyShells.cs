@@ -3,7 +3,7 @@ using Forecourt.Content.Cars.Geometry;
 
 namespace Forecourt.Content.Cars.Body;
 
-/// <summary>Turns the figures of a design into its two shells.</summary>
+/// <summary>Turns the figures of a design into its two shells and the room for its engine.</summary>
 internal static class BodyShells
 {
     /// <summary>How far the cabin's foot reaches down into the hull.</summary>
@@ -69,6 +69,20 @@ internal static class BodyShells
         };
     }
 
+    public static Bounds Bay(CarDesign design, Shell shell)
+    {
+        const float tallNose = 0.72f;
+        var hull = design.Hull;
+        var rim = shell.HalfWidth(design.FrontSplit) - shell.SideLean(1) - hull.Shoulder * 0.8f;
+        var half = MathF.Min(rim, design.InnerWing - 0.02f);
+
+        // A tall nose lets the bonnet reach on into the front. A low one has its lamps up there.
+        var brow = design.Nose - hull.Front.Bow * 0.5f - MathF.Max(hull.Front.Rake, 0) - hull.Front.Round * 0.4f - 0.09f;
+        var front = hull.Nose > tallNose ? MathF.Max(brow, design.FrontSplit) : design.FrontSplit;
+        var top = MathF.Min(shell.Top(new(0, front - 0.05f)), shell.Top(new(half * 0.75f, front - 0.05f)));
+        return new Bounds(new(-half, MathF.Max(top - 0.36f, design.Sill + 0.115f), design.Cabin.Front + 0.05f), new(half, top, front));
+    }
+
     private static ShellEnd End(float z, EndDesign end)
     {
         const float foremost = 0.4f;
@@ -104,8 +118,8 @@ internal static class BodyShells
             new(design.Nose, hull.Nose));
         return point =>
         {
-            float across = MathF.Abs(point.X) / design.HalfWidth, back = MathX.InverseLerp(design.Nose - 0.15f, cabin.Front, point.Y);
-            var bulge = MathX.SmoothStep(0.3f + 0.2f * back, 0.12f + 0.2f * back, across) * MathX.SmoothStep(0, 0.35f, back);
+            float across = MathF.Abs(point.X) / design.HalfWidth, back = MathX.InverseLerp(design.Nose, cabin.Front, point.Y);
+            var bulge = MathX.SmoothStep(0.52f, 0.16f, across) * (1 - MathF.Pow(1 - back, 3));
             var onBonnet = MathX.SmoothStep(cabin.Front - 0.4f, cabin.Front, point.Y);
             return line.Evaluate(point.Y) - hull.Crown * across * across + hull.Bulge * bulge * onBonnet;
         };
@@ -113,14 +127,15 @@ internal static class BodyShells
 
     private static float WithWings(CarDesign design, Vector2 point, float deck)
     {
-        const float blend = 0.14f;
+        const float blend = 0.18f;
         if (design.Arches.Open)
         {
             return deck;
         }
 
         var fromAxle = FromAxle(design, point.Y);
-        var wing = design.WheelRadius + design.ArchRadius + design.Arches.Lift + design.Hull.Wings - 0.42f * fromAxle * fromAxle;
+        var metal = MathF.Max(design.Hull.Wings, design.Arches.Lip + design.Hull.Shoulder * 0.6f);
+        var wing = design.WheelRadius + design.ArchRadius + design.Arches.Lift + metal - 0.36f * fromAxle * fromAxle;
         var overlap = MathF.Max(blend - MathF.Abs(wing - deck), 0);
         var rise = MathF.Max(wing - deck, 0) + overlap * overlap / (4 * blend);
         return deck + rise * MathX.SmoothStep(design.InnerWing - 0.4f, design.InnerWing + 0.04f, MathF.Abs(point.X));
@@ -130,7 +145,7 @@ internal static class BodyShells
     {
         var fromHub = new Vector2(FromAxle(design, point.Z), MathF.Max(point.Y - design.WheelRadius - design.Arches.Lift, 0)).Length();
         var outboard = MathX.SmoothStep(0.5f, 0.95f, point.X / design.HalfWidth);
-        return design.Hull.Flare * outboard * MathX.SmoothStep(design.ArchRadius + 0.3f, design.ArchRadius - 0.02f, fromHub);
+        return design.Hull.Flare * outboard * MathX.SmoothStep(design.ArchRadius + 0.36f, design.ArchRadius - 0.06f, fromHub);
     }
 
     private static float FromAxle(CarDesign design, float z) => MathF.Min(MathF.Abs(z - design.FrontAxle), MathF.Abs(z - design.RearAxle));

@@ -8,8 +8,6 @@ namespace Forecourt.Content.Cars.Body;
 /// <summary>A finished body in the pieces that the game handles apart, with the measurements that other parts are placed by.</summary>
 public sealed class CarBody
 {
-    private const float TallNose = 0.72f;
-
     private static readonly ConcurrentDictionary<(int, bool), Lazy<CarBody>> Built = [];
 
     private readonly Coachwork car;
@@ -22,7 +20,6 @@ public sealed class CarBody
         Interior.Fit(car);
         Panes = Glazing.Fit(car);
         car.Panels.Add(car.Skin);
-        Bay = MeasureBay();
         foreach (var fitting in design.Fittings)
         {
             fitting(car);
@@ -84,8 +81,8 @@ public sealed class CarBody
         }
     }
 
-    /// <summary>The engine bay, from its floor to the lowest part of the bonnet.</summary>
-    public Bounds Bay { get; }
+    /// <inheritdoc cref="Coachwork.Bay"/>
+    public Bounds Bay => car.Bay;
 
     public Shell Hull => car.Hull;
 
@@ -131,19 +128,6 @@ public sealed class CarBody
         var (screen, slant) = (Panes.Screen.Mirrored().Add(Panes.Screen), Measure.From(Panes.Screen.Bounds.Center, new Vector3(1, 0.5f, -0.45f)));
         var glint = IsFine || Design.Cabin.Open ? Color.Hex(0xCFEBFF, 0.2f) : Color.Hex(0x456C9E);
         return screen.Copy(slant.Between(-0.16f, 0.04f)).Add(screen.Copy(slant.Between(0.09f, 0.14f))).Lifted(IsFine ? 0.002f : 0.008f).Coated(ClearGlass with { Color = glint });
-    }
-
-    private Bounds MeasureBay()
-    {
-        var (design, hull) = (Design, Design.Hull);
-        var rim = car.Hull.HalfWidth(design.FrontSplit) - car.Hull.SideLean(1) - hull.Shoulder * 0.8f;
-        var half = MathF.Min(rim, design.InnerWing - 0.02f);
-
-        // A tall nose lets the bonnet reach on into the front. A low one has its lamps up there.
-        var brow = design.Nose - hull.Front.Bow * 0.5f - MathF.Max(hull.Front.Rake, 0) - hull.Front.Round * 0.4f - 0.09f;
-        var front = hull.Nose > TallNose ? MathF.Max(brow, design.FrontSplit) : design.FrontSplit;
-        var top = MathF.Min(car.Hull.Top(new(0, front - 0.05f)), car.Hull.Top(new(half * 0.75f, front - 0.05f)));
-        return new Bounds(new(-half, MathF.Max(top - 0.36f, design.Sill + 0.115f), design.Cabin.Front + 0.05f), new(half, top, front));
     }
 
     private void DrawBonnetSeams()

@@ -24,10 +24,11 @@ public sealed class Coachwork
         (Design, Fine) = (design, fine);
         Hull = BodyShells.Hull(design);
         Cabin = BodyShells.Cabin(design, Hull);
+        Bay = BodyShells.Bay(design, Hull);
         var keys = BodyShells.Section(design.Hull.Flank).Keys.Select(key => key.X / Hull.ShoulderStart).Where(t => t < 0.97f);
         var length = Hull.Front.Z - Hull.Rear.Z;
         hullSolid = fine
-            ? Hull.Tessellate((7, 6, (int)(length * 8), 4), keys.Concat([0.53f, 1]).Order(), Paint)
+            ? Hull.Tessellate((8, 6, (int)(length * 8), 4), keys.Concat([0.53f, 1]).Order(), Paint)
             : Hull.Tessellate((2, 2, (int)(length * 2.6f), 2), [0, 0.45f, 1], Paint);
         Glasshouse = fine
             ? Cabin.Tessellate((4, 4, 7, 4), [0, 0.1f, 0.26f, 0.5f, 0.75f, 1], Paint)
@@ -45,6 +46,9 @@ public sealed class Coachwork
     public Shell Hull { get; }
 
     public Shell Cabin { get; }
+
+    /// <summary>The engine bay, from its floor to the lowest part of the bonnet.</summary>
+    public Bounds Bay { get; }
 
     /// <summary>The bare outer skin with its openings, from which stripes, seams and lamps take their shape.</summary>
     public Sheet Skin { get; }

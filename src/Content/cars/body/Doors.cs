@@ -65,7 +65,7 @@ internal static class Doors
         var root = car.Cabin.Point(car.Cabin.Beyond(2, 0.05f + 0.1f * car.Design.Cabin.Screen), 0.17f);
         var head = root + new Vector3(0.17f, 0.06f, -0.01f);
         var classic = car.Design.Cabin.Frames == Chrome;
-        var size = car.Design.Hull.Cowl > 1.1f ? new Vector3(0.15f, 0.19f, 0.08f) : new Vector3(0.19f, 0.115f, 0.095f);
+        var size = car.Design is { Hull.Cowl: > 1.1f, Cabin.Screen: < 0.6f } ? new Vector3(0.15f, 0.19f, 0.08f) : new Vector3(0.19f, 0.115f, 0.095f);
         car.Pairs.With(classic ? Chrome : car.Design.Arches.Surface).RoundedBox(head, size, 0.048f, car.Fine ? 3 : 1);
         if (car.Fine)
         {

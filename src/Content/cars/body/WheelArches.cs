@@ -62,16 +62,23 @@ internal static class WheelArches
             return;
         }
 
-        var edge = Outline(car, axle, 0);
-        var flank = edge.Select(point => car.FlankAt(point.X, point.Y) ?? car.FlankAt(point.X, point.Y + 0.09f) ?? car.Design.InnerWing).ToArray();
-        Vector3[] Ring(float margin, Func<Vector2, int, float> x) =>
-            [.. Outline(car, axle, margin).Select((point, i) => new Vector3(x(point, i), point.Y, point.X))];
+        var flank = BrimOf(car, Outline(car, axle, 0));
+        Vector3[] Ring(float margin, float proud) =>
+            [.. Outline(car, axle, margin).Select((point, i) => new Vector3(flank[i] + proud, point.Y, point.X))];
 
-        var outer = Ring(arches.Lip, (point, i) => MathF.Max(car.FlankAt(point.X, point.Y) ?? flank[i], flank[i] - 0.14f) - 0.004f);
-        var brim = Ring(0.004f, (_, i) => flank[i] + arches.Proud);
-        Vector3[][] rings = car.Fine
-            ? [outer, Ring(arches.Lip * 0.55f, (_, i) => flank[i] + arches.Proud * 0.8f), brim, Ring(-0.008f, (_, i) => flank[i] + arches.Proud * 0.5f - 0.005f), Ring(-0.008f, (_, i) => flank[i] - 0.04f)]
-            : [outer, brim];
-        car.Pairs.With(arches.Surface).Loft(rings);
+        Vector3[] root = [.. Ring(arches.Lip, 0).Select(point =>
+            point with { X = MathF.Max(car.FlankAt(point.Z, point.Y) ?? 0, point.X - 0.18f) - 0.004f })];
+        var brim = Ring(0.004f, arches.Proud);
+        Vector3[] swell = [.. root.Zip(brim, (from, to) => Vector3.Lerp(from, to, 0.45f) with { X = float.Lerp(from.X, to.X, 0.8f) })];
+        car.Pairs.With(arches.Surface)
+            .Loft(car.Fine ? [root, swell, brim, Ring(-0.008f, arches.Proud * 0.5f - 0.005f), Ring(-0.008f, -0.07f)] : [root, brim]);
+    }
+
+    /// <summary>How far out the flank is along an arch, with its creases and hollows bridged so that the lip runs clean.</summary>
+    private static float[] BrimOf(Coachwork car, Vector2[] edge)
+    {
+        float[] flank = [.. edge.Select(point => car.FlankAt(point.X, point.Y) ?? car.FlankAt(point.X, point.Y + 0.09f) ?? car.Design.InnerWing)];
+        var widest = flank.Max();
+        return [.. flank.Select(x => float.Lerp(x, widest, 0.55f))];
     }
 }

@@ -87,7 +87,7 @@ internal static class OffRoaders
 
     private static CarDesign Bastion => new(24, [0x77855A, 0x4A4F5E, 0xD4BC8A, 0xE06A1E])
     {
-        Length = 4.45f, Width = 2.14f, Sill = 0.46f, WheelRadius = 0.5f, Overhang = (0.78f, 0.82f), Wheel = 3,
+        Length = 4.45f, Width = 2.14f, Sill = 0.46f, WheelRadius = 0.5f, Overhang = (0.88f, 0.82f), Wheel = 3,
         Arches = Rugged with { Lip = 0.13f, Proud = 0.08f },
         Hull = new(1.2f, 1.38f, 1.42f, 1.38f)
         {
@@ -109,9 +109,9 @@ internal static class OffRoaders
     private static CarDesign Montaro => new(29, [0x8E44E8, 0xFFC81F, 0x1FC4A0, 0xE8E8EE])
     {
         Length = 4.3f, Width = 1.98f, Sill = 0.3f, WheelRadius = 0.46f, Overhang = (0.82f, 0.78f), Wheel = 8,
-        Arches = new(Lip: 0.08f, Proud: 0.035f, Gap: 0.04f) { Square = true, Surface = Carbon },
-        Hull = new(0.88f, 1.1f, 1.24f, 1.2f) { Flank = Flank.Sculpted, Shoulder = 0.08f, Droop = 0.6f, Flare = 0.06f, Pinch = 0.95f, Bulge = -0.025f, Front = new(0.2f, 0.22f, 0.08f, 0.12f, 0.04f) },
-        Cabin = new(0.98f, -1.85f, 1.56f, 0.85f, 0.8f) { Softness = 0.25f, Tumble = 0.2f, Taper = 0.1f, Fall = 0.07f, Pillars = [-0.35f], Doors = 2, Quarter = 0.3f, Seats = Yellow },
+        Arches = new(Lip: 0.06f, Proud: 0.03f, Gap: 0.04f) { Square = true, Surface = Carbon },
+        Hull = new(0.92f, 1.15f, 1.27f, 1.22f) { Flank = Flank.Sculpted, Shoulder = 0.08f, Droop = 0.6f, Flare = 0.06f, Pinch = 0.95f, Bulge = -0.025f, Front = new(0.2f, 0.22f, 0.08f, 0.12f, 0.04f) },
+        Cabin = new(0.98f, -1.85f, 1.62f, 0.85f, 0.8f) { Softness = 0.25f, Tumble = 0.2f, Taper = 0.1f, Fall = 0.07f, Pillars = [-0.35f], Doors = 2, Quarter = 0.3f, Seats = Yellow },
         Fittings =
         [
             Lamps.Cluster(0.64f, 0.82f, Eye(0.44f, 0.1f, 0.03f, 0.01f), 3), Grilles.Lattice(0.44f, Hexagon(0.76f, 0.3f)), Grilles.Intake(Front, 0.66f, 0.38f, Hexagon(0.34f, 0.24f)),

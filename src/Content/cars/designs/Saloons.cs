@@ -76,11 +76,11 @@ internal static class Saloons
         ],
     };
 
-    private static CarDesign Attache => new(12, [0xB8C2D6, 0x2F5FD0, 0x8E2440, 0x23806E])
+    private static CarDesign Attache => new(12, [0x8FA3C8, 0x2F5FD0, 0x8E2440, 0x23806E])
     {
         Length = 4.3f, Width = 1.82f, Sill = 0.2f, WheelRadius = 0.37f, Overhang = (0.72f, 0.88f), Wheel = 7,
-        Hull = new(0.78f, 0.95f, 1.0f, 0.97f) { Droop = 0.7f, Bulge = 0.028f, Front = new(0.3f, 0.13f, 0.03f, 0.18f, 0.04f) },
-        Cabin = new(0.88f, -1.78f, 1.44f, 0.68f, 0.95f) { Softness = 0.65f, Taper = 0.07f, Pillars = [-0.32f], Doors = 2, Quarter = 0.14f, Frames = Chrome },
+        Hull = new(0.81f, 1.0f, 1.04f, 1.0f) { Droop = 0.7f, Bulge = 0.028f, Front = new(0.3f, 0.13f, 0.03f, 0.18f, 0.04f) },
+        Cabin = new(0.88f, -1.78f, 1.5f, 0.68f, 0.95f) { Softness = 0.65f, Taper = 0.07f, Pillars = [-0.32f], Doors = 2, Quarter = 0.14f, Frames = Chrome },
         Fittings =
         [
             Lamps.Cluster(0.66f, 0.76f, Eye(0.38f, 0.13f, 0.02f)), Grilles.Teeth(0.6f, Hexagon(0.7f, 0.26f), 9), Grilles.Intake(Front, 0.66f, 0.26f, Eye(0.3f, 0.11f, 0), 1),

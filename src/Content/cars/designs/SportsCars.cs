@@ -48,11 +48,11 @@ internal static class SportsCars
     private static CarDesign Rumbler => new(20, [0xFF7A14, 0x7A3FD0, 0x7FD12B, 0x2468D8])
     {
         Length = 4.3f, Width = 1.92f, Sill = 0.21f, WheelRadius = 0.38f, Overhang = (0.76f, 0.92f), Wheel = 2,
-        Hull = new(0.85f, 0.95f, 1.0f, 0.96f)
+        Hull = new(0.87f, 0.98f, 1.02f, 0.98f)
         {
-            Shoulder = 0.1f, Pinch = 0.95f, Flare = 0.05f, Wings = 0.17f, Front = new(0.14f, 0.08f, -0.03f, 0.08f, 0.12f, 0.97f), Rear = new(0.14f, 0.04f, -0.02f, 0.08f, 0.12f),
+            Shoulder = 0.1f, Pinch = 0.95f, Flare = 0.05f, Wings = 0.13f, Front = new(0.14f, 0.08f, -0.03f, 0.08f, 0.12f, 0.97f), Rear = new(0.14f, 0.04f, -0.02f, 0.08f, 0.12f),
         },
-        Cabin = new(0.58f, -1.6f, 1.4f, 0.5f, 0.72f) { Softness = 0.4f, Tumble = 0.16f, Pillars = [-0.55f], Quarter = 0.26f, Frames = Chrome, Seats = Lining },
+        Cabin = new(0.58f, -1.6f, 1.44f, 0.5f, 0.72f) { Softness = 0.4f, Tumble = 0.16f, Pillars = [-0.55f], Quarter = 0.26f, Frames = Chrome, Seats = Lining },
         Fittings =
         [
             Livery.Stripes(0.15f, 0.2f, Piano), Grilles.Lattice(0.68f, Block(1.52f, 0.21f, 0.05f), Chrome), Lamps.Round(0.68f, 0.68f, 0.15f), Lamps.Round(0.49f, 0.68f, 0.15f),

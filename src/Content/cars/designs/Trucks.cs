@@ -126,13 +126,13 @@ internal static class Trucks
 
     private static CarDesign Dunehound => new(21, [0x9BDB1E, 0xFF7A1A, 0x1FB6E8, 0xF4F1EA])
     {
-        Length = 4.7f, Width = 1.92f, Sill = 0.5f, WheelRadius = 0.48f, Overhang = (0.8f, 0.95f), Wheel = 3,
-        Arches = new(Lip: 0.12f, Proud: 0.05f, Gap: 0.07f, Lift: 0.07f, Stance: 0.05f) { Square = true },
-        Hull = new(1.08f, 1.3f, 1.3f, 1.22f)
+        Length = 4.7f, Width = 1.92f, Sill = 0.5f, WheelRadius = 0.48f, Overhang = (0.92f, 0.95f), Wheel = 3,
+        Arches = new(Lip: 0.09f, Proud: 0.04f, Gap: 0.07f, Lift: 0.07f, Stance: 0.05f) { Square = true },
+        Hull = new(1.12f, 1.33f, 1.33f, 1.26f)
         {
             Flank = Flank.Sculpted, Flare = 0.12f, Pinch = 0.93f, Wings = 0.16f, Front = new(0.24f, 0.12f, 0.05f, 0.16f, 0.2f), Rear = Square with { Tuck = 0.2f },
         },
-        Cabin = new(1.0f, -0.6f, 1.82f, 0.62f, 0.14f) { Softness = 0.3f, Tumble = 0.17f, RoofSurface = Carbon, Seats = Red },
+        Cabin = new(1.05f, -0.65f, 1.88f, 0.58f, 0.14f) { Softness = 0.3f, Tumble = 0.17f, RoofSurface = Carbon, Seats = Red },
         Fittings =
         [
             Cargo.Bed(Gunmetal), Livery.BlackBonnet, Livery.Flash(Carbon, new(-0.7f, 0), new(0.5f, 0), new(-0.1f, 0.95f), new(-0.7f, 0.95f)),

@@ -19,7 +19,7 @@ internal static class Livery
         car => car.Recolour(Measure.Y.Between(car.FlankHeight(low), car.FlankHeight(high)), surface);
 
     public static Fitting BlackBonnet => car =>
-        car.Print(Measure.X.Below(car.Design.InnerWing * 0.72f) & Measure.Z.Between(car.Design.Cabin.Front + 0.05f, car.Design.FrontSplit) & Measure.Y.Above(car.FlankHeight(0.4f)), Carbon);
+        car.Print(Measure.X.Below(car.Bay.Max.X) & Measure.Z.Between(car.Bay.Min.Z, car.Bay.Max.Z) & Measure.Y.Above(car.Bay.Min.Y), Trim(0x2A2A35, 0.8f));
 
     /// <summary>A flash of colour on the flank, through corners given as (z, height).</summary>
     public static Fitting Flash(Surface surface, params Vector2[] corners) => car =>

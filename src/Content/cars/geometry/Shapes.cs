@@ -11,13 +11,13 @@ public static class Shapes
 
     public static Vector2[] Block(float width, float height, float corner = 0.03f) => Outlines.Rectangle(default, new(width, height), corner, 2);
 
-    public static Vector2[] Pill(float width, float height) => Outlines.Rectangle(default, new(width, height), MathF.Min(width, height), 3);
+    public static Vector2[] Pill(float width, float height) => Outlines.Rectangle(default, new(width, height), MathF.Min(width, height), 4);
 
     /// <summary>Narrower at the bottom by <paramref name="taper"/> on each side, or at the top if that is negative.</summary>
     public static Vector2[] Smile(float width, float height, float taper, float corner = 0.05f)
     {
         float low = width / 2 - MathF.Max(taper, 0), high = width / 2 + MathF.Min(taper, 0), y = height / 2;
-        return Outlines.Rounded([new(-low, -y), new(low, -y), new(high, y), new(-high, y)], corner, 2);
+        return Outlines.Rounded([new(-low, -y), new(low, -y), new(high, y), new(-high, y)], corner, corner > 0.07f ? 5 : 2);
     }
 
     public static Vector2[] Hexagon(float width, float height)
@@ -60,5 +60,5 @@ public static class Shapes
 
     /// <summary>The same outline with fewer corners, for a car seen from afar.</summary>
     public static Vector2[] Coarse(this Vector2[] shape) =>
-        shape.Length switch { 12 => [.. shape.Where((_, i) => i % 3 == 1)], > 12 => [.. shape.Where((_, i) => i % 2 == 0)], _ => shape };
+        shape.Length switch { 12 => [.. shape.Where((_, i) => i % 3 == 1)], > 12 => [.. shape.Where((_, i) => i % (shape.Length / 8) == 0)], _ => shape };
 }

@@ -16,7 +16,7 @@ public static class FactoryWheels
         new(Gold, 10, 0.72f, (0.09f, 0.075f)) { Lip = Gold, Cap = Red, Band = White },
         new(Chrome, 0, Rim: 0.6f) { Dished = true, Lip = Chrome, Band = White },
         new(Chrome, 14, 0.72f, (0.07f, 0.06f)) { Lip = Chrome, Twist = 12 },
-        new(Gunmetal, 7, 0.78f, (0.12f, 0.1f)) { Twist = 16, Caliper = Yellow, Cap = Yellow },
+        new(Trim(0x9AA2B8, 0.7f, 0.4f), 7, 0.78f, (0.12f, 0.1f)) { Twist = 16, Caliper = Yellow, Cap = Yellow },
         new(White, 8, 0.7f, (0.13f, 0.13f)) { Lip = White, Cap = Red, Band = Yellow },
     ];
 

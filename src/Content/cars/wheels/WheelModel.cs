@@ -82,14 +82,15 @@ public static class WheelModel
     {
         const int sides = 26;
         var rim = style.Rim;
-        mesh.With(style.Lip).Lathe([new(rim + 0.015f, Face - 0.035f), new(rim - 0.02f, Face + 0.005f), new(rim - 0.06f, Face - 0.03f), new(rim - 0.08f, 0.1f)], sides, 90);
+        mesh.With(style.Lip).Lathe([new(rim + 0.015f, Face - 0.035f), new(rim - 0.02f, Face + 0.005f), new(rim - 0.06f, Face - 0.03f)], sides, 90)
+            .With(style.Dished ? style.Lip : Plastic).Lathe([new(rim - 0.06f, Face - 0.03f), new(rim - 0.08f, 0.1f)], sides);
         if (style.Dished)
         {
             AddDish(mesh, style);
         }
         else
         {
-            mesh.With(Hollow).Disc(new(0, 0.1f, 0), Vector3.UnitY, rim - 0.06f, 13).With(Gunmetal).Disc(new(0, 0.14f, 0), Vector3.UnitY, rim * 0.72f, 16);
+            mesh.With(Hollow).Disc(new(0, 0.1f, 0), Vector3.UnitY, rim - 0.06f, 13).With(Plastic).Disc(new(0, 0.14f, 0), Vector3.UnitY, rim * 0.72f, 16);
             ForEachSpoke(mesh, style, tip => AddSpoke(mesh, style, tip));
             mesh.With(style.Face).Lathe([new(0.27f, 0.2f), new(0.25f, NutSeat.X - 0.01f), new(0, NutSeat.X - 0.01f)], 12, 50);
         }
@@ -131,7 +132,7 @@ public static class WheelModel
     private static void AddSpoke(MeshBuilder mesh, WheelStyle style, Vector3 tip)
     {
         static Vector3[] Section(Vector3 centre, float width) =>
-            [centre + new Vector3(0, -0.12f, -width * 0.6f), centre + new Vector3(0, 0, -width * 0.36f), centre + new Vector3(0, 0, width * 0.36f), centre + new Vector3(0, -0.12f, width * 0.6f)];
+            [centre + new Vector3(0, -0.06f, -width * 0.55f), centre + new Vector3(0, 0, -width * 0.36f), centre + new Vector3(0, 0, width * 0.36f), centre + new Vector3(0, -0.06f, width * 0.55f)];
         mesh.With(style.Face).Loft([Section(tip with { Y = Face - 0.02f }, style.Spoke.Rim), Section(new(0.18f, NutSeat.X - 0.015f, 0), style.Spoke.Hub)]);
     }
 

@@ -62,7 +62,7 @@ vec3 environment(vec3 ray, float gloss)
     // Two tall lights low down, for the flanks: seen from above, those mirror the ground and never the sky.
     float aside = abs(ray.x * 0.55 + ray.z * 0.835);
     float tall = smoothstep(0.84 - blur, 0.84 + blur, aside) * smoothstep(-0.5, 0.1, ray.y);
-    return (color + (strip * 2.3 + overhead * 0.9 + tall * 1.3) * gloss * gloss) * ambientSky.w;
+    return (color + (strip * 3.1 + overhead * 0.9 + tall * 1.3) * gloss * gloss) * ambientSky.w;
 }
 
 // A cheap stand-in for pow(cosine, sharpness).
