@@ -74,7 +74,8 @@ public static class CarPictures
     {
         var paint = Color.Hex(CarDesigns.Of(modelId).Palette[0]).ToVector();
         var (glow, edge) = Grounds.Select(ground => (Glow: Color.Hex(ground.Glow), Edge: Color.Hex(ground.Edge)))
-            .OrderByDescending(ground => Vector4.Distance(Color.Lerp(ground.Glow, ground.Edge, 0.5f).ToVector(), paint)).ElementAt(modelId % 3);
+            .OrderByDescending(ground => Vector4.Distance(Color.Lerp(ground.Glow, ground.Edge, 0.5f).ToVector(), paint))
+            .ElementAt(modelId % 3);
         return PosterFace.LightPosters.Contains(modelId) ? (Color.Hex(0xFFFDF0), glow.Lighter(0.15f)) : (glow, edge);
     }
 
@@ -85,7 +86,8 @@ public static class CarPictures
         var offset = uv - new Vector2(0.5f, horizon + 0.05f);
         var ray = MathX.SmoothStep(-0.06f, 0.06f, MathF.Sin(MathF.Atan2(offset.Y, offset.X) * 14)) * MathX.SmoothStep(0.95f, 0.65f, uv.Y);
         var sky = Color.Lerp(glow, edge, MathX.SmoothStep(0.02f, 0.62f, offset.Length() - ray * 0.07f));
-        var floor = Color.Lerp(Color.Lerp(glow, edge, 0.3f), edge.Darker(0.12f), MathX.SmoothStep(0.1f, 0.6f, (offset * new Vector2(0.8f, 1.3f)).Length()));
+        var floor = Color.Lerp(
+            Color.Lerp(glow, edge, 0.3f), edge.Darker(0.12f), MathX.SmoothStep(0.1f, 0.6f, (offset * new Vector2(0.8f, 1.3f)).Length()));
         return Color.Lerp(floor, sky, MathX.SmoothStep(horizon - 0.002f, horizon + 0.002f, uv.Y));
     }
 }

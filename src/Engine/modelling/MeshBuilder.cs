@@ -157,7 +157,12 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public Mesh Build() => new([.. positions], [.. normals], [.. indices]) { Uvs = [.. uvs], Colors = [.. colors], Finishes = [.. finishes] };
+    public Mesh Build() => new([.. positions], [.. normals], [.. indices])
+    {
+        Uvs = [.. uvs],
+        Colors = [.. colors],
+        Finishes = [.. finishes],
+    };
 
     private void SetTransform(Matrix4x4 matrix)
     {

@@ -25,7 +25,8 @@ public static class Outlines
 
     /// <summary>The same shape with every corner rounded off.</summary>
     public static Vector2[] Rounded(IEnumerable<Vector2> outline, float reach, int steps = 3) =>
-        [.. Curves.Bend([.. outline.Select(point => new Vector3(point, 0))], reach, steps, closed: true).Select(point => point.AsVector2())];
+        [.. Curves.Bend([.. outline.Select(point => new Vector3(point, 0))], reach, steps, closed: true)
+            .Select(point => point.AsVector2())];
 
     /// <summary>Positive for an anticlockwise outline.</summary>
     public static float SignedArea(IReadOnlyList<Vector2> outline) =>

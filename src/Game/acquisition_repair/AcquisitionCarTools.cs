@@ -7,7 +7,8 @@ public static partial class AcquisitionCarTools
 {
     private const float SliderMiddle = 0.5f;
 
-    public static ushort[] Strings2Ints(string text) => [.. text.Split(',').Select(piece => ushort.Parse(piece, CultureInfo.InvariantCulture))];
+    public static ushort[] Strings2Ints(string text) =>
+        [.. text.Split(',').Select(piece => ushort.Parse(piece, CultureInfo.InvariantCulture))];
 
     /// <summary>Reads six or eight hexadecimal digits, skipping "#" and all other letters. Anything else is black.</summary>
     public static Color String2Color(string text)

@@ -34,9 +34,10 @@ public sealed class CarsCheck : IContentCheck
     public IEnumerable<string> Faults()
     {
         GameTables tables = TableAssets.Load();
+        IReadOnlyList<SheetMetalData> dents = tables.SheetMetalDataSo.SheetMetalDatas;
         return tables.CarInfoDataSo.CarInfoObjets.SelectMany(model => (IEnumerable<string>)
         [
-            .. Inspect($"Repair_Car_{model.Key}", RepairPaths, car => RepairTerms(car, tables.SheetMetalDataSo.SheetMetalDatas[model.Key - 1])),
+            .. Inspect($"Repair_Car_{model.Key}", RepairPaths, car => RepairTerms(car, dents[model.Key - 1])),
             .. Inspect($"Car_{model.Key}", ShowPaths, car => ShowTerms(car, model.Value)),
             .. Inspect($"Light_Car_{model.Key}", ShowPaths, car => ShowTerms(car, model.Value)),
         ]);
@@ -59,15 +60,21 @@ public sealed class CarsCheck : IContentCheck
             lists.SelectMany(SheetMetalData.GetPointIndexes).Max() < car.meshColliderRefreshers[panel].Node.Child(0).ChildCount;
         return
         [
-            (car.materialCloners.Take(3).Select(cloner => cloner.Node.Name).SequenceEqual(["Body", "Cover", "Front"]), "its three panels in order"),
+            (car.materialCloners.Take(3).Select(cloner => cloner.Node.Name).SequenceEqual(["Body", "Cover", "Front"]),
+                "its three panels in order"),
             (poses.ChildCount == ConstData.RepairTypes.Count, "a camera pose for each step"),
             (placed.All(step => poses.Child((int)step).ChildCount == DamagePositions), "a camera pose for each place of damage"),
-            (root.Child("DecalGroup").Children.Count(site => site.GetAll<DecalBrush>().Count() == 3) == DamagePositions, "four rust stampers"),
-            (root.Child("SheetMetalPosGroup").Children.Count(site => site.Child(0).Get<Light>() is not null) == DamagePositions, "four lit dents"),
-            (HasPoints(0, dents.Pos1Points, dents.Pos2Points, dents.Pos4Points) && HasPoints(1, dents.Pos3Points), "the dent table's points"),
-            (brokenFront.Find("LeftRotatePoint") is not null && brokenFront.Find("RightRotatePoint") is not null, "the broken front's pivots"),
+            (root.Child("DecalGroup").Children.Count(site => site.GetAll<DecalBrush>().Count() == 3) == DamagePositions,
+                "four rust stampers"),
+            (root.Child("SheetMetalPosGroup").Children.Count(site => site.Child(0).Get<Light>() is not null) == DamagePositions,
+                "four lit dents"),
+            (HasPoints(0, dents.Pos1Points, dents.Pos2Points, dents.Pos4Points) && HasPoints(1, dents.Pos3Points),
+                "the dent table's points"),
+            (brokenFront.Find("LeftRotatePoint") is not null && brokenFront.Find("RightRotatePoint") is not null,
+                "the broken front's pivots"),
             (car.breakGlassGroup!.Children.Count(IsSmashable) >= 2, "two windows to smash"),
-            (car.GetMachineFilter().ChildCount == 2 && car.GetAirFilterTop().Parent!.Parent!.Child(1).ChildCount == 2, "old and new filters"),
+            (car.GetMachineFilter().ChildCount == 2 && car.GetAirFilterTop().Parent!.Parent!.Child(1).ChildCount == 2,
+                "old and new filters"),
             (root.Get<Collider>() is not null, "a collider"),
         ];
     }
@@ -81,9 +88,11 @@ public sealed class CarsCheck : IContentCheck
         Node MeshOf(string panel) => CarBase.GetFinalChild(body.Child($"Paintable/{panel}"));
         return
         [
-            (body.Child("Paintable").Children.All(panel => MeshOf(panel.Name).Get<MeshRenderer>()?.Mesh.TriangleCount > 0), "a mesh for each panel"),
+            (body.Child("Paintable").Children.All(panel => MeshOf(panel.Name).Get<MeshRenderer>()?.Mesh.TriangleCount > 0),
+                "a mesh for each panel"),
             (MeshOf("Body").Name.Contains("Body") && MeshOf("Front").Name.Contains("Front"), "the names of its body and front meshes"),
-            (root.Child("Wheels").Children.Select(axle => MathF.Sign(axle.Child(0).Position.X)).SequenceEqual([1, -1, -1, 1]), "four wheel slots"),
+            (root.Child("Wheels").Children.Select(axle => MathF.Sign(axle.Child(0).Position.X)).SequenceEqual([1, -1, -1, 1]),
+                "four wheel slots"),
             (body.Child("RefitDecalGroup").GetAllInChildren<Stamper>().Count() == 5, "five paint job stampers"),
             (body.Child("Add/NitroPosList").ChildCount > 0, "a place for a nitro flame"),
             (model.WheelIndex == CarDesigns.Of(model.CarID).Wheel, "the factory wheel that the car table gives it"),

@@ -38,7 +38,8 @@ public sealed class MeshBuilderTests
         });
 
         Mesh mesh = builder.Build();
-        float enclosed = mesh.Indices.Select(index => mesh.Positions[index]).Chunk(3).Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2])) / 6);
+        float enclosed = mesh.Indices.Select(index => mesh.Positions[index]).Chunk(3)
+            .Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2])) / 6);
         Assert.Equal(2 * volume, enclosed, tolerance: volume * 0.03f);
     }
 }

@@ -25,6 +25,7 @@ internal sealed class BatteryGauge : Component
             bar.LocalScale = new Vector3(length, 1, 1);
         }
 
-        bar.Require<MeshRenderer>().Material.Color = Color.FromVector(Vector4.Clamp(material.GetColor(BarColor).ToVector(), default, Vector4.One));
+        bar.Require<MeshRenderer>().Material.Color =
+            Color.FromVector(Vector4.Clamp(material.GetColor(BarColor).ToVector(), default, Vector4.One));
     }
 }

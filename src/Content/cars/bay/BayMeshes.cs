@@ -18,20 +18,27 @@ public static class BayMeshes
 
     internal static Mesh CoolantCap => field ??= Cap(Red, 0.05f).With(White).Cylinder(default, new(0, 0.026f, 0), 0.022f, 3).Build();
 
-    internal static Mesh WasherCap => field ??= new MeshBuilder().With(Blue).Cylinder(new(0, 0, 0.052f), new(0, 0.018f, 0.052f), 0.052f, 18, 0.006f)
-        .RoundedBox(new(0, 0.009f, 0.055f), new(0.03f, 0.01f, 0.13f), 0.004f).With(White).Torus(new(0, 0.018f, 0.052f), Vector3.UnitY, 0.024f, 0.004f).Build();
+    internal static Mesh WasherCap =>
+        field ??= new MeshBuilder().With(Blue).Cylinder(new(0, 0, 0.052f), new(0, 0.018f, 0.052f), 0.052f, 18, 0.006f)
+        .RoundedBox(new(0, 0.009f, 0.055f), new(0.03f, 0.01f, 0.13f), 0.004f)
+        .With(White).Torus(new(0, 0.018f, 0.052f), Vector3.UnitY, 0.024f, 0.004f).Build();
 
-    internal static Mesh WasherBottle => field ??= Neck(new MeshBuilder().With(Polythene).RoundedBox(new(0, 0.1f, 0), new(0.21f, 0.23f, 0.19f), 0.04f, 3), 0.2f, 0.275f)
+    internal static Mesh WasherBottle =>
+        field ??= Neck(new MeshBuilder().With(Polythene).RoundedBox(new(0, 0.1f, 0), new(0.21f, 0.23f, 0.19f), 0.04f, 3), 0.2f, 0.275f)
         .With(Trim(0x8FD0F5, 0.5f)).RoundedBox(new(0, 0.055f, 0), new(0.214f, 0.13f, 0.194f), 0.04f, 3).Build();
 
-    internal static Mesh CoolantTank => field ??= Neck(new MeshBuilder().With(Polythene).RoundedBox(new(0, 0.122f, 0), new(0.21f, 0.245f, 0.19f), 0.05f, 3), 0.24f, 0.268f)
-        .With(Plastic).Box(new(0, 0.163f, 0.096f), new(0.07f, 0.005f, 0.002f)).Box(new(0, 0.199f, 0.096f), new(0.07f, 0.005f, 0.002f)).Build();
+    internal static Mesh CoolantTank =>
+        field ??= Neck(new MeshBuilder().With(Polythene).RoundedBox(new(0, 0.122f, 0), new(0.21f, 0.245f, 0.19f), 0.05f, 3), 0.24f, 0.268f)
+        .With(Plastic).Box(new(0, 0.163f, 0.096f), new(0.07f, 0.005f, 0.002f)).Box(new(0, 0.199f, 0.096f), new(0.07f, 0.005f, 0.002f))
+        .Build();
 
     internal static Mesh Coolant => field ??= new MeshBuilder().With(new Surface(Color.Hex(0xFF3F8E), 0.6f, Glow: 0.35f))
         .RoundedBox(new(0, 0.122f, 0), new(0.195f, 0.232f, 0.175f), 0.045f, 2).Build();
 
     internal static Mesh AirBox => field ??= new MeshBuilder().With(Housing).RoundedBox(new(0, 0.11f, 0), new(0.24f, 0.2f, 0.27f), 0.03f, 2)
-        .With(Plastic).Tube(Curves.Bend([.. Outlines.Rectangle(default, new(0.235f, 0.265f)).Select(point => new Vector3(point.X, 0.222f, point.Y))], 0.025f, 2, closed: true), 0.017f, 6, closed: true)
+        .With(Plastic)
+        .Tube(Curves.Bend([.. Outlines.Rectangle(default, new(0.235f, 0.265f)).Select(point => new Vector3(point.X, 0.222f, point.Y))],
+        0.025f, 2, closed: true), 0.017f, 6, closed: true)
         .With(Hollow).Floor(new(0, 0.212f, 0), new(0.21f, 0.24f)).Build();
 
     internal static Mesh AirLid => field ??= BuildAirLid();
@@ -40,8 +47,10 @@ public static class BayMeshes
 
     internal static Mesh NewAirFilter => field ??= AirFilter(Trim(0xFFF6D8, 0.1f), Trim(0xFF8A1F, 0.4f));
 
-    internal static Mesh FilterSeat => field ??= new MeshBuilder().With(Cast).Cylinder(new(0, -0.1f, 0), new(0, 0.14f, 0), 0.062f, 16, 0.008f)
-        .RoundedBox(new(0, 0.07f, -0.09f), new(0.07f, 0.08f, 0.18f), 0.02f).With(Gold).Cylinder(new(0, 0.14f, 0), new(0, 0.17f, 0), 0.016f, 8).Build();
+    internal static Mesh FilterSeat =>
+        field ??= new MeshBuilder().With(Cast).Cylinder(new(0, -0.1f, 0), new(0, 0.14f, 0), 0.062f, 16, 0.008f)
+        .RoundedBox(new(0, 0.07f, -0.09f), new(0.07f, 0.08f, 0.18f), 0.02f)
+        .With(Gold).Cylinder(new(0, 0.14f, 0), new(0, 0.17f, 0), 0.016f, 8).Build();
 
     internal static Mesh OldOilFilter => field ??= OilFilter(Trim(0x7A4E2A, 0.1f), Trim(0x3E2C1E, 0.1f));
 
@@ -59,7 +68,8 @@ public static class BayMeshes
     }
 
     private static MeshBuilder Neck(MeshBuilder mesh, float from, float to) =>
-        mesh.Lathe([new(0.04f, from), new(0.04f, to), new(0.031f, to)], 16).With(Hollow).Disc(new(0, to - 0.002f, 0), Vector3.UnitY, 0.033f);
+        mesh.Lathe([new(0.04f, from), new(0.04f, to), new(0.031f, to)], 16)
+            .With(Hollow).Disc(new(0, to - 0.002f, 0), Vector3.UnitY, 0.033f);
 
     private static Mesh BuildEngine()
     {
@@ -70,12 +80,14 @@ public static class BayMeshes
         {
             var z = -0.15f + i * 0.1f;
             mesh.With(Alloy).Tube(Curves.Bend([new(-0.1f, 0.17f, z), new(-0.19f, 0.19f, z), new(-0.2f, 0.06f, z)], 0.05f), 0.024f, 8)
-                .With(Trim(0xB98A5E, 0.5f, 0.5f)).Tube(Curves.Bend([new(0.1f, 0.15f, z), new(0.19f, 0.16f, z), new(0.19f, 0, z * 0.3f)], 0.05f), 0.021f, 8)
+                .With(Trim(0xB98A5E, 0.5f, 0.5f))
+                .Tube(Curves.Bend([new(0.1f, 0.15f, z), new(0.19f, 0.16f, z), new(0.19f, 0, z * 0.3f)], 0.05f), 0.021f, 8)
                 .With(Yellow).Cylinder(new(-0.05f, 0.25f, z * 0.9f), new(-0.05f, 0.266f, z * 0.9f), 0.014f, 8)
                 .With(Alloy).RoundedBox(new(0.012f + i * 0.022f, 0.247f, -0.06f), new(0.008f, 0.008f, 0.22f), 0.003f);
         }
 
-        mesh.With(Gunmetal).Cylinder(new(0.05f, 0.14f, 0.23f), new(0.05f, 0.14f, 0.255f), 0.05f, 14, 0.006f).With(Gold).Disc(new(0.05f, 0.14f, 0.256f), Vector3.UnitZ, 0.022f);
+        mesh.With(Gunmetal).Cylinder(new(0.05f, 0.14f, 0.23f), new(0.05f, 0.14f, 0.255f), 0.05f, 14, 0.006f)
+            .With(Gold).Disc(new(0.05f, 0.14f, 0.256f), Vector3.UnitZ, 0.022f);
         using var filler = mesh.At(OilFiller);
         return Neck(mesh.With(Cast), -0.03f, 0).Build();
     }
@@ -110,7 +122,8 @@ public static class BayMeshes
     {
         var mesh = new MeshBuilder().With(Polythene).RoundedBox(new(0, 0.11f, 0), new(0.235f, 0.22f, 0.165f), 0.012f)
             .With(Housing).RoundedBox(new(0, 0.228f, 0), new(0.25f, 0.042f, 0.18f), 0.01f)
-            .With(Hollow).Floor(new(0, 0.2505f, 0.04f), new(0.186f, 0.056f)).With(Yellow).Box(new(0, 0.13f, 0.083f), new(0.17f, 0.08f, 0.002f));
+            .With(Hollow).Floor(new(0, 0.2505f, 0.04f), new(0.186f, 0.056f))
+            .With(Yellow).Box(new(0, 0.13f, 0.083f), new(0.17f, 0.08f, 0.002f));
         using (mesh.At(new Vector3(0, 0.13f, 0.085f), new Vector3(0, 180, 0), new Vector3(0.011f)))
         {
             mesh.With(Hollow).Extrude([new(1, 3), new(-1.8f, -0.5f), new(-0.2f, -0.5f), new(-1, -3), new(1.8f, 0.6f), new(0.2f, 0.6f)], 0);
@@ -119,7 +132,8 @@ public static class BayMeshes
         foreach (var (side, collar) in new[] { (1, Green), (-1, Red) })
         {
             var top = Terminal with { X = Terminal.X * side };
-            mesh.With(collar).Cylinder(top with { Y = 0.245f }, top with { Y = 0.26f }, 0.031f, 14, 0.004f).With(Alloy).Cylinder(top with { Y = 0.25f }, top, 0.014f, 10, 0.003f);
+            mesh.With(collar).Cylinder(top with { Y = 0.245f }, top with { Y = 0.26f }, 0.031f, 14, 0.004f)
+                .With(Alloy).Cylinder(top with { Y = 0.25f }, top, 0.014f, 10, 0.003f);
         }
 
         return mesh.Build();

@@ -31,14 +31,16 @@ internal static class BayPlumbing
         }
 
         (REPAIR_TYPE Part, Surface Line, float Radius)[] lines =
-            [(REPAIR_TYPE.GLASS_WATER, White, 0.007f), (REPAIR_TYPE.ANTIFREEZE, Hose, 0.016f), (REPAIR_TYPE.AIR_FILTER, Rubber, 0.038f), (REPAIR_TYPE.BATTERY, Red, 0.009f)];
+            [(REPAIR_TYPE.GLASS_WATER, White, 0.007f), (REPAIR_TYPE.ANTIFREEZE, Hose, 0.016f), (REPAIR_TYPE.AIR_FILTER, Rubber, 0.038f),
+                (REPAIR_TYPE.BATTERY, Red, 0.009f)];
         foreach (var (part, line, radius) in lines)
         {
             var foot = EngineBay.FootOf(body, part);
             Pedestal(foot, new(0.25f, 0.23f));
             var from = foot + new Vector3(-MathF.CopySign(0.1f, foot.X), 0.06f, 0) * scale;
             var to = engine + new Vector3(MathF.CopySign(0.08f, foot.X), 0.1f, foot.Z > engine.Z + 0.05f ? 0.2f : -0.2f) * scale;
-            mesh.With(line).Tube(Curves.Smooth([from, Vector3.Lerp(from, to, 0.5f) + new Vector3(0, 0.06f, 0.03f) * scale, to]), radius * scale, 8);
+            mesh.With(line)
+                .Tube(Curves.Smooth([from, Vector3.Lerp(from, to, 0.5f) + new Vector3(0, 0.06f, 0.03f) * scale, to]), radius * scale, 8);
         }
 
         Pedestal(engine, new(0.36f, 0.46f));
@@ -49,7 +51,8 @@ internal static class BayPlumbing
     {
         var bay = body.Bay;
         Vector3 OnWall(float across, float below, float proud) =>
-            new(across * bay.Max.X, MathF.Min(Lid(body, across * bay.Max.X, bay.Min.Z), Lid(body, 0, bay.Min.Z) + 0.03f) - below, bay.Min.Z + proud);
+            new(across * bay.Max.X, MathF.Min(Lid(body, across * bay.Max.X, bay.Min.Z), Lid(body, 0, bay.Min.Z) + 0.03f) - below,
+                bay.Min.Z + proud);
         Vector3[] Run(float below, float proud, float sag) =>
             [.. Enumerable.Range(-6, 13).Select(i => OnWall(i / 6.2f, below + (i % 2 == 0 ? 0 : sag), proud))];
 

@@ -106,7 +106,11 @@ public static class EngineBay
     private static void AddBattery(Node cell)
     {
         var battery = cell.AddMesh("Battery", BayMeshes.Battery, BatteryGauge.NewMaterial());
-        battery.Add(new BatteryGauge { bar = battery.AddMesh("Charge", BayMeshes.ChargeBar, new Material(Shader.Unlit), new(0.085f, 0.252f, 0.04f)) });
+        battery.Add(new BatteryGauge
+        {
+            bar =
+            battery.AddMesh("Charge", BayMeshes.ChargeBar, new Material(Shader.Unlit), new(0.085f, 0.252f, 0.04f))
+        });
 
         // Seen from before the car, +x is on the left.
         cell.AddChild("GreenPos", BayMeshes.Terminal);

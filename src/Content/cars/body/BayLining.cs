@@ -24,7 +24,8 @@ internal static class BayLining
 
         var fixtures = new MeshBuilder().With(Pan).Floor(bay.Center with { Y = bay.Min.Y }, bay.Size.XZ());
         float low = design.Sill + 0.06f, high = bay.Max.Y - 0.07f, z = bay.Max.Z + 0.002f;
-        fixtures.With(Plastic).Box(new(0, (low + bay.Min.Y) / 2, bay.Max.Z - 0.1f), new(bay.Size.X, bay.Min.Y - low - 0.01f, 0.2f)).With(Gunmetal);
+        fixtures.With(Plastic).Box(new(0, (low + bay.Min.Y) / 2, bay.Max.Z - 0.1f), new(bay.Size.X, bay.Min.Y - low - 0.01f, 0.2f))
+            .With(Gunmetal);
         for (var fin = -8; fin <= 8; fin++)
         {
             float left = fin * bay.Size.X / 22 + 0.012f, right = left - 0.024f;
@@ -40,7 +41,8 @@ internal static class BayLining
         static Region Over(Vector2[] plan) => Region.Within(plan, Measure.X, Measure.Z);
         var frame = lid.Shifted(new(0, -BonnetThickness, 0)).Flipped().Coated(Paint);
         var pad = frame.Cut(Over(Shapes.Block(bay.Max.X - 0.1f, bay.Size.Z - 0.16f, 0.07f).Moved(bay.Max.X / 2 - 0.015f, bay.Center.Z)));
-        var half = frame.Add(pad.Coated(Quilt)).Add(lid.Walls(opening, point => point.Position - Vector3.UnitY * BonnetThickness, Paint).Flipped());
+        var half = frame.Add(pad.Coated(Quilt))
+            .Add(lid.Walls(opening, point => point.Position - Vector3.UnitY * BonnetThickness, Paint).Flipped());
         foreach (var slant in (ReadOnlySpan<float>)[-1, 1])
         {
             var across = Measure.From(bay.Center, new Vector3(0.7f, 0, 0.7f * slant));
@@ -51,7 +53,8 @@ internal static class BayLining
         }
 
         var label = new Vector2(bay.Max.X / 2, bay.Min.Z + 0.2f);
-        Sheet Printed(Vector2[] shape, Surface ink, int layer) => pad.Copy(Over(shape.Moved(label.X, label.Y))).Lifted(0.002f * layer).Coated(ink);
+        Sheet Printed(Vector2[] shape, Surface ink, int layer) =>
+            pad.Copy(Over(shape.Moved(label.X, label.Y))).Lifted(0.002f * layer).Coated(ink);
         return half.Add(half.Mirrored())
             .Add(Printed(Shapes.Block(0.19f, 0.09f, 0.012f), Yellow, 2))
             .Add(Printed([new(0.03f, -0.026f), new(0.085f, -0.026f), new(0.0575f, 0.028f)], Hollow, 3))

@@ -14,8 +14,11 @@ internal static class BodyShells
     {
         Flank.Barrel => new(new(0, 0.09f), new(0.2f, 0.03f), new(0.5f, 0), new(0.72f, 0.012f), new(1, 0.07f)),
         Flank.Slab => new(new(0, 0.035f), new(0.14f, 0.006f), new(0.62f, 0), new(0.68f, 0.002f), new(0.73f, 0.018f), new(1, 0.03f)),
-        Flank.Sculpted => new(new(0, 0.01f), new(0.1f, 0.012f), new(0.27f, 0.055f), new(0.6f, 0.004f), new(0.67f, 0), new(0.72f, 0.014f), new(1, 0.09f)),
-        _ => new(new(0, 0.055f), new(0.16f, 0.018f), new(0.3f, 0.024f), new(0.62f, 0.002f), new(0.68f, 0), new(0.72f, 0.014f), new(1, 0.06f)),
+        Flank.Sculpted =>
+            new(new(0, 0.01f), new(0.1f, 0.012f), new(0.27f, 0.055f), new(0.6f, 0.004f), new(0.67f, 0), new(0.72f, 0.014f), new(1, 0.09f)),
+        _ =>
+            new(new(0, 0.055f), new(0.16f, 0.018f), new(0.3f, 0.024f), new(0.62f, 0.002f), new(0.68f, 0), new(0.72f, 0.014f),
+                new(1, 0.06f)),
     };
 
     public static Shell Hull(CarDesign design)
@@ -61,7 +64,8 @@ internal static class BodyShells
             Top = point =>
             {
                 float back = (roofFront - point.Y) / (roofFront - roofRear), across = point.X / halfWidth;
-                return cabin.Roof - cabin.Fall * back * back - soft * (0.1f * across * across + MathF.Min(roofFront - roofRear, 1.4f) * 0.13f * (back - 0.5f) * (back - 0.5f));
+                var dome = 0.1f * across * across + MathF.Min(roofFront - roofRear, 1.4f) * 0.13f * (back - 0.5f) * (back - 0.5f);
+                return cabin.Roof - cabin.Fall * back * back - soft * dome;
             },
             Bottom = point => deck(point) - CabinSink,
             WallPlace = CarAtlas.CabinWall,

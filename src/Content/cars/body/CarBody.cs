@@ -76,7 +76,8 @@ public sealed class CarBody
     {
         get
         {
-            var half = new Sheet().Add(Panes.Screen).Add(Panes.Side).Add(Panes.Rear).Coated(IsFine || Design.Cabin.Open ? ClearGlass : DarkGlass);
+            var half = new Sheet().Add(Panes.Screen).Add(Panes.Side).Add(Panes.Rear)
+                .Coated(IsFine || Design.Cabin.Open ? ClearGlass : DarkGlass);
             return half.Add(half.Mirrored()).Add(Glints());
         }
     }
@@ -125,9 +126,11 @@ public sealed class CarBody
     /// <summary>The two slanting streaks that make a windscreen read as glass from any side.</summary>
     private Sheet Glints()
     {
-        var (screen, slant) = (Panes.Screen.Mirrored().Add(Panes.Screen), Measure.From(Panes.Screen.Bounds.Center, new Vector3(1, 0.5f, -0.45f)));
+        var (screen, slant) =
+            (Panes.Screen.Mirrored().Add(Panes.Screen), Measure.From(Panes.Screen.Bounds.Center, new Vector3(1, 0.5f, -0.45f)));
         var glint = IsFine || Design.Cabin.Open ? Color.Hex(0xCFEBFF, 0.2f) : Color.Hex(0x456C9E);
-        return screen.Copy(slant.Between(-0.16f, 0.04f)).Add(screen.Copy(slant.Between(0.09f, 0.14f))).Lifted(IsFine ? 0.002f : 0.008f).Coated(ClearGlass with { Color = glint });
+        return screen.Copy(slant.Between(-0.16f, 0.04f)).Add(screen.Copy(slant.Between(0.09f, 0.14f))).Lifted(IsFine ? 0.002f : 0.008f)
+            .Coated(ClearGlass with { Color = glint });
     }
 
     private void DrawBonnetSeams()

@@ -82,8 +82,8 @@ public sealed class Coachwork
     public SheetPoint? Hit(Vector3 origin, Vector3 direction) => solid.Hit(origin, direction);
 
     /// <summary>
-    /// A place on the nose or tail. <paramref name="x"/> is a fraction of the half width, and <paramref name="y"/> one of the face's height;
-    /// beyond 1 it carries on over the top, in units of length.
+    /// A place on the nose or tail. <paramref name="x"/> is a fraction of the half width, and <paramref name="y"/> one of the
+    /// face's height; beyond 1 it carries on over the top, in units of length.
     /// </summary>
     public Spot On(End end, float x, float y)
     {
@@ -154,7 +154,8 @@ public sealed class Coachwork
 
         var piece = Skin.Copy(region);
         Panels.Cut(region);
-        Panels.Add(piece.Shifted(spot.Out * -depth).Coated(floor)).Add(piece.Walls(region, point => point.Position - spot.Out * depth, Hollow));
+        Panels.Add(piece.Shifted(spot.Out * -depth).Coated(floor))
+            .Add(piece.Walls(region, point => point.Position - spot.Out * depth, Hollow));
     }
 
     /// <summary>A piece that lies within a hollow, <paramref name="depth"/> below where the skin was.</summary>
@@ -166,6 +167,7 @@ public sealed class Coachwork
     {
         var piece = sheet.Cut(plan);
         into.Add(piece.Walls(plan, point => point.Position with { Y = floor }, walls).AsFitted());
-        into.Add(piece.Map(point => point with { Position = point.Position with { Y = floor }, Normal = Vector3.UnitY }).Coated(bottom).AsFitted());
+        into.Add(piece.Map(point => point with { Position = point.Position with { Y = floor }, Normal = Vector3.UnitY }).Coated(bottom)
+            .AsFitted());
     }
 }

@@ -31,7 +31,11 @@ internal static class Doors
             var lowBack = MathF.Min(MathF.Max(back + 0.03f, design.RearAxle + clear), front - 0.25f);
             var knee = MathF.Min(design.WheelRadius + design.Arches.Lift + clear * 0.75f, car.FlankHeight(0.7f));
             float top = design.Hull.Waist + 0.1f, bend = MathF.Max(back, lowBack - 0.12f);
-            Vector3[] line = [new(front, top, 0), new(front, foot, 0), new(lowBack, foot, 0), new(lowBack, knee - 0.15f, 0), new(bend, knee, 0), new(back, knee + 0.14f, 0), new(back, top + 0.1f, 0)];
+            Vector3[] line =
+            [
+                new(front, top, 0), new(front, foot, 0), new(lowBack, foot, 0), new(lowBack, knee - 0.15f, 0), new(bend, knee, 0),
+                new(back, knee + 0.14f, 0), new(back, top + 0.1f, 0),
+            ];
             DrawSeam(car, [.. Curves.Bend(line, 0.07f, 2).Select(point => point.XY())]);
             var grip = car.FlankHeight(0.8f);
             var overWheel = MathF.Sqrt(MathF.Max(clear * clear - MathF.Pow(grip - design.WheelRadius - design.Arches.Lift, 2), 0));
@@ -46,7 +50,8 @@ internal static class Doors
     public static void DrawSeam(Coachwork car, Vector2[] line)
     {
         var box = line.Extent().Grown(SeamWidth);
-        var near = car.Skin.Copy(Measure.Z.Between(box.Min.X, box.Max.X) & Measure.X.Above(car.Design.HalfWidth * 0.55f) & car.Hull.Upward.Below(1));
+        var near = car.Skin.Copy(
+            Measure.Z.Between(box.Min.X, box.Max.X) & Measure.X.Above(car.Design.HalfWidth * 0.55f) & car.Hull.Upward.Below(1));
         foreach (var (from, to) in line.Zip(line.Skip(1)))
         {
             car.Panels.Add(near.Copy(Region.Within(Shapes.Stroke(from, to, SeamWidth), Measure.Z, Measure.Y)).Lifted(0.0055f).Coated(Seam));
@@ -65,11 +70,14 @@ internal static class Doors
         var root = car.Cabin.Point(car.Cabin.Beyond(2, 0.05f + 0.1f * car.Design.Cabin.Screen), 0.17f);
         var head = root + new Vector3(0.17f, 0.06f, -0.01f);
         var classic = car.Design.Cabin.Frames == Chrome;
-        var size = car.Design is { Hull.Cowl: > 1.1f, Cabin.Screen: < 0.6f } ? new Vector3(0.15f, 0.19f, 0.08f) : new Vector3(0.19f, 0.115f, 0.095f);
+        var size = car.Design is { Hull.Cowl: > 1.1f, Cabin.Screen: < 0.6f }
+            ? new Vector3(0.15f, 0.19f, 0.08f)
+            : new Vector3(0.19f, 0.115f, 0.095f);
         car.Pairs.With(classic ? Chrome : car.Design.Arches.Surface).RoundedBox(head, size, 0.048f, car.Fine ? 3 : 1);
         if (car.Fine)
         {
-            car.Pairs.With(classic ? Chrome : Plastic).Cone(root - new Vector3(0.02f, 0.03f, 0), head - new Vector3(0.02f, 0.02f, 0), 0.032f, 0.018f, 6)
+            car.Pairs.With(classic ? Chrome : Plastic)
+                .Cone(root - new Vector3(0.02f, 0.03f, 0), head - new Vector3(0.02f, 0.02f, 0), 0.032f, 0.018f, 6)
                 .With(Chrome).RoundedBox(head - Vector3.UnitZ * (size.Z / 2 - 0.008f), new Vector3(size.XY() * 0.72f, 0.02f), 0.01f);
         }
     }
@@ -85,7 +93,8 @@ internal static class Doors
         var low = car.Design.Cabin.Glass.Low;
         foreach (var pivot in (ReadOnlySpan<float>)[-0.8f, 0.08f])
         {
-            car.Singles.With(Plastic).Tube([OnGlass(pivot, low - 0.07f), OnGlass(pivot + 0.25f, low + 0.04f), OnGlass(pivot + 0.72f, low + 0.08f)], 0.009f, 4);
+            car.Singles.With(Plastic)
+                .Tube([OnGlass(pivot, low - 0.07f), OnGlass(pivot + 0.25f, low + 0.04f), OnGlass(pivot + 0.72f, low + 0.08f)], 0.009f, 4);
         }
     }
 }

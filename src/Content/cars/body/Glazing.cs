@@ -35,7 +35,8 @@ internal static class Glazing
 
             frame.Cut(opening);
             var pane = skin.Cut(opening);
-            frames.Add(frame.Lifted(0.003f)).Add(pane.Lifted(0.003f).Walls(opening, point => point.Position - point.Normal * 0.02f, cabin.Frames));
+            frames.Add(frame.Lifted(0.003f))
+                .Add(pane.Lifted(0.003f).Walls(opening, point => point.Position - point.Normal * 0.02f, cabin.Frames));
             return pane.Lifted(-Rebate);
         }
 
@@ -43,7 +44,8 @@ internal static class Glazing
         var rearEdge = shell.Along(3.5f) + ScreenPillar + cabin.Quarter * 0.2f;
         var screen = Pane(Band(-screenEdge, screenEdge, cabin.Glass.Low - 0.03f, cabin.Glass.High), shell.Round);
         var sides = SideWindows(car).Aggregate(new Sheet(), (all, corners) => all.Add(Pane(corners, Measure.Z)));
-        var rear = Pane(Band(rearEdge, 2 * shell.Along(5) - rearEdge, MathF.Max(cabin.Glass.Low, 0.28f), cabin.Glass.High - 0.06f), shell.Round);
+        var rear = Pane(
+            Band(rearEdge, 2 * shell.Along(5) - rearEdge, MathF.Max(cabin.Glass.Low, 0.28f), cabin.Glass.High - 0.06f), shell.Round);
 
         Dress(car, skin);
         car.Skin.Add(skin);
@@ -70,10 +72,12 @@ internal static class Glazing
         float first = shell.Beyond(1.5f, ScreenPillar + 0.02f), last = shell.Beyond(3.5f, -0.06f);
         for (var i = 0; i < cabin.Pillars.Length + (cabin.Blind ? 0 : 1); i++)
         {
-            var (ahead, behind) = (i == 0 ? 9 : cabin.Pillars[i - 1] - SidePillar, i == cabin.Pillars.Length ? -9 : cabin.Pillars[i] + SidePillar);
+            var (ahead, behind) =
+                (i == 0 ? 9 : cabin.Pillars[i - 1] - SidePillar, i == cabin.Pillars.Length ? -9 : cabin.Pillars[i] + SidePillar);
             float Front(float t) => MathF.Min(Z(first, t, -0.05f * cabin.Screen), ahead);
             float Back(float t) => MathF.Min(MathF.Max(Z(last, t, cabin.Quarter), behind), Front(t) - 0.06f);
-            yield return [new(Back(low), Level(low)), new(Front(low), Level(low)), new(Front(high), Level(high)), new(Back(high), Level(high))];
+            yield return [new(Back(low), Level(low)), new(Front(low), Level(low)), new(Front(high), Level(high)),
+                new(Back(high), Level(high))];
         }
     }
 
@@ -96,7 +100,8 @@ internal static class Glazing
     {
         var (cabin, shell) = (car.Design.Cabin, car.Cabin);
         var liner = shell.Tessellate((2, 2, 3, 2), [0, 0.5f, 1], Lining);
-        liner.Cut(Region.Within(Band(-1, shell.Along(1.5f) - ScreenPillar, 0, cabin.Glass.High + 0.2f), shell.Round, shell.Upward * WallLength));
+        liner.Cut(Region.Within(
+            Band(-1, shell.Along(1.5f) - ScreenPillar, 0, cabin.Glass.High + 0.2f), shell.Round, shell.Upward * WallLength));
         return liner.Lifted(-0.02f).Flipped().AsFitted();
     }
 
@@ -105,7 +110,11 @@ internal static class Glazing
         const float edge = 1.75f, height = 0.9f;
         var shell = car.Cabin;
         var glass = car.Glasshouse.Copy(shell.Round.Below(shell.Along(edge)) & shell.Upward.Below(Shell.Rise(height)));
-        Vector3[] frame = [.. new[] { 0, 0.5f, 1, 1.3f, 1.55f }.Select(s => shell.Point(s, height)), shell.Point(edge, height - 0.1f), shell.Point(edge, 0.4f), shell.Point(edge, 0)];
+        Vector3[] frame =
+        [
+            .. new[] { 0, 0.5f, 1, 1.3f, 1.55f }.Select(s => shell.Point(s, height)), shell.Point(edge, height - 0.1f),
+            shell.Point(edge, 0.4f), shell.Point(edge, 0),
+        ];
         car.Pairs.With(car.Design.Cabin.Frames).Tube(frame, 0.02f, car.Sides(6));
         var sides = glass.Cut(Measure.X.Above(shell.Point(0.6f, 0).X));
         return new CarGlass(glass, sides, new Sheet());

@@ -77,7 +77,8 @@ internal static class WheelArches
     /// <summary>How far out the flank is along an arch, with its creases and hollows bridged so that the lip runs clean.</summary>
     private static float[] BrimOf(Coachwork car, Vector2[] edge)
     {
-        float[] flank = [.. edge.Select(point => car.FlankAt(point.X, point.Y) ?? car.FlankAt(point.X, point.Y + 0.09f) ?? car.Design.InnerWing)];
+        float[] flank =
+            [.. edge.Select(point => car.FlankAt(point.X, point.Y) ?? car.FlankAt(point.X, point.Y + 0.09f) ?? car.Design.InnerWing)];
         var widest = flank.Max();
         return [.. flank.Select(x => float.Lerp(x, widest, 0.55f))];
     }

@@ -19,18 +19,24 @@ internal static class Bumpers
         var level = design.Sill + y + (end == End.Rear ? 0.05f : 0);
         var axle = end == End.Front ? design.FrontAxle : design.RearAxle;
         var stop = axle * (int)end + design.ArchRadius * (design.Arches.Square ? 1.1f : 1) + design.Arches.Lip * 0.6f;
-        float[] stations = car.Fine ? [0, 0.25f, 0.5f, 0.75f, 1, 1.17f, 1.33f, 1.5f, 1.67f, 1.83f, 2, 2.02f, 2.04f, 2.06f] : [0, 1, 1.5f, 2];
+        float[] stations = car.Fine
+            ? [0, 0.25f, 0.5f, 0.75f, 1, 1.17f, 1.33f, 1.5f, 1.67f, 1.83f, 2, 2.02f, 2.04f, 2.06f]
+            : [0, 1, 1.5f, 2];
         var path = stations.Select(s => end == End.Front ? s : 5 - s)
-            .Select(s => (Point: car.Hull.Point(s, car.Hull.AtHeight(s, level)) with { Y = level }, Out: car.Hull.Normal(s, 0.4f) with { Y = 0 }))
+            .Select(s =>
+            (Point: car.Hull.Point(s, car.Hull.AtHeight(s, level)) with { Y = level }, Out: car.Hull.Normal(s, 0.4f) with { Y = 0 }))
             .Where((station, i) => i < 3 || station.Point.Z * (int)end > stop).ToArray();
         float half = height / 2, edge = MathF.Min(half * 0.6f, 0.03f);
         Vector2[] section = car.Fine
-            ? [new(-0.05f, -half), new(reach - edge, -half), new(reach, edge - half), new(reach, half - edge), new(reach - edge, half), new(-0.05f, half)]
+            ? [new(-0.05f, -half), new(reach - edge, -half), new(reach, edge - half), new(reach, half - edge), new(reach - edge, half),
+            new(-0.05f, half)]
             : [new(-0.05f, -half), new(reach, -half), new(reach, half), new(-0.05f, half)];
         Vector3[] Section((Vector3 Point, Vector3 Out) station, float depth, float tall) =>
-            [.. section.Select(point => station.Point + station.Out * (point.X > 0 ? point.X * depth : point.X) + Vector3.UnitY * point.Y * tall)];
+            [.. section.Select(
+                point => station.Point + station.Out * (point.X > 0 ? point.X * depth : point.X) + Vector3.UnitY * point.Y * tall)];
         var tip = (path[^1].Point + Vector3.Normalize(path[^1].Point - path[^2].Point) * 0.025f, path[^1].Out);
-        Vector3[][] sections = [.. path.Select(station => Section(station, 1 - 0.4f * MathF.Abs(station.Out.X), 1)), Section(tip, -0.3f, 0.7f)];
+        Vector3[][] sections =
+            [.. path.Select(station => Section(station, 1 - 0.4f * MathF.Abs(station.Out.X), 1)), Section(tip, -0.3f, 0.7f)];
         car.Pairs.With(surface).Loft(end == End.Front ? sections : [.. sections.Reverse()]);
         if (height > 0.06f)
         {
@@ -62,10 +68,13 @@ internal static class Bumpers
     public static Fitting Valance(float height = 0.14f, int strakes = 0) => car =>
     {
         var foot = car.Hull.Point(5, 0);
-        car.Recolour(Measure.Y.Below(foot.Y + height) & Measure.Z.Below(foot.Z + 0.35f) & Measure.X.Below(car.Design.HalfWidth * 0.74f), Plastic);
+        car.Recolour(
+            Measure.Y.Below(foot.Y + height) & Measure.Z.Below(foot.Z + 0.35f) & Measure.X.Below(car.Design.HalfWidth * 0.74f), Plastic);
         for (var i = 0; car.Fine && i < strakes; i++)
         {
-            car.Pairs.With(Carbon).RoundedBox(car.Hull.Point(5 - (0.09f + i * 0.17f) / car.Hull.Point(4, 0).X, 0) + new Vector3(0, 0.03f, 0.1f), new(0.022f, 0.15f, 0.32f), 0.01f);
+            car.Pairs.With(Carbon)
+                .RoundedBox(car.Hull.Point(5 - (0.09f + i * 0.17f) / car.Hull.Point(4, 0).X, 0) + new Vector3(0, 0.03f, 0.1f),
+                new(0.022f, 0.15f, 0.32f), 0.01f);
         }
     };
 
@@ -79,7 +88,8 @@ internal static class Bumpers
     public static Fitting Plate(End end, float? y) => car =>
     {
         var spot = y is { } height ? car.On(end, 0, height) : default;
-        AddPlate(car, y is null ? car.BumperFaces[end] : spot.Position, end, y is null ? 0 : -float.RadiansToDegrees(MathF.Asin(spot.Out.Y)));
+        AddPlate(car, y is null ? car.BumperFaces[end] : spot.Position, end,
+            y is null ? 0 : -float.RadiansToDegrees(MathF.Asin(spot.Out.Y)));
     };
 
     public static void AddPlate(Coachwork car, Vector3 position, End end, float pitch = 0)
@@ -114,7 +124,11 @@ internal static class Bumpers
     {
         var foot = car.BumperFaces[End.Front] + new Vector3(0, -0.03f, 0.02f);
         var top = car.Design.Hull.Nose - 0.06f;
-        Vector3[] hoop = [foot + new Vector3(halfWidth, 0, -0.1f), new(halfWidth, foot.Y + 0.06f, foot.Z + 0.03f), new(halfWidth, top, foot.Z), new(0, top, foot.Z)];
+        Vector3[] hoop =
+        [
+            foot + new Vector3(halfWidth, 0, -0.1f), new(halfWidth, foot.Y + 0.06f, foot.Z + 0.03f), new(halfWidth, top, foot.Z),
+            new(0, top, foot.Z),
+        ];
         car.Pairs.With(metal).Tube(Curves.Bend(hoop, 0.1f, car.Sides(3)), 0.032f, car.Sides(8));
     };
 

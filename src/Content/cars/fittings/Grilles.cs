@@ -53,7 +53,8 @@ internal static class Grilles
         }
     };
 
-    private static void Framed(Coachwork car, Spot spot, Vector2[] shape, Surface? frame, Surface metal, int across, int upright, float thickness = 0.022f)
+    private static void Framed(
+        Coachwork car, Spot spot, Vector2[] shape, Surface? frame, Surface metal, int across, int upright, float thickness = 0.022f)
     {
         if (frame is { } surround)
         {
@@ -62,7 +63,8 @@ internal static class Grilles
 
         car.Sink(spot, shape, Depth, Hollow);
         var opening = car.Under(spot, shape);
-        foreach (var bar in car.Fine || thickness > 0.02f ? Spread(shape.Extent(), across, car.Fine ? upright : upright / 2, thickness) : [])
+        foreach (var bar in car.Fine
+            || thickness > 0.02f ? Spread(shape.Extent(), across, car.Fine ? upright : upright / 2, thickness) : [])
         {
             car.Inlay(spot, opening & spot.Under(bar), 0.008f, metal);
         }
@@ -70,7 +72,9 @@ internal static class Grilles
 
     private static IEnumerable<Vector2[]> Spread(Rect box, int across, int upright, float thickness) =>
     [
-        .. Enumerable.Range(1, across).Select(i => Outlines.Rectangle(box.PointAt(new(0.5f, i / (across + 1f))), new(box.Width, thickness))),
-        .. Enumerable.Range(1, upright).Select(i => Outlines.Rectangle(box.PointAt(new(i / (upright + 1f), 0.5f)), new(thickness, box.Height))),
+        .. Enumerable.Range(1, across)
+        .Select(i => Outlines.Rectangle(box.PointAt(new(0.5f, i / (across + 1f))), new(box.Width, thickness))),
+        .. Enumerable.Range(1, upright)
+        .Select(i => Outlines.Rectangle(box.PointAt(new(i / (upright + 1f), 0.5f)), new(thickness, box.Height))),
     ];
 }

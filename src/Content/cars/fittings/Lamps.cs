@@ -14,7 +14,8 @@ internal static class Lamps
     {
         var spot = car.On(End.Front, x, y);
         var radius = diameter / 2;
-        var rim = Shapes.Round(diameter).Select(edge => car.Hit(spot.Position + new Vector3(edge, 1), -Vector3.UnitZ)?.Position.Z ?? 0).Max();
+        var rim = Shapes.Round(diameter).Select(edge => car.Hit(spot.Position + new Vector3(edge, 1), -Vector3.UnitZ)?.Position.Z ?? 0)
+            .Max();
         var face = spot.Position with { Z = MathF.Min(rim, spot.Position.Z + radius) + 0.004f };
         if (car.Fine || spot.Out.Y > 0.3f)
         {
@@ -55,7 +56,8 @@ internal static class Lamps
         for (var i = 0; i < projectors; i++)
         {
             var along = i - (projectors - 1) / 2f;
-            Bulb(car, spot, box.Center + new Vector2(along * radius * 2.25f, along * radius * 0.2f + box.Height * 0.02f), radius, 0.012f, Beam);
+            Bulb(car, spot, box.Center + new Vector2(along * radius * 2.25f, along * radius * 0.2f + box.Height * 0.02f), radius, 0.012f,
+                Beam);
         }
     };
 
@@ -83,7 +85,8 @@ internal static class Lamps
         car.Print(spot.Under(shape.Grown(0.011f)), Piano, layer: 3);
         car.Raise(spot.Under(shape), Brake, 0.011f);
         car.Raise(spot.Under(shape.Grown(-0.022f)), RedLens, 0.013f);
-        var slot = box.Height > box.Width ? Shapes.Block(1, box.Height * 0.22f, 0) : Shapes.Block(box.Width * 0.3f, 1, 0).Moved(-box.Width * 0.16f, 0);
+        var slot = box.Height > box.Width ? Shapes.Block(1, box.Height * 0.22f, 0) : Shapes.Block(box.Width * 0.3f, 1, 0)
+            .Moved(-box.Width * 0.16f, 0);
         car.Raise(spot.Under(shape.Grown(-0.022f)) & spot.Under(slot), box.Height > box.Width ? Amber : White, 0.015f);
     };
 
@@ -101,25 +104,30 @@ internal static class Lamps
             var face = middle + new Vector3((i + 0.5f) * (radius * 2 + 0.05f), 0, -0.015f * i);
             AddRound(car, car.Pairs, face, Vector3.UnitZ, radius, light, Piano);
             using var bowl = car.Pairs.Along(face, Vector3.UnitZ);
-            car.Pairs.With(Piano).Lathe([new(0, -radius * 1.2f), new(radius * 0.8f, -radius), new(radius + 0.014f, -0.04f)], car.Sides(10), 80);
+            car.Pairs.With(Piano)
+                .Lathe([new(0, -radius * 1.2f), new(radius * 0.8f, -radius), new(radius + 0.014f, -0.04f)], car.Sides(10), 80);
         }
     }
 
     /// <summary>Rally lamps on the nose.</summary>
-    public static Fitting Pod(float y, int pairs, float radius) => car => AddRow(car, car.On(End.Front, 0, y).Position + new Vector3(0, 0.03f, 0.1f), pairs, radius, Beam);
+    public static Fitting Pod(float y, int pairs, float radius) => car =>
+        AddRow(car, car.On(End.Front, 0, y).Position + new Vector3(0, 0.03f, 0.1f), pairs, radius, Beam);
 
     private static void AddRound(Coachwork car, MeshBuilder mesh, Vector3 face, Vector3 axis, float radius, Surface light, Surface ring)
     {
         using var placed = mesh.Along(face, axis);
         if (!car.Fine)
         {
-            mesh.With(ring).Lathe([new(radius + 0.016f, -0.05f), new(radius + 0.01f, 0.015f)], 8).With(light).Lathe([new(radius + 0.01f, 0.015f), new(0, 0.04f)], 8);
+            mesh.With(ring).Lathe([new(radius + 0.016f, -0.05f), new(radius + 0.01f, 0.015f)], 8)
+                .With(light).Lathe([new(radius + 0.01f, 0.015f), new(0, 0.04f)], 8);
             return;
         }
 
-        mesh.With(ring).Lathe([new(radius + 0.014f, -0.05f), new(radius + 0.016f, 0.01f), new(radius + 0.002f, 0.028f), new(radius - 0.012f, 0.012f)], 18, 90)
+        mesh.With(ring).Lathe(
+            [new(radius + 0.014f, -0.05f), new(radius + 0.016f, 0.01f), new(radius + 0.002f, 0.028f), new(radius - 0.012f, 0.012f)], 18, 90)
             .With(Hollow).Lathe([new(radius - 0.008f, 0.015f), new(radius - 0.024f, 0.015f)], 18)
-            .With(light with { Color = light.Color * Color.Hex(0xF0DDB0), Glow = 0.45f }).Lathe([new(radius - 0.018f, 0.012f), new(radius * 0.58f, radius * 0.3f)], 18, 90)
+            .With(light with { Color = light.Color * Color.Hex(0xF0DDB0), Glow = 0.45f })
+            .Lathe([new(radius - 0.018f, 0.012f), new(radius * 0.58f, radius * 0.3f)], 18, 90)
             .With(light with { Glow = 1 }).Lathe([new(radius * 0.58f, radius * 0.3f), new(0, radius * 0.42f)], 18, 90);
     }
 

@@ -19,7 +19,8 @@ internal static class Livery
         car => car.Recolour(Measure.Y.Between(car.FlankHeight(low), car.FlankHeight(high)), surface);
 
     public static Fitting BlackBonnet => car =>
-        car.Print(Measure.X.Below(car.Bay.Max.X) & Measure.Z.Between(car.Bay.Min.Z, car.Bay.Max.Z) & Measure.Y.Above(car.Bay.Min.Y), Trim(0x2A2A35, 0.8f));
+        car.Print(Measure.X.Below(car.Bay.Max.X) & Measure.Z.Between(car.Bay.Min.Z, car.Bay.Max.Z) & Measure.Y.Above(car.Bay.Min.Y),
+            Trim(0x2A2A35, 0.8f));
 
     /// <summary>A flash of colour on the flank, through corners given as (z, height).</summary>
     public static Fitting Flash(Surface surface, params Vector2[] corners) => car =>
@@ -36,7 +37,8 @@ internal static class Livery
         var length = level > design.WheelRadius + clear - 0.04f
             ? Measure.Z.Between(design.Tail + 0.36f, design.FrontSplit - 0.06f)
             : Measure.Z.Between(design.RearAxle + clear, design.FrontAxle - clear);
-        car.Raise(length & Measure.Y.Between(level - height / 2, level + height / 2) & Measure.X.Above(design.HalfWidth * 0.7f), surface, 0.012f);
+        car.Raise(length & Measure.Y.Between(level - height / 2, level + height / 2) & Measure.X.Above(design.HalfWidth * 0.7f), surface,
+            0.012f);
     };
 
     /// <summary>A step or skirt under the doors.</summary>
@@ -55,7 +57,9 @@ internal static class Livery
         Writing(number, z, y, new Vector2(0.72f, 0.5f) * diameter, Hollow)(car);
     };
 
-    /// <summary>Words on both flanks, drawn flat and draped over the skin. The left gets its own copy, so that it is not mirrored.</summary>
+    /// <summary>
+    /// Words on both flanks, drawn flat and draped over the skin. The left gets its own copy, so that it is not mirrored.
+    /// </summary>
     public static Fitting Writing(string text, float z, float y, Vector2 box, Surface ink) => car =>
     {
         var spot = car.OnSide(z, car.FlankHeight(y));
@@ -63,7 +67,8 @@ internal static class Livery
         foreach (var facet in car.Fine ? Sheet.From(new MeshBuilder().Letters(default, text, box).Build()).Facets : [])
         {
             Sheet Draped(int side) =>
-                panel.Copy(spot.Under([.. facet.Points.Select(point => point.Position.XY() * new Vector2(side, 1))])).Lifted(0.005f).Coated(ink);
+                panel.Copy(spot.Under([.. facet.Points.Select(point => point.Position.XY() * new Vector2(side, 1))])).Lifted(0.005f)
+                    .Coated(ink);
             car.Unpaired.Add(Draped(1)).Add(Draped(-1).Mirrored());
         }
     };
@@ -77,7 +82,8 @@ internal static class Livery
         foreach (var axle in (ReadOnlySpan<float>)[design.FrontAxle, design.RearAxle])
         {
             var z = axle - design.ArchRadius * (design.Arches.Square ? 1.1f : 1) - 0.01f;
-            car.Pairs.With(surface).Box(new(design.Track - 0.03f, design.Sill + 0.02f, z + 0.02f), new(design.WheelWidth, design.Sill * 1.3f, 0.02f));
+            car.Pairs.With(surface)
+                .Box(new(design.Track - 0.03f, design.Sill + 0.02f, z + 0.02f), new(design.WheelWidth, design.Sill * 1.3f, 0.02f));
         }
     };
 
@@ -86,7 +92,8 @@ internal static class Livery
     {
         if (car.Fine)
         {
-            var (low, near) = (car.On(End.Rear, 0, y).Position.Y, Measure.Z.Below(MathF.Max(car.Design.Cabin.Rear - 0.03f, car.Design.Tail + 0.14f)));
+            var (low, near) =
+                (car.On(End.Rear, 0, y).Position.Y, Measure.Z.Below(MathF.Max(car.Design.Cabin.Rear - 0.03f, car.Design.Tail + 0.14f)));
             car.Print(near & Measure.X.Between(halfWidth, halfWidth + Doors.SeamWidth) & Measure.Y.Above(low), Seam, layer: 2);
             car.Print(near & Measure.X.Below(halfWidth) & Measure.Y.Between(low, low + Doors.SeamWidth), Seam, layer: 2);
         }
@@ -96,7 +103,8 @@ internal static class Livery
     public static Fitting Mascot => car =>
     {
         var foot = car.OnTop(0, car.Design.Nose - 0.26f).Position;
-        car.Singles.With(Gold).Cone(foot, foot + new Vector3(0, 0.07f, 0.01f), 0.026f, 0.008f, car.Sides(8)).Ellipsoid(foot + new Vector3(0, 0.085f, 0), new(0.02f, 0.024f, 0.05f), car.Sides(8));
+        car.Singles.With(Gold).Cone(foot, foot + new Vector3(0, 0.07f, 0.01f), 0.026f, 0.008f, car.Sides(8))
+            .Ellipsoid(foot + new Vector3(0, 0.085f, 0), new(0.02f, 0.024f, 0.05f), car.Sides(8));
     };
 
     public static Fitting Aerial(float z) => car =>
@@ -104,7 +112,8 @@ internal static class Livery
         var foot = car.OnTop(0, z).Position;
         if (car.Fine)
         {
-            car.Singles.With(Piano).Ellipsoid(foot, new(0.025f, 0.03f, 0.06f), 8).Cone(foot, foot + new Vector3(0, 0.2f, -0.14f), 0.009f, 0.005f, 5);
+            car.Singles.With(Piano).Ellipsoid(foot, new(0.025f, 0.03f, 0.06f), 8)
+                .Cone(foot, foot + new Vector3(0, 0.2f, -0.14f), 0.009f, 0.005f, 5);
         }
     };
 }

@@ -121,7 +121,9 @@ public sealed class Region(Measure[] borders)
             if (MathF.Min(start, end) < -Tolerance && MathF.Max(start, end) > Tolerance)
             {
                 // Always measured from the same end, so that the facets on both sides of an edge get the very same point.
-                kept[count++] = start * side < 0 ? SheetPoint.Lerp(from, to, start / (start - end)) : SheetPoint.Lerp(to, from, end / (end - start));
+                kept[count++] = start * side < 0
+                    ? SheetPoint.Lerp(from, to, start / (start - end))
+                    : SheetPoint.Lerp(to, from, end / (end - start));
             }
         }
 

@@ -9,7 +9,8 @@ public static class Shapes
 
     public static Vector2[] Oval(float width, float height) => Outlines.Ellipse(default, new Vector2(width, height) / 2, 16);
 
-    public static Vector2[] Block(float width, float height, float corner = 0.03f) => Outlines.Rectangle(default, new(width, height), corner, 2);
+    public static Vector2[] Block(float width, float height, float corner = 0.03f) =>
+        Outlines.Rectangle(default, new(width, height), corner, 2);
 
     public static Vector2[] Pill(float width, float height) => Outlines.Rectangle(default, new(width, height), MathF.Min(width, height), 4);
 
@@ -23,14 +24,16 @@ public static class Shapes
     public static Vector2[] Hexagon(float width, float height)
     {
         float x = width / 2, y = height / 2;
-        return Outlines.Rounded([new(y - x, -y), new(x - y, -y), new(x, y * 0.3f), new(x - y / 2, y), new(y / 2 - x, y), new(-x, y * 0.3f)], 0.025f, 1);
+        return Outlines.Rounded(
+            [new(y - x, -y), new(x - y, -y), new(x, y * 0.3f), new(x - y / 2, y), new(y / 2 - x, y), new(-x, y * 0.3f)], 0.025f, 1);
     }
 
     /// <summary>An eye that narrows toward the middle of the car and sweeps up at its outer end.</summary>
     public static Vector2[] Eye(float width, float height, float sweep = 0.04f, float corner = 0.035f)
     {
         float x = width / 2, y = height / 2;
-        return Outlines.Rounded([new(-x + y * 0.7f, -y), new(x - y * 0.8f, -y + sweep * 0.4f), new(x, y + sweep), new(-x, y * 0.35f)], corner, 2);
+        return Outlines.Rounded(
+            [new(-x + y * 0.7f, -y), new(x - y * 0.8f, -y + sweep * 0.4f), new(x, y + sweep), new(-x, y * 0.35f)], corner, 2);
     }
 
     /// <summary>A parallelogram whose top is shifted along x.</summary>
@@ -48,7 +51,9 @@ public static class Shapes
     public static Vector2[] Turned(this Vector2[] shape, float degrees) =>
         [.. shape.Select(point => Vector2.Transform(point, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))))];
 
-    /// <summary>Larger by a margin all round, or smaller by a negative one. Stretching, unlike offsetting, keeps any shape convex.</summary>
+    /// <summary>
+    /// Larger by a margin all round, or smaller by a negative one. Stretching, unlike offsetting, keeps any shape convex.
+    /// </summary>
     public static Vector2[] Grown(this Vector2[] shape, float margin)
     {
         var box = shape.Extent();
@@ -60,5 +65,10 @@ public static class Shapes
 
     /// <summary>The same outline with fewer corners, for a car seen from afar.</summary>
     public static Vector2[] Coarse(this Vector2[] shape) =>
-        shape.Length switch { 12 => [.. shape.Where((_, i) => i % 3 == 1)], > 12 => [.. shape.Where((_, i) => i % (shape.Length / 8) == 0)], _ => shape };
+        shape.Length switch
+        {
+            12 => [.. shape.Where((_, i) => i % 3 == 1)],
+            > 12 => [.. shape.Where((_, i) => i % (shape.Length / 8) == 0)],
+            _ => shape,
+        };
 }

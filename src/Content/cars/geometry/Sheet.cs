@@ -17,7 +17,8 @@ public sealed class Sheet(IEnumerable<Facet> pieces)
     /// <summary>A bolted-on part as facets.</summary>
     public static Sheet From(Mesh mesh) => new(Enumerable.Range(0, mesh.TriangleCount).Select(triangle =>
     {
-        SheetPoint Corner(int corner) => new(mesh.Positions[mesh.Indices[triangle * 3 + corner]], mesh.Normals[mesh.Indices[triangle * 3 + corner]]);
+        SheetPoint Corner(int corner) =>
+            new(mesh.Positions[mesh.Indices[triangle * 3 + corner]], mesh.Normals[mesh.Indices[triangle * 3 + corner]]);
         var first = mesh.Indices[triangle * 3];
         return new Facet([Corner(0), Corner(1), Corner(2)], mesh.Colors![first], mesh.Finishes![first], IsFitted: true);
     }));

@@ -6,7 +6,8 @@ public static class SheetMeshes
     /// <summary>Neighbours mostly follow each other, so remembering this many corners finds nearly all that are shared.</summary>
     private const int Remembered = 4096;
 
-    /// <param name="placeFitted">The texture coordinates of a point on a bolted-on part; without it they stay clear of all paintwork.</param>
+    /// <param name="placeFitted">The texture coordinates of a point on a bolted-on part; without it they stay clear of all
+    /// paintwork.</param>
     public static Mesh ToMesh(this Sheet sheet, Func<Vector3, Vector2>? placeFitted = null)
     {
         var facets = sheet.Facets;
@@ -45,7 +46,8 @@ public static class SheetMeshes
         {
             var facet = facets[sources[i].Facet];
             var (position, normal, uv) = facet.Points[sources[i].Corner];
-            (mesh.Positions[i], mesh.Normals[i], mesh.Colors[i], mesh.Finishes[i]) = (position, normal.Normalized(), facet.Color, facet.Finish);
+            (mesh.Positions[i], mesh.Normals[i], mesh.Colors[i], mesh.Finishes[i]) =
+                (position, normal.Normalized(), facet.Color, facet.Finish);
             mesh.Uvs[i] = facet.IsFitted ? placeFitted?.Invoke(position) ?? default : uv;
         }
 

@@ -99,7 +99,11 @@ public sealed class Shell
     public Sheet Tessellate((int End, int Corner, int Side, int Shoulder) steps, IEnumerable<float> wallRows, Surface surface)
     {
         static IEnumerable<float> Stretch(int start, int count) => Enumerable.Range(0, count).Select(i => start + (float)i / count);
-        float[] round = [.. Stretch(0, steps.End), .. Stretch(1, steps.Corner), .. Stretch(2, steps.Side), .. Stretch(3, steps.Corner), .. Stretch(4, steps.End), 5];
+        float[] round =
+        [
+            .. Stretch(0, steps.End), .. Stretch(1, steps.Corner), .. Stretch(2, steps.Side), .. Stretch(3, steps.Corner),
+            .. Stretch(4, steps.End), 5,
+        ];
         float[] rows = [.. wallRows.SkipLast(1), .. Stretch(1, steps.Shoulder), 2];
         var wall = rows.Select(t => round.Select(s => WallPoint(s, t)).ToArray()).ToArray();
         var top = TopGrid([.. round.Select(s => Unsculpted(s, 2).XZ())], steps.End + steps.Corner / 2);
@@ -120,7 +124,8 @@ public sealed class Shell
     }
 
     private SheetPoint WallPoint(float s, float t) =>
-        new(Point(s, t), t >= 2 ? TopPoint(Unsculpted(s, t).XZ()).Normal : Normal(s, t), WallPlace.PointAt(new(1 - Rise(t), Along(s) / Along(5))));
+        new(Point(s, t), t >= 2 ? TopPoint(Unsculpted(s, t).XZ()).Normal : Normal(s, t),
+            WallPlace.PointAt(new(1 - Rise(t), Along(s) / Along(5))));
 
     /// <summary>Spans the rim with rows from the front to the back, which meet the wall's points exactly.</summary>
     private SheetPoint[][] TopGrid(Vector2[] rim, int columns)
@@ -195,7 +200,8 @@ public sealed class Shell
         var corner = MathF.Min(end.Corner.X / HalfWidth(end.Z), 0.85f);
         var (sin, cos) = MathF.SinCos(MathF.Max(s - 1, 0) * MathF.PI / 2);
         var across = MathF.Min(s, 1) * (1 - corner) + corner * sin;
-        float Curving(ShellEnd of, float outward, float turn) => of.Round * round + of.Bow * outward * outward + of.Corner.Y * (1 - 0.45f * round) * turn;
+        float Curving(ShellEnd of, float outward, float turn) =>
+            of.Round * round + of.Bow * outward * outward + of.Corner.Y * (1 - 0.45f * round) * turn;
 
         // On a short roof the two ends share what room there is, or they would fold over each other.
         var room = Front.Z - Front.Lean(height) - Rear.Z - Rear.Lean(height) - LeastSide;

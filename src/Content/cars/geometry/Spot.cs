@@ -20,5 +20,6 @@ public readonly record struct Spot(Vector3 Position, Vector3 Out, Vector3 Across
 
     /// <summary>The part of the body under a convex outline on the board.</summary>
     public Region Under(IReadOnlyList<Vector2> outline) =>
-        Region.Within(outline, Measure.From(Position, Across), Measure.From(Position, Up)) & Measure.From(Position, Out).Between(-Reach, Reach);
+        Region.Within(outline, Measure.From(Position, Across), Measure.From(Position, Up))
+        & Measure.From(Position, Out).Between(-Reach, Reach);
 }

@@ -19,7 +19,9 @@ internal static class DamageSites
     {
         var design = body.Design;
         var door = (design.FrontAxle + MathF.Max(design.RearAxle, body.Hull.Rear.Z - design.ArchRadius)) / 2;
-        var right = design.Arches.Open ? body.OnSide(design.Cabin.Front + 0.2f, body.FlankHeight(0.55f)) : body.OnSide(door, body.FlankHeight(0.48f));
+        var right = design.Arches.Open
+            ? body.OnSide(design.Cabin.Front + 0.2f, body.FlankHeight(0.55f))
+            : body.OnSide(door, body.FlankHeight(0.48f));
         var left = right with { Position = right.Position with { X = -right.Position.X }, Out = -right.Out };
         var tail = body.Hull.Rear.Z > design.Tail
             ? Spot.Facing(body.OnTop(0, design.Cabin.Rear + 0.3f).Position, new Vector3(0, 1, -0.3f), Vector3.UnitX, Vector3.UnitZ)

@@ -25,7 +25,8 @@ internal static class Grime
     private static float MudDepth(Vector2 uv)
     {
         var low = MathX.InverseLerp(CarAtlas.HullWall.Min.X, CarAtlas.HullWall.Max.X, 0.5f + MathF.Abs(uv.X - 0.5f));
-        var onCabin = 0.5f + MathF.Abs(uv.X - 0.5f) is var u && u > CarAtlas.CabinWall.Min.X - 0.01f && u < CarAtlas.CabinWall.Max.X + 0.01f;
+        var onCabin = 0.5f + MathF.Abs(uv.X - 0.5f) is var u && u > CarAtlas.CabinWall.Min.X - 0.01f
+            && u < CarAtlas.CabinWall.Max.X + 0.01f;
 
         // The cabin's wall is drawn long and low in the atlas.
         var even = uv * (onCabin ? new Vector2(1.5f, 0.6f) : Vector2.One);
@@ -43,7 +44,8 @@ internal static class Grime
     }
 
     private static float PatchDepth(Vector2 uv) =>
-        MathF.Min(0.3f + (Noise.Rough(uv * new Vector2(8, 6)) - 0.5f) * 0.62f - (uv - new Vector2(0.5f)).LengthSquared() * 1.75f, 0.98f - (uv * 2 - Vector2.One).Length());
+        MathF.Min(0.3f + (Noise.Rough(uv * new Vector2(8, 6)) - 0.5f) * 0.62f - (uv - new Vector2(0.5f)).LengthSquared() * 1.75f,
+            0.98f - (uv * 2 - Vector2.One).Length());
 
     private static float Patch(Vector2 uv) => MathX.SmoothStep(0, 0.014f, PatchDepth(uv));
 

@@ -11,7 +11,8 @@ internal static class Noise
     }
 
     /// <summary>With finer and finer detail on top.</summary>
-    public static float Rough(Vector2 point) => Value(point) * 0.52f + Value(point * 2.3f) * 0.28f + Value(point * 5.1f) * 0.13f + Value(point * 11) * 0.07f;
+    public static float Rough(Vector2 point) =>
+        Value(point) * 0.52f + Value(point * 2.3f) * 0.28f + Value(point * 5.1f) * 0.13f + Value(point * 11) * 0.07f;
 
     /// <summary>With sharp crests.</summary>
     public static float Ridged(Vector2 point) => 1 - MathF.Abs(Value(point) * 2 - 1);

@@ -22,7 +22,8 @@ internal static class OfferProps
     {
         Blend = Blend.Additive,
         TwoSided = true,
-        Texture = Texture.Generate(128, 32, uv => Kit.Act.WithAlpha((0.5f + 0.4f * uv.Y) * (0.7f + 0.3f * MathF.Cos(uv.X * MathF.Tau * 12)))),
+        Texture = Texture.Generate(
+            128, 32, uv => Kit.Act.WithAlpha((0.5f + 0.4f * uv.Y) * (0.7f + 0.3f * MathF.Cos(uv.X * MathF.Tau * 12)))),
     };
 
     public static void Add(Node root, CarBase car, CarDesign design)
@@ -39,7 +40,8 @@ internal static class OfferProps
         var height = design.Cabin.Roof + 0.8f;
         var scanner = root.AddChild("CheckGroup").AddMesh("CheckMachine", Emitter, position: new Vector3(0, height, 0));
         scanner.Add(new Stamper { Scope = root, Enabled = false });
-        scanner.AddChild("Glow", new Vector3(0, -0.4f, 0)).Add(new Light { Kind = LightKind.Point, Color = Kit.Act, Range = height + 0.4f, Intensity = 1.6f });
+        scanner.AddChild("Glow", new Vector3(0, -0.4f, 0))
+            .Add(new Light { Kind = LightKind.Point, Color = Kit.Act, Range = height + 0.4f, Intensity = 1.6f });
         var fan = scanner.AddMesh("Fan", Fan, Rays);
         fan.LocalScale = new Vector3(1, height * 1.07f, 1);
         fan.Require<MeshRenderer>().CastsShadow = false;

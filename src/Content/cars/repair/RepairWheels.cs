@@ -23,8 +23,10 @@ internal static class RepairWheels
     public static Node[] Add(CarBase car, Node all, CarDesign design)
     {
         var (whole, bare) = Sound.GetOrAdd(design.Wheel, number =>
-            (Soilable(Sheet.From(FactoryWheels.Mesh(number))), Soilable(Sheet.From(WheelModel.Build(FactoryWheels.Style(number), nuts: false)))));
-        Node[] staying = [.. ShowCarTemplate.AddWheelSlots(all.AddChild("Wheels"), design).Where((_, i) => i != 1).Select(slot => slot.AddMesh("Wheel", whole, CarMaterials.Parts))];
+            (Soilable(Sheet.From(FactoryWheels.Mesh(number))),
+                Soilable(Sheet.From(WheelModel.Build(FactoryWheels.Style(number), nuts: false)))));
+        Node[] staying = [.. ShowCarTemplate.AddWheelSlots(all.AddChild("Wheels"), design).Where((_, i) => i != 1)
+            .Select(slot => slot.AddMesh("Wheel", whole, CarMaterials.Parts))];
         car.newWheel = AddChangeable(all, "NewWheel", design, bare, NewNut);
         car.fixWheel = AddChangeable(all, "FixWheel", design, Worn, RustyNut);
         car.fixWheel.SetActive(false);
@@ -56,7 +58,14 @@ internal static class RepairWheels
     private static Mesh BuildWorn()
     {
         var rust = Trim(0xC96624, 0.05f);
-        var style = new WheelStyle(rust, 5, Rim: 0.6f) { Dished = true, Lip = Trim(0x7A3F1C, 0.05f), Cap = Trim(0x5A3018, 0.05f), Tyre = Trim(0x75604E, 0.05f), Band = Trim(0x9C8466, 0.05f) };
+        var style = new WheelStyle(rust, 5, Rim: 0.6f)
+        {
+            Dished = true,
+            Lip = Trim(0x7A3F1C, 0.05f),
+            Cap = Trim(0x5A3018, 0.05f),
+            Tyre = Trim(0x75604E, 0.05f),
+            Band = Trim(0x9C8466, 0.05f),
+        };
         var wheel = Sheet.From(WheelModel.Build(style, nuts: false));
         var face = wheel.Copy(Measure.X.Above(0.2f));
         for (var i = 0; i < Blemishes; i++)
@@ -67,7 +76,8 @@ internal static class RepairWheels
             var split = Shapes.Slant(size * 1.4f, 0.018f, 0.04f).Turned(i % 3 * 20 - 20).Moved(0.8f, 0);
             foreach (var blemish in (Vector2[][])[scab, split])
             {
-                wheel.Add(face.Copy(Region.Within(blemish.Turned(turn), Measure.Z, Measure.Y)).Lifted(0.006f).Coated(Trim(blemish == scab ? 0x7E3A16u : 0x3A2C22, 0.05f)));
+                wheel.Add(face.Copy(Region.Within(blemish.Turned(turn), Measure.Z, Measure.Y)).Lifted(0.006f)
+                    .Coated(Trim(blemish == scab ? 0x7E3A16u : 0x3A2C22, 0.05f)));
             }
         }
 
@@ -79,5 +89,6 @@ internal static class RepairWheels
         }));
     }
 
-    private static Mesh Soilable(Sheet wheel) => wheel.ToMesh(at => CarAtlas.HullWall.PointAt(new(0.5f - at.Y * 0.3f, 0.3f + at.Z * 0.07f)));
+    private static Mesh Soilable(Sheet wheel) =>
+        wheel.ToMesh(at => CarAtlas.HullWall.PointAt(new(0.5f - at.Y * 0.3f, 0.3f + at.Z * 0.07f)));
 }

@@ -11,7 +11,8 @@ internal static class Wreck
 
     private static readonly Surface DeadLamp = Trim(0x3A3A46, 0.3f);
     private static readonly Surface Crack = new(Color.Hex(0xF4FAFF), 0.5f, Glow: 0.95f);
-    private static readonly Surface Clouded = new(Color.Hex(0x56779A, 0.85f), 0.5f), Powdered = new(Color.Hex(0xD5E4F0, 0.95f), 0.5f, Glow: 0.7f);
+    private static readonly Surface Clouded = new(Color.Hex(0x56779A, 0.85f), 0.5f),
+        Powdered = new(Color.Hex(0xD5E4F0, 0.95f), 0.5f, Glow: 0.7f);
 
     /// <summary>The front, stove in on one side, creased all over and hanging askew, with its lamps out.</summary>
     public static Sheet Crumple(CarBody body)
@@ -21,11 +22,17 @@ internal static class Wreck
         {
             var exposed = MathX.SmoothStep(design.FrontSplit - 0.12f, design.Nose - 0.08f, at.Z);
             var blow = MathX.SmoothStep(0.85f, 0, MathF.Abs(at.X / design.HalfWidth + 0.3f));
-            var fold = new Vector3(Noise.Ridged(at.XY() * 4.5f), Noise.Ridged(at.XZ() * 5 + new Vector2(7)), Noise.Ridged(at.XY() * 5 + new Vector2(3))) - new Vector3(0.55f);
+            var fold = new Vector3(Noise.Ridged(at.XY() * 4.5f), Noise.Ridged(at.XZ() * 5 + new Vector2(7)),
+                Noise.Ridged(at.XY() * 5 + new Vector2(3))) - new Vector3(0.55f);
             var shift = fold * new Vector3(0.07f, 0.15f, 0.17f) * (0.5f + blow) + new Vector3(0, 0.03f, -0.17f) * blow;
             var crushed = at + shift * exposed + new Vector3(0, at.X * 0.07f - 0.035f, 0.075f - at.X * 0.035f);
-            var radiator = float.Lerp(body.Bay.Max.Z, design.FrontSplit, MathX.InverseLerp(body.Bay.Max.X, body.Bay.Max.X + 0.15f, MathF.Abs(at.X)));
-            return crushed with { Y = MathF.Max(crushed.Y, 0.02f), Z = MathF.Max(crushed.Z + (body.Bay.Max.Z - design.FrontSplit) * 0.4f * exposed, MathF.Min(at.Z, radiator + 0.06f)) };
+            var radiator =
+                float.Lerp(body.Bay.Max.Z, design.FrontSplit, MathX.InverseLerp(body.Bay.Max.X, body.Bay.Max.X + 0.15f, MathF.Abs(at.X)));
+            return crushed with
+            {
+                Y = MathF.Max(crushed.Y, 0.02f),
+                Z = MathF.Max(crushed.Z + (body.Bay.Max.Z - design.FrontSplit) * 0.4f * exposed, MathF.Min(at.Z, radiator + 0.06f)),
+            };
         }
 
         return new Sheet(body.Front.Facets.Select(facet =>

@@ -39,7 +39,8 @@ public static class RepairCarTemplate
         CameraPoses.Add(root, body);
         OfferProps.Add(root, car, design);
         ShowCarTemplate.AddShadow(root, design);
-        root.Add(BoxCollider.Around(new Bounds(new(-design.HalfWidth, 0, design.Tail), new(design.HalfWidth, design.Cabin.Roof, design.Nose))));
+        root.Add(BoxCollider.Around(
+            new Bounds(new(-design.HalfWidth, 0, design.Tail), new(design.HalfWidth, design.Cabin.Roof, design.Nose))));
         root.Add(car);
         return root;
     }

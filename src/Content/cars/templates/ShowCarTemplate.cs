@@ -76,7 +76,11 @@ public static class ShowCarTemplate
             return slot;
         }
 
-        return [Slot("FrontRight", 1, design.FrontAxle), Slot("FrontLeft", -1, design.FrontAxle), Slot("RearLeft", -1, design.RearAxle), Slot("RearRight", 1, design.RearAxle)];
+        return
+        [
+            Slot("FrontRight", 1, design.FrontAxle), Slot("FrontLeft", -1, design.FrontAxle), Slot("RearLeft", -1, design.RearAxle),
+            Slot("RearRight", 1, design.RearAxle),
+        ];
     }
 
     private static void FitWheels(IEnumerable<Node> slots, CarDesign design, bool fine)
@@ -89,7 +93,8 @@ public static class ShowCarTemplate
 
     private static void AddPanels(Node all, CarBody body)
     {
-        var meshes = Meshes.GetOrAdd(body, _ => [.. new[] { body.Shell, body.Bonnet, body.Front, body.Glass, body.Wing }.Select(sheet => sheet.ToMesh())]);
+        var meshes = Meshes.GetOrAdd(
+            body, _ => [.. new[] { body.Shell, body.Bonnet, body.Front, body.Glass, body.Wing }.Select(sheet => sheet.ToMesh())]);
         var (paintable, paint) = (all.AddChild("Paintable"), CarMaterials.Paint(body.Design));
         var hinge = body.BonnetHinge(atFront: body.Design.Id == FrontHingedModel);
         paintable.AddChild("Body").AddMesh("BodyMesh", meshes[0], paint);

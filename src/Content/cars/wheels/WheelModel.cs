@@ -62,7 +62,11 @@ public static class WheelModel
     {
         const int sides = 26;
         float rim = style.Rim, tread = style.Knobbly ? 0.95f : 1, wall = (rim + tread) / 2;
-        Vector2[] section = [new(0, -Face), new(tread - 0.08f, -Face), new(tread, 0.1f - Face), new(tread, Face - 0.13f), new(tread - 0.05f, Face - 0.03f), new(wall, Face + 0.015f), new(rim, Face - 0.03f)];
+        Vector2[] section =
+        [
+            new(0, -Face), new(tread - 0.08f, -Face), new(tread, 0.1f - Face), new(tread, Face - 0.13f), new(tread - 0.05f, Face - 0.03f),
+            new(wall, Face + 0.015f), new(rim, Face - 0.03f),
+        ];
         mesh.With(style.Tyre).Lathe(section, sides, crease: 80);
         if (style.Band is { } band)
         {
@@ -82,7 +86,8 @@ public static class WheelModel
     {
         const int sides = 26;
         var rim = style.Rim;
-        mesh.With(style.Lip).Lathe([new(rim + 0.015f, Face - 0.035f), new(rim - 0.02f, Face + 0.005f), new(rim - 0.06f, Face - 0.03f)], sides, 90)
+        mesh.With(style.Lip)
+            .Lathe([new(rim + 0.015f, Face - 0.035f), new(rim - 0.02f, Face + 0.005f), new(rim - 0.06f, Face - 0.03f)], sides, 90)
             .With(style.Dished ? style.Lip : Plastic).Lathe([new(rim - 0.06f, Face - 0.03f), new(rim - 0.08f, 0.1f)], sides);
         if (style.Dished)
         {
@@ -90,7 +95,8 @@ public static class WheelModel
         }
         else
         {
-            mesh.With(Hollow).Disc(new(0, 0.1f, 0), Vector3.UnitY, rim - 0.06f, 13).With(Plastic).Disc(new(0, 0.14f, 0), Vector3.UnitY, rim * 0.72f, 16);
+            mesh.With(Hollow).Disc(new(0, 0.1f, 0), Vector3.UnitY, rim - 0.06f, 13)
+                .With(Plastic).Disc(new(0, 0.14f, 0), Vector3.UnitY, rim * 0.72f, 16);
             ForEachSpoke(mesh, style, tip => AddSpoke(mesh, style, tip));
             mesh.With(style.Face).Lathe([new(0.27f, 0.2f), new(0.25f, NutSeat.X - 0.01f), new(0, NutSeat.X - 0.01f)], 12, 50);
         }
@@ -132,8 +138,10 @@ public static class WheelModel
     private static void AddSpoke(MeshBuilder mesh, WheelStyle style, Vector3 tip)
     {
         static Vector3[] Section(Vector3 centre, float width) =>
-            [centre + new Vector3(0, -0.06f, -width * 0.55f), centre + new Vector3(0, 0, -width * 0.36f), centre + new Vector3(0, 0, width * 0.36f), centre + new Vector3(0, -0.06f, width * 0.55f)];
-        mesh.With(style.Face).Loft([Section(tip with { Y = Face - 0.02f }, style.Spoke.Rim), Section(new(0.18f, NutSeat.X - 0.015f, 0), style.Spoke.Hub)]);
+            [centre + new Vector3(0, -0.06f, -width * 0.55f), centre + new Vector3(0, 0, -width * 0.36f),
+                centre + new Vector3(0, 0, width * 0.36f), centre + new Vector3(0, -0.06f, width * 0.55f)];
+        mesh.With(style.Face)
+            .Loft([Section(tip with { Y = Face - 0.02f }, style.Spoke.Rim), Section(new(0.18f, NutSeat.X - 0.015f, 0), style.Spoke.Hub)]);
     }
 
     private static void AddLightWheel(MeshBuilder mesh, WheelStyle style)

@@ -50,7 +50,8 @@ public sealed partial class CarBase
     public void ShowDirty(int dirtyType)
     {
         Texture[] dirtyTextures = [.. "NDM".Select(layer => LoadGrime("Dirty", layer))];
-        foreach (PaintableTexture?[] group in paintableTextures.Concat(breakGlassTextures).Append(breakFrontTextures).Append(fixWheelTextures))
+        foreach (PaintableTexture?[] group in paintableTextures.Concat(breakGlassTextures).Append(breakFrontTextures)
+            .Append(fixWheelTextures))
         {
             foreach ((PaintableTexture? layer, Texture dirt) in group.Zip(dirtyTextures))
             {
@@ -65,7 +66,8 @@ public sealed partial class CarBase
         MeshDeformer panel = meshColliderRefreshers[position == BonnetPosition ? 1 : 0];
         SheetMetalData row = GlobalConfigDataManager.Instance.tables.SheetMetalDataSo.SheetMetalDatas[tableIndex];
         string[] lists = [row.Pos1Points, row.Pos2Points, row.Pos3Points, row.Pos4Points];
-        IEnumerable<Node> meshPoints = SheetMetalData.GetPointIndexes(lists.ElementAtOrDefault(position) ?? "").Select(panel.Node.Child(0).Child);
+        IEnumerable<Node> meshPoints = SheetMetalData.GetPointIndexes(lists.ElementAtOrDefault(position) ?? "")
+            .Select(panel.Node.Child(0).Child);
         foreach (Node point in meshPoints)
         {
             point.Position += DentDepth * (position == BonnetPosition ? -Vector3.UnitY : (Node.Position - point.Position).Normalized());

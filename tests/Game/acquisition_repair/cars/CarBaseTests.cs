@@ -16,7 +16,8 @@ public sealed class CarBaseTests
         using var game = TestGame.Launch(Saves.Empty);
         CarBase car = Park(Saloon), neighbour = Park(Saloon);
         List<Color> palette = RefitPartConfig.Instance.ColorGroups[Saloon - 1].CarColors;
-        string[] PartsIn(CarBase of, Color color) => [.. of.materialCloners.Where(part => part.Current.Color == color).Select(part => part.Node.Name)];
+        string[] PartsIn(CarBase of, Color color) =>
+            [.. of.materialCloners.Where(part => part.Current.Color == color).Select(part => part.Node.Name)];
 
         car.SetColor(1, ifChangeFrontColor: false);
         Assert.Equal(["Body", "Cover", "Trim"], PartsIn(car, palette[1]));
