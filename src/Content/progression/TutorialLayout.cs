@@ -8,6 +8,8 @@ namespace Forecourt.Content.Progression;
 /// <summary>The tutorial's overlay: its shades, the hole with the hand, and Pip the mechanic with her speech bubble.</summary>
 public static class TutorialLayout
 {
+    private static readonly string[] AboveTheReport = ["B_3", "B_4", "B_6", "B_7", "E_5", "E_7"];
+
     public static RectNode Build(int sortOrder)
     {
         var view = new MaskView();
@@ -19,10 +21,10 @@ public static class TutorialLayout
             Group().Stretch().Keep(out RectNode copies),
             Hole(hole, copies).Keep(out view.btn_Img),
             Speaker(view).Keep(out view.guide_Person),
-            Badge("guide_skip", Dusk).At(TopLeft, 28, TopBarHeight + 10).OnTap(view.Close)).Named(nameof(MaskView)).Stretch().Having(view);
+            Badge("guide_skip", Violet).At(Top, 0, TopBarHeight - 30).OnTap(view.Close)).Named(nameof(MaskView)).Stretch().Having(view);
 
         RectNode canvas = Canvas.CreateScreen("Tutorial", sortOrder).With(overlay);
-        canvas.Add(new GuideManager { Guide = overlay, startsOn = false, IsWrite = true });
+        canvas.Add(new GuideManager { Guide = overlay, startsOn = true, IsWrite = true });
         return canvas;
     }
 
@@ -35,21 +37,22 @@ public static class TutorialLayout
         var hole = new GuideHole { cont = copies };
         return Group(
             Shape(Looks.Frame(Gold, 44, 8)).Stretch(-16).Having(Bobbing(new Vector2(0), swell: 0.04f)),
-            Group(Icon("hand", 190).Pin(Center, 84, -84).Having(Bobbing(new Vector2(22, -22)))).Pin(Center, 40, -24).Keep(out hole.Hand),
+            Group(Icon("hand", 190).Pin(Center, 84, -84).Having(Bobbing(new Vector2(22, -22)))).Pin(Center, 20, 0).Keep(out hole.Hand),
             Group(Icon("arrow_down", 170).Pin(Top, 0, 130).Having(Bobbing(new Vector2(0, 44)))).Stretch().KeepNode(out hole.Arrows))
             .Named("Hole").Having(mask).Hidden().Add(hole);
     }
 
     private static GuideSpeaker Speaker(MaskView view)
     {
-        var speaker = new GuideSpeaker { restY = 330 };
+        var speaker = new GuideSpeaker { usualY = 500, heights = AboveTheReport.ToDictionary(step => step, _ => 1020f) };
+        speaker.heights["F_4"] = speaker.heights["D_5"] = speaker.heights["A_6"] = 40;
         RectNode bubble = Group(
             Shape(Looks.Plate).Stretch(),
-            Text(size: 44).Wrapped().Align(Left).Stretch(84, 44, 40, 44).Having(view.guide_Text = new GameEffectTextWrite()),
-            Badge("guide_name", Alert, 38).Pin(TopLeft, 150, 0),
-            Group(Icon("chevron_right", 72).Having(Bobbing(new Vector2(14, 0)))).Pin(BottomRight, -64, 10).KeepNode(out speaker.prompt));
-        return Group(bubble.Sized(730, 320).Pin(Bottom, 150, 170), Picture(Sprites.Get("guide_pip"), 360, 468).At(BottomLeft, 0, 4))
-            .Named("Speaker").Height(470).Along(Bottom, speaker.restY).Add(speaker);
+            Picture(Sprites.Get("guide_pip"), 330, 429).At(BottomLeft, 14, 2),
+            Text(size: 44).Wrapped().Align(Left).Stretch(372, 40, 36, 36).Having(view.guide_Text = new GameEffectTextWrite()),
+            Badge("guide_name", Alert, 38).Pin(TopLeft, 430, 0),
+            Group(Tile("chevron_right", Go, 76).Having(Bobbing(new Vector2(14, 0)))).Pin(BottomRight, -84, 4).KeepNode(out speaker.prompt));
+        return Group(bubble.Sized(1030, 300).Pin(Bottom, 0, 150)).Named("Speaker").Height(420).Along(Bottom).Add(speaker);
     }
 
     private static ClipPlayer Bobbing(Vector2 reach, float swell = 0) => new ClipPlayer().AutoPlay(new Clip("Bob", 0.9f, loop: true)

@@ -1,18 +1,74 @@
 using System.CommandLine;
 using Forecourt.Tools.Bot.Repairs;
+using Forecourt.Tools.Bot.Runs;
+using Forecourt.Tools.Testing;
 
 namespace Forecourt.Tools.Bot;
 
 /// <summary>Lets the bot play the real game, without a window and through the pointer alone.</summary>
 public sealed class PlayTool : ITool
 {
+    private readonly Option<int> seed = new("--seed") { Description = "Replays a run.", DefaultValueFactory = _ => 1 };
+    private readonly Option<bool> tutorial = new("--tutorial") { Description = "Play a new game to the tutorial's end." };
+    private readonly Option<bool> relaunch = new("--relaunch") { Description = "With --tutorial: quit and launch again at every step." };
+    private readonly Option<bool> clicks = new("--clicks") { Description = "With --tutorial: mix in random clicks." };
+    private readonly Option<bool> campaign = new("--campaign") { Description = "Play to the last model, and print the milestones." };
+    private readonly Option<bool> repairs = new("--repairs") { Description = "Repair every fault of every model." };
+
+    private readonly Option<ushort[]> models = new("--model")
+    {
+        Description = "With --repairs: only these models.",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
+    private readonly Option<REPAIR_TYPE[]> steps = new("--step")
+    {
+        Description = "With --repairs: only these steps.",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
     public Command Describe()
     {
-        var repairs = new Option<bool>("--repairs") { Description = "Repair every fault of every model.", Required = true };
-        var models = new Option<ushort[]>("--model") { Description = "Only these models.", AllowMultipleArgumentsPerToken = true };
-        var steps = new Option<REPAIR_TYPE[]>("--step") { Description = "Only these steps.", AllowMultipleArgumentsPerToken = true };
-        var command = new Command("play", "Let the bot play; fail on whatever it cannot finish.") { repairs, models, steps };
-        command.SetAction(line => RepairMarathon.Run(line.GetValue(models) ?? [], line.GetValue(steps) ?? []) == 0 ? 0 : 1);
+        var command = new Command("play", "Let the bot play; fail on whatever it cannot finish.")
+        {
+            seed, tutorial, relaunch, clicks, campaign, repairs, models, steps,
+        };
+        command.SetAction(line => line.GetValue(repairs)
+            ? Math.Min(1, RepairMarathon.Run(line.GetValue(models) ?? [], line.GetValue(steps) ?? []))
+            : ExitCodeOf(() => Play(line)));
         return command;
+    }
+
+    /// <summary>1 when the play fails, which is then printed, else 0.</summary>
+    internal static int ExitCodeOf(Action play)
+    {
+        try
+        {
+            play();
+            return 0;
+        }
+        catch (PlayException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private void Play(ParseResult line)
+    {
+        if (line.GetValue(campaign))
+        {
+            new Campaign(line.GetValue(seed)).Play();
+        }
+        else if (line.GetValue(tutorial))
+        {
+            var run = new TutorialRun(line.GetValue(seed)) { Relaunches = line.GetValue(relaunch), ClicksAtRandom = line.GetValue(clicks) };
+            List<string> shown = run.Play();
+            Console.WriteLine($"The tutorial ended after {shown.Count} steps: {string.Join(' ', shown)}");
+        }
+        else
+        {
+            new MainRoad(line.GetValue(seed), Console.WriteLine).Play();
+        }
     }
 }

@@ -90,11 +90,10 @@ public sealed class Refitter(TestGame game)
         game.Settle();
     }
 
-    /// <summary>A whole visit: of each open kind, the best unlocked part that is better than the fitted one and within the budget.</summary>
+    /// <summary>From within the garage: of each open kind, the best unlocked part that is better than the fitted one and within the budget.</summary>
     /// <returns>Whether anything was bought.</returns>
-    public bool RefitAndReturn(double budget, CarBaseInfo? car = null)
+    public bool RefitAndReturn(double budget)
     {
-        Enter(car);
         foreach (STOCK_TYPE kind in Tabs.Where(tab => !tab.padlock.ActiveSelf).Select(tab => tab.myStockType).ToList())
         {
             int fitted = Model.myCarBaseInfo.StockInfo.StockInts[(int)kind];

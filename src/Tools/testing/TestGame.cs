@@ -28,6 +28,9 @@ public sealed partial class TestGame : IDisposable
         Log.Written += Note;
     }
 
+    /// <summary>Raised after every frame. A listener may throw to break off whatever is being played.</summary>
+    public event Action? Stepped;
+
     /// <summary>The data folder, which outlasts a relaunch.</summary>
     public string Folder { get; } = Directory.CreateTempSubdirectory("forecourt-").FullName;
 
@@ -95,6 +98,7 @@ public sealed partial class TestGame : IDisposable
         calendar.Now += TimeSpan.FromSeconds(setup.FrameSeconds);
         Runtime.Step(setup.FrameSeconds);
         FailOnErrors();
+        Stepped?.Invoke();
     }
 
     public void Wait(float seconds)
@@ -205,7 +209,7 @@ public sealed partial class TestGame : IDisposable
         errors.AddRange(byExpectation[true]);
         if (byExpectation.Contains(false))
         {
-            throw new PlayException($"The game logged:\n{string.Join('\n', byExpectation[false])}");
+            throw new PlayException($"The game logged:\n{string.Join('\n', byExpectation[false])}") { IsFault = true };
         }
     }
 

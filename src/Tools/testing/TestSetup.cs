@@ -36,4 +36,8 @@ public sealed record TestSetup
 }
 
 /// <summary>The game did not do what its driver was told to expect.</summary>
-public sealed class PlayException(string message) : Exception(message);
+public sealed class PlayException(string message) : Exception(message)
+{
+    /// <summary>The game itself is at fault, whatever the driver did: it logged an error or broke one of its own rules.</summary>
+    public bool IsFault { get; init; }
+}

@@ -8,6 +8,7 @@ public sealed class GuideHole : Component
 {
     private const float Patience = 1.5f;
     private const float MirrorShift = 30;
+    private const float HandRoom = 180;
     private const float TownSize = 200;
     private const float WideTownSize = 600;
     private const float TownY = -100;
@@ -37,6 +38,7 @@ public sealed class GuideHole : Component
         Open(newTarget);
         Follow(newTarget);
         handPos ??= Hand.AnchoredPosition;
+        mirrorHand |= newTarget.ScreenCenter().X > Screen.Width - HandRoom;
         Hand.AnchoredPosition = handPos.Value - new Vector2(mirrorHand ? MirrorShift : 0, 0);
         Hand.LocalEuler = new Vector3(0, mirrorHand ? 180 : 0, 0);
         if (withCopy)

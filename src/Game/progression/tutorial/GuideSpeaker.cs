@@ -9,15 +9,19 @@ public sealed class GuideSpeaker : Component
     public Node prompt = null!;
 
     /// <summary>Her usual height above the bottom of the screen.</summary>
-    public float restY;
+    public float usualY;
 
+    /// <summary>Other heights, for the steps in which she talks about something that lies at her usual one.</summary>
+    public Dictionary<string, float> heights = [];
+
+    private float restY;
     private RectNode? target;
 
     public void ShowPrompt(bool show) => prompt.SetActive(show);
 
-    public void KeepClearOf(RectNode? newTarget)
+    public void TakePlace(string step, RectNode? keepClear)
     {
-        target = newTarget;
+        (restY, target) = (heights.GetValueOrDefault(step, usualY), keepClear);
         RectNode.AnchoredPosition = RectNode.AnchoredPosition with { Y = FreeHeight() };
     }
 

@@ -1,4 +1,5 @@
 using Forecourt.Game.Framework.Effects;
+using Forecourt.Game.Progression.MainScreen;
 using Forecourt.Game.Showroom.World;
 
 namespace Forecourt.Game.Progression.Tutorial;
@@ -87,6 +88,10 @@ public sealed class MaskView : Component
         Guide.DelBoolGuidTure([.. GuideManager.State.GuideStateDic.Keys]);
         Guide.CloseMain();
         Guide.showGuide = false;
+        if (GameUIManager.Instance.GetIsShowInTop(UI_TYPE.MenuView))
+        {
+            Stage.Find<MenuView>()?.ShowInScreen();
+        }
     }
 
     // It starts switched on, to subscribe now: a subscription made during a dispatch would miss the step that woke it.
@@ -212,7 +217,7 @@ public sealed class MaskView : Component
         Backdrop.Node.Require<Graphic>().Color = Color.White.WithAlpha(Guide.GetIsBlackMask(Step) ? 1 : 0);
         bool isAutomatic = Guide.GetIsAutoMatic(Step), points = Manner is GuideManner.Hole or GuideManner.WorldArrow;
         guide_Person.SetActive(isAutomatic || !points);
-        guide_Person.KeepClearOf(isAutomatic ? tra_Guide as RectNode : null);
+        guide_Person.TakePlace(Step, isAutomatic ? tra_Guide as RectNode : null);
         guide_Person.ShowPrompt(false);
         btn_Img.Shut();
 

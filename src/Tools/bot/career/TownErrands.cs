@@ -1,0 +1,127 @@
+using Forecourt.Game.Progression.MainScreen;
+using Forecourt.Game.Progression.Missions;
+using Forecourt.Game.Progression.Tutorial;
+using Forecourt.Tools.Testing;
+using static Forecourt.Tools.Bot.Career.Ledger;
+
+namespace Forecourt.Tools.Bot.Career;
+
+/// <summary>What the bot does in the town, the most pressing first. It never pays real money, and watches a video only to get on.</summary>
+public sealed class TownErrands(TestGame game)
+{
+    /// <summary>Seconds between two purchases, which a player spends on the town.</summary>
+    private const double TimeInTown = 60;
+
+    private const int HostsLevel = 3, RefitLevel = 4;
+    private const float IdleTime = 5;
+
+    /// <summary>The dearest upgrade that is bought, as a share of the coins; and the same while saving up for an extension.</summary>
+    private const double UpgradeShare = 0.25, ThriftyShare = 0.05;
+
+    private readonly PanelMoves panels = new(game);
+    private readonly CarBuyer buyer = new(game);
+    private readonly RewardMoves rewards = new(game);
+    private readonly HashSet<string> takenToGarage = [];
+    private long lastRepairSeenAt;
+    private int repairsSeen = -1;
+
+    public Errand Next() => Dismiss() ?? ResumeRepair() ?? AwaitLesson() ?? TakeRewards()
+        ?? Collect() ?? Build() ?? Refit() ?? PlaceCar() ?? Hire() ?? BuyCar() ?? Upgrade()
+        ?? FromTown("watch the town", () => game.Wait(IdleTime));
+
+    private Errand? Dismiss() => game.TopView switch
+    {
+        UI_TYPE.OfflineView => new Errand("take the offline earnings", () => rewards.TakeOfflineEarnings()),
+        UI_TYPE.AwardView => new Errand("take the level's award", () => rewards.TakeAward()),
+        UI_TYPE.BoxRewardView => new Errand("open the box", rewards.OpenBox),
+        UI_TYPE.MenuView or UI_TYPE.ShowroomInfoView => null,
+        _ => new Errand($"close {game.TopView}", () => game.Tap("close")),
+    };
+
+    private Errand? ResumeRepair() => Data.RepairingCar.hasRepairingCar ? FromTown("go back to the repair", () =>
+    {
+        buyer.Pick(1);
+        game.Tap(buyer.Card.recycleButton);
+    }) : null;
+
+    // The second purchase is taught once there are the coins for it; a pupil does not run ahead.
+    private Errand? AwaitLesson() => GuideManager.Instance.GetBool("D_9", "E_1") && Cars.Any(car => car.State == CAR_STATE.RACKING)
+        ? FromTown("save up for the second lesson", () => game.Wait(IdleTime))
+        : null;
+
+    private Errand? TakeRewards() => Data.StorageGameData.HaveFixCarCount == 0 ? null
+        : TaskSystemManager.Instance.TaskPoint ? FromTown("claim missions", () => rewards.ClaimMissions())
+        : Stage.Find<MenuView>()?.redPointShop.IsActive == true ? FromTown("take the free goods", rewards.TakeFreeGoods)
+        : null;
+
+    // The main screen keeps the garage shut while every carport is full.
+    private Errand? Refit() => Data.StorageGameData.Level >= RefitLevel && Data.CarportData.GetCouldCollectCarType().Count > 0
+        && Cars.FirstOrDefault(car => car.GetCouldRefit() && !IsRefitted(car) && !takenToGarage.Contains(car.CarId)) is { } next
+        ? FromTown($"take {next.CarId} to the garage", () =>
+        {
+            takenToGarage.Add(next.CarId);
+            new Refitter(game).Enter(next);
+        })
+        : null;
+
+    private Errand? Collect() => Cars.FirstOrDefault(car => car.State == CAR_STATE.SALE_SUCCESS) is { } sold
+        ? FromTown($"collect the price of {sold.CarId}", () => panels.Collect(sold))
+        : null;
+
+    private Errand? Build() =>
+        Showrooms.FirstOrDefault(showroom => showroom.ShowroomExtendState == SHOWROOM_EXTEND_STATE.EXTEND_SUCCESS) is { } finished
+            ? FromTown($"open the new {finished.CarType} showroom", () => panels.FinishBuilding(finished.CarType))
+            : Showrooms.FirstOrDefault(showroom => IsFreeToBuild(showroom) && showroom.CouldAffordExtension()) is { } next
+                ? FromTown($"extend the {next.CarType} showroom", () => panels.StartBuilding(next.CarType))
+                : null;
+
+    private Errand? PlaceCar()
+    {
+        if (Cars.Where(car => car.State == CAR_STATE.IDLE).MaxBy(Income) is not { } car)
+        {
+            return null;
+        }
+
+        return WeakestSlot(car.CarType) is { } slot && slot.Income < Income(car)
+            ? FromTown($"put {car.CarId} on slot {slot.Slot}", () => panels.PutOnShow(car, slot.Slot))
+            : FromTown($"sell {car.CarId}", () => panels.Sell(car));
+    }
+
+    private Errand? Hire() => Data.StorageGameData.Level >= HostsLevel
+        && Enum.GetValues<MODEL_TYPE>().Where(Data.ShowRoomData.CanLevelUpHost).ToList() is [var host, ..]
+        ? FromTown($"hire {host}", () => panels.Hire(host))
+        : null;
+
+    private Errand? BuyCar()
+    {
+        if (repairsSeen != Data.StorageGameData.HaveFixCarCount)
+        {
+            (lastRepairSeenAt, repairsSeen) = (repairsSeen < 0 ? 0 : Helper.Time(), Data.StorageGameData.HaveFixCarCount);
+        }
+
+        if (Helper.Time() - lastRepairSeenAt is >= 0 and < (long)TimeInTown || BestModel() is not { } model)
+        {
+            return null;
+        }
+
+        return RoomCost(model.CarType) > 0
+            ? FromTown($"buy a place in the {model.CarType} carport", () => panels.BuyCarportPlace(model.CarType))
+            : FromTown($"look for a model {model.CarID}", () => buyer.Visit(model.CarID, useFullStarCard: true));
+    }
+
+    private Errand? Upgrade()
+    {
+        if (!Cars.Any() || CheapestUpgrade() is not var (prop, cost) || cost > Coins * (IsSavingUp() ? ThriftyShare : UpgradeShare))
+        {
+            return null;
+        }
+
+        var errand = new Errand($"upgrade {prop.CarType} prop {prop.PropIndex}", () => panels.LevelUp(prop.CarType, prop.PropIndex));
+        bool isAtHand = game.TopView == UI_TYPE.ShowroomInfoView && Ledger.Game.CurrentShowroomType == prop.CarType;
+        return isAtHand ? errand : FromTown(errand.Name, errand.Play);
+    }
+
+    // Closing a panel may bring up an award or a lesson, so the errand itself waits for a move that starts on the main screen.
+    private Errand FromTown(string name, Action play) =>
+        game.TopView == UI_TYPE.MenuView ? new Errand(name, play) : new Errand($"close {game.TopView}", () => game.Tap("close"));
+}
