@@ -73,7 +73,7 @@ public sealed class TownGrowthTests
     public void AnExtensionsMarkersOutlastARelaunchAndGoWithTheClaim()
     {
         using var game = TestGame.Launch(Saves.Empty);
-        Assert.Contains("20K", TextsOf<ExtendTipsManager>().Single());
+        Assert.Contains("3.5K", TextsOf<ExtendTipsManager>().Single());
 
         Send(EEvent.SHOWROOM_EXTEND_PREVIEW, TRUCK, 1u);
         game.Step();
