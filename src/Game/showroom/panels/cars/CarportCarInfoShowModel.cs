@@ -40,7 +40,6 @@ public sealed class CarportCarInfoShowModel : BaseSingleBehaviour<CarportCarInfo
             model.SetLayer(modelParent.Layer);
             modelCamera.SetActive(true);
             autoRotate = true;
-            await model.Add<SceneShowRoomCarBase>().Init(car, scale: false, showShadow: false);
         }
     }
 
