@@ -13,7 +13,7 @@ public sealed class MainScreenLayout : IContentPack
     {
         AssetLoader.RegisterTemplate(nameof(MenuView), Menu);
         AssetLoader.RegisterTemplate(nameof(ModifiedView), () => Empty<ModifiedView>("modified_title"));
-        AssetLoader.RegisterTemplate(nameof(PurchaseView), () => Page<PurchaseView>("purchase_title", _ => [ShopLayout.DiamondList()]));
+        AssetLoader.RegisterTemplate(nameof(PurchaseView), ShopLayout.Purchases);
         AssetLoader.RegisterTemplate(nameof(BlindBoxView), () => Empty<BlindBoxView>("blind_box_title"));
     }
 

@@ -30,7 +30,7 @@ public sealed class RewardsCheck : IContentCheck
                 : CommonTaskType.IsKnown(mission.Type) && !mission.Type.Any(char.IsAsciiDigit);
             if (!isPossible)
             {
-                yield return $"{mission.RewardId} ({mission.Kind}, {mission.Count} of {mission.Type}) cannot be completed; the most is {limit}.";
+                yield return $"{mission.RewardId} cannot be completed: {mission.Kind}, {mission.Count} of at most {limit} {mission.Type}.";
             }
         }
     }

@@ -15,7 +15,8 @@ public sealed class BoostAndOfferTests
     [InlineData(21000, 21600)]
     public void AVideoDoublesTheIncomeFromNowForAtMostSixHours(int left, int expected)
     {
-        using var game = TestGame.Launch(Quiet.With(data => data.MoneyUpData.MoneyUpEndTimestamp = data.StorageGameData.LatestTimestamp + left));
+        using var game = TestGame.Launch(
+            Quiet.With(data => data.MoneyUpData.MoneyUpEndTimestamp = data.StorageGameData.LatestTimestamp + left));
         new RewardMoves(game).Boost();
         double doubled = game.IncomePerSecond;
         Assert.InRange(game.Data.MoneyUpData.CountDown, expected - 5, expected);
@@ -72,7 +73,8 @@ public sealed class BoostAndOfferTests
         Assert.False(moves.TakeOffer(MENU_AD_TYPE.INVEST));
 
         long[] Timers() =>
-            [game.Data.MoneyUpData.CountDown, game.Data.MoneyUpData.CanClaimCountDown, game.Data.StorageAdData.MenuSpeedUpAdData.EffectiveCountDown];
+            [game.Data.MoneyUpData.CountDown, game.Data.MoneyUpData.CanClaimCountDown,
+                game.Data.StorageAdData.MenuSpeedUpAdData.EffectiveCountDown];
     }
 
     [Fact]
@@ -133,13 +135,15 @@ public sealed class BoostAndOfferTests
     [Fact]
     public void TheBusBringsTheGuestsThatItAnnounces()
     {
-        using var game = TestGame.Launch(AllOffering.With(data => (data.StorageGameData.Isbusbuffstate, data.InformationData.Addbusguess) = (true, 50)));
+        using var game = TestGame.Launch(
+            AllOffering.With(data => (data.StorageGameData.Isbusbuffstate, data.InformationData.Addbusguess) = (true, 50)));
         game.Tap("offer_bus");
         Assert.True(game.Sees("30 to 45"));
         new RewardMoves(game).Use(game.Find<MenuAdView>().buttonAdTicket);
         game.Wait(40);
 
-        TaskSystemDataObject guests = GlobalConfigDataManager.Instance.tables.TaskSystemDataSo.TaskSystemDataObjects.First(row => row.Type == "total_customer");
+        TaskSystemDataObject guests =
+            GlobalConfigDataManager.Instance.tables.TaskSystemDataSo.TaskSystemDataObjects.First(row => row.Type == "total_customer");
         Assert.InRange(game.Data.TaskSystemData.GetTaskSystemStateObjectByTaskId(guests.Id).Count, 30ul, 45ul);
     }
 

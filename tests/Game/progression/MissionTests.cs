@@ -17,7 +17,8 @@ public sealed class MissionTests
     [Fact]
     public void ARepairCountsInARunThatStartsInTheRepairRoomAndIsClaimedOnce()
     {
-        using var game = TestGame.Launch(Quiet.WithCarInRepair(2, REPAIR_TYPE.FIRE).With(data => data.RepairingCar.RepairingCarBaseInfo.StarLevel = 9));
+        using var game = TestGame.Launch(
+            Quiet.WithCarInRepair(2, REPAIR_TYPE.FIRE).With(data => data.RepairingCar.RepairingCarBaseInfo.StarLevel = 9));
         new RepairBot(game).RepairAndReturn();
         Assert.Equal((1ul, 1ul), (Count(game, "car_fix"), Count(game, "total_fivestar")));
         Assert.True(game.Find<MenuView>().redPointTask.IsActive);
@@ -89,6 +90,17 @@ public sealed class MissionTests
 
         Assert.True(Progress(game, mission).IsReceived);
         Assert.False(game.Sees(mission.RewardId.Translation()));
+    }
+
+    [Fact]
+    public void ARefitMovesItsCounter()
+    {
+        TaskSystemDataObject mission = Table.First(row => row.Type == "car_modification");
+        using var game = TestGame.Launch(Saves.FiveStarInCarport
+            .With(data => data.TaskSystemData.TaskSystemStateObjectDic.Clear()).WithMissionsClaimed(mission.Id - 1));
+        new Refitter(game).RefitAndReturn(game.Coins / 2);
+
+        Assert.Equal(1ul, Progress(game, mission).Count);
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public sealed class RewardDialogTests
     public void TimeAwayIsPaidOnceHoweverFastTheTaps(int hours, bool hasManager, string choice, int paidSeconds, int diamondsLeft)
     {
         using var game = TestGame.Launch(
-            Quiet.WithDiamonds(40).With(data => (data.StorageGameData.IsFactoryManagerPurchased, data.ADTicketBalance.Amount) = (hasManager, 5)),
+            Quiet.WithDiamonds(40)
+                .With(data => (data.StorageGameData.IsFactoryManagerPurchased, data.ADTicketBalance.Amount) = (hasManager, 5)),
             TimeSpan.FromHours(hours));
         Vector2 button = game.PointOf(Sight.Matching(choice)[0]);
         game.TapAt(button);

@@ -13,7 +13,8 @@ internal static class RewardSaves
     /// <summary>Launches again from what is on the disk now, as after a crash.</summary>
     public static void Crash(this TestGame game)
     {
-        Dictionary<string, byte[]> files = Directory.GetFiles(game.Folder, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes);
+        Dictionary<string, byte[]> files =
+            Directory.GetFiles(game.Folder, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes);
         game.Relaunch(whileClosed: () => files.ToList().ForEach(file => File.WriteAllBytes(file.Key, file.Value)));
     }
 }

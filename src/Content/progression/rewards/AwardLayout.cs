@@ -34,7 +34,8 @@ public sealed class AwardLayout : IContentPack
             show.main = Column(
                 Medal(view),
                 Plate(
-                    ScrollList(Grid(3, 280, 330).Gap(18).Pad(0, 14).Align(Top).KeepNode(out view.content)).Height(1060).KeepNode(out view.list)
+                    ScrollList(Grid(3, 280, 330).Gap(18).Pad(0, 14).Align(Top).KeepNode(out view.content))
+                        .Height(1060).KeepNode(out view.list)
                         .Having(view.group = new OpacityGroup()),
                     TextButton("award_collect", view.OnClick, size: 62).Width(520),
                     Ribbon("award_title", 720)).Width(980).Pad(30, 90, 30, 44)).Gap(20),
@@ -44,9 +45,9 @@ public sealed class AwardLayout : IContentPack
     private static RectNode Medal(AwardView view) => Group(
         TurningRays(1300, Gold.WithAlpha(0.8f)),
         Picture("award_streamers", 900).Having(view.ribbon = new ClipPlayer().Add(StreamerClips)),
+        Particles(Glitter.Confetti(new Vector3(3, 0.5f, 0), 90)).Hidden().KeepNode(out view.OBJ),
         Picture("award_medal", 560).With(Amount(170).Pin(Center, -6, 14).Keep(out view.levelText))
-            .Having(view.title = new ClipPlayer().Add(TitleClips)),
-        Particles(Glitter.Confetti(new Vector3(3, 0.5f, 0), 90)).Hidden().KeepNode(out view.OBJ))
+            .Having(view.title = new ClipPlayer().Add(TitleClips)))
         .Sized(900, 500);
 
     private static AwardSystemElements Entry() => Behave<AwardSystemElements>(entry =>

@@ -30,11 +30,13 @@ public sealed class BoostLayouts : IContentPack
             Paragraph("boost_text"),
             RewardButton(view.OnClickPlayAdButton, 600, 56).Keep(out view.buttonAdTicket),
             BoxLine(view),
-            ColorButton(Violet, view.OpenVip, Icon(ConstData.PRODUCT_ID_VIP, 110), Title("boost_vip", 46)).Wide().KeepNode(out view.btn_BuyVip),
+            ColorButton(Violet, view.OpenVip, Icon(ConstData.PRODUCT_ID_VIP, 110), Title("boost_vip", 46))
+                .Wide().KeepNode(out view.btn_BuyVip),
         ];
     });
 
-    private static Image Dial(MoneyUpView view) => Shape(Looks.Gradient(Dusk, Night, Looks.Round, outline: 8, shadow: true)).Sized(520).With(
+    private static Image Dial(MoneyUpView view) =>
+        Shape(Looks.Gradient(Dusk, Night, Looks.Round, outline: 8, shadow: true)).Sized(520).With(
         Icon("ring", 484).Tint(Pale.WithAlpha(0.25f)),
         Ring(484, Go).Keep(out view.progress),
         Icon("boost_rocket", 270).Pin(Center, 0, 52),

@@ -15,10 +15,11 @@ public sealed class MissionLayouts : IContentPack
             Shape(Looks.Gradient(Go.Lighter(0.75f), Go.Lighter(0.2f), 32, outline: 6)).Stretch().KeepNode(out element.ObjCompleted),
             RewardTile(118, out tip.img_Rew).At(Left, 18),
             Text(size: 34).Wrapped().Align(Left).Stretch(152, 10, 16, 70).Keep(out tip.textTaskDesc),
-            Progress(out tip.imgTaskProgress, out element.textTaskProgress).Sized(388, 48).At(BottomRight, 20, 18)
+            Progress(out tip.imgTaskProgress, out element.textTaskProgress).Sized(388, 54).At(BottomRight, 20, 15)
                 .Also(_ => element.textTaskProgress.Align(Left).Stretch(28, 0, 0, 0)))
         .Stretch().OnTap(openList)).Keep(out tip.element)
-        .With(Group(Badge("task_claim", Alert, 44).Sized(230, 66).At(BottomRight, 14, 10)).Stretch().OnTap(null).Keep(out tip.m_Finish))).Stretch());
+        .With(Group(Badge("task_claim", Alert, 44).Sized(230, 66).At(BottomRight, 14, 10))
+            .Stretch().OnTap(null).Keep(out tip.m_Finish))).Stretch());
 
     private static RectNode List() => Panel<TaskView>("task_title", view =>
     {
@@ -44,5 +45,6 @@ public sealed class MissionLayouts : IContentPack
     private static Image RewardTile(float size, out Image icon) =>
         Shape(Ground(Sky, size * 0.22f)).Sized(size).With(Rays(size), Picture(null, size * 0.72f, size * 0.72f).Keep(out icon));
 
-    private static Slider Progress(out Slider bar, out Label count) => Bar(Violet).Keep(out bar).With(Amount(34).Stretch().Keep(out count));
+    private static Slider Progress(out Slider bar, out Label count) =>
+        Bar(Violet, height: 58).Keep(out bar).With(Amount(38).Stretch().Keep(out count));
 }

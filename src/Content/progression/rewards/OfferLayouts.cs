@@ -26,7 +26,8 @@ public sealed class OfferLayouts : IContentPack
         return Column(system.menuAdInvest, system.menuAdSpeedUp, system.menuAdBus).Named("Offers").Gap(44);
     });
 
-    private static T Spot<T>(MenuAdSystem system, string icon, Color color, (int Min, int Max) hidden, float firstShare, Func<T, Piece[]> marks)
+    private static T Spot<T>(
+        MenuAdSystem system, string icon, Color color, (int Min, int Max) hidden, float firstShare, Func<T, Piece[]> marks)
         where T : MenuAdSpot, new() => Behave<T>(spot =>
     {
         (spot.system, spot.AutoHideInterval, spot.firstShowFactor) = (system, OfferSeconds, firstShare);
@@ -38,7 +39,7 @@ public sealed class OfferLayouts : IContentPack
 
     private static Piece[] SpeedUpMarks(MenuAdSpeedUp spot) =>
     [
-        Ring(SpotSize - 10, Go).Keep(out spot.progress),
+        Ring(SpotSize - 10, Alert).Keep(out spot.progress),
         FreeMark().KeepNode(out spot.idleAnimation),
         Amount(42).Pin(Bottom, 0, 4).Keep(out spot.countDownText),
     ];

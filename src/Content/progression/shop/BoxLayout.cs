@@ -54,10 +54,12 @@ public sealed class BoxLayout : IContentPack
 
     private static RectNode Box(BoxRewardView view)
     {
-        view.boxParts = [.. ((string[])["open", "body", "lid"]).Select(part => Icon($"{ConstData.REWARD_BOX_ID_NORMAL}.{part}", BoxSize).Named(part))];
+        view.boxParts =
+            [.. ((string[])["open", "body", "lid"]).Select(part => Icon($"{ConstData.REWARD_BOX_ID_NORMAL}.{part}", BoxSize).Named(part))];
         return Group(
             Group([.. view.boxParts]).Having(view.animBoxGaizi = new ClipPlayer().Add(Lid)),
-            Icon("glow", 300).Tint(Gold.Lighter(0.7f).WithAlpha(0.8f)).Pin(Center, 0, 50).Also(glow => glow.Node.LocalScale = new(2, 0.7f, 1)),
+            Icon("glow", 300).Tint(Gold.Lighter(0.7f).WithAlpha(0.8f)).Pin(Center, 0, 50)
+                .Also(glow => glow.Node.LocalScale = new(2, 0.7f, 1)),
             Shape(Looks.Glossy(Alert, outline: 6)).Sized(116).Pin(Center, 270, -170).With(Amount(70).Stretch().Keep(out view.boxCount)))
             .Having(view.animBox = new ClipPlayer().Add(BoxRewardView.BoxClips.Values.Select((name, rank) => Jump(name, 4 + 3 * rank))));
     }
@@ -65,7 +67,8 @@ public sealed class BoxLayout : IContentPack
     /// <summary>It crouches, rattles by so many degrees, and leaps.</summary>
     private static Clip Jump(string name, float rattle) => new Clip(name, Burst + 0.35f)
         .Rotate("", [.. Enumerable.Range(0, 7).Select(i => (Burst * i / 6, new Vector3(0, 0, i % 6 == 0 ? 0 : rattle * (i % 2 * 2 - 1))))])
-        .Scale("", (0, Vector3.One), (Burst - 0.06f, new(1.12f, 0.86f, 1)), (Burst + 0.08f, new(0.92f, 1.12f, 1)), (Burst + 0.35f, Vector3.One))
+        .Scale("", (0, Vector3.One), (Burst - 0.06f, new(1.12f, 0.86f, 1)),
+            (Burst + 0.08f, new(0.92f, 1.12f, 1)), (Burst + 0.35f, Vector3.One))
         .Move("", (0, Vector3.Zero), (Burst - 0.06f, new(0, -30, 0)), (Burst + 0.1f, new(0, 70, 0)), (Burst + 0.35f, Vector3.Zero));
 
     private static BoxLight Light(string name, Color color)

@@ -47,7 +47,8 @@ internal static class ShopGoods
 
     private static Image Timed(TimedShopItem item, Color color, float textSize) => Good(item, color, textSize).With(
         Foot(RewardButton(item.OnPurchase, textSize: 38)).Keep(out item.buttonAdTicket),
-        Foot(Row(Icon("clock", 54), Amount(42).Keep(out item.textCountDown)).Gap(8).On(Looks.DarkWell)).KeepNode(out item.objButtonAdCountDown),
+        Foot(Row(Icon("clock", 54), Amount(42).Keep(out item.textCountDown)).Gap(8).On(Looks.DarkWell))
+            .KeepNode(out item.objButtonAdCountDown),
         RedPoint().KeepNode(out item.redPoint));
 
     private static ButtonClick BuyButton(Action onClick, out Label price) => Foot(TextButton("", onClick, size: 52)).KeepPart(out price);

@@ -1,4 +1,5 @@
 using Forecourt.Game.Framework.UI.Components.Effects;
+using Forecourt.Game.Progression.MainScreen;
 using Forecourt.Game.Progression.Shop;
 using Forecourt.Game.Progression.Shop.Goods;
 using static Forecourt.Content.Progression.Rewards.RewardKit;
@@ -15,8 +16,9 @@ public sealed class ShopLayout : IContentPack
 
     public void Register() => AssetLoader.RegisterTemplate(nameof(ShopView), Shop);
 
-    /// <summary>The diamond packs, for a panel outside the shop.</summary>
-    public static ShopOffLine DiamondList() => Behave<ShopOffLine>(list => Goods(list, ShopGoods.Diamonds));
+    /// <summary>The diamond packs on a panel of their own, a little smaller so that three fit across its plate.</summary>
+    public static RectNode Purchases() => Panel<PurchaseView>("purchase_title", _ =>
+        [Behave<ShopOffLine>(list => Goods(list, ShopGoods.Diamonds).Also(rack => rack.LocalScale = new Vector3(0.94f)))]);
 
     /// <summary>A section's ground, which flashes when the page scrolls to it.</summary>
     internal static Image Flashing(Color color) => Shape(Looks.Box(Color.White, 44)).Tint(color).Stretch().Having(new ColorShake());

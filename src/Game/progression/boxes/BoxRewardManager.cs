@@ -108,7 +108,8 @@ public sealed class BoxRewardManager : SceneSingleton<BoxRewardManager>
     {
         int cards = Chance.Range(min, max + 1);
         var rarity = (MODEL_RARITY)randomNum(box.Weights, TotalWeight);
-        List<MODEL_TYPE> candidates = GlobalConfigDataManager.Instance.showroomModelDataSo.GetModelsByRarity(rarity, onlyOpenCarports: true);
+        List<MODEL_TYPE> candidates =
+            GlobalConfigDataManager.Instance.showroomModelDataSo.GetModelsByRarity(rarity, onlyOpenCarports: true);
         if (candidates.Count == 0)
         {
             return CreateAndSendReward(box.CoinSeconds);

@@ -23,7 +23,8 @@ public sealed class TaskSystemManager : SceneSingleton<TaskSystemManager>
     public bool TaskPoint { get; private set; }
 
     /// <summary>The mission for the main screen: the first that can be claimed, else the first. None when all are done.</summary>
-    public TaskSystemObject? Foremost => TaskSystemObjects.FirstOrDefault(task => task.CanReceive()) ?? TaskSystemObjects.ElementAtOrDefault(0);
+    public TaskSystemObject? Foremost =>
+        TaskSystemObjects.FirstOrDefault(task => task.CanReceive()) ?? TaskSystemObjects.ElementAtOrDefault(0);
 
     /// <summary>Builds the lists and counts the day; once in a run.</summary>
     public void Initialize()

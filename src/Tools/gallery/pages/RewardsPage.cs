@@ -37,7 +37,8 @@ public sealed class RewardsPage : GamePage
         new("MenuAdCurrencyView-speed-up", Offering(Saves.Empty), game => game.Tap("offer_speed_up")),
     ];
 
-    private static SavedGame AwardDue(int from, int to) => Saves.OneCarOnShow.WithLevel(to).With(data => data.StorageGameData.IsLevel = from);
+    private static SavedGame AwardDue(int from, int to) =>
+        Saves.OneCarOnShow.WithLevel(to).With(data => data.StorageGameData.IsLevel = from);
 
     private static SavedGame Offering(SavedGame save) => save.With(data => data.StorageAdData.FirstTimeShow = false);
 

@@ -11,7 +11,8 @@ public sealed class ShopBoxItem : TimedShopItem
 
     protected override string RewardText => shopObject.Title();
 
-    public void OpenTips() => EventManager.Instance.SendShowTip(new ShowTipsSEArg(TipBtn, BoxRecipe.Of(shopObject.ProductId)?.Contents ?? "0"));
+    public void OpenTips() =>
+        EventManager.Instance.SendShowTip(new ShowTipsSEArg(TipBtn, BoxRecipe.Of(shopObject.ProductId)?.Contents ?? "0"));
 
     protected override bool RefreshOffer(bool isReady)
     {

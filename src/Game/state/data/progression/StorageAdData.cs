@@ -24,7 +24,8 @@ public sealed class StorageAdData
     /// <summary>The spots have never been scheduled.</summary>
     public bool FirstTimeShow = true;
 
-    internal void MoveBack(long seconds) => Array.ForEach([MenuBusAdData, MenuSpeedUpAdData, MenuInvestAdData], spot => spot.MoveBack(seconds));
+    internal void MoveBack(long seconds) =>
+        Array.ForEach([MenuBusAdData, MenuSpeedUpAdData, MenuInvestAdData], spot => spot.MoveBack(seconds));
 }
 
 /// <summary>When one spot is shown, in effect and hidden. A new spot is shown, with its end not yet set.</summary>
