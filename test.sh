@@ -31,12 +31,12 @@ finish() {
     exit $((failed > 0))
 }
 
-# A software OpenGL with and without X, a virtual display, a hand for the mouse and an eye for the window.
+# A software OpenGL with and without X, a virtual display, a hand for the mouse, an eye for the window and a well-timed kill.
 install_missing_packages() {
     local package missing=() as_root=()
     command -v dpkg-query > /dev/null || return 0
     for package in libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 \
-        libxtst6 xvfb xdotool imagemagick; do
+        libxtst6 xvfb xdotool imagemagick strace; do
         [ "$(dpkg-query -W -f '${db:Status-Status}' "$package" 2> /dev/null)" = installed ] || missing+=("$package")
     done
     [ ${#missing[@]} -gt 0 ] || return 0

@@ -40,9 +40,11 @@ launch() {
     eventually find_window && eventually shows_a_picture || { cat "$scratch/console"; return 1; }
 }
 
-# ends_in_order SIGNAL: exit code 0, a save on the disk, and no failure in the log.
-ends_in_order() {
-    kill "-$1" "$game" && eventually has_ended && wait "$game" || return 1
+ends_in_order() { kill "-$1" "$game" && has_closed_in_order; }
+
+# Exit code 0, a save on the disk, and no failure in the log.
+has_closed_in_order() {
+    eventually has_ended && wait "$game" || return 1
     game=
     logged 'The game has closed' && gzip -t < "$data/SIMULATION_CAR" && ! grep -A8 -E '^[0-9: .-]+ (Error|Exception):' "$game_log"
 }
@@ -89,6 +91,45 @@ plays_without_sound_device() {
     launch SDL_AUDIO_DRIVER=none ./play.sh && logged 'runs silently' && ends_in_order INT
 }
 
+closes_with_its_window() {
+    rm -f "$data/SIMULATION_CAR"
+    launch ./play.sh && eventually test -s "$data/SIMULATION_CAR" && xdotool windowquit "$window" && has_closed_in_order
+}
+
+# Gives the save a balance that no new game has.
+mark_the_save() {
+    gzip -dc < "$data/SIMULATION_CAR" | sed -E 's/"Amount":2500\b/"Amount":424242/' | gzip > "$scratch/marked" &&
+        mv "$scratch/marked" "$data/SIMULATION_CAR" && has_the_mark
+}
+
+has_the_mark() { gzip -dc < "$data/SIMULATION_CAR" | grep -c '"Amount":424242'; }
+
+# killed_before CALL: plays until the game is about to make this system call on a file of the save, and kills it there.
+killed_before() {
+    local save="$data/SIMULATION_CAR"
+    timeout 120 strace -o /dev/null -P "$save" -P "$save.tmp" -P "$save.previous" -e "inject=$1:signal=KILL" ./play.sh --data-dir "$data"
+    [ $? = 137 ] || { echo "The game was not killed before $1."; return 1; }
+}
+
+# Only these calls change a file, so a kill at any moment leaves what one of these kills leaves. Each run loads what the last one left.
+survives_kills() {
+    local call
+    mark_the_save || return 1
+    for call in pwrite64 fsync '/^unlink' '/^link' '/^rename'; do
+        killed_before "$call" && has_the_mark || return 1
+    done
+    launch ./play.sh && ends_in_order TERM && has_the_mark && ! compgen -G "$data/*.unreadable-*"
+}
+
+survives_kills_while_recovering() {
+    local call
+    echo damaged > "$data/SIMULATION_CAR"
+    for call in '/^link' '/^rename'; do
+        killed_before "$call" || return 1
+    done
+    launch ./play.sh && ends_in_order TERM && has_the_mark
+}
+
 package_plays() {
     rm -rf "$data"
     launch -i DISPLAY="$DISPLAY" HOME="$scratch" "$1" && eventually test -s "$data/SIMULATION_CAR" && ends_in_order TERM
@@ -106,4 +147,7 @@ run_window_tests() {
     check "clicks find their place in a resized window" follows_the_mouse
     check "SIGTERM ends the game in order" ends_in_order TERM
     check "without a sound device it plays silently, until SIGINT" plays_without_sound_device
+    check "closing the window ends the game in order" closes_with_its_window
+    check "a kill at any step of a save leaves one that loads" survives_kills &&
+        check "so does a kill while a damaged save is replaced" survives_kills_while_recovering
 }

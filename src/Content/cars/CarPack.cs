@@ -29,7 +29,7 @@ public sealed class CarPack : IContentPack
         AssetLoader.RegisterTemplate("CarShadow", () => ShowCarTemplate.AddShadow(new Node("CarShadow"), CarDesigns.Of(1)).Parent!);
         foreach (var (name, texture) in Grime.Textures)
         {
-            AssetLoader.Register($"DirtyAndRustTexture/Car_{name}", () => texture);
+            AssetLoader.Register($"DirtyAndRustTexture/Car_{name}", () => texture, ScenePersistenceManager.PreloadLabel);
         }
     }
 }

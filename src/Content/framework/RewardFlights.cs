@@ -8,7 +8,7 @@ namespace Forecourt.Content.Framework;
 public static class RewardFlights
 {
     /// <summary>How far from the left each one's counter is in the top bar.</summary>
-    private static readonly float[] Counters = [440, 790, 540, 76];
+    private static readonly float[] Counters = [460, 810, 540, 76];
 
     public static GameUIEffectManager Build()
     {

@@ -39,12 +39,18 @@ public sealed class SaveFile(string name)
         }
 
         string previousName = name + PreviousSuffix;
-        if (DataFolder.Exists(previousName) && TryRead(previousName, read) is { } previous)
+        T? previous = DataFolder.Exists(previousName) ? TryRead(previousName, read) : null;
+        if (previous is not null)
         {
-            // At once, or a crash before the next write would leave no file and so start a new game.
-            TryMove(previousName, name);
+            // In one step: a crash that left no file under the name would start a new game.
+            SetAside(name, keptAs => DataFolder.Write(name, lastGoodContent, keptAs));
             Recovery = SaveRecovery.PreviousSave;
             return previous;
+        }
+
+        foreach (string damaged in new[] { name, previousName }.Where(DataFolder.Exists))
+        {
+            SetAside(damaged, keptAs => DataFolder.Move(damaged, keptAs));
         }
 
         Recovery = SaveRecovery.StartedAfresh;
@@ -68,15 +74,17 @@ public sealed class SaveFile(string name)
         }
     }
 
-    private static void TryMove(string from, string to)
+    private void SetAside(string fileName, Action<string> renameTo)
     {
         try
         {
-            DataFolder.Move(from, to);
+            string keptAs = FreeUnreadableName();
+            renameTo(keptAs);
+            Log.Warning($"The damaged {fileName} is kept as {keptAs}.");
         }
         catch (Exception failure) when (DataFolder.IsFileError(failure))
         {
-            Log.Warning($"{from} could not be renamed: {failure.Message}");
+            Log.Warning($"The damaged {fileName} could not be set aside: {failure.Message}");
         }
     }
 
@@ -93,9 +101,7 @@ public sealed class SaveFile(string name)
         }
         catch (Exception failure)
         {
-            string keptAs = FreeUnreadableName();
-            Log.Warning($"{fileName} cannot be read and is kept as {keptAs}: {failure.Message}");
-            TryMove(fileName, keptAs);
+            Log.Warning($"{fileName} cannot be read: {failure.Message}");
             FoundUnreadable?.Invoke(failure, SavePackage.RawText(content));
             return null;
         }

@@ -1,6 +1,9 @@
 using Forecourt.Content.Platform.Developer;
+using Forecourt.Engine.Painting;
 using Forecourt.Engine.UI;
+using Forecourt.Game.AcquisitionRepair.Cars;
 using Forecourt.Game.Platform.Backend;
+using Forecourt.Game.Platform.Developer;
 using Forecourt.Game.Platform.Sdk;
 using Forecourt.Tools.Testing;
 
@@ -49,5 +52,36 @@ public class DeveloperScreenTests
 
         Assert.Contains("成功", game.Toasts);
         Assert.Contains("authValid:False", game.Toasts);
+    }
+
+    [Fact]
+    public void TheRepairBenchRinsesFoamDownToRustAndItsSliderMendsTheDents()
+    {
+        using var game = TestGame.Launch(setup: new TestSetup { IsDevelopment = true, FirstScene = RepairEffectsScene.Key });
+        game.Wait(0.2f);
+        var bench = game.Find<RepairEffectsTestScript>();
+        PaintableTexture body = bench.target.paintableTextures[0][PaintLayers.Main]!;
+        Color32[] rusty = LookAfter(Key.S), bare = LookAfter(Key.D), finished = LookAfter(Key.F), foamed = LookAfter(Key.A);
+        Assert.NotEqual(rusty, bare);
+        Assert.All(finished, texel => Assert.Equal(0, texel.A));
+
+        game.Hold(game.PointOf(bench.hitPainter.Node), 0.2f);
+        Color32[] rinsed = body.Snapshot().Pixels;
+        Assert.Contains(rinsed.Index(), texel => texel.Item != foamed[texel.Index] && texel.Item.A > 0 && texel.Item == rusty[texel.Index]);
+
+        Node point = bench.target.meshColliderRefreshers[0].Node.Child(0).Child(0);
+        float dented = point.Position.X;
+        game.Drag(bench.slider.Node, new Vector2(400, 0));
+        Assert.Equal(dented - 0.15f, point.Position.X, 0.001f);
+
+        LookAfter(Key.G);
+        Assert.Equal(finished, LookAfter(Key.S));
+
+        Color32[] LookAfter(Key key)
+        {
+            Keyboard.Press(key);
+            game.Step();
+            return body.Snapshot().Pixels;
+        }
     }
 }

@@ -135,5 +135,19 @@ public class HostCallTests
         Assert.Equal([true, "hat", null], heard);
     }
 
+    [Fact]
+    public void TheWalletsSecretKeyIsNotLoggedEvenWhenAReplyRepeatsIt()
+    {
+        using var platform = new BarePlatform();
+        platform.Engine.Scene.AddChild(nameof(SolanaSystem)).Add<SolanaSystem>();
+        platform.Phone.Answers["getSecretKeyString()"] = "wallet-secret";
+
+        Assert.Equal("wallet-secret", Wallet.GetSecretKeyString());
+        platform.Reply("NativeLoadNFTsError", "refused wallet-secret", nameof(SolanaSystem));
+
+        Assert.Contains(platform.Logged, line => line.Contains("refused"));
+        Assert.DoesNotContain(platform.Logged, line => line.Contains("wallet-secret"));
+    }
+
     private static string WithoutBlanks(string text) => string.Concat(text.Where(letter => !char.IsWhiteSpace(letter)));
 }

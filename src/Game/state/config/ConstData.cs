@@ -1,7 +1,7 @@
 namespace Forecourt.Game.State.Config;
 
 /// <summary>Fixed names and small tables that the rules rely on.</summary>
-public static partial class ConstData
+public static class ConstData
 {
     public const string SAVE_FILE_NAME = "SIMULATION_CAR";
 

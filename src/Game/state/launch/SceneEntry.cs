@@ -16,30 +16,33 @@ internal static class SceneEntry
         _ => Task.CompletedTask,
     };
 
-    /// <summary>The work that starts just before the curtain opens, and runs on by itself.</summary>
-    public static void SetUp(SCENE_TYPE sceneType)
+    /// <summary>The work that runs while the curtain opens. False when the set's own view did not open, which leaves no way out.</summary>
+    public static Task<bool> SetUp(SCENE_TYPE sceneType)
     {
-        switch (sceneType)
+        Task<bool> opening = BaseViewOf(sceneType) is { } view ? GameUIManager.Instance.OpenBaseView(view) : Task.FromResult(true);
+        if (sceneType == SCENE_TYPE.SCENE_GAME)
         {
-            case SCENE_TYPE.SCENE_GAME:
-                SceneWorldMapManager.Instance.Initialize();
-                SceneGameManager.Instance.Initialize().Forget();
-                SceneGameManager.Instance.OnShow();
-                break;
-            case SCENE_TYPE.SCENE_COLLECT_CAR:
-                GameUIManager.Instance.OnUIShow(UI_TYPE.SceneCollectCarView, UI_SHOW_TYPE.ADD_SHOW).Forget();
-                break;
-            case SCENE_TYPE.SCENE_REPAIR_ROOM:
-                GameUIManager.Instance.OnUIShow(UI_TYPE.SceneRepairCarView, UI_SHOW_TYPE.HIDE_SHOW).Forget();
-                RepairCarSceneManager.Instance.OnShow();
-                break;
-            case SCENE_TYPE.SCENE_REFIT_ROOM:
-                GameUIManager.Instance.OnUIShow(UI_TYPE.SceneRefitView, UI_SHOW_TYPE.HIDE_SHOW).Forget();
-                break;
+            SceneWorldMapManager.Instance.Initialize();
+            SceneGameManager.Instance.Initialize().Forget();
+            SceneGameManager.Instance.OnShow();
+        }
+        else if (sceneType == SCENE_TYPE.SCENE_REPAIR_ROOM)
+        {
+            RepairCarSceneManager.Instance.OnShow();
         }
 
         EventLogManager.EventLog($"Enter_{sceneType}");
+        return opening;
     }
+
+    /// <summary>Null for the main scene, whose menu opens behind the curtain.</summary>
+    private static UI_TYPE? BaseViewOf(SCENE_TYPE sceneType) => sceneType switch
+    {
+        SCENE_TYPE.SCENE_COLLECT_CAR => UI_TYPE.SceneCollectCarView,
+        SCENE_TYPE.SCENE_REPAIR_ROOM => UI_TYPE.SceneRepairCarView,
+        SCENE_TYPE.SCENE_REFIT_ROOM => UI_TYPE.SceneRefitView,
+        _ => null,
+    };
 
     private static Task ShowOffers(GlobalDataManager handOver) =>
         AcquisitionCarManager.Instance.OnShow(handOver.EntryCarBaseId, handOver.EntryChapterIndex, handOver.UseFullStarCard);

@@ -53,6 +53,26 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
     private static Task PreloadShader() =>
         Task.WhenAll(AssetLoader.KeysWithLabel(PreloadLabel).Select(key => AssetLoader.LoadAsync<object>(key).Task));
 
+    private static Task<bool> LoadSceneOver(SCENE_TYPE sceneType) => Attempt(async () =>
+    {
+        await Wait.Milliseconds(PauseMilliseconds);
+        return await SceneEntry.SetUp(sceneType);
+    });
+
+    /// <summary>A step that throws is logged, and has failed.</summary>
+    private static async Task<bool> Attempt(Func<Task<bool>> step)
+    {
+        try
+        {
+            return await step();
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            return false;
+        }
+    }
+
     private async Task Launch()
     {
         EventLogManager.EventLog("scene_persistence_start");
@@ -91,9 +111,16 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
             await TryArrive(SCENE_TYPE.SCENE_GAME);
         }
 
+        Task<bool> setUp = LoadSceneOver(currentSceneType);
         RemoveStartUpScreen();
         await Wait.Milliseconds(PauseMilliseconds);
         await loadingTip.PlayAnim(isOpen: false);
+        if (!await setUp && currentSceneType != SCENE_TYPE.SCENE_GAME)
+        {
+            arrived = false;
+            await Switch(SCENE_TYPE.SCENE_GAME);
+        }
+
         if (!arrived)
         {
             EventManager.Instance.SendToast("scene_switch_failed".Translation());
@@ -104,27 +131,16 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
         }
     }
 
-    private async Task<bool> TryArrive(SCENE_TYPE sceneType)
+    private Task<bool> TryArrive(SCENE_TYPE sceneType) => Attempt(async () =>
     {
-        try
-        {
-            currentSceneType = sceneType;
-            GameUIManager.Current?.ChangeSceneNeedUnLoad();
-            sceneLoader.UnloadPreGameScenes();
-            await sceneLoader.LoadGameScene(sceneType);
-            SceneLoader.ClearRes();
-            await SceneEntry.Enter(sceneType);
-            LoadSceneOver(sceneType);
-            return true;
-        }
-        catch (Exception failure)
-        {
-            Log.Exception(failure);
-            return false;
-        }
-    }
-
-    private void LoadSceneOver(SCENE_TYPE sceneType) => Invoke(() => SceneEntry.SetUp(sceneType), PauseMilliseconds / 1000f);
+        currentSceneType = sceneType;
+        GameUIManager.Current?.ChangeSceneNeedUnLoad();
+        sceneLoader.UnloadPreGameScenes();
+        await sceneLoader.LoadGameScene(sceneType);
+        SceneLoader.ClearRes();
+        await SceneEntry.Enter(sceneType);
+        return true;
+    });
 
     private void RemoveStartUpScreen()
     {

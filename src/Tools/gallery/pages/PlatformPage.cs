@@ -26,5 +26,16 @@ public sealed class PlatformPage : GamePage
         {
             Setup = Development with { FirstScene = SdkTestScene.Key },
         };
+
+        TestSetup bench = Development with { FirstScene = RepairEffectsScene.Key };
+        yield return new GameShot("RepairEffectsTestScript", Saves.Empty, game => game.Wait(1)) { Setup = bench };
+        yield return new GameShot("RepairEffectsTestScript-rinsing", Saves.Empty, game =>
+        {
+            game.Tap("A  Foam");
+            game.Drag(Screen.Size * new Vector2(0.4f, 0.56f), Screen.Size * new Vector2(0.8f, 0.6f), seconds: 1);
+        })
+        {
+            Setup = bench,
+        };
     }
 }

@@ -1,4 +1,5 @@
-using Forecourt.Content.Effects;
+using Forecourt.Content.Sounds;
+using Forecourt.Engine.Audio;
 using Forecourt.Game.Framework.Effects;
 
 namespace Forecourt.Tests.Game.Framework.Effects;
@@ -8,7 +9,7 @@ public sealed class WorldEffectTests : IDisposable
     private readonly TestGame game = TestGame.Launch(Saves.Empty);
     private readonly Node effects;
 
-    public WorldEffectTests() => effects = Stage.Find<GameEffectManager>()?.Node ?? Stage.Active.AddChild(WorldEffects.Build());
+    public WorldEffectTests() => effects = game.Find<GameEffectManager>().Node;
 
     private int Showing => effects.Children.Count(effect => effect.Position != GameEffectPool.EFFECT_DEFAULT_POS);
 
@@ -47,6 +48,19 @@ public sealed class WorldEffectTests : IDisposable
         Request(GAME_EFFECT_TYPE.REWARD);
         EventManager.Instance.SendEvent(EEvent.GAME_EFFECT, new GameEffectData(GAME_EFFECT_TYPE.REWARD, slot));
         Assert.Equal(1, Showing);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheCoinSoundObeysTheEffectsSwitch(bool isOn)
+    {
+        List<AudioClip> played = [];
+        AudioSource.Played += played.Add;
+        game.Data.StorageGameData.SettingData[SETTING_TYPE.SFX] = isOn;
+        Request(GAME_EFFECT_TYPE.REWARD);
+
+        Assert.Equal(isOn, played.Contains(Sfx.Coin));
     }
 
     private static void Request(GAME_EFFECT_TYPE type, float interval = 0, Node? owner = null) =>

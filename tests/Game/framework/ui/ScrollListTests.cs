@@ -87,6 +87,21 @@ public sealed class ScrollListTests : UITest
         Assert.Equal(Middle.X, list.CellAt(1)!.ScreenCenter().X, 0.5f);
     }
 
+    [Fact]
+    public void ADragBackFromAPageThatWasSetIsReported()
+    {
+        List<int> reported = [];
+        var list = Mount(new FlipPageCircularScrollView { PageChanged = reported.Add });
+        list.ShowList(5);
+
+        Drag(Middle, new Vector2(-60, 0));
+        list.SetToPageIndex(3);
+        Engine.Wait(3);
+        Drag(Middle, new Vector2(60, 0));
+
+        Assert.Equal([1, 2, 3, 2], reported);
+    }
+
     private T Mount<T>(T list, float cellWidth = 400, float height = 100) where T : UICircularScrollView
     {
         area.Content.AnchorMin = area.Content.AnchorMax = Vector2.UnitY;

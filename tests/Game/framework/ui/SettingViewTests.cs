@@ -35,4 +35,15 @@ public sealed class SettingViewTests
         game.Tap("close");
         Assert.Equal(UI_TYPE.SettingView, game.TopView);
     }
+
+    [Fact]
+    public void ThePrivacyAndRatingButtonsSaySoWhenThereIsNoPageButTheAutomaticPromptIsSilent()
+    {
+        using var game = TestGame.Launch(Saves.Empty.WithRepairsDone(3));
+        game.Tap("gear");
+        game.Tap("setting_privacy".Translation());
+        game.Tap("setting_rate".Translation());
+
+        Assert.Equal(["page_no_privacy".Translation(), "page_no_rating".Translation()], game.Toasts);
+    }
 }

@@ -92,4 +92,22 @@ public sealed class LaunchTests
 
         Assert.Equal(expected, Runtime.TargetFrameRate);
     }
+
+    [Fact]
+    public void OfflineEarningsThatFailHalfWayOpenStillLeadToTheMenu()
+    {
+        // A view without its dialog animation loads, and then fails to show.
+        var broken = new TestSetup
+        {
+            BeforeFirstFrame = game =>
+            {
+                AssetLoader.RegisterTemplate(nameof(UI_TYPE.OfflineView), () => new RectNode().Add<BaseUIView>().Node);
+                game.ExpectError(nameof(DialogShow));
+            },
+        };
+        using var game = TestGame.Launch(Saves.OneCarOnShow, TimeSpan.FromHours(1), broken);
+
+        Assert.Single(game.Errors);
+        Assert.Equal([UI_TYPE.MenuView], GameUIManager.Instance.Stack);
+    }
 }

@@ -54,4 +54,28 @@ public sealed class SceneSwitchTests
         game.Tap("gear");
         Assert.Equal((SCENE_TYPE.SCENE_GAME, UI_TYPE.SettingView), (game.Scene, game.TopView));
     }
+
+    [Theory]
+    [InlineData(SCENE_TYPE.SCENE_COLLECT_CAR, UI_TYPE.SceneCollectCarView)]
+    [InlineData(SCENE_TYPE.SCENE_REPAIR_ROOM, UI_TYPE.SceneRepairCarView)]
+    [InlineData(SCENE_TYPE.SCENE_REFIT_ROOM, UI_TYPE.SceneRefitView)]
+    public void EachSetOpensItsOwnViewAndOneWhoseViewIsBrokenLeadsBackToTown(SCENE_TYPE set, UI_TYPE view)
+    {
+        using var game = TestGame.Launch(Saves.FiveStarInCarport.WithCarInRepair(1, REPAIR_TYPE.WHEEL));
+        GlobalDataManager handOver = GlobalDataManager.Instance;
+        handOver.EntryCarBaseId = 1;
+        handOver.CurrentRefitCarBaseInfo = game.Data.CarportData.GetAllCars().First(car => car.GetCouldRefit());
+        handOver.CurrentRefitCars = [handOver.CurrentRefitCarBaseInfo];
+        game.SwitchTo(set);
+        Assert.Equal([view], GameUIManager.Instance.Stack);
+        game.SwitchTo(SCENE_TYPE.SCENE_GAME);
+
+        AssetLoader.RegisterTemplate(view.ToString(), () => throw new InvalidOperationException("broken"));
+        game.ExpectError("broken");
+        game.SwitchTo(set);
+
+        Assert.Equal((SCENE_TYPE.SCENE_GAME, UI_TYPE.MenuView), (game.Scene, game.TopView));
+        Assert.Equal("scene_switch_failed".Translation(), game.Toasts[^1]);
+        game.Tap("gear");
+    }
 }

@@ -21,7 +21,7 @@ public sealed class FlipPageCircularScrollView : UICircularScrollView, IDragHand
 
     private readonly List<float> m_ListPageValue = [];
     private int m_NowIndex;
-    private int m_LastIndex = -1;
+    private int m_LastIndex;
     private bool m_IsDrag;
     private float m_TargetPos;
     private bool isSettleReported = true;
@@ -127,12 +127,11 @@ public sealed class FlipPageCircularScrollView : UICircularScrollView, IDragHand
         {
             PageChanged?.Invoke(Page);
         }
-
-        m_LastIndex = m_NowIndex;
     }
 
     private void AimAt(int index)
     {
+        m_LastIndex = m_NowIndex;
         m_NowIndex = Math.Max(0, Math.Min(index, m_ListPageValue.Count - 1));
         m_TargetPos = m_ListPageValue.ElementAtOrDefault(m_NowIndex);
     }

@@ -33,15 +33,15 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
 
     /// <summary>
     /// The one way to open a view; it ends when the view is fully open. A view that fails to load or to open is logged, the player is
-    /// told, and the view beneath stays in charge.
+    /// told, the view beneath stays in charge, and the result is false.
     /// </summary>
-    public async Task OnUIShow(
+    public async Task<bool> OnUIShow(
         UI_TYPE uiType, UI_SHOW_TYPE uiShowType, UI_SUB_TYPE uiSubType = UI_SUB_TYPE.NULL, Action? onAfterClose = null)
     {
         currentNeedTopShow = uiType;
         if (uiType == CurrentShowUIType)
         {
-            return;
+            return true;
         }
 
         MaskController.Instance.IncrShowCount();
@@ -54,11 +54,14 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
                 await ShowUI(entry);
                 WireClosing(entry.GameView, uiShowType, onAfterClose);
             }
+
+            return true;
         }
         catch (Exception failure)
         {
             Log.Exception(failure);
             GiveUpOpening(uiType);
+            return false;
         }
         finally
         {
@@ -66,29 +69,30 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
         }
     }
 
+    /// <summary>Opens the full-screen view of a scene set.</summary>
+    public Task<bool> OpenBaseView(UI_TYPE uiType)
+    {
+        // After a switch, the last view still counts as the current one, though it is gone.
+        CurrentShowUIType = Top?.Type ?? UI_TYPE.NULL;
+        return OnUIShow(uiType, UI_SHOW_TYPE.HIDE_SHOW);
+    }
+
     /// <summary>Opens the main menu; at the first arrival of a run, the offline earnings come before it when any are due.</summary>
     public async Task EnterMainScene()
     {
-        // Back from a switch that failed, the menu still counts as the current view, though it is gone.
-        CurrentShowUIType = Top?.Type ?? UI_TYPE.NULL;
         GlobalDataManager data = GlobalDataManager.Instance;
         bool paysOffline = isFirstEnter
             && data.OfflineDuration >= GlobalConfigDataManager.Instance.ConstDataSo.OfflineLimit
             && data.GetEarnPreSecond() > 0;
-        if (paysOffline)
-        {
-            await OnUIShow(UI_TYPE.OfflineView, UI_SHOW_TYPE.ADD_SHOW, onAfterClose: () => OpenMenu().Forget());
-        }
-
-        // Offline earnings that failed to open must not leave the player without a menu.
-        if (!paysOffline || Top is null)
+        // Offline earnings that fail to open must not leave the player without a menu.
+        if (!paysOffline || !await OnUIShow(UI_TYPE.OfflineView, UI_SHOW_TYPE.ADD_SHOW, onAfterClose: () => OpenMenu().Forget()))
         {
             await OpenMenu();
         }
 
         isFirstEnter = false;
 
-        Task OpenMenu() => OnUIShow(UI_TYPE.MenuView, UI_SHOW_TYPE.HIDE_SHOW);
+        Task OpenMenu() => OpenBaseView(UI_TYPE.MenuView);
     }
 
     /// <summary>Opens the panel of a showroom that was tapped: its information once it is built, else the offer to build it.</summary>
@@ -167,12 +171,15 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
     /// <summary>A view that replaced another has closed, so that one opens again.</summary>
     private void OnUIClose(UI_TYPE uiType)
     {
-        if (Top is null)
+        if (Top is not null)
         {
-            return;
+            RemoveUIQueueTop(uiType);
+            ReopenTop();
         }
+    }
 
-        RemoveUIQueueTop(uiType);
+    private void ReopenTop()
+    {
         if (Top is { } uncovered)
         {
             ShowUI(uncovered).Forget();
@@ -216,8 +223,10 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
             failed.GameView.Abandon();
             OnBeforeClose(uiType);
 
+            RemoveUIQueueTop(uiType);
+
             // The view beneath may still be hiding, and can only open again after that.
-            Invoke(() => OnUIClose(uiType), UIConstData.UI_SHOW_HIDE_DURATION);
+            Invoke(ReopenTop, UIConstData.UI_SHOW_HIDE_DURATION);
             MaskController.Instance.ExecuteTask(Wait.Seconds(UIConstData.UI_SHOW_HIDE_DURATION)).Forget();
         }
         else
