@@ -1,7 +1,7 @@
 namespace Forecourt.Engine.Modelling;
 
 /// <summary>
-/// Draws a changing set of still, plainly shaded meshes in one call. Their own renderers are off while they belong to it.
+/// Draws a changing set of still meshes that share a material in one call. Their own renderers are off while they belong to it.
 /// </summary>
 public sealed class MeshBatch : Component
 {
@@ -20,7 +20,7 @@ public sealed class MeshBatch : Component
         Array.ForEach(members, member => member.Enabled = true);
         members = next;
         merged?.DestroyNow();
-        merged = members.Length > 0 ? Node.Add(new MeshRenderer(Combine())) : null;
+        merged = members.Length > 0 ? Node.Add(new MeshRenderer(Combine(), members[0].Material)) : null;
     }
 
     private Mesh Combine()

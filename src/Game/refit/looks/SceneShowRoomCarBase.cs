@@ -1,3 +1,5 @@
+using Forecourt.Engine.Modelling;
+
 namespace Forecourt.Game.Refit.Looks;
 
 /// <summary>A car's model outside the garage, on a showroom's slot or in its panel. Its assets come from the shared cache.</summary>
@@ -34,11 +36,22 @@ public sealed class SceneShowRoomCarBase : CarLook
         BodyRoot.Child("Inside").Destroy();
         BodyRoot.Child("Replace").Destroy();
         Node.Find("CarShadow")?.SetActive(showShadow);
-        await ShowSavedLook();
+        await RefreshState();
     }
 
     /// <summary>Shows what the stored car looks like now.</summary>
-    public Task RefreshState() => ShowSavedLook();
+    public async Task RefreshState()
+    {
+        Node wheels = Node.Child("Wheels");
+        wheels.Get<MeshBatch>()?.Merge([]);
+        await ShowSavedLook();
+
+        // With thirty cars in the town, one draw call for the four wheels counts.
+        if (isLight && !IsDestroyed)
+        {
+            wheels.GetOrAdd<MeshBatch>().Merge(WheelSlots.SelectMany(slot => slot.GetAllInChildren<MeshRenderer>()));
+        }
+    }
 
     protected override void SetFinish(Material paint, bool frosted) => PaintFinish.SetReflection(paint, frosted);
 

@@ -23,9 +23,9 @@ public sealed class TownPage : GamePage
     [
         new("town-new", Saves.Empty, game => game.Wait(15)),
         new("town-building", Building, game => Look(game, CAR_TYPE.TRUCK, new(4, 0, 36), TownView.WidestZoom)),
-        new("town-full", Saves.LateGame, game => Look(game, CAR_TYPE.TRUCK, new(7, 0, 27), TownView.WidestZoom, after: 90)),
+        new("town-full", Saves.LateGame, game => Look(Busy(game), CAR_TYPE.TRUCK, new(5, 0, 24), TownView.WidestZoom)),
         new("town-slot", Saves.LateGame, game => Fly(game, new(CAMERA_MOVE_TYPE.MOVE_TO_BOOTH, CAMERA_VIEW_TYPE.CAR, 2))),
-        new("town-gate", Saves.LateGame, game => Look(game, CAR_TYPE.TRUCK, new(1, 0, 3), size: 13, after: 60)),
+        new("town-gate", Saves.LateGame, game => Look(Busy(game), CAR_TYPE.TRUCK, new(0, 0, 8), size: 17)),
         new("town-locked", Saves.Empty, game => Look(game, CAR_TYPE.SUV, new(8, 0, 25), TownView.WidestZoom)),
         .. new Vector2[] { new(0, 0), new(1, 0), new(0, 1), new(1, 1) }.Select((corner, i) => new GameShot(
             $"town-corner_{i + 1}", Saves.MidGame, game => Look(game, TownView.PanBounds.PointAt(corner), TownView.WidestZoom))),
@@ -48,19 +48,26 @@ public sealed class TownPage : GamePage
         return new GameShot(name, save, game => Look(game, type, new(0, 0, PlotLayout.Depth / 2), size: 29));
     }
 
+    private static TestGame Busy(TestGame game)
+    {
+        game.BringCrowd(60);
+        game.Wait(55);
+        return game;
+    }
+
     private static void Fly(TestGame game, CameraMoveData request)
     {
         EventManager.Instance.SendEvent(EEvent.WORLD_CAMERA_MOVE, request);
         game.Wait(1);
     }
 
-    private static void Look(TestGame game, CAR_TYPE showroom, Vector3 inPlot, float size, float after = 1) =>
-        Look(game, TownLayout.ToWorld(showroom, inPlot).XZ(), size, after);
+    private static void Look(TestGame game, CAR_TYPE showroom, Vector3 inPlot, float size) =>
+        Look(game, TownLayout.ToWorld(showroom, inPlot).XZ(), size);
 
-    private static void Look(TestGame game, Vector2 ground, float size, float after = 1)
+    private static void Look(TestGame game, Vector2 ground, float size)
     {
         Camera.Main!.OrthographicSize = size;
         Camera.Main.Node.Position = TownView.Framing(new Vector3(ground.X, 0, ground.Y), size);
-        game.Wait(after);
+        game.Wait(1);
     }
 }
