@@ -7,7 +7,7 @@ public static class CarSurfaces
     public static readonly Surface Seam = new(Color.Hex(0x4A4650), 0.1f);
 
     public static readonly Surface ClearGlass = new(Color.Hex(0x1F5694, 0.66f), 1, Glow: 0.2f);
-    public static readonly Surface DarkGlass = new(Color.Hex(0x1B3358), 1);
+    public static readonly Surface DarkGlass = new(Color.Hex(0x1F3F70), 1, Glow: 0.4f);
     public static readonly Surface Chrome = Trim(0xD2D9E8, 0.95f, 1);
     public static readonly Surface Alloy = Trim(0xE0E4EE, 0.65f, 0.35f);
     public static readonly Surface Gunmetal = Trim(0x646A7C, 0.65f, 0.5f);

@@ -70,8 +70,20 @@ internal static class WheelArches
             point with { X = MathF.Max(car.FlankAt(point.Z, point.Y) ?? 0, point.X - 0.18f) - 0.004f })];
         var brim = Ring(0.004f, arches.Proud);
         Vector3[] swell = [.. root.Zip(brim, (from, to) => Vector3.Lerp(from, to, 0.45f) with { X = float.Lerp(from.X, to.X, 0.8f) })];
-        car.Pairs.With(arches.Surface)
+        var lip = new MeshBuilder().With(arches.Surface)
             .Loft(car.Fine ? [root, swell, brim, Ring(-0.008f, arches.Proud * 0.5f - 0.005f), Ring(-0.008f, -0.07f)] : [root, brim]);
+        car.Panels.Add(InOpening(car, axle, Sheet.From(lip.Build())));
+    }
+
+    /// <summary>Gives a lip the texels that its arch has left free, so that a paint job carries on over it.</summary>
+    private static Sheet InOpening(Coachwork car, float axle, Sheet lip)
+    {
+        const float shrink = 0.6f;
+        var hull = car.Hull;
+        var s = 2 + MathX.InverseLerp(hull.Point(2, 0.5f).Z, hull.Point(3, 0.5f).Z, axle);
+        var (foot, head) = (hull.Point(s, 0), hull.Point(s, 1));
+        Vector2 Uv(Vector3 at) => hull.WallUv(hull.Along(s) + (axle - at.Z) * shrink, MathX.InverseLerp(foot.Y, head.Y, at.Y) * shrink);
+        return new Sheet(lip.Map(point => point with { Uv = Uv(point.Position) }).Facets.Select(facet => facet with { IsFitted = false }));
     }
 
     /// <summary>How far out the flank is along an arch, with its creases and hollows bridged so that the lip runs clean.</summary>

@@ -7,7 +7,7 @@ namespace Forecourt.Content.Cars.Geometry;
 public static class CarAtlas
 {
     /// <summary>Of the right half. A wall's foot is at its highest u.</summary>
-    public static readonly Rect HullWall = new(0.79f, 0.02f, 0.2f, 0.96f), CabinWall = new(0.68f, 0.02f, 0.095f, 0.96f);
+    public static readonly Rect HullWall = new(0.79f, 0.02f, 0.2f, 0.96f), CabinWall = new(0.673f, 0.02f, 0.11f, 0.58f);
 
     public static readonly Rect Deck = new(0.5f, 0.02f, 0.165f, 0.68f), Roof = new(0.5f, 0.72f, 0.165f, 0.26f);
 

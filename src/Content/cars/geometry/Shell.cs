@@ -92,6 +92,9 @@ public sealed class Shell
     /// <summary>The t at which the wall passes a height.</summary>
     public float AtHeight(float s, float y) => MathX.InverseLerp(Point(s, 0).Y, Point(s, 1).Y, y);
 
+    /// <summary>The texture coordinates at a distance round the wall.</summary>
+    public Vector2 WallUv(float along, float t) => WallPlace.PointAt(new(1 - Rise(t), along / Along(5)));
+
     public Vector3 OnTop(Vector2 plan) => Sculpt(new Vector3(plan.X, Top(plan), plan.Y));
 
     /// <param name="steps">Facets across an end, round a corner (an even number), along the side and over the shoulder.</param>
@@ -124,8 +127,7 @@ public sealed class Shell
     }
 
     private SheetPoint WallPoint(float s, float t) =>
-        new(Point(s, t), t >= 2 ? TopPoint(Unsculpted(s, t).XZ()).Normal : Normal(s, t),
-            WallPlace.PointAt(new(1 - Rise(t), Along(s) / Along(5))));
+        new(Point(s, t), t >= 2 ? TopPoint(Unsculpted(s, t).XZ()).Normal : Normal(s, t), WallUv(Along(s), t));
 
     /// <summary>Spans the rim with rows from the front to the back, which meet the wall's points exactly.</summary>
     private SheetPoint[][] TopGrid(Vector2[] rim, int columns)

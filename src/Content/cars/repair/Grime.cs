@@ -5,8 +5,8 @@ namespace Forecourt.Content.Cars.Repair;
 /// <summary>Mud for a whole car, and patches of rust and of bare metal: each as colour (D), normal (N) and metal with gloss (M).</summary>
 internal static class Grime
 {
-    private static readonly Color WetMud = Color.Hex(0x5E3F24), DryMud = Color.Hex(0x9A7648), Dust = Color.Hex(0xA88C62);
-    private static readonly Color DeepRust = Color.Hex(0x5C2810), Rust = Color.Hex(0xB9531A), FreshRust = Color.Hex(0xF08A2C);
+    private static readonly Color WetMud = Color.Hex(0x68462A), DryMud = Color.Hex(0xA98252), Dust = Color.Hex(0xA88C62);
+    private static readonly Color DeepRust = Color.Hex(0x5C2810), Rust = Color.Hex(0xCB5C1E), FreshRust = Color.Hex(0xF08A2C);
 
     public static (string Name, Texture Texture)[] Textures { get; } =
     [
@@ -25,13 +25,8 @@ internal static class Grime
     private static float MudDepth(Vector2 uv)
     {
         var low = MathX.InverseLerp(CarAtlas.HullWall.Min.X, CarAtlas.HullWall.Max.X, 0.5f + MathF.Abs(uv.X - 0.5f));
-        var onCabin = 0.5f + MathF.Abs(uv.X - 0.5f) is var u && u > CarAtlas.CabinWall.Min.X - 0.01f
-            && u < CarAtlas.CabinWall.Max.X + 0.01f;
-
-        // The cabin's wall is drawn long and low in the atlas.
-        var even = uv * (onCabin ? new Vector2(1.5f, 0.6f) : Vector2.One);
-        var splashes = Noise.Rough(even * new Vector2(17, 22));
-        var specks = MathX.SmoothStep(0.76f, 0.9f, Noise.Value(even * 95)) * 0.18f;
+        var splashes = Noise.Rough(uv * new Vector2(17, 22));
+        var specks = MathX.SmoothStep(0.76f, 0.9f, Noise.Value(uv * 95)) * 0.18f;
         return splashes + specks + low * low * 0.52f - 0.6f;
     }
 

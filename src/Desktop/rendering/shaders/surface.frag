@@ -84,7 +84,8 @@ void main()
 #else
     vec2 grimeFinish = vec2(0.1, 0.0);
 #endif
-    surface.albedo = covered(surface.albedo, grime);
+    // It lacks the glow that paint is lit with, and foam would burn out to flat white in that.
+    surface.albedo = covered(surface.albedo, grime) * (1.0 - 0.2 * thickness);
     surface.gloss = mix(surface.gloss, grimeFinish.x, thickness);
     surface.metal = mix(surface.metal, grimeFinish.y, thickness);
     surface.coat *= 1.0 - thickness;

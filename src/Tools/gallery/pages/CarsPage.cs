@@ -9,7 +9,7 @@ namespace Forecourt.Tools.Gallery.Pages;
 /// <summary>The 35 models: together, one by one, damaged, under the bonnet and on their posters.</summary>
 public sealed class CarsPage : IGalleryPage
 {
-    private static readonly int[] Samples = [1, 2, 4, 12, 14, 17, 27, 28, 34];
+    private static readonly int[] Samples = [1, 3, 8, 16, 18, 25, 27, 32, 35];
 
     private static IEnumerable<int> Models => CarDesigns.All.Select(design => design.Id);
 
@@ -17,6 +17,7 @@ public sealed class CarsPage : IGalleryPage
     [
         new("cars", () => Lineup(5, Models, id => Studio.Shoot(ShowCarTemplate.BuildOnWheels(id), -38, 16, 400, 250))),
         new("cars-rear", () => Lineup(5, Models, id => Studio.Shoot(ShowCarTemplate.BuildOnWheels(id), 140, 18, 400, 250))),
+        new("cars-side", () => Lineup(5, Models, id => Studio.Shoot(ShowCarTemplate.BuildOnWheels(id), 90, 4, 400, 200))),
         new("cars-light", () => Lineup(5, Models, id => Studio.Shoot(ShowCarTemplate.BuildOnWheels(id, fine: false), -45, 32, 220, 140))),
         new("cars-damaged", () => Lineup(5, Models, id => Studio.Shoot(Damaged(id), -38, 20, 400, 250))),
         new("cars-faults", Faults),

@@ -41,5 +41,5 @@ public sealed class RefittedCarsPage : IGalleryPage
             .SelectMany(kind => PartPack.NumbersOf(kind).Select(number => (PartKeys.Part(kind, number), PartIcons.Photograph(kind, number)))));
     }
 
-    private static Texture Shoot(CarBaseInfo car, float yaw, float pitch) => Studio.Shoot(PosingCar.Build(car), yaw, pitch, 400, 250, 1.15f);
+    private static Texture Shoot(CarBaseInfo car, float yaw, float pitch) => Studio.Shoot(PosingCar.Build(car), yaw, pitch, 400, 250);
 }
