@@ -36,7 +36,7 @@ install_missing_packages() {
     local package missing=() as_root=()
     command -v dpkg-query > /dev/null || return 0
     for package in libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 \
-        libxtst6 xvfb xdotool imagemagick strace; do
+        libxtst6 xvfb xdotool imagemagick strace python3; do
         [ "$(dpkg-query -W -f '${db:Status-Status}' "$package" 2> /dev/null)" = installed ] || missing+=("$package")
     done
     [ ${#missing[@]} -gt 0 ] || return 0
@@ -51,7 +51,7 @@ no_async_void() {
 }
 
 check "system packages" install_missing_packages || finish
-check "build" dotnet build Forecourt.slnx -v quiet -nologo || finish
+check "build" dotnet build Forecourt.slnx -c Release -v quiet -nologo || finish
 check "formatting" dotnet format whitespace --folder --verify-no-changes --exclude '**/obj/' '**/bin/' dist/
 check "no async void in the game" no_async_void
 run_unit_tests

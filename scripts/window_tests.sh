@@ -93,7 +93,7 @@ plays_without_sound_device() {
 
 closes_with_its_window() {
     rm -f "$data/SIMULATION_CAR"
-    launch ./play.sh && eventually test -s "$data/SIMULATION_CAR" && xdotool windowquit "$window" && has_closed_in_order
+    launch ./play.sh && eventually test -s "$data/SIMULATION_CAR" && scripts/close_window.py "$window" && has_closed_in_order
 }
 
 # Gives the save a balance that no new game has.

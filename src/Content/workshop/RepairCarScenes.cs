@@ -56,8 +56,11 @@ public sealed class RepairCarScenes : IContentPack
 
         scene.Add(new RepairCarSceneManager { LevelDataSo = tables.LevelDataSo, FoamAndPaintDataSo = MeasuredCoverage.TableOf(tables) });
         scene.Add(Sounds());
-        scene.Add(new FixPartsManager { sheetMetalDataSo = tables.SheetMetalDataSo,
-            frontPos = room.AddChild("FrontPos", new(0, 0.3f, 3.3f)) });
+        scene.Add(new FixPartsManager
+        {
+            sheetMetalDataSo = tables.SheetMetalDataSo,
+            frontPos = room.AddChild("FrontPos", new(0, 0.3f, 3.3f))
+        });
         scene.Add(new PaintManager
         {
             flatNormalTex = CoatTextures.FlatNormal,

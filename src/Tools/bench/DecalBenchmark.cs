@@ -14,8 +14,11 @@ public sealed class DecalBenchmark : IBenchmark
     private static double FiveDecals()
     {
         PaintableTexture layer = Shell();
-        var brush = new DecalBrush { Texture = Texture.Generate(512, 512, uv => new Color(1, uv.X, 0, uv.Y * 8 % 1)),
-            Scale = new Vector3(4) };
+        var brush = new DecalBrush
+        {
+            Texture = Texture.Generate(512, 512, uv => new Color(1, uv.X, 0, uv.Y * 8 % 1)),
+            Scale = new Vector3(4)
+        };
         return Timing.MedianMilliseconds(7, () =>
         {
             layer.Clear();

@@ -1,14 +1,18 @@
 using Forecourt.Engine.UI;
+using Forecourt.Tools.Testing;
 
 namespace Forecourt.Tools.Checks;
 
 /// <summary>Every asset key builds, with sound meshes, and every sprite has a size.</summary>
 public sealed class AssetsCheck : IContentCheck
 {
-    public IEnumerable<string> Faults() =>
-        AssetLoader.Keys.ToArray().Select(key => FaultOf(key, Build))
+    public IEnumerable<string> Faults()
+    {
+        Showpieces.ProvideConfig();
+        return AssetLoader.Keys.ToArray().Select(key => FaultOf(key, Build))
             .Concat(Sprites.Keys.ToArray().Select(key => FaultOf(key, Measure)))
             .OfType<string>();
+    }
 
     private static string? FaultOf(string key, Func<string, string?> inspect)
     {
@@ -18,7 +22,7 @@ public sealed class AssetsCheck : IContentCheck
         }
         catch (Exception failure)
         {
-            return $"\"{key}\" does not build: {failure.Message}";
+            return $"\"{key}\" does not build: {failure}";
         }
     }
 

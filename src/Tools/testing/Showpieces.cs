@@ -11,6 +11,12 @@ public static class Showpieces
     public static void Prepare()
     {
         ContentPacks.RegisterAll();
+        ProvideConfig();
+    }
+
+    /// <summary>The tables and palettes that the workshop's and garage's templates read while they are built.</summary>
+    public static void ProvideConfig()
+    {
         Stage.Kept.Add(new GlobalConfigDataManager { tables = TableAssets.Load() });
         Stage.Kept.With(CarPalettes.Build(), LookServices.Build());
     }

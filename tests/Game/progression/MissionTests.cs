@@ -98,7 +98,7 @@ public sealed class MissionTests
         TaskSystemDataObject mission = Table.First(row => row.Type == "car_modification");
         using var game = TestGame.Launch(Saves.FiveStarInCarport
             .With(data => data.TaskSystemData.TaskSystemStateObjectDic.Clear()).WithMissionsClaimed(mission.Id - 1));
-        new Refitter(game).RefitAndReturn(game.Coins / 2);
+        new Refitter(game).Enter().RefitAndReturn(game.Coins / 2);
 
         Assert.Equal(1ul, Progress(game, mission).Count);
     }

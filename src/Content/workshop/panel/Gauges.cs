@@ -48,8 +48,9 @@ internal static class Gauges
             Band(Go.WithAlpha(0.55f), RepairCarDataConfig.MinSuccessValue, RepairCarDataConfig.MaxSuccessValue, 0),
             Band(Alert.WithAlpha(0.6f), RepairCarDataConfig.MaxSuccessValue, 0.97f, 0),
             fill,
-            Band(Color.Clear, RepairCarDataConfig.MinSuccessValue, RepairCarDataConfig.MaxSuccessValue, 26)
-                .With(Shape(Looks.Frame(Ink, 22, 20)).Stretch(-5), Shape(Looks.Frame(Go, 18, 10)).Stretch()),
+            Group(Shape(Looks.Frame(Ink, 22, 20)).Stretch(-5), Shape(Looks.Frame(Go, 18, 10)).Stretch()).Named("TargetFrame")
+                .Stretch(-26, 0, -26, 0)
+                .Also(zone => (zone.AnchorMin, zone.AnchorMax) = (new(0, RepairCarDataConfig.MinSuccessValue), new(1, RepairCarDataConfig.MaxSuccessValue))),
             Icon("chevron_right", 84).Pin(Bottom, -96).KeepNode(out RectNode pointer)).Stretch(12);
         level = tube.Add(new Slider { Interactable = false, Vertical = true, Fill = fill.RectNode });
         level.Handle = pointer;

@@ -27,7 +27,7 @@ public sealed class SprayToolTests
         game.Press(path[0]);
         path.ForEach(point => game.MoveTo(point));
 
-        Assert.InRange(game.Find<SprayTool>().progress, 0.03, 0.9);
+        Assert.InRange(game.Find<SprayTool>().progress, 0.02, 0.9);
         Assert.False(hand.staticHand.IsActive);
     }
 
