@@ -8,7 +8,7 @@ namespace Forecourt.Content.Launch;
 /// <summary>The canvas of the views: the common background, and over it one container for each layer.</summary>
 public sealed class GameUIScene : IContentPack
 {
-    public void Register() => AssetLoader.RegisterTemplate(SceneSets.GameUI, Build);
+    public void Register() => AssetLoader.RegisterTemplate(SceneSets.SCENE_NAME_GAME_UI, Build);
 
     private static Node Build()
     {
@@ -29,7 +29,7 @@ public sealed class GameUIScene : IContentPack
             .Having(new CanvasSafeArea())
             .Having(backdrop)
             .Having(new GameUIManager { baseRoot = baseRoot, backdrop = backdrop });
-        return new Node(SceneSets.GameUI).With(canvas, PreviewStages.Car(), PreviewStages.Host());
+        return new Node(SceneSets.SCENE_NAME_GAME_UI).With(canvas, PreviewStages.Car(), PreviewStages.Host());
     }
 
     private static RectNode Layer(UI_WINDOW_TYPE layer)

@@ -12,8 +12,8 @@ public sealed class CollectCarScenes : IContentPack
 
     public void Register()
     {
-        AssetLoader.RegisterTemplate(SceneSets.CollectCar, Place);
-        AssetLoader.RegisterTemplate(SceneSets.CollectCarGame, Managers);
+        AssetLoader.RegisterTemplate(SceneSets.SCENE_NAME_COLLECT_CAR, Place);
+        AssetLoader.RegisterTemplate(SceneSets.SCENE_NAME_COLLECT_CAR_GAME, Managers);
         AssetLoader.RegisterTemplate(nameof(UI_TYPE.CollectCarView), PickerLayout.Build);
         AssetLoader.RegisterTemplate(nameof(UI_TYPE.FullStarCardView), LotDialogs.FullStarCard);
         AssetLoader.RegisterTemplate(nameof(UI_TYPE.SceneCollectCarView), OfferPanelLayout.Build);
@@ -22,7 +22,7 @@ public sealed class CollectCarScenes : IContentPack
 
     private static Node Place()
     {
-        Node scene = new Node(SceneSets.CollectCar).With(YardScenery.Build());
+        Node scene = new Node(SceneSets.SCENE_NAME_COLLECT_CAR).With(YardScenery.Build());
         scene.AddChild("Sun", euler: new(48, 48, 0)).Add(new Light { Color = Color.Hex(0xFFF3DE), CastsShadows = true });
 
         // From afar the row recedes up the screen; close up it runs from right to left, with the long fence behind it.
@@ -39,7 +39,7 @@ public sealed class CollectCarScenes : IContentPack
 
     private static Node Managers()
     {
-        var scene = new Node(SceneSets.CollectCarGame);
+        var scene = new Node(SceneSets.SCENE_NAME_COLLECT_CAR_GAME);
         scene.Add<AcquisitionDataConfig>();
         scene.Add(new AcquisitionCarManager
         {

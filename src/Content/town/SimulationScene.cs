@@ -25,7 +25,7 @@ internal static class SimulationScene
 
     public static Node Build()
     {
-        var scene = new Node(SceneSets.Game);
+        var scene = new Node(SceneSets.SCENE_NAME_GAME);
         scene.Add(new SceneGameManager { clip = Music.Town });
         scene.Add<ShownWithWorld>();
         scene.Add(TownWalkways.Grid());

@@ -8,8 +8,8 @@ public sealed class TownContent : IContentPack
 {
     public void Register()
     {
-        AssetLoader.RegisterTemplate(SceneSets.World, WorldScene.Build);
-        AssetLoader.RegisterTemplate(SceneSets.Game, SimulationScene.Build);
+        AssetLoader.RegisterTemplate(SceneSets.SCENE_NAME_WORLD, WorldScene.Build);
+        AssetLoader.RegisterTemplate(SceneSets.SCENE_NAME_GAME, SimulationScene.Build);
         foreach (CAR_TYPE type in ConstData.CarTypes)
         {
             for (var grade = 1; grade <= Podiums.Grades; grade++)

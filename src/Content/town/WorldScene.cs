@@ -25,7 +25,7 @@ internal static class WorldScene
         AmbientGround = Color.Hex(0xB5A5A2),
     };
 
-    public static Node Build() => new Node(SceneSets.World).With(
+    public static Node Build() => new Node(SceneSets.SCENE_NAME_WORLD).With(
         CameraRig(),
         Sun(),
         ListenerGround(),

@@ -27,15 +27,15 @@ public sealed class RepairCarScenes : IContentPack
 
     public void Register()
     {
-        AssetLoader.RegisterTemplate(SceneSets.RepairCar, Place);
-        AssetLoader.RegisterTemplate(SceneSets.RepairCarGame, Managers);
+        AssetLoader.RegisterTemplate(SceneSets.SCENE_NAME_REPAIR_ROOM, Place);
+        AssetLoader.RegisterTemplate(SceneSets.SCENE_NAME_REPAIR_ROOM_GAME, Managers);
         AssetLoader.RegisterTemplate(nameof(UI_TYPE.SceneRepairCarView), RepairPanel.Build);
         AssetLoader.RegisterTemplate(nameof(UI_TYPE.RepairEstimateView), AppraisalLayout.Build);
     }
 
     private static Node Place()
     {
-        var scene = new Node(SceneSets.RepairCar);
+        var scene = new Node(SceneSets.SCENE_NAME_REPAIR_ROOM);
         Node room = scene.AddChild(WorkshopRoom.Build());
         room.LocalPosition = Middle;
         room.AddChild("Skylight", euler: new(54, 222, 0)).Add(new Light { Color = Color.Hex(0xFFF6E8), CastsShadows = true });
@@ -49,7 +49,7 @@ public sealed class RepairCarScenes : IContentPack
 
     private static Node Managers()
     {
-        var scene = new Node(SceneSets.RepairCarGame);
+        var scene = new Node(SceneSets.SCENE_NAME_REPAIR_ROOM_GAME);
         Node room = scene.AddChild("Room", Middle);
         Node tools = room.AddChild(RepairTools.Build());
         GameTables tables = GlobalConfigDataManager.Instance.tables;

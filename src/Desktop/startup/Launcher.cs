@@ -39,7 +39,13 @@ public sealed class Launcher(string dataFolder, bool isDevelopment, string? firs
             loop.Run(window);
             return 0;
         }
-        catch (Exception failure) when (failure is not (StartupException or TableException))
+        catch (TableException fault)
+        {
+            // Started from a desktop's menu, the game has no console to say it on.
+            Log.Warning(fault.Message);
+            throw;
+        }
+        catch (Exception failure) when (failure is not StartupException)
         {
             Log.Exception(failure);
             return 1;

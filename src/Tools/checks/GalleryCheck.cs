@@ -7,8 +7,8 @@ public sealed class GalleryCheck : IContentCheck
 {
     public IEnumerable<string> Faults()
     {
-        string[] views = [.. Enum.GetNames<UI_TYPE>().Where(AssetLoader.Contains)];
-        IEnumerable<string> pictures = Implementations.Of<GamePage>().SelectMany(page => page.Moments()).Select(moment => moment.Name);
+        IEnumerable<string> views = Enum.GetNames<UI_TYPE>().Where(view => view != nameof(UI_TYPE.NULL));
+        IEnumerable<string> pictures = Implementations.Of<IGalleryPage>().SelectMany(page => page.Shots()).Select(shot => shot.Name);
         return views.Except(pictures).Select(view => $"The gallery has no picture named {view}.");
     }
 }

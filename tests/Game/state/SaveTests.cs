@@ -135,9 +135,13 @@ public class SaveTests
         using var game = new BareState();
         SaveWithCoins(game, 111);
         DirectoryInfo obstacle = Directory.CreateDirectory(game.SavePath + blockedSuffix);
+        List<LogEntry> logged = [];
+        Log.Written += logged.Add;
 
         SaveWithCoins(game, 222);
+        Log.Written -= logged.Add;
         Assert.Equal(111, CoinsIn(game.SavePath));
+        Assert.Contains(logged, entry => entry is { Level: LogLevel.Warning, Message: var text } && text.Contains("could not be written"));
 
         obstacle.Delete();
         SaveWithCoins(game, 333);

@@ -36,13 +36,13 @@ public sealed class GarageScenes : IContentPack
 
     public void Register()
     {
-        AssetLoader.RegisterTemplate(SceneSets.RefitCar, () => new Node(SceneSets.RefitCar).With(GarageRoom.Build()));
-        AssetLoader.RegisterTemplate(SceneSets.RefitCarGame, Managers);
+        AssetLoader.RegisterTemplate(SceneSets.SCENE_NAME_REFIT_ROOM, () => new Node(SceneSets.SCENE_NAME_REFIT_ROOM).With(GarageRoom.Build()));
+        AssetLoader.RegisterTemplate(SceneSets.SCENE_NAME_REFIT_ROOM_GAME, Managers);
     }
 
     private static Node Managers()
     {
-        var scene = new Node(SceneSets.RefitCarGame);
+        var scene = new Node(SceneSets.SCENE_NAME_REFIT_ROOM_GAME);
         Node poses = scene.AddChild("CameraPoses").With(Poses.Select(Pose));
         Node orbit = scene.AddChild("Orbit");
         orbit.Add(new SceneRefitCamera

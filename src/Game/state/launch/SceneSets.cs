@@ -14,25 +14,25 @@ public enum SCENE_TYPE
 public static class SceneSets
 {
     public const string SCENE_NAME_PERSISTENCE = "ScenePersistence";
-    public const string World = "SceneWorld";
-    public const string Game = "SceneGame";
-    public const string GameUI = "SceneGameUI";
-    public const string CollectCar = "SceneCollectCar";
-    public const string CollectCarGame = "SceneCollectCarGame";
-    public const string RepairCar = "SceneRepairCar";
-    public const string RepairCarGame = "SceneRepairCarGame";
-    public const string RefitCar = "SceneRefitCar";
-    public const string RefitCarGame = "SceneRefitCarGame";
+    public const string SCENE_NAME_WORLD = "SceneWorld";
+    public const string SCENE_NAME_GAME = "SceneGame";
+    public const string SCENE_NAME_GAME_UI = "SceneGameUI";
+    public const string SCENE_NAME_COLLECT_CAR = "SceneCollectCar";
+    public const string SCENE_NAME_COLLECT_CAR_GAME = "SceneCollectCarGame";
+    public const string SCENE_NAME_REPAIR_ROOM = "SceneRepairCar";
+    public const string SCENE_NAME_REPAIR_ROOM_GAME = "SceneRepairCarGame";
+    public const string SCENE_NAME_REFIT_ROOM = "SceneRefitCar";
+    public const string SCENE_NAME_REFIT_ROOM_GAME = "SceneRefitCarGame";
 
     /// <summary>The first scene of a set becomes the active one.</summary>
     public static readonly IReadOnlyDictionary<SCENE_TYPE, string[]> SceneNeedLoadScenesMap = new Dictionary<SCENE_TYPE, string[]>
     {
-        [SCENE_TYPE.SCENE_GAME] = [World, Game, GameUI],
-        [SCENE_TYPE.SCENE_COLLECT_CAR] = [CollectCar, CollectCarGame],
-        [SCENE_TYPE.SCENE_REPAIR_ROOM] = [RepairCar, RepairCarGame, GameUI],
-        [SCENE_TYPE.SCENE_REFIT_ROOM] = [RefitCar, RefitCarGame],
+        [SCENE_TYPE.SCENE_GAME] = [SCENE_NAME_WORLD, SCENE_NAME_GAME, SCENE_NAME_GAME_UI],
+        [SCENE_TYPE.SCENE_COLLECT_CAR] = [SCENE_NAME_COLLECT_CAR, SCENE_NAME_COLLECT_CAR_GAME],
+        [SCENE_TYPE.SCENE_REPAIR_ROOM] = [SCENE_NAME_REPAIR_ROOM, SCENE_NAME_REPAIR_ROOM_GAME, SCENE_NAME_GAME_UI],
+        [SCENE_TYPE.SCENE_REFIT_ROOM] = [SCENE_NAME_REFIT_ROOM, SCENE_NAME_REFIT_ROOM_GAME],
     };
 
     /// <summary>Once loaded, these stay for the whole run.</summary>
-    public static readonly IReadOnlyList<string> DontDestroyScene = [Game, GameUI];
+    public static readonly IReadOnlyList<string> DontDestroyScene = [SCENE_NAME_GAME, SCENE_NAME_GAME_UI];
 }

@@ -11,8 +11,10 @@ public sealed class TutorialPage : IGalleryPage
 
     private Dictionary<string, Texture>? pictures;
 
+    /// <summary>Named after the view that shows them: the first step as "MaskView", each other as "MaskView-B_1".</summary>
     public IEnumerable<Shot> Shots() => TableAssets.Load().GuideDataSo.GuideInfoObjets.Keys.Except(NeverShown)
-        .Select(step => new Shot($"guide-{step}", () => (pictures ??= PlayThrough())[step]));
+        .Select((step, index) => new Shot(index == 0 ? nameof(UI_TYPE.MaskView) : $"{nameof(UI_TYPE.MaskView)}-{step}",
+            () => (pictures ??= PlayThrough())[step]));
 
     private static Dictionary<string, Texture> PlayThrough()
     {

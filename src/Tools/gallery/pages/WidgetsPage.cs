@@ -1,4 +1,5 @@
 using Forecourt.Engine.Modelling;
+using Forecourt.Engine.Painting;
 using Forecourt.Engine.UI;
 using SkiaSharp;
 
@@ -46,9 +47,22 @@ public sealed class WidgetsPage : IGalleryPage
     {
         scene.AddMesh("Floor", new MeshBuilder().With(Color.Hex(0x9AA0B0)).Floor(Vector3.Zero, new Vector2(400)).Build());
         Mesh ball = new MeshBuilder().With(Color.White).Ellipsoid(Vector3.UnitY, new Vector3(1.4f, 1, 1), sides: 40).Build();
-        scene.AddMesh("Ball", ball, new Material(Shader.CarPaint) { Color = Color.Hex(0xF0245C) });
+        Node painted = scene.AddMesh("Ball", ball, new Material(Shader.CarPaint) { Color = Color.Hex(0xF0245C) });
+        PaintBall(painted);
         scene.AddChild("Sun", euler: new Vector3(50, 40, 0)).Add(new Light { Kind = LightKind.Directional, CastsShadows = true });
         scene.AddChild("Camera", new Vector3(0, 7, -11), new Vector3(7, 0, 0)).Add(new Camera { IsMain = true });
+    }
+
+    /// <summary>Lacquered pink, with matt lime dabs on its left only: a mirrored picture would show them on the right.</summary>
+    private static void PaintBall(Node ball)
+    {
+        PaintableTexture layer = ball.Add(new PaintableTexture { Size = 512 });
+        layer.Activate();
+        var brush = new SphereBrush { Radius = 0.28f, Color = Lime };
+        foreach (float x in new[] { -1.15f, -0.75f, -0.35f })
+        {
+            brush.Paint(layer, new Vector3(x, 1.45f, -0.75f), Quaternion.Identity);
+        }
     }
 
     private static IEnumerable<Node> Texts()

@@ -42,8 +42,8 @@ public sealed class SceneSwitchTests
     public void ASwitchThatFailsTellsThePlayerAndReturnsToAUsableTown()
     {
         using var game = TestGame.Launch(Saves.Empty);
-        AssetLoader.RegisterTemplate(SceneSets.RefitCar, () => new Node(SceneSets.RefitCar));
-        AssetLoader.RegisterTemplate(SceneSets.RefitCarGame, () => throw new InvalidOperationException("broken"));
+        AssetLoader.RegisterTemplate(SceneSets.SCENE_NAME_REFIT_ROOM, () => new Node(SceneSets.SCENE_NAME_REFIT_ROOM));
+        AssetLoader.RegisterTemplate(SceneSets.SCENE_NAME_REFIT_ROOM_GAME, () => throw new InvalidOperationException("broken"));
         game.ExpectError("broken");
 
         game.SwitchTo(SCENE_TYPE.SCENE_REFIT_ROOM);
