@@ -96,6 +96,7 @@ opens_no_network_connection() {
     echo damaged > "$data/SIMULATION_CAR"
     launch strace -f --seccomp-bpf -o "$scratch/network" -e trace=connect,sendto,sendmsg ./play.sh --dev &&
         eventually logged 'SIMULATION_CAR cannot be read' && kill -TERM "$(pgrep -P "$game")" && has_closed_in_order || return 1
+    rm -f "$data"/SIMULATION_CAR.unreadable-*
     ! grep -E 'AF_INET' "$scratch/network"
 }
 
