@@ -91,6 +91,15 @@ plays_without_sound_device() {
     launch SDL_AUDIO_DRIVER=none ./play.sh && logged 'runs silently' && ends_in_order INT
 }
 
+# With the default settings nothing is sent anywhere, not even the report of a damaged save. The tracer's child is the game.
+opens_no_network_connection() {
+    echo damaged > "$data/SIMULATION_CAR"
+    launch strace -f --seccomp-bpf -o "$scratch/network" -e trace=connect,sendto,sendmsg ./play.sh --dev &&
+        eventually logged 'SIMULATION_CAR cannot be read' && kill -TERM "$(pgrep -P "$game")" && has_closed_in_order || return 1
+    rm -f "$data"/SIMULATION_CAR.unreadable-*
+    ! grep -E 'AF_INET' "$scratch/network"
+}
+
 closes_with_its_window() {
     rm -f "$data/SIMULATION_CAR"
     launch ./play.sh && eventually test -s "$data/SIMULATION_CAR" && scripts/close_window.py "$window" && has_closed_in_order
@@ -147,6 +156,7 @@ run_window_tests() {
     check "clicks find their place in a resized window" follows_the_mouse
     check "SIGTERM ends the game in order" ends_in_order TERM
     check "without a sound device it plays silently, until SIGINT" plays_without_sound_device
+    check "with the default settings no network connection is opened" opens_no_network_connection
     check "closing the window ends the game in order" closes_with_its_window
     check "a kill at any step of a save leaves one that loads" survives_kills &&
         check "so does a kill while a damaged save is replaced" survives_kills_while_recovering

@@ -6,6 +6,7 @@ using Forecourt.Engine.Audio;
 using Forecourt.Engine.Particles;
 using Forecourt.Engine.UI;
 using Forecourt.Game.Platform.Widgets;
+using SkiaSharp;
 using static Forecourt.Content.Theme.Kit;
 
 namespace Forecourt.Content.Platform;
@@ -40,6 +41,14 @@ public static class SponsorBreakLayout
         Area = new Vector3(1080, 1300, 0),
         IsFlat = true,
     };
+
+    /// <summary>A soft patch of shade under the racer, so that it stands on the road.</summary>
+    private static readonly Sprite RacerShadow = Sprite.Drawn("sponsor_shadow", new Vector2(820, 90), (canvas, size) =>
+    {
+        using SKMaskFilter blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size.Y / 6);
+        using var shade = new SKPaint { IsAntialias = true, Color = Looks.ToSkia(Night.WithAlpha(0.7f)), MaskFilter = blur };
+        canvas.DrawOval(SKRect.Create(size.X * 0.05f, size.Y * 0.25f, size.X * 0.9f, size.Y * 0.5f), shade);
+    });
 
     private static readonly Clip Story = new Clip("Story", SponsorBreak.Seconds)
         .Spin("Rays", new Vector3(0, 0, -70))
@@ -94,7 +103,7 @@ public static class SponsorBreakLayout
     }
 
     private static RectNode Racer() => Group(
-            Shape(Looks.Box(Night.WithAlpha(0.6f), Looks.Round)).Sized(780, 50).Pin(Center, 0, -275),
+            Shape(RacerShadow).Sized(820, 90).Pin(Center, 0, -275),
             ParticleGraphic.Create("Exhaust", Exhaust, Sprites.Get("sponsor_bubble"), playOnEnable: true).Pin(Center, -380, -20),
             Picture(Sprites.Get("sponsor_turnip"), 400, 520).Named("Turnip").Pin(Center, -70, 300),
             Picture(Sprites.Get("sponsor_can"), 800, 340).Named("Can").With(Title("sponsor_can", 104).Pin(Center, -50, 0)),

@@ -60,7 +60,16 @@ public class ErrorReportTests
     public void AServerThatIsDeadOrNeverAnswersHoldsUpNothingAndCausesNoFurtherError()
     {
         using var hangUp = new ManualResetEventSlim();
-        using var silent = new LoopbackServer { Answer = _ => (hangUp.Wait(TimeSpan.FromSeconds(30)) ? 500 : 200, "") };
+        bool hasAnswered = false;
+        using var silent = new LoopbackServer
+        {
+            Answer = _ =>
+            {
+                int status = hangUp.Wait(TimeSpan.FromSeconds(30)) ? 500 : 200;
+                hasAnswered = true;
+                return (status, "");
+            },
+        };
         foreach (string url in new[] { LoopbackServer.UnusedUrl(), silent.Url, "http://unencrypted.invalid" })
         {
             using var platform = new BarePlatform(new { errorWebhook = url + HookPath }, DevicePlatform.Android);
@@ -69,6 +78,8 @@ public class ErrorReportTests
             Thread.Sleep(100);
             platform.Engine.Wait(130);
 
+            // The frames went on while the server still kept its answer back.
+            Assert.False(hasAnswered);
             Assert.Single(platform.Engine.TakeFailures());
             Assert.DoesNotContain(platform.Logged, line => line.Contains("hook-token"));
         }

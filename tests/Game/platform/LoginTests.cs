@@ -123,7 +123,8 @@ public class LoginTests
         Assert.Equal(3, platform.Engine.TakeFailures().Count);
         string analytics = DataFolder.ReadText(AnalyticsFile.FileName)!;
         Assert.Contains("Request Error 1500", analytics);
-        string everything = string.Join('\n', [.. platform.Logged, storedLogin, analytics, backend.Server.Requests.First(IsReport).Body]);
+        string[] files = [storedLogin, DataFolder.ReadText(Preferences.FileName)!, analytics];
+        string everything = string.Join('\n', [.. platform.Logged, .. files, backend.Server.Requests.First(IsReport).Body]);
         Assert.DoesNotMatch("tok/en|tok%2Fen|token-two|mac-key-|social-|client-secret|mac=[0-9a-f]", everything);
 
         static bool IsReport(LoopbackServer.Received request) => request.Body.Contains("msg_type");

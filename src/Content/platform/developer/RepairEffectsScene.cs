@@ -25,7 +25,7 @@ public sealed class RepairEffectsScene : IContentPack
         var scene = new Node(Key).With(WorkshopRoom.Build(), car);
         scene.AddChild("Skylight", euler: new(58, 120, 0)).Add(new Light { CastsShadows = true });
         Node camera = scene.AddChild("Camera", euler: new(26, 118, 0));
-        camera.LocalPosition = -camera.Forward * 9.4f - Vector3.UnitY * 0.3f;
+        camera.LocalPosition = -camera.Forward * 10.6f - Vector3.UnitY * 0.6f;
         camera.Add(new Camera { IsMain = true });
 
         var bench = new RepairEffectsTestScript

@@ -26,7 +26,7 @@ public sealed class SdkTestScene : IContentPack
                 Column(
                         Heading(size: 72).Saying("Platform test bench"),
                         Buttons(scene.Add<SDKTest>()),
-                        DarkWell(Text(size: SmallestText).Tint(Go).Align(BottomLeft).Wide().Height(280).Keep(out log.label)))
+                        DarkWell(Text(size: SmallestText).Tint(Go).Align(BottomLeft).Wide().Height(440).Keep(out log.label)))
                     .Pad(24).Stretch().On(Theme.Looks.Box(Paper, 0))),
             Canvas.CreateScreen("Toast", CanvasOrder.Toast).With(OverlayLayouts.Toast()));
     }

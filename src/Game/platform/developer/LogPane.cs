@@ -5,7 +5,7 @@ namespace Forecourt.Game.Platform.Developer;
 /// <summary>Shows the latest lines of the log, since that is where most of a test scene's buttons answer.</summary>
 public sealed class LogPane : Component
 {
-    private const int Lines = 7;
+    private const int Lines = 11;
     private const int LongestLine = 56;
 
     public Label label = null!;

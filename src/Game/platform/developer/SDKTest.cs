@@ -98,8 +98,18 @@ public sealed class SDKTest : Component
 
     protected override void OnStart() => SolanaBridge.Instance.LoadTokens(includeNFT: true);
 
-    private static async Task LogBody(string prefix, Task<RestResponse> request) =>
-        Log.Info(prefix + Credentials.Mask((await request).Content));
+    /// <summary>A request that cannot be sent says why in one line, for the bench's log shows no stack.</summary>
+    private static async Task LogBody(string prefix, Task<RestResponse> request)
+    {
+        try
+        {
+            Log.Info(prefix + Credentials.Mask((await request).Content));
+        }
+        catch (InvalidOperationException cannotSend)
+        {
+            Log.Warning(cannotSend.Message);
+        }
+    }
 
     private static void ReadFirstFile(List<FileSelectResult>? files)
     {
