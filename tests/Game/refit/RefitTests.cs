@@ -42,8 +42,11 @@ public sealed class RefitTests
         Assert.Equal((total, ConstData.StockTypes.Count), (garage.Panel.TotalPrice, garage.Panel.chosenStockTypes.Count()));
 
         double coins = game.Coins;
+        List<string> notices = [];
+        EventManager.Instance.TaskAction += notice => notices.Add(notice.TaskType);
         garage.Pay();
         Assert.Equal(coins - total, game.Coins);
+        Assert.Single(notices, CommonTaskType.TASK_TYPE_CAR_MODIFICATION);
         Assert.Equal(Picks.Select(pick => pick.Number), Picks.Select(pick => car.StockInfo.StockInts[(int)pick.Kind]));
         Near.Equal(new Vector3(0.4f, -0.3f, 0.2f), new Vector3(car.StockInfo.BodyHeight, car.StockInfo.WheelSpacing, car.StockInfo.WheelAngle), 0.05f);
         Assert.Equal(plainPrice * (1 + parts.Sum(part => part.PriceAddition)), car.GetFinalPrice(), tolerance: 1);
@@ -73,10 +76,14 @@ public sealed class RefitTests
         string look = LookOf(garage.Model);
         double coins = game.Coins;
 
+        List<string> notices = [];
+        EventManager.Instance.TaskAction += notice => notices.Add(notice.TaskType);
         TryOnCheapParts(garage);
         game.Tap("refresh");
         game.Wait(1);
-        Assert.Equal((look, 0), (LookOf(garage.Model), garage.Panel.chosenStockTypes.Count()));
+        garage.Panel.OnClickBuyButton();
+        Assert.Equal((look, 0, coins), (LookOf(garage.Model), garage.Panel.chosenStockTypes.Count(), game.Coins));
+        Assert.DoesNotContain(CommonTaskType.TASK_TYPE_CAR_MODIFICATION, notices);
 
         TryOnCheapParts(garage);
         game.Tap("back");
@@ -92,6 +99,32 @@ public sealed class RefitTests
         Assert.All([OnShow(game), game.Data.CarportData.GetAllCars().Single(other => other.CarId == spare.CarId)], saved =>
             Assert.Equal(new StockInfo().StockInts, saved.StockInfo.StockInts));
         Assert.Equal(look, LookOf(new Refitter(game).Enter(OnShow(game)).Model));
+    }
+
+    [Fact]
+    public void OfQuickPicksTheLastIsFittedAndAFailedLoadFreesTheInput()
+    {
+        using var game = TestGame.Launch(TwoToRefit);
+        SceneRefitCarBase model = new Refitter(game).Enter(OnShow(game)).Model;
+        foreach (STOCK_TYPE kind in (STOCK_TYPE[])[STOCK_TYPE.BUMPER, STOCK_TYPE.WHEEL, STOCK_TYPE.PAINTING, STOCK_TYPE.ENGINE])
+        {
+            model.ChangePart(kind, 1);
+            model.ChangePart(kind, 3);
+        }
+
+        game.Wait(3);
+        Assert.False(game.IsInputBlocked);
+        Assert.Equal([PartKeys.Part(STOCK_TYPE.BUMPER, 3)], model.Fitted(STOCK_TYPE.BUMPER).Select(part => part.Name));
+        Assert.Equal(4, model.Fitted(STOCK_TYPE.WHEEL).Count(part => part.Name == PartKeys.Part(STOCK_TYPE.WHEEL, 3)));
+        Assert.Equal((3, PartKeys.Part(STOCK_TYPE.ENGINE, 3)), (model.currentPaintIndex, model.currentEngine!.Name));
+        Assert.Single(model.currentEngine.Parent!.Children, bay => bay.Name.StartsWith("Car_ENGINE_"));
+
+        game.ExpectError("_99");
+        model.ChangePart(STOCK_TYPE.PAINTING, 99);
+        model.ChangePart(STOCK_TYPE.ENGINE, 99);
+        game.Wait(3);
+        Assert.False(game.IsInputBlocked);
+        Assert.Equal(0, model.currentPaintIndex);
     }
 
     private static void TryOnCheapParts(Refitter garage) =>
