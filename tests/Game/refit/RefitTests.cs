@@ -35,6 +35,10 @@ public sealed class RefitTests
             garage.TryOn(kind, number);
         }
 
+        // Colour 8 is unlocked for diamonds, bumper 3 for coins and engine 2 by a video.
+        double diamonds = game.Diamonds;
+        Assert.Equal(TwoToRefit.Diamonds - StockInfo.Part((int)STOCK_TYPE.COLOR, 8).UnlockAmount, diamonds);
+
         SuspensionArea sliders = garage.OpenTab(STOCK_TYPE.SUSPENSION).Panel.suspensionArea;
         garage.Slide(sliders.bodyHeightScrollbar, 0.9f).Slide(sliders.wheelSpacingScrollbar, 0.2f).Slide(sliders.wheelAngleScrollbar, 0.7f);
         StockObject[] parts = [.. Picks.Select(pick => StockInfo.Part((int)pick.Kind, pick.Number)), StockInfo.Part((int)STOCK_TYPE.SUSPENSION, 1)];
@@ -62,6 +66,8 @@ public sealed class RefitTests
 
         game.Relaunch();
         car = OnShow(game);
+        Assert.All(Picks, pick => Assert.True(game.Data.LockList.GetStockTypeUnLockState(pick.Kind, pick.Number - 1)));
+        Assert.Equal(diamonds, game.Diamonds);
         Assert.Equal(look, LookOf(OnSlot(game, car)));
         Assert.Equal(look, LookOf(new Refitter(game).Enter(car).Model));
     }
