@@ -41,7 +41,8 @@ public sealed class RefitTests
 
         SuspensionArea sliders = garage.OpenTab(STOCK_TYPE.SUSPENSION).Panel.suspensionArea;
         garage.Slide(sliders.bodyHeightScrollbar, 0.9f).Slide(sliders.wheelSpacingScrollbar, 0.2f).Slide(sliders.wheelAngleScrollbar, 0.7f);
-        StockObject[] parts = [.. Picks.Select(pick => StockInfo.Part((int)pick.Kind, pick.Number)), StockInfo.Part((int)STOCK_TYPE.SUSPENSION, 1)];
+        StockObject[] parts =
+            [.. Picks.Select(pick => StockInfo.Part((int)pick.Kind, pick.Number)), StockInfo.Part((int)STOCK_TYPE.SUSPENSION, 1)];
         ulong total = parts.Aggregate(0UL, (sum, part) => sum + part.ConsumeAmount);
         Assert.Equal((total, ConstData.StockTypes.Count), (garage.Panel.TotalPrice, garage.Panel.chosenStockTypes.Count()));
 
@@ -52,7 +53,8 @@ public sealed class RefitTests
         Assert.Equal(coins - total, game.Coins);
         Assert.Single(notices, CommonTaskType.TASK_TYPE_CAR_MODIFICATION);
         Assert.Equal(Picks.Select(pick => pick.Number), Picks.Select(pick => car.StockInfo.StockInts[(int)pick.Kind]));
-        Near.Equal(new Vector3(0.4f, -0.3f, 0.2f), new Vector3(car.StockInfo.BodyHeight, car.StockInfo.WheelSpacing, car.StockInfo.WheelAngle), 0.05f);
+        StockInfo saved = car.StockInfo;
+        Near.Equal(new Vector3(0.4f, -0.3f, 0.2f), new Vector3(saved.BodyHeight, saved.WheelSpacing, saved.WheelAngle), tolerance: 0.05f);
         Assert.Equal(plainPrice * (1 + parts.Sum(part => part.PriceAddition)), car.GetFinalPrice(), tolerance: 1);
         game.Wait(1);
         string look = LookOf(garage.Model);
@@ -159,8 +161,9 @@ public sealed class RefitTests
     private static string LookOf(CarLook look)
     {
         Node model = look.Node, wheel = model.Child("Wheels").Child(0);
-        string parts = string.Join(", ", ConstData.StockTypes.Except([STOCK_TYPE.NITRO]).Select(kind => string.Join('+', look.Fitted(kind).Select(part => part.Name).Distinct())));
-        return $"{new CarPanels(model).Body.Material.Color} {look.currentPaintIndex} [{parts}] "
+        IEnumerable<string> parts = ConstData.StockTypes.Except([STOCK_TYPE.NITRO])
+            .Select(kind => string.Join('+', look.Fitted(kind).Select(part => part.Name).Distinct()));
+        return $"{new CarPanels(model).Body.Material.Color} {look.currentPaintIndex} [{string.Join(", ", parts)}] "
             + $"{model.Child(0).LocalPosition.Y:F3} {wheel.LocalPosition.X:F3} {wheel.Child(0).LocalEuler.Z:F2}";
     }
 }
