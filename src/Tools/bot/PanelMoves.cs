@@ -97,6 +97,14 @@ public sealed class PanelMoves(TestGame game)
         game.Tap(CardOf(car).collectButton);
     }
 
+    /// <summary>Opens the panel of a car, on show or in its carport.</summary>
+    public void OpenCar(CarBaseInfo car)
+    {
+        OpenCarport(car.CarType);
+        game.Tap(CardOf(car));
+        game.Wait(FlightSeconds);
+    }
+
     /// <summary>Buys the first locked place of a carport.</summary>
     public void BuyCarportPlace(CAR_TYPE type)
     {

@@ -77,6 +77,21 @@ public sealed class Refitter(TestGame game)
         return this;
     }
 
+    /// <summary>To the next car in the list, or the one before it, giving up whatever is in the cart.</summary>
+    public Refitter Switch(bool next)
+    {
+        CarBaseInfo leaving = Model.myCarBaseInfo;
+        game.Tap(next ? Panel.nextCarButton : Panel.previousCarButton);
+        if (game.TopView == UI_TYPE.RefitBuyingTipsView)
+        {
+            game.Tap("refit_discard".Translation());
+        }
+
+        game.Until(() => SceneRefitCarManager.Instance.currentCar?.myCarBaseInfo is { } car && car != leaving && !Panel.mask.ActiveSelf);
+        game.Settle();
+        return this;
+    }
+
     /// <summary>Back to the main screen, giving up whatever is in the cart.</summary>
     public void Leave()
     {

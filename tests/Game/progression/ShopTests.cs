@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Forecourt.Game.Progression.Shop;
 using Forecourt.Game.Progression.Shop.Goods;
 using Forecourt.Game.Progression.Shop.OneTime;
@@ -7,7 +8,7 @@ using static Forecourt.Tests.Game.Progression.RewardSaves;
 
 namespace Forecourt.Tests.Game.Progression;
 
-public sealed class ShopTests
+public sealed partial class ShopTests
 {
     private const string CoinPack = "com.tarvelmond.timecoin.1";
 
@@ -123,6 +124,7 @@ public sealed class ShopTests
     {
         using TestGame game = InShop(Quiet);
         double income = game.IncomePerSecond;
+        Assert.DoesNotContain(game.Texts, text => RealPrice().IsMatch(text));
         game.Tap("Join now");
         game.Tap("Become a VIP");
         game.Tap("Cancel");
@@ -158,6 +160,11 @@ public sealed class ShopTests
             Assert.Equal((left, held + 1), (game.Diamonds, game.Data.CardInfo.GetFullStarCardAmount(model)));
             Assert.Equal(4, cards.Select(card => card.idCard).Append(model).Distinct().Count(id => id is >= 1 and <= 6));
         }
+
+        ushort[] models = [.. game.Data.CardInfo.FullStarCardCounts.Keys];
+        string bought = $"{string.Join(' ', models.Select(game.Data.CardInfo.GetFullStarCardAmount))} for {game.Diamonds}";
+        game.Crash();
+        Assert.Equal(bought, $"{string.Join(' ', models.Select(game.Data.CardInfo.GetFullStarCardAmount))} for {game.Diamonds}");
     }
 
     [Fact]
@@ -182,6 +189,10 @@ public sealed class ShopTests
 
         string Dealt() => string.Join(' ', game.Find<ShopCard>().cards.Select(card => card.idCard));
     }
+
+    /// <summary>A price in a currency of the real world, such as "$4.99" or "19,99 €".</summary>
+    [GeneratedRegex(@"[$€£¥]|\d[.,]\d\d(?!\d)")]
+    private static partial Regex RealPrice();
 
     private static TestGame InShop(SavedGame save)
     {

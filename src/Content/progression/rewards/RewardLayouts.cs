@@ -58,7 +58,7 @@ public sealed class RewardLayouts : IContentPack
     // The amount in it is lime, which needs an outline on paper; the lighter face keeps the outlined words from looking fat.
     private static Label ShortfallText() => Paragraph(size: 36).Sized(660, 160).Also(label =>
     {
-        (label.Font, label.OutlineColor, label.OutlineWidth) = (Typeface.Medium, Ink, 1.2f);
+        (label.Font, label.OutlineColor, label.OutlineWidth) = (Typeface.Medium, Ink, 2.4f);
         label.Node.LocalScale = new Vector3(1.25f);
     });
 }

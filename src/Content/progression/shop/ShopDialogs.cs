@@ -38,14 +38,14 @@ public sealed class ShopDialogs : IContentPack
     [
         Perk("video", "shop_vip_perk_videos"),
         Perk("ad_ticket", "shop_vip_perk_tickets"),
-        Perk("clock", "shop_perk_for_ever"),
+        Perk("award_medal", "shop_perk_for_ever"),
         TextButton("shop_vip_buy", view.OnClick, Gold).Width(560),
     ]);
 
     private static RectNode Manager() => Info<FactoryManagerInfoView>(ConstData.PRODUCT_ID_FACTORY_MANAGER, Sky, view =>
     [
         Perk("piggy_bank", "FactoryManager_1"),
-        Perk("clock", "shop_perk_for_ever"),
+        Perk("award_medal", "shop_perk_for_ever"),
         TextButton("shop_hire", view.OnClick, Gold).Width(560),
     ]);
 
@@ -53,7 +53,7 @@ public sealed class ShopDialogs : IContentPack
     [
         Perk("coins", "MarketExpert_1"),
         Perk("wrench", "shop_expert_perk_parts"),
-        Perk("clock", "shop_perk_for_ever"),
+        Perk("award_medal", "shop_perk_for_ever"),
         TextButton("notice_tip_1", view.Hide).Width(560),
     ]);
 
