@@ -1,3 +1,4 @@
+using Forecourt.Game.Progression.MainScreen;
 using Forecourt.Game.Showroom.Panels;
 using Forecourt.Game.Showroom.Panels.Cars;
 using Forecourt.Game.Showroom.Panels.Hosts;
@@ -23,10 +24,14 @@ public sealed class ViewTourTests
         new(UI_TYPE.MenuView, "settings", game => game.Tap("gear"), UI_TYPE.SettingView),
         new(UI_TYPE.MenuView, "get a car", game => game.Tap("menu_get_car".Translation()), UI_TYPE.CollectCarView),
         new(UI_TYPE.MenuView, "a slot", game => new PanelMoves(game).OpenShowroom(CAR_TYPE.SEDAN), UI_TYPE.ShowroomInfoView),
+        new(UI_TYPE.MenuView, "a building site", game => new PanelMoves(game).OpenShowroom(CAR_TYPE.SPORTCAR), UI_TYPE.ShowroomServiceAreaView),
+        new(UI_TYPE.MenuView, "more coins", game => game.Tap(game.Find<FinanceView>().Jia), UI_TYPE.ShopView),
         new(UI_TYPE.ShowroomInfoView, "change car", OpenCarGrid, UI_TYPE.ShowroomCarportView),
         new(UI_TYPE.ShowroomCarportView, "get a car", game => game.Tap("menu_get_car".Translation()), UI_TYPE.CollectCarView),
         new(UI_TYPE.CarportView, "a car", game => game.Tap(Sight.Shown<CarportCarItem>().First()), UI_TYPE.CarportCarInfoShowView),
+        new(UI_TYPE.CarportView, "get a car", game => game.Tap("menu_get_car".Translation()), UI_TYPE.CollectCarView),
         new(UI_TYPE.CarModelView, "a host", game => game.Tap(game.Find<CarModelView>().areas[0].items[0]), UI_TYPE.CarModelDetailsView),
+        new(UI_TYPE.CarModelDetailsView, "more cards", game => game.Tap("UPGRADE"), UI_TYPE.CarModelBuyFragView),
         new(UI_TYPE.SettingView, "guide", game => game.Tap("setting_game_doc".Translation()), UI_TYPE.GameDocView),
     ];
 
