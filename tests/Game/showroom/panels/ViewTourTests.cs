@@ -25,7 +25,8 @@ public sealed class ViewTourTests
         new(UI_TYPE.MenuView, "get a car", game => game.Tap("menu_get_car".Translation()), UI_TYPE.CollectCarView),
         new(UI_TYPE.MenuView, "a slot", game => new PanelMoves(game).OpenShowroom(CAR_TYPE.SEDAN), UI_TYPE.ShowroomInfoView),
         new(UI_TYPE.MenuView, "a building site", game => new PanelMoves(game).OpenShowroom(CAR_TYPE.SPORTCAR), UI_TYPE.ShowroomServiceAreaView),
-        new(UI_TYPE.MenuView, "more coins", game => game.Tap(game.Find<FinanceView>().Jia), UI_TYPE.ShopView),
+        new(UI_TYPE.MenuView, "more coins", TopUp, UI_TYPE.ShopView),
+        new(UI_TYPE.ShowroomInfoView, "more coins", TopUp, UI_TYPE.ShopView),
         new(UI_TYPE.ShowroomInfoView, "change car", OpenCarGrid, UI_TYPE.ShowroomCarportView),
         new(UI_TYPE.ShowroomCarportView, "get a car", game => game.Tap("menu_get_car".Translation()), UI_TYPE.CollectCarView),
         new(UI_TYPE.CarportView, "a car", game => game.Tap(Sight.Shown<CarportCarItem>().First()), UI_TYPE.CarportCarInfoShowView),
@@ -76,6 +77,8 @@ public sealed class ViewTourTests
         Assert.False(game.IsInputBlocked);
         Assert.True(passed.Count >= 6, $"The walk passed only {string.Join(", ", passed)}.");
     }
+
+    private static void TopUp(TestGame game) => game.Tap(game.Find<FinanceView>().Jia);
 
     private static void OpenCarGrid(TestGame game)
     {
