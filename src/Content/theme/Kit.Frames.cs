@@ -31,10 +31,13 @@ public static partial class Kit
 
     public static RectNode Sheet<T>(string titleKey, Func<T, Piece[]> body) where T : BaseUIView, new() => Sheet(Titled(titleKey, body));
 
-    /// <summary>A plate that slides up from the bottom, as high as its column of children. The world stays in sight above it.</summary>
+    /// <summary>
+    /// A plate that slides up from the bottom, as high as its column of children. The world stays in sight above it, and the top bar
+    /// in use, since money is spent here.
+    /// </summary>
     public static RectNode Sheet<T>(Func<T, Piece[]> body) where T : BaseUIView, new() => View<T>((view, show) =>
     [
-        Catcher(),
+        CatcherAroundTopBar(),
         show.bottom = Column([Group().On(Looks.Plate).Stretch(0, 0, 0, -80), .. body(view)])
             .Named("Sheet").Pad(36, UnderRibbon, 36, 56).Along(Bottom, margin: 20),
     ]);
@@ -60,6 +63,11 @@ public static partial class Kit
 
     /// <summary>Hides all that lies behind it and stops the taps on it, but for the top bar.</summary>
     public static RectNode PageBackground() => AroundTopBar(Dusk, Group().Add(new Image { Sprite = Looks.Backdrop })).Named("Background");
+
+    /// <summary>Stops every tap on what lies behind it, but lets the top bar's buttons take theirs.</summary>
+    private static RectNode CatcherAroundTopBar() => Group(
+        Group().Along(Top).Height(TopBarHeight).Having(new Canvas { SortOrder = CanvasOrder.BehindTopBar }).Having(new TapArea()),
+        Group().Stretch(0, TopBarHeight, 0, 0).Having(new TapArea())).Named("Catcher").Stretch();
 
     // The strip is a canvas of its own, so that it lies behind the top bar whichever layer the view is in.
     private static RectNode AroundTopBar(Color stripColor, Image below) => Group(

@@ -15,7 +15,8 @@ public sealed class PanelsPage : GamePage
         .WithCar(14, 4, change: car => (car.State, car.SaleTime) = (CAR_STATE.ON_OFFER, long.MaxValue / 2));
 
     private static SavedGame Maxed => Saves.MidGame.WithLevel(15).WithShowroom(CAR_TYPE.TRUCK, 4, propLevel: 30)
-        .WithHost(MODEL_TYPE.TRUCK_3, ShowroomModelDataSo.MaxLevel).With(data => data.InformationData.MaxbusCount = 0);
+        .WithHost(MODEL_TYPE.TRUCK_3, ShowroomModelDataSo.MaxLevel)
+        .With(data => (data.InformationData.MaxbusCount, data.InformationData.Addbusguess) = (0, data.InformationData.Maxbusguess));
 
     private static SavedGame JustExtended => Saves.MidGame.With(data => data.ShowRoomData.ShowRoomStates[CAR_TYPE.TRUCK].Level = 3);
 

@@ -35,7 +35,7 @@ public sealed class TownPage : GamePage
     private static GameShot Showroom(CAR_TYPE type, uint level)
     {
         SavedGame save = ConstData.CarTypes.Take((int)type)
-            .Aggregate(Saves.Empty.WithLevel(15), (game, earlier) => game.WithShowroom(earlier, 2));
+            .Aggregate(Saves.Empty.WithLevel(15).WithRepairsDone(30).WithMissionsClaimed(50), (game, earlier) => game.WithShowroom(earlier, 2));
         save = save.WithShowroom(type, level, propLevel: (ushort)(level * 7 - 6));
         ushort[] models =
             [.. TableAssets.Load().CarInfoDataSo.CarInfoObjets.Values.Where(car => car.CarType == type).Select(car => car.CarID)];

@@ -1,4 +1,5 @@
 using Forecourt.Content.Town.Layout;
+using Forecourt.Engine.Audio;
 using Forecourt.Engine.Physics;
 using Forecourt.Game.Framework.Audio;
 using Forecourt.Game.Showroom.World;
@@ -99,23 +100,28 @@ public sealed class WorldCameraTests
 
     [Theory]
     [InlineData(SCENE_TYPE.SCENE_COLLECT_CAR)]
+    [InlineData(SCENE_TYPE.SCENE_REPAIR_ROOM)]
     [InlineData(SCENE_TYPE.SCENE_REFIT_ROOM)]
-    public void ElsewhereTheTownIsNeitherSeenNorHitAndTheCameraKeepsItsPlace(SCENE_TYPE elsewhere)
+    public void ElsewhereTheTownIsNeitherSeenNorHeardNorHitAndTheCameraKeepsItsPlace(SCENE_TYPE elsewhere)
     {
-        using var game = TestGame.Launch(Saves.FiveStarInCarport);
+        using var game = TestGame.Launch(Saves.FiveStarInCarport.WithCarInRepair(4, REPAIR_TYPE.RUST));
+        game.SwitchTo(SCENE_TYPE.SCENE_GAME);
+        game.BringCrowd(20);
         Node slot = Slot(CAR_TYPE.TRUCK, 0).Node;
         var ontoSlot = new Ray(slot.Position + Vector3.UnitY * 50, -Vector3.UnitY);
         bool IsHit() => Raycaster.Cast(ontoSlot, out RayHit hit) && hit.Collider?.Node == slot;
         bool IsSeen() => MeshRenderer.All.Any(
             mesh => mesh.Node.IsUnder(ShowRoomAreaManager.Instance.Node) && Layers.Contains(Layers.All, mesh.Node.Layer));
+        bool IsHeard() => AudioListener.GainAt(slot.Position) != Vector2.Zero;
         Vector3 place = Eye.Position += new Vector3(5, 0, 5);
         GlobalDataManager.Instance.EntryCarBaseId = 1;
         GlobalDataManager.Instance.CurrentRefitCarBaseInfo = game.Data.CarportData.GetAllCars().First(car => car.GetCouldRefit());
 
         game.SwitchTo(elsewhere);
-        Assert.Equal((false, false), (IsSeen(), IsHit()));
+        game.Wait(20);
+        Assert.Equal((false, false, false), (IsSeen(), IsHeard(), IsHit()));
 
         game.SwitchTo(SCENE_TYPE.SCENE_GAME);
-        Assert.Equal((true, true, place), (IsSeen(), IsHit(), Eye.Position));
+        Assert.Equal((true, true, true, place), (IsSeen(), IsHeard(), IsHit(), Eye.Position));
     }
 }
