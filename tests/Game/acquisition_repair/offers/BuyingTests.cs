@@ -220,8 +220,8 @@ public sealed class BuyingTests
     public void TheDeveloperButtonsNeedADevelopmentRun(bool isDevelopment)
     {
         using var game = TestGame.Launch(Dealer, setup: new() { IsDevelopment = isDevelopment });
-        Visit(game);
-        Assert.Equal(isDevelopment, game.Sees("No discard"));
+        CarBuyer buyer = Visit(game);
+        Assert.Equal((isDevelopment, isDevelopment), (game.Sees("No discard"), buyer.Panel.testArea is not null));
     }
 
     private static CarBuyer Visit(TestGame game, float lemonRate = 0, bool useCard = false)
