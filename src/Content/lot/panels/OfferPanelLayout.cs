@@ -33,7 +33,7 @@ internal static class OfferPanelLayout
         Column(
             TextButton("lot_no_discard", view.OnClickNoDiscardButton, Violet, 36).Sized(240, 90),
             TextButton("lot_new_row", view.OnClickChangeCarsButton, Violet, 36).Sized(240, 90))
-            .At(TopLeft, 24, TopBarHeight + 190).Also(area => view.testArea = area),
+            .At(TopLeft, 24, TopBarHeight + 320).Also(area => view.testArea = area),
     ];
 
     private static RectNode Header(SceneCollectCarView view) => Group(

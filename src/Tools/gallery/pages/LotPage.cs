@@ -52,6 +52,7 @@ public sealed class LotPage : GamePage
         }),
         OnLot("", Pickup, (_, _) => { }),
         OnLot("-longest", Limousine, (_, _) => { }),
+        OnLot("-developer", Pickup, (_, _) => { }) with { Setup = new() { IsDevelopment = true } },
         OnLot("-car", Pickup, (_, buyer) => buyer.LookAt(1)),
         OnLot("-flight", Pickup, (game, buyer) => game.Tap(buyer.Lot.cars[2]), seconds: 0.35f),
         OnLot("-haggling", Pickup, (game, buyer) =>
