@@ -42,14 +42,23 @@ internal static class Grime
         MathF.Min(0.3f + (Noise.Rough(uv * new Vector2(8, 6)) - 0.5f) * 0.62f - (uv - new Vector2(0.5f)).LengthSquared() * 1.75f,
             0.98f - (uv * 2 - Vector2.One).Length());
 
-    private static float Patch(Vector2 uv) => MathX.SmoothStep(0, 0.014f, PatchDepth(uv));
+    private static float Patch(Vector2 uv) => MathF.Max(MathX.SmoothStep(0, 0.014f, PatchDepth(uv)), Freckles(uv));
+
+    /// <summary>Spots that have broken through the paint around a patch, so that its edge frays instead of ending in a line.</summary>
+    private static float Freckles(Vector2 uv)
+    {
+        var (depth, rim) = (PatchDepth(uv), 0.9f - (uv * 2 - Vector2.One).Length());
+        var near = MathX.SmoothStep(-0.3f, -0.02f, depth) * MathX.SmoothStep(0, 0.06f, rim);
+        return near * MathX.SmoothStep(0.56f, 0.64f, Noise.Value(uv * new Vector2(30, 23) + new Vector2(7, 3)));
+    }
 
     private static Color RustPatch(Vector2 uv)
     {
         var pitting = MathX.SmoothStep(0.42f, 0.66f, Noise.Rough(uv * new Vector2(13, 9) + new Vector2(20)));
         var inner = Color.Lerp(Rust, DeepRust, pitting);
         var color = Color.Lerp(FreshRust, inner, MathX.SmoothStep(0.03f, 0.13f, PatchDepth(uv)));
-        return Color.Lerp(DeepRust, color, MathX.SmoothStep(0.012f, 0.034f, PatchDepth(uv))).WithAlpha(Patch(uv));
+        var edge = PatchDepth(uv) < 0 ? Color.Lerp(Rust, DeepRust, Freckles(uv)) : DeepRust;
+        return Color.Lerp(edge, color, MathX.SmoothStep(0.012f, 0.034f, PatchDepth(uv))).WithAlpha(Patch(uv));
     }
 
     private static Color MetalPatch(Vector2 uv)
