@@ -22,6 +22,16 @@ public static class Twisting
         }
     }
 
+    /// <summary>Circles the wrong way, then strokes in a straight line: neither may turn anything.</summary>
+    public static void TurnWrongly(TestGame game)
+    {
+        Top? top = null;
+        game.Until(() => (top = RepairManager.Instance.Target.Node.GetAllInChildren<Top>().FirstOrDefault(t => t.twist)) is not null, what: "a cap");
+        Circle(game, !top!.clockwise, 1.5f, () => true);
+        game.Release();
+        game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(300, 300), 0.5f);
+    }
+
     public static void Circle(TestGame game, bool clockwise, float seconds, Func<bool> goesOn)
     {
         game.Release();
@@ -39,7 +49,7 @@ public abstract class PourPlayer(REPAIR_TYPE step, bool hasCap) : ToolPlayer<Pou
 {
     public override void Begin(TestGame game)
     {
-        if (hasCap)
+        if (hasCap && !Tool.IsReady)
         {
             Twisting.Turn(game);
         }
@@ -58,6 +68,31 @@ public abstract class PourPlayer(REPAIR_TYPE step, bool hasCap) : ToolPlayer<Pou
             Twisting.Turn(game);
         }
     }
+
+    /// <summary>With the cap off: a pour that overflows, one let go of too soon, and one let go of too late.</summary>
+    public override void Fumble(TestGame game)
+    {
+        if (hasCap)
+        {
+            Twisting.TurnWrongly(game);
+            Twisting.Turn(game);
+        }
+
+        game.Until(() => Tool.IsReady, what: "the bottle");
+        game.Press(Anywhere);
+        game.Until(() => Tool.blendValue >= 0.95f);
+        game.Until(() => Tool.blendValue == 0, what: "the overflow to empty the gauge");
+        game.Release();
+        foreach (float level in (ReadOnlySpan<float>)[0.3f, 0.92f])
+        {
+            game.Until(() => Tool.IsReady, what: "the bottle to be ready again");
+            game.Press(Anywhere);
+            game.Until(() => Tool.blendValue > level);
+            game.Release();
+        }
+
+        game.Until(() => Tool.IsReady, what: "the bottle after a failed pour");
+    }
 }
 
 public sealed class WasherPlayer() : PourPlayer(REPAIR_TYPE.GLASS_WATER, hasCap: false);
@@ -69,6 +104,8 @@ public sealed class CoolantPlayer() : PourPlayer(REPAIR_TYPE.ANTIFREEZE, hasCap:
 public sealed class OilFilterPlayer() : ToolPlayer<MachineFilter>(REPAIR_TYPE.MACHINE_FILTER)
 {
     public override void Begin(TestGame game) => Twisting.Turn(game, 1.3f);
+
+    public override void Fumble(TestGame game) => Twisting.TurnWrongly(game);
 
     public override void Finish(TestGame game)
     {
@@ -83,6 +120,17 @@ public sealed class AirFilterPlayer() : ToolPlayer<AirFilter>(REPAIR_TYPE.AIR_FI
     {
         game.TapAt(Tool.airFilterScreenPos);
         game.Until(() => Tool.DropPoint is not null);
+    }
+
+    /// <summary>A tap far from the lid, and then the old filter dropped half way.</summary>
+    public override void Fumble(TestGame game)
+    {
+        game.TapAt(Tool.airFilterScreenPos + new Vector2(0, 600));
+        game.Wait(0.5f);
+        game.TapAt(Tool.airFilterScreenPos);
+        game.Until(() => Tool.DropPoint is not null, what: "the old filter");
+        Vector2 goal = Tool.DropPoint!.Value;
+        game.Drag(goal + Vector2.UnitY * 300, goal + Vector2.UnitY * 150, 0.4f);
     }
 
     public override void Finish(TestGame game)
@@ -114,4 +162,13 @@ public sealed class BatteryPlayer() : ToolPlayer<Battery>(REPAIR_TYPE.BATTERY)
     }
 
     public override void Finish(TestGame game) => game.Until(() => Tool.blendValue >= 1);
+
+    /// <summary>A press before the clamps are on, and a clamp dropped beside its terminal.</summary>
+    public override void Fumble(TestGame game)
+    {
+        game.Wait(0.6f);
+        game.Hold(Anywhere, 0.5f);
+        BatteryCharger clamp = Tool.redCharger;
+        game.Drag(OnScreen(clamp.Node.Position), OnScreen(Battery.TerminalOf(clamp).Position) + new Vector2(-300, 200), 0.6f);
+    }
 }

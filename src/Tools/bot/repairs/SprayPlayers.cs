@@ -1,4 +1,5 @@
 using Forecourt.Game.AcquisitionRepair.Repair;
+using Forecourt.Game.AcquisitionRepair.Repair.Panel;
 using Forecourt.Game.AcquisitionRepair.Repair.Spraying;
 using Forecourt.Tools.Testing;
 
@@ -27,6 +28,15 @@ public abstract class SprayPlayer(REPAIR_TYPE step, Rect area, int rows, float s
     }
 
     public void Finish(TestGame game) => SweepUntil(game, float.MaxValue);
+
+    /// <summary>A sweep that begins on the back button, and one let go of at once.</summary>
+    public void Fumble(TestGame game)
+    {
+        game.Press(game.PointOf(game.Find<RepairCarView>().returnMainButton.Node));
+        game.MoveTo(Tool.FingerFor(Screen.Size / 2), 0.8f);
+        game.Release();
+        game.Drag(Tool.FingerFor(Corner()), Tool.FingerFor(Screen.Size / 2), 0.1f);
+    }
 
     private SprayTool Tool => RepairManager.Instance.ToolOf(step).Require<SprayTool>();
 
