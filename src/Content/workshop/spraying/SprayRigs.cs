@@ -12,7 +12,7 @@ internal static class SprayRigs
     private const float WashFlow = 22;
     private const float PatchRadius = 0.115f;
     private const float TorchFlow = 4.6f;
-    private const float PaintFlow = 2.8f;
+    private const float PaintFlow = 2.6f;
 
     /// <summary>Up and to the left, like a tool in the right hand.</summary>
     private static readonly Vector3 Held = new(-26, -52, 4);

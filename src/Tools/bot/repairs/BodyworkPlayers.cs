@@ -53,19 +53,13 @@ public sealed class HeadPlayer() : ToolPlayer<HeadHammer>(REPAIR_TYPE.HEAD)
 
 public sealed class WindowPlayer() : ToolPlayer<WindowsHammer>(REPAIR_TYPE.WINDOW)
 {
-    public override void Begin(TestGame game)
-    {
-        if (!Tool.finish)
-        {
-            Strike(game, 0.4f);
-        }
-    }
+    public override void Begin(TestGame game) => Strike(game, 0.4f);
 
     public override void Finish(TestGame game)
     {
         while (!Tool.finish)
         {
-            Strike(game, 0.6f);
+            Strike(game, 0.2f);
         }
 
         game.Until(() => Stage.Find<ChooseColorView>() is not null, what: "the choice of tint");
@@ -74,11 +68,15 @@ public sealed class WindowPlayer() : ToolPlayer<WindowsHammer>(REPAIR_TYPE.WINDO
         game.Tap(choice.nextStepButton);
     }
 
+    /// <summary>Strikes when a cracked window comes round, unless the last blow has already brought up the tints.</summary>
     private void Strike(TestGame game, float thenWait)
     {
-        game.Until(() => Tool.IsOnTarget, what: "a cracked window to come round");
-        game.TapAt(Anywhere);
-        game.Wait(thenWait);
+        game.Until(() => Tool.IsOnTarget || Tool.finish, what: "a cracked window to come round");
+        if (!Tool.finish)
+        {
+            game.TapAt(Anywhere);
+            game.Wait(thenWait);
+        }
     }
 }
 

@@ -11,11 +11,14 @@ public static class Twisting
     private const float RadiansPerSecond = 7;
 
     /// <summary>Turns until the thread's end, or for so many seconds. It leaves the pointer down if the time runs out first.</summary>
+    /// <summary>What waits to be turned; null while nothing does.</summary>
+    public static Top? Cap => RepairManager.Instance.Target.Node.GetAllInChildren<Top>().FirstOrDefault(top => top.twist && top.Enabled);
+
     public static void Turn(TestGame game, float seconds = 10)
     {
-        Top? top = null;
-        game.Until(() => (top = RepairManager.Instance.Target.Node.GetAllInChildren<Top>().FirstOrDefault(t => t.twist)) is not null, what: "a cap");
-        Circle(game, top!.clockwise, seconds, () => top.twist);
+        game.Until(() => Cap is not null, what: "a cap");
+        Top top = Cap!;
+        Circle(game, top.clockwise, seconds, () => top.twist && top.Enabled);
         if (!top.twist)
         {
             game.Release();
@@ -25,9 +28,8 @@ public static class Twisting
     /// <summary>Circles the wrong way, then strokes in a straight line: neither may turn anything.</summary>
     public static void TurnWrongly(TestGame game)
     {
-        Top? top = null;
-        game.Until(() => (top = RepairManager.Instance.Target.Node.GetAllInChildren<Top>().FirstOrDefault(t => t.twist)) is not null, what: "a cap");
-        Circle(game, !top!.clockwise, 1.5f, () => true);
+        game.Until(() => Cap is not null, what: "a cap");
+        Circle(game, !Cap!.clockwise, 1.5f, () => true);
         game.Release();
         game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(300, 300), 0.5f);
     }
@@ -107,10 +109,17 @@ public sealed class OilFilterPlayer() : ToolPlayer<MachineFilter>(REPAIR_TYPE.MA
 
     public override void Fumble(TestGame game) => Twisting.TurnWrongly(game);
 
+    /// <summary>Unscrews the old filter, if the mistakes have not already, and screws the new one in.</summary>
     public override void Finish(TestGame game)
     {
-        Twisting.Turn(game);
-        Twisting.Turn(game);
+        while (RepairManager.Instance.PlayableStep == Step)
+        {
+            game.Until(() => Twisting.Cap is not null || RepairManager.Instance.PlayableStep != Step, what: "a filter to turn");
+            if (Twisting.Cap is not null)
+            {
+                Twisting.Turn(game);
+            }
+        }
     }
 }
 

@@ -63,7 +63,7 @@ public abstract class SprayPlayer(REPAIR_TYPE step, Rect area, int rows, float s
 /// <summary>Washing keeps to the right of the middle, which carries the camera round the car.</summary>
 public abstract class WashPlayer(REPAIR_TYPE step) : SprayPlayer(step, new Rect(0.28f, 0.36f, 0.64f, 0.22f), rows: 3, speed: 1300);
 
-public abstract class PatchPlayer(REPAIR_TYPE step) : SprayPlayer(step, new Rect(0.12f, 0.37f, 0.76f, 0.26f), rows: 9, speed: 900);
+public abstract class PatchPlayer(REPAIR_TYPE step) : SprayPlayer(step, new Rect(0.1f, 0.34f, 0.8f, 0.32f), rows: 11, speed: 900);
 
 public sealed class FoamPlayer() : WashPlayer(REPAIR_TYPE.FOAM);
 
