@@ -24,6 +24,9 @@ public abstract class SprayTool : MouseMoveObject
 
     public Stamper brushes = null!;
 
+    /// <summary>How far the brushes reach round the point that the spray lands on.</summary>
+    public float brushRadius;
+
     /// <summary>The stream from the nozzle.</summary>
     public ParticleSystem jet = null!;
 
@@ -144,13 +147,17 @@ public abstract class SprayTool : MouseMoveObject
         }
     }
 
-    /// <summary>The spray also gets round a spare wheel or a roof rack, to the panel that the step is measured on.</summary>
+    /// <summary>
+    /// The spray also gets round a spare wheel or a roof rack, to the panel that the step is measured on. A panel that lies
+    /// well within the brush's reach has been painted with the fitting, and is not painted twice.
+    /// </summary>
     private void Dab(Ray sight, RayHit hit)
     {
         Quaternion along = Rotations.Look(sight.Direction);
         brushes.StampAt(hit.Point, along, DampingFactor(flow));
         MeshRenderer panel = RepairManager.Instance.Target.changeCounter.Layer!.Renderer;
-        if (hit.Node != panel.Node && Raycaster.Cast(sight, panel, out RayHit behind, hit.Distance + ReachBehindFittings))
+        if (hit.Node != panel.Node && Raycaster.Cast(sight, panel, out RayHit behind, hit.Distance + ReachBehindFittings)
+            && behind.Distance - hit.Distance > brushRadius / 2)
         {
             brushes.StampAt(behind.Point, along);
         }
