@@ -1,6 +1,7 @@
 using Forecourt.Engine.Painting;
 using Forecourt.Game.AcquisitionRepair.Repair;
 using Forecourt.Game.AcquisitionRepair.Repair.Panel;
+using Forecourt.Game.AcquisitionRepair.Repair.RunningGear;
 using Forecourt.Tools.Bot.Repairs;
 using static Forecourt.Game.State.Config.REPAIR_TYPE;
 
@@ -146,6 +147,26 @@ public sealed class RepairFlowTests
         Assert.Contains("Fail,Replay", game.Toasts);
         Assert.Single(game.Data.CarportData.GetAllCars());
         Assert.Equal(1, game.Data.StorageGameData.HaveFixCarCount);
+    }
+
+    [Fact]
+    public void APressWhileTheDrillTravelsDrillsNothingButTheNextPressDoes()
+    {
+        using var game = TestGame.Launch(new RepairJob(1, 0, WHEEL).Save);
+        new RepairBot(game).AwaitStep();
+        var drill = game.Find<Drill>();
+        Vector2 anywhere = Screen.Size * new Vector2(0.5f, 0.42f);
+
+        Assert.False(drill.canFix);
+        game.Press(anywhere);
+        game.Until(() => drill.canFix);
+        float onTheNail = drill.Node.Position.X;
+        game.Wait(1);
+        Assert.Equal(onTheNail, drill.Node.Position.X);
+
+        game.Release();
+        game.Hold(anywhere, 0.3f);
+        Assert.NotEqual(onTheNail, drill.Node.Position.X);
     }
 
     [Fact]
