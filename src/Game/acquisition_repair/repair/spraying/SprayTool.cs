@@ -16,6 +16,9 @@ public abstract class SprayTool : MouseMoveObject
     private const float ReachBeyondTool = 3;
     private const float ReachBehindFittings = 0.5f;
 
+    /// <summary>A brush that paints every other frame flows this much faster; a little over twice, as the soft rim takes one dab less.</summary>
+    private const float TurnFlow = 2.4f;
+
     /// <summary>Its turn as the camera sees it, in degrees.</summary>
     public Vector3 localRotation;
 
@@ -36,6 +39,8 @@ public abstract class SprayTool : MouseMoveObject
     private bool hasMoveIn;
     private bool finish;
     private bool isSpraying;
+    private bool isColourFrame;
+    private Brush[]? allBrushes;
     private float startRatio;
     private float difference;
 
@@ -119,6 +124,8 @@ public abstract class SprayTool : MouseMoveObject
         }
 
         jet.IsEmitting = isSpraying = on;
+        isColourFrame = false;
+        TakeTurns(false);
         if (on)
         {
             HandGuide.Show(RepairStepGuideType.Hide);
@@ -154,12 +161,26 @@ public abstract class SprayTool : MouseMoveObject
     private void Dab(Ray sight, RayHit hit)
     {
         Quaternion along = Rotations.Look(sight.Direction);
-        brushes.StampAt(hit.Point, along, DampingFactor(flow));
+        TakeTurns(true);
+        brushes.StampAt(hit.Point, along, 1 - MathF.Exp(-flow * Clock.DeltaTime * TurnFlow));
         MeshRenderer panel = RepairManager.Instance.Target.changeCounter.Layer!.Renderer;
         if (hit.Node != panel.Node && Raycaster.Cast(sight, panel, out RayHit behind, hit.Distance + ReachBehindFittings)
             && behind.Distance - hit.Distance > brushRadius / 2)
         {
             brushes.StampAt(behind.Point, along);
+        }
+    }
+
+    /// <summary>
+    /// The colour brush and the finish brushes (relief and metal) take turns, a frame each at over twice the flow: the surface
+    /// changes as fast, and no frame has to do all the painting. Out of turn, every brush is on.
+    /// </summary>
+    private void TakeTurns(bool inTurn)
+    {
+        isColourFrame = inTurn && !isColourFrame;
+        foreach (Brush brush in allBrushes ??= [.. brushes.Node.GetAll<Brush>()])
+        {
+            brush.Enabled = !inTurn || (brush.Group == PaintLayers.MainGroup) == isColourFrame;
         }
     }
 
