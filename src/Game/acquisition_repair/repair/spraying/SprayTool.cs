@@ -16,8 +16,8 @@ public abstract class SprayTool : MouseMoveObject
     private const float ReachBeyondTool = 3;
     private const float ReachBehindFittings = 0.5f;
 
-    /// <summary>A brush that paints every other frame flows this much faster; a little over twice, as the soft rim takes one dab less.</summary>
-    private const float TurnFlow = 2.4f;
+    /// <summary>A brush that paints every other frame flows twice as fast, which changes a fully covered texel just as much.</summary>
+    private const float TurnFlow = 2;
 
     /// <summary>Its turn as the camera sees it, in degrees.</summary>
     public Vector3 localRotation;
@@ -172,8 +172,8 @@ public abstract class SprayTool : MouseMoveObject
     }
 
     /// <summary>
-    /// The colour brush and the finish brushes (relief and metal) take turns, a frame each at over twice the flow: the surface
-    /// changes as fast, and no frame has to do all the painting. Out of turn, every brush is on.
+    /// The colour brush and the finish brushes (relief and metal) take turns, a frame each at twice the flow: the surface changes
+    /// as fast, and no frame has to do all the painting. Out of turn, every brush is on.
     /// </summary>
     private void TakeTurns(bool inTurn)
     {
