@@ -61,6 +61,8 @@ public sealed class SprayToolTests
         game.Release();
         Assert.InRange(game.Find<SprayTool>().progress, 0.85, 0.9);
         game.Wait(0.6f);
+        Rect button = game.Find<RepairCarView>().finishFoamButton.RectNode.ScreenRect();
+        Assert.True(button.Min.X > 0 && button.Max.X < Screen.Width, $"the finish button pokes off the screen: {button}");
         game.Tap("Done");
 
         Assert.True(game.Sees("Foam Complete"));
