@@ -190,10 +190,15 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
     private void CloseTopView(UI_TYPE uiType)
     {
         RemoveUIQueueTop(uiType);
-        if (Top is { } uncovered)
+        if (Top is { GameView.isShowing: true } uncovered)
         {
             currentNeedTopShow = uncovered.Type;
             uncovered.GameView.ShowInScreen();
+        }
+        else
+        {
+            // The view beneath closed while this one covered it: it opens again, or the player would face an empty screen.
+            ReopenTop();
         }
     }
 
