@@ -154,7 +154,8 @@ internal struct Stroke<TShape>(Brush brush, TShape shape, PaintableTexture layer
         Vector4 under = Texel.Unpack(before);
         Color32 after = texels[index] = Texel.Pack(
             replaces ? Mix(under, replacement.Under(x, y, size, size), strength) : Mix(under, paint with { W = Texel.Full }, strength));
-        if (reference is not null)
+        // A texel that the blend leaves as it was keeps its count, which saves comparing it twice with the reference.
+        if (reference is not null && Unsafe.BitCast<Color32, uint>(after) != Unsafe.BitCast<Color32, uint>(before))
         {
             Color32 start = reference[index];
             countChange += ChangeCounter.Differs(after, start, threshold) - ChangeCounter.Differs(before, start, threshold);
