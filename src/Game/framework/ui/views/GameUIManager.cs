@@ -18,6 +18,9 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
     public UI_TYPE CurrentShowUIType;
 
     private readonly List<GameUIObjectMap> uiObjectQueue = [];
+
+    /// <summary>The views that hid because another took their place; they stay in the stack until they are uncovered.</summary>
+    private readonly HashSet<BaseUIView> covered = [];
     private UI_TYPE currentNeedTopShow;
     private bool isFirstEnter = true;
 
@@ -128,9 +131,10 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
         EventLogManager.EventLog($"ui_page_{entry.Type}_show");
         CurrentShowUIType = entry.Type;
         GlobalDataManager.Instance.Save();
-        if (showType == UI_SHOW_TYPE.HIDE_SHOW)
+        if (showType == UI_SHOW_TYPE.HIDE_SHOW && Top is { } replaced)
         {
-            Top?.GameView.Hide();
+            covered.Add(replaced.GameView);
+            replaced.GameView.Hide();
         }
 
         uiObjectQueue.Add(entry);
@@ -142,6 +146,7 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
     private async Task ShowUI(GameUIObjectMap entry)
     {
         currentNeedTopShow = entry.Type;
+        covered.Remove(entry.GameView);
         backdrop.PlayBgAnim(isOpening: true, entry.Type);
         backdrop.PlayIntro(CurrentShowUIType);
         await entry.GameView.Show();
@@ -189,19 +194,34 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
     /// <summary>A view that was stacked over another has closed.</summary>
     private void CloseTopView(UI_TYPE uiType)
     {
-        RemoveUIQueueTop(uiType);
-        if (Top is { } uncovered)
+        if (!RemoveUIQueueTop(uiType) || Top is not { } uncovered)
+        {
+            return;
+        }
+
+        // A view that another had replaced, which closed while a third lay over it, must open again.
+        if (uncovered.GameView.isShowing)
         {
             currentNeedTopShow = uncovered.Type;
             uncovered.GameView.ShowInScreen();
         }
+        else
+        {
+            ShowUI(uncovered).Forget();
+        }
     }
 
-    private void RemoveUIQueueTop(UI_TYPE uiType)
+    /// <summary>
+    /// Takes a closed view out of the stack, wherever it lies: a view drawn on a higher layer than the one stacked over it can be closed
+    /// first. A view that was only covered stays. True when it was the top one.
+    /// </summary>
+    private bool RemoveUIQueueTop(UI_TYPE uiType)
     {
-        if (Top?.Type == uiType)
+        int index = uiObjectQueue.FindLastIndex(open => open.Type == uiType);
+        bool wasTop = index >= 0 && index == currentCountIndex;
+        if (index >= 0 && (wasTop || !covered.Contains(uiObjectQueue[index].GameView)))
         {
-            uiObjectQueue.RemoveAt(currentCountIndex);
+            uiObjectQueue.RemoveAt(index);
             CurrentShowUIType = Top?.Type ?? UI_TYPE.NULL;
             if (Top is not null)
             {
@@ -213,6 +233,8 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
         {
             UnLoadUI(uiType);
         }
+
+        return wasTop;
     }
 
     private void GiveUpOpening(UI_TYPE uiType)
