@@ -194,32 +194,27 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
     /// <summary>A view that was stacked over another has closed.</summary>
     private void CloseTopView(UI_TYPE uiType)
     {
-        if (!RemoveUIQueueTop(uiType) || Top is not { } uncovered)
-        {
-            return;
-        }
-
-        // A view that another had replaced, which closed while a third lay over it, must open again.
-        if (uncovered.GameView.isShowing)
+        RemoveUIQueueTop(uiType);
+        if (Top is { GameView.isShowing: true } uncovered)
         {
             currentNeedTopShow = uncovered.Type;
             uncovered.GameView.ShowInScreen();
         }
         else
         {
-            ShowUI(uncovered).Forget();
+            // The view beneath closed while this one covered it: it opens again, or the player would face an empty screen.
+            ReopenTop();
         }
     }
 
     /// <summary>
     /// Takes a closed view out of the stack, wherever it lies: a view drawn on a higher layer than the one stacked over it can be closed
-    /// first. A view that was only covered stays. True when it was the top one.
+    /// first. A view that was only covered stays.
     /// </summary>
-    private bool RemoveUIQueueTop(UI_TYPE uiType)
+    private void RemoveUIQueueTop(UI_TYPE uiType)
     {
         int index = uiObjectQueue.FindLastIndex(open => open.Type == uiType);
-        bool wasTop = index >= 0 && index == currentCountIndex;
-        if (index >= 0 && (wasTop || !covered.Contains(uiObjectQueue[index].GameView)))
+        if (index >= 0 && (index == currentCountIndex || !covered.Contains(uiObjectQueue[index].GameView)))
         {
             uiObjectQueue.RemoveAt(index);
             CurrentShowUIType = Top?.Type ?? UI_TYPE.NULL;
@@ -233,8 +228,6 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
         {
             UnLoadUI(uiType);
         }
-
-        return wasTop;
     }
 
     private void GiveUpOpening(UI_TYPE uiType)
