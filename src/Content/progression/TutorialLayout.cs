@@ -45,7 +45,14 @@ public static class TutorialLayout
     private static GuideSpeaker Speaker(MaskView view)
     {
         var speaker = new GuideSpeaker { usualY = 500, heights = AboveTheReport.ToDictionary(step => step, _ => 1020f) };
-        speaker.heights["F_4"] = speaker.heights["D_5"] = speaker.heights["A_6"] = 40;
+        foreach (string step in (string[])["A_6", "D_5", "E_2_1", "E_2_2", "E_2_3", "F_4"])
+        {
+            speaker.heights[step] = 40;
+        }
+
+        // In the garage she stands above the row of tabs that she talks about.
+        speaker.heights["I_5"] = speaker.heights["I_6"] = 760;
+
         RectNode bubble = Group(
             Shape(Looks.Plate).Stretch(),
             Picture(Sprites.Get("guide_pip"), 330, 429).At(BottomLeft, 14, 2),

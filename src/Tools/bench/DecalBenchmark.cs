@@ -1,34 +1,51 @@
-using Forecourt.Engine.Modelling;
+using Forecourt.Content;
 using Forecourt.Engine.Painting;
+using Forecourt.Game.Refit.Looks;
 
 namespace Forecourt.Tools.Bench;
 
-/// <summary>A paint job of five decals that cover a car-sized shell of 20,000 triangles, on a layer of 2048 x 2048.</summary>
+/// <summary>A paint job of five faces projected by a car's own brushes onto its decal layers of 2048 x 2048, as in the garage.</summary>
 public sealed class DecalBenchmark : IBenchmark
 {
-    private static readonly Vector3 Radii = new(0.9f, 0.7f, 1.9f);
-    private static readonly Vector3[] Faces = [Vector3.UnitZ, Vector3.UnitY, -Vector3.UnitZ, -Vector3.UnitX, Vector3.UnitX];
+    /// <summary>Has a picture on every face.</summary>
+    private const int FullPaintJob = 15;
 
-    public IEnumerable<Measurement> Measurements() => [new("decals_ms", FiveDecals)];
+    /// <summary>A model of every type, from the smallest to the longest.</summary>
+    private static readonly int[] Models = [2, 6, 12, 18, 23, 29, 35];
 
-    private static double FiveDecals()
+    public IEnumerable<Measurement> Measurements() => [new("paint_job_ms", PaintJobs)];
+
+    private static double PaintJobs()
     {
-        PaintableTexture layer = Shell();
-        var brush = new DecalBrush
-        {
-            Texture = Texture.Generate(512, 512, uv => new Color(1, uv.X, 0, uv.Y * 8 % 1)),
-            Scale = new Vector3(4)
-        };
-        return Timing.MedianMilliseconds(7, () =>
-        {
-            layer.Clear();
-            Array.ForEach(Faces, face => brush.Paint(face * Radii, Rotations.Look(-face)));
-        });
+        ContentPacks.RegisterAll();
+        PaintJob[] jobs = [.. Models.Select(Dress)];
+        int next = 0;
+        return Timing.MedianMilliseconds(jobs.Length, () => jobs[next++].Project());
     }
 
-    private static Vector3 PointAt(float u, float v) =>
-        Radii * new Vector3(float.CosPi(2 * u) * float.SinPi(v), -float.CosPi(v), float.SinPi(2 * u) * float.SinPi(v));
+    private static PaintJob Dress(int model)
+    {
+        Node car = Stage.Add(AssetLoader.Build(PartKeys.Car(model)));
+        Node projectors = car.Child("CarAllBody/RefitDecalGroup");
+        return new PaintJob(
+            new CarPanels(car).AddDecalLayers(2048),
+            [.. PartKeys.FacesOf(FullPaintJob).Select(face => (AssetLoader.Load<Texture>(PartKeys.Decal(FullPaintJob, face)), projectors.Child((int)face)))]);
+    }
 
-    private static PaintableTexture Shell() =>
-        Stage.Active.AddMesh("Shell", new MeshBuilder().Patch(100, 100, PointAt).Build()).Add(new PaintableTexture { Size = 2048 });
+    private sealed record PaintJob(PaintableTexture[] Layers, (Texture Picture, Node Projector)[] Faces)
+    {
+        public void Project()
+        {
+            Array.ForEach(Layers, layer => layer.Clear());
+            foreach ((Texture picture, Node projector) in Faces)
+            {
+                foreach (DecalBrush brush in projector.GetAll<DecalBrush>())
+                {
+                    brush.Texture = picture;
+                }
+
+                projector.Require<Stamper>().StampOn(Layers);
+            }
+        }
+    }
 }

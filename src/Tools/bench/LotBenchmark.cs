@@ -2,15 +2,15 @@ using Forecourt.Tools.Testing;
 
 namespace Forecourt.Tools.Bench;
 
-/// <summary>The lot with its three cars in view, and with the report on one.</summary>
+/// <summary>The lot of a late game with its three offers in view, and with the report on one.</summary>
 public sealed class LotBenchmark : IBenchmark
 {
     private const int Model = 14;
 
     public IEnumerable<Measurement> Measurements() =>
     [
-        Timing.Game("lot", Saves.MidGame, game => new CarBuyer(game).Visit(Model)),
-        Timing.Game("lot_report", Saves.MidGame, game =>
+        Timing.Game("offer", Saves.LateGame, game => new CarBuyer(game).Visit(Model)),
+        Timing.Game("lot_report", Saves.LateGame, game =>
         {
             var buyer = new CarBuyer(game);
             buyer.Visit(Model);

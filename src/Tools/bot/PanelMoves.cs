@@ -23,7 +23,7 @@ public sealed class PanelMoves(TestGame game)
     {
         for (game.Settle(); game.TopView != UI_TYPE.MenuView;)
         {
-            game.Tap("close");
+            game.CloseTopView();
         }
     }
 

@@ -11,7 +11,7 @@ public sealed class PlayTool : ITool
     private readonly Option<int> seed = new("--seed") { Description = "Replays a run.", DefaultValueFactory = _ => 1 };
     private readonly Option<bool> tutorial = new("--tutorial") { Description = "Play a new game to the tutorial's end." };
     private readonly Option<bool> relaunch = new("--relaunch") { Description = "With --tutorial: quit and launch again at every step." };
-    private readonly Option<bool> clicks = new("--clicks") { Description = "With --tutorial: mix in random clicks." };
+    private readonly Option<bool> clicks = new("--clicks") { Description = "With --tutorial or --repairs: mix in random clicks (and, in repairs, wrong moves)." };
     private readonly Option<bool> campaign = new("--campaign") { Description = "Play to the last model, and print the milestones." };
     private readonly Option<bool> repairs = new("--repairs") { Description = "Repair every fault of every model." };
 
@@ -34,7 +34,8 @@ public sealed class PlayTool : ITool
             seed, tutorial, relaunch, clicks, campaign, repairs, models, steps,
         };
         command.SetAction(line => line.GetValue(repairs)
-            ? Math.Min(1, RepairMarathon.Run(line.GetValue(models) ?? [], line.GetValue(steps) ?? []))
+            ? Math.Min(1, RepairMarathon.Run(
+                line.GetValue(models) ?? [], line.GetValue(steps) ?? [], line.GetValue(clicks) ? line.GetValue(seed) : null))
             : ExitCodeOf(() => Play(line)));
         return command;
     }

@@ -1,3 +1,4 @@
+using Forecourt.Engine.Painting;
 using Forecourt.Game.AcquisitionRepair.Offers;
 
 namespace Forecourt.Tools.Testing;
@@ -13,13 +14,29 @@ public static class OfferRigging
         config.tables = config.tables with { ChapterDataSo = new(chapters) };
     }
 
-    /// <summary>Draws an offer again until it is as wanted. Its 3D model keeps the looks of the first draw.</summary>
+    /// <summary>
+    /// Draws an offer again until it is as wanted, and wears its 3D model as drawn: what the report lists is what the picture shows.
+    /// A dent of the first draw stays in the metal.
+    /// </summary>
     public static void RedrawUntil(this AcquisitionCar car, Func<AcquisitionCar, bool> isWanted)
     {
-        while (!isWanted(car))
+        if (isWanted(car))
+        {
+            return;
+        }
+
+        do
         {
             car.bargainPriceList.Clear();
             car.RandomSetAcquisitionState(car.MyBaseInfo.CarBaseId, useFullStarCard: false, car.myIndex);
         }
+        while (!isWanted(car));
+
+        foreach (PaintableTexture layer in car.Node.GetAllInChildren<PaintableTexture>())
+        {
+            layer.Clear();
+        }
+
+        car.SetShowState();
     }
 }

@@ -152,6 +152,26 @@ public sealed partial class TestGame : IDisposable
         Settle();
     }
 
+    /// <summary>Closes the top view by its own close button, or cancels it when it is a question without one.</summary>
+    public void CloseTopView()
+    {
+        Settle();
+        BaseUIView? top = Stage.FindAll<BaseUIView>().LastOrDefault(view => view.UIType == TopView && view.isShowing);
+        Node? close = top is null ? null : Sight.Shown<Widget>().FirstOrDefault(widget => widget.Node.Name == "close" && widget.Node.IsUnder(top.Node))?.Node;
+        if (close is null && top?.Node.GetAllInChildren<Label>().Any(label => label.PlainText == "shop_cancel".Translation()) == true)
+        {
+            Tap("shop_cancel".Translation());
+        }
+        else if (close is null)
+        {
+            Tap("close");
+        }
+        else
+        {
+            Tap(close);
+        }
+    }
+
     /// <summary>The first component of that type on an active node.</summary>
     public T Find<T>() where T : Component => Stage.Find<T>() ?? throw Failure($"There is no active {typeof(T).Name}.");
 

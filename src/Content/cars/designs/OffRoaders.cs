@@ -129,8 +129,8 @@ internal static class OffRoaders
     {
         Length = 4.05f,
         Width = 1.86f,
-        Sill = 0.3f,
-        WheelRadius = 0.42f,
+        Sill = 0.35f,
+        WheelRadius = 0.44f,
         Overhang = (0.76f, 0.76f),
         Wheel = 4,
         Arches = Clad with { Surface = Piano },
@@ -154,7 +154,7 @@ internal static class OffRoaders
             Livery.Band(-0.1f, 0.12f, Piano), Lamps.Strip(Front, 0, 0.85f, Pill(1.3f, 0.028f), Daylight),
             Lamps.Cluster(0.7f, 0.58f, Slant(0.22f, 0.17f, 0.06f), 1), Grilles.Lattice(0.44f, Smile(0.84f, 0.3f, -0.12f)),
             Bumpers.SkidPlate, Bumpers.Plates(0.36f, 0.48f), Aero.Ducktail(0.06f), Lamps.Strip(Rear, 0, 0.8f, Pill(1.46f, 0.05f), Brake),
-            Bumpers.Valance(0.2f), Bumpers.Exhausts([0.5f], 0.12f), Livery.Tailgate(0.52f, 0.36f),
+            Bumpers.Valance(0.2f), Bumpers.Exhausts([0.5f], 0.12f), Livery.Tailgate(0.52f, 0.36f), RoofGear.Rails(-0.12f, -0.98f, Alloy),
         ],
     };
 

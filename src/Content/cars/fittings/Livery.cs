@@ -59,16 +59,17 @@ internal static class Livery
 
     /// <summary>
     /// Words on both flanks, drawn flat and draped over the skin. The left gets its own copy, so that it is not mirrored.
+    /// They stand above the prints under them, which lie further apart on the light model.
     /// </summary>
     public static Fitting Writing(string text, float z, float y, Vector2 box, Surface ink) => car =>
     {
         var spot = car.OnSide(z, car.FlankHeight(y));
         var panel = car.Skin.Copy(spot.Under(Outlines.Rectangle(default, box * 1.1f)));
-        foreach (var facet in car.Fine ? Sheet.From(new MeshBuilder().Letters(default, text, box).Build()).Facets : [])
+        foreach (var facet in Sheet.From(new MeshBuilder().Letters(default, text, box).Build()).Facets)
         {
             Sheet Draped(int side) =>
-                panel.Copy(spot.Under([.. facet.Points.Select(point => point.Position.XY() * new Vector2(side, 1))])).Lifted(0.005f)
-                    .Coated(ink);
+                panel.Copy(spot.Under([.. facet.Points.Select(point => point.Position.XY() * new Vector2(side, 1))]))
+                    .Lifted(car.Fine ? 0.005f : 0.013f).Coated(ink);
             car.Unpaired.Add(Draped(1)).Add(Draped(-1).Mirrored());
         }
     };

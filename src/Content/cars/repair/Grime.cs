@@ -42,20 +42,35 @@ internal static class Grime
         MathF.Min(0.3f + (Noise.Rough(uv * new Vector2(8, 6)) - 0.5f) * 0.62f - (uv - new Vector2(0.5f)).LengthSquared() * 1.75f,
             0.98f - (uv * 2 - Vector2.One).Length());
 
-    private static float Patch(Vector2 uv) => MathX.SmoothStep(0, 0.014f, PatchDepth(uv));
+    private static float Patch(Vector2 uv) => MathF.Max(MathX.SmoothStep(0, 0.014f, PatchDepth(uv)), Freckles(uv));
+
+    /// <summary>Spots that have broken through the paint around a patch, so that its edge frays instead of ending in a line.</summary>
+    private static float Freckles(Vector2 uv)
+    {
+        var (depth, rim) = (PatchDepth(uv), 0.9f - (uv * 2 - Vector2.One).Length());
+        var near = MathX.SmoothStep(-0.3f, -0.02f, depth) * MathX.SmoothStep(0, 0.06f, rim);
+        return near * MathX.SmoothStep(0.56f, 0.64f, Noise.Value(uv * new Vector2(30, 23) + new Vector2(7, 3)));
+    }
 
     private static Color RustPatch(Vector2 uv)
     {
         var pitting = MathX.SmoothStep(0.42f, 0.66f, Noise.Rough(uv * new Vector2(13, 9) + new Vector2(20)));
         var inner = Color.Lerp(Rust, DeepRust, pitting);
         var color = Color.Lerp(FreshRust, inner, MathX.SmoothStep(0.03f, 0.13f, PatchDepth(uv)));
-        return Color.Lerp(DeepRust, color, MathX.SmoothStep(0.012f, 0.034f, PatchDepth(uv))).WithAlpha(Patch(uv));
+        var edge = PatchDepth(uv) < 0 ? Color.Lerp(Rust, DeepRust, Freckles(uv)) : DeepRust;
+        return Color.Lerp(edge, color, MathX.SmoothStep(0.012f, 0.034f, PatchDepth(uv))).WithAlpha(Patch(uv));
     }
 
+    /// <summary>Steel that a grinder has swept in overlapping arcs, with a blue-brown heat tint where the torch stopped.</summary>
     private static Color MetalPatch(Vector2 uv)
     {
-        var brushed = Color.Lerp(Color.Hex(0xB4BCC8), Color.Hex(0xE6EBF2), Noise.Value(uv * new Vector2(5, 70)));
-        return Color.Lerp(Color.Hex(0x7A7E8A), brushed, MathX.SmoothStep(0.01f, 0.04f, PatchDepth(uv))).WithAlpha(Patch(uv));
+        Vector2 centre = (uv - new Vector2(0.5f)) * new Vector2(1.3f, 1);
+        float arcs = MathF.Sin(centre.Length() * 120 + Noise.Value(uv * 9) * 9) * 0.5f + 0.5f;
+        float grain = Noise.Value(uv * new Vector2(90, 60));
+        var ground = Color.Lerp(Color.Hex(0xA9B2C0), Color.Hex(0xEEF2F7), arcs * 0.4f + grain * 0.6f);
+        var heat = Color.Lerp(Color.Hex(0x6E7896), Color.Hex(0x9C7A58), Noise.Value(uv * 12));
+        var color = Color.Lerp(heat, ground, MathX.SmoothStep(0.02f, 0.07f, PatchDepth(uv)));
+        return Color.Lerp(Color.Hex(0x5A5E6A), color, MathX.SmoothStep(0.008f, 0.02f, PatchDepth(uv))).WithAlpha(Patch(uv));
     }
 
     private static Color Slope(Func<Vector2, float> height, Vector2 uv, float strength)

@@ -24,11 +24,17 @@ internal static class OfferPanelLayout
         ReportLayout.Build().Keep(out view.bargainAreaItem),
         show.bottom = Footer(view),
         FiveStars().Keep(out view.fiveStarView),
+        .. Runtime.IsDevelopment ? DeveloperButtons(view) : [],
+    ]);
+
+    /// <summary>Only a development run has them.</summary>
+    private static Piece[] DeveloperButtons(SceneCollectCarView view) =>
+    [
         Column(
             TextButton("lot_no_discard", view.OnClickNoDiscardButton, Violet, 36).Sized(240, 90),
             TextButton("lot_new_row", view.OnClickChangeCarsButton, Violet, 36).Sized(240, 90))
-            .At(TopLeft, 24, TopBarHeight + 190).KeepNode(out view.testArea),
-    ]);
+            .At(TopLeft, 24, TopBarHeight + 320).Also(area => view.testArea = area),
+    ];
 
     private static RectNode Header(SceneCollectCarView view) => Group(
         BackButton(view.OnClickBackMain).Pin(TopLeft, 92, HeaderY),

@@ -22,7 +22,7 @@ internal static class RepairPanel
         Progress().At(Top, 0, 416).Hidden().Keep(out view.progressArea),
         Gauges.Liquid(out view.liquidProgress).At(Right, 50, 60).Hidden().KeepNode(out view.liquidProgressArea),
         ColorButton(Go, null, Column(Icon("tick", 90), Title("repair_finish_step", 42)).Gap(0).Pad(0, 0, 40, 0))
-            .Named("FinishButton").Sized(232, 210).At(Left, 0, -480).Hidden().Keep(out view.finishFoamButton),
+            .Named("FinishButton").Sized(170, 200).At(Left, 0, -480).Hidden().Keep(out view.finishFoamButton),
         BackButton(null!).At(BottomLeft, 30, 50).Keep(out view.returnMainButton),
         Skip().At(BottomLeft, 182, 44).Hidden().Keep(out view.repairCompleteButton),
         .. Runtime.IsDevelopment ? DeveloperButtons() : [],

@@ -14,7 +14,7 @@ internal sealed class MeasuredCoverage(int modelCount) : IReadOnlyList<FoamAndPa
 {
     private const float FoamShare = 0.81f;
     private const float WaterShare = 0.82f;
-    private const float PatchShare = 0.87f;
+    private const float PatchShare = 0.82f;
 
     // The survey looks at the car from all round, as steeply as the player does.
     private const int Views = 6;

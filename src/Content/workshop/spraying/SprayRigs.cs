@@ -12,26 +12,26 @@ internal static class SprayRigs
     private const float WashFlow = 22;
     private const float PatchRadius = 0.115f;
     private const float TorchFlow = 4.6f;
-    private const float PaintFlow = 2.8f;
+    private const float PaintFlow = 2.6f;
 
     /// <summary>Up and to the left, like a tool in the right hand.</summary>
     private static readonly Vector3 Held = new(-26, -52, 4);
 
     public static Foam FoamLance() => Rig(
-        new Foam { flow = WashFlow }, SprayGuns.FoamLance, 0.66f, 0.24f, SprayParticles.FoamJet, SprayParticles.Suds, Spheres(WashRadius));
+        new Foam { flow = WashFlow, brushRadius = WashRadius }, SprayGuns.FoamLance, 0.66f, 0.24f, SprayParticles.FoamJet, SprayParticles.Suds, Spheres(WashRadius));
 
     public static Water PressureWasher() => Rig(
-        new Water { flow = WashFlow },
+        new Water { flow = WashFlow, brushRadius = WashRadius },
         SprayGuns.PressureWasher, 0.66f, 0.24f, SprayParticles.WaterJet, SprayParticles.Droplets, Projected(WashRadius));
 
     public static CleanRust Torch() => Rig(
-        new CleanRust { flow = TorchFlow }, SprayGuns.Torch, 0.38f, 0.14f, SprayParticles.Flame, SprayParticles.Sparks,
+        new CleanRust { flow = TorchFlow, brushRadius = PatchRadius }, SprayGuns.Torch, 0.38f, 0.14f, SprayParticles.Flame, SprayParticles.Sparks,
             Spheres(PatchRadius));
 
     public static Paint PaintGun()
     {
         Paint gun = Rig(
-            new Paint { flow = PaintFlow },
+            new Paint { flow = PaintFlow, brushRadius = PatchRadius },
             SprayGuns.PaintGun, 0.42f, 0.14f, SprayParticles.PaintMist, SprayParticles.Overspray, Projected(PatchRadius));
         gun.cup = gun.Node.Child("Model").AddMesh("Cup", SprayGuns.PaintCup).Require<MeshRenderer>();
         gun.cup.CastsShadow = false;

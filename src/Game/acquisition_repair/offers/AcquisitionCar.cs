@@ -80,7 +80,8 @@ public sealed partial class AcquisitionCar : Component, IObjectTapHandler
     public void OnTap()
     {
         GuideManager guide = GuideManager.Instance;
-        bool lessonAllows = guide.GetBoolOne("B_1") && (guide.GetBoolOne("C_1") || myIndex == TutorialLemon);
+        // A lot reached before the buying lesson began, by a road that the tutorial did not point at, must not be a dead end.
+        bool lessonAllows = !guide.GetBoolOne("A_7") || (guide.GetBoolOne("B_1") && (guide.GetBoolOne("C_1") || myIndex == TutorialLemon));
         if (!GlobalDataManager.Instance.HasShowSceneCollectCarView || !lessonAllows)
         {
             return;

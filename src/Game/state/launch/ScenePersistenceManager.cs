@@ -15,6 +15,9 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
     /// <summary>The label of the assets that are built at launch and kept for the whole run.</summary>
     public const string PreloadLabel = "Preload";
 
+    /// <summary>Logged when the first scene set stands and its curtain is open: from here on the player's taps count.</summary>
+    public const string ReadyMessage = "The game takes input.";
+
     private const int HighestLevelWithoutRemoteContent = 4;
     private const int RepairsBeforeRating = 3;
     private const int PauseMilliseconds = 100;
@@ -93,6 +96,7 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
         IntervalManager.Instance.StartInterval();
         GuideManager.Instance.Ref();
         await LoadToScene(hasRepairingCar ? SCENE_TYPE.SCENE_REPAIR_ROOM : SCENE_TYPE.SCENE_GAME);
+        Log.Info(ReadyMessage);
         GlobalDataManager.Instance.NotifyRecovery();
         EventLogManager.EventLog("game_loading_over");
         EventLogManager.EventLog("game_enter_main_scene");

@@ -1,3 +1,4 @@
+using Forecourt.Game.Framework.UI.Overlays;
 using Forecourt.Game.Progression.Tutorial;
 using Forecourt.Tools.Bot.Repairs;
 using Forecourt.Tools.Testing;
@@ -58,6 +59,11 @@ public sealed class Dealer(TestGame game)
         {
             game.WatchAd();
         }
+        else if (Stage.Find<TipsInfoView>()?.infoBG.IsActive == true)
+        {
+            Note("close the tip");
+            game.TapAt(Screen.Size / 2);
+        }
         else if (GuideManager.Instance.IsOverlayShowing)
         {
             FollowTutorial();
@@ -92,7 +98,7 @@ public sealed class Dealer(TestGame game)
         SCENE_TYPE.SCENE_REPAIR_ROOM => new Errand("repair the car", new RepairBot(game).RepairAndReturn),
         SCENE_TYPE.SCENE_REFIT_ROOM => game.TopView == UI_TYPE.SceneRefitView
             ? new Errand("refit the car", () => new Refitter(game).RefitAndReturn(game.Coins * RefitShare))
-            : new Errand($"close {game.TopView}", () => game.Tap("close")),
+            : new Errand($"close {game.TopView}", () => game.CloseTopView()),
         _ => town.Next(),
     };
 

@@ -15,7 +15,7 @@ public sealed class LotVisit(TestGame game)
     {
         if (game.TopView != UI_TYPE.SceneCollectCarView)
         {
-            return new Errand($"close {game.TopView}", () => game.Tap("close"));
+            return new Errand($"close {game.TopView}", () => game.CloseTopView());
         }
 
         AcquisitionCarManager lot = buyer.Lot;

@@ -11,12 +11,15 @@ public sealed class Pupil(TestGame game)
 
     private static MaskView Overlay => GuideManager.Instance.Guide.Require<MaskView>();
 
+    /// <summary>A dialogue may be clicked on before it is typed out, but a reader waits for its end.</summary>
+    private static bool IsWritten => !Overlay.guide_Text.IsRunning || Overlay.guide_Text.Node.Require<Label>().VisibleCharacters == int.MaxValue;
+
     private static bool WantsTap => Overlay.btn_Img.IsRunning || Overlay.guide_Person.prompt.IsActive;
 
     /// <summary>Waits until a step is ready for its tap, and names it; null when the overlay has closed meanwhile.</summary>
     public string? AwaitStep()
     {
-        game.Until(() => !Overlay.IsRunning || WantsTap, Patience, $"the tutorial step {Overlay.Step} to take a tap");
+        game.Until(() => !Overlay.IsRunning || (WantsTap && IsWritten), Patience, $"the tutorial step {Overlay.Step} to take a tap");
         game.Wait(Overlay.btn_Img.IsRunning ? 0.3f : ReadingTime);
         return Overlay.IsRunning && WantsTap ? Overlay.Step : null;
     }

@@ -35,7 +35,7 @@ public sealed class TownErrands(TestGame game)
         UI_TYPE.AwardView => new Errand("take the level's award", () => rewards.TakeAward()),
         UI_TYPE.BoxRewardView => new Errand("open the box", rewards.OpenBox),
         UI_TYPE.MenuView or UI_TYPE.ShowroomInfoView => null,
-        _ => new Errand($"close {game.TopView}", () => game.Tap("close")),
+        _ => new Errand($"close {game.TopView}", () => game.CloseTopView()),
     };
 
     private Errand? ResumeRepair() => Data.RepairingCar.hasRepairingCar ? FromTown("go back to the repair", () =>
@@ -123,5 +123,5 @@ public sealed class TownErrands(TestGame game)
 
     // Closing a panel may bring up an award or a lesson, so the errand itself waits for a move that starts on the main screen.
     private Errand FromTown(string name, Action play) =>
-        game.TopView == UI_TYPE.MenuView ? new Errand(name, play) : new Errand($"close {game.TopView}", () => game.Tap("close"));
+        game.TopView == UI_TYPE.MenuView ? new Errand(name, play) : new Errand($"close {game.TopView}", () => game.CloseTopView());
 }

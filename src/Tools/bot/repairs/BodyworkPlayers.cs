@@ -19,6 +19,10 @@ public abstract class ToolPlayer<TTool>(REPAIR_TYPE step) : IStepPlayer where TT
 
     public abstract void Finish(TestGame game);
 
+    public virtual void Fumble(TestGame game)
+    {
+    }
+
     protected static Vector2 OnScreen(Vector3 world) => Camera.Main!.WorldToScreen(world).XY();
 }
 
@@ -38,6 +42,13 @@ public sealed class HeadPlayer() : ToolPlayer<HeadHammer>(REPAIR_TYPE.HEAD)
         Vector2 home = game.Find<CarFront>().SnapPoint * Screen.Size;
         game.Drag(home - Vector2.UnitY * 200, home);
     }
+
+    /// <summary>Knocks that miss the front, and one cut short.</summary>
+    public override void Fumble(TestGame game)
+    {
+        game.Hold(OnScreen(RepairManager.Instance.Target.frontPos) + new Vector2(0, 500), 0.8f);
+        game.TapAt(OnScreen(RepairManager.Instance.Target.frontPos) + new Vector2(120, -HeadHammer.PressBand * Screen.Height));
+    }
 }
 
 public sealed class WindowPlayer() : ToolPlayer<WindowsHammer>(REPAIR_TYPE.WINDOW)
@@ -48,7 +59,7 @@ public sealed class WindowPlayer() : ToolPlayer<WindowsHammer>(REPAIR_TYPE.WINDO
     {
         while (!Tool.finish)
         {
-            Strike(game, 0.6f);
+            Strike(game, 0.2f);
         }
 
         game.Until(() => Stage.Find<ChooseColorView>() is not null, what: "the choice of tint");
@@ -57,11 +68,15 @@ public sealed class WindowPlayer() : ToolPlayer<WindowsHammer>(REPAIR_TYPE.WINDO
         game.Tap(choice.nextStepButton);
     }
 
+    /// <summary>Strikes when a cracked window comes round, unless the last blow has already brought up the tints.</summary>
     private void Strike(TestGame game, float thenWait)
     {
-        game.Until(() => Tool.IsOnTarget, what: "a cracked window to come round");
-        game.TapAt(Anywhere);
-        game.Wait(thenWait);
+        game.Until(() => Tool.IsOnTarget || Tool.finish, what: "a cracked window to come round");
+        if (!Tool.finish)
+        {
+            game.TapAt(Anywhere);
+            game.Wait(thenWait);
+        }
     }
 }
 
@@ -74,4 +89,11 @@ public sealed class DentPlayer() : ToolPlayer<SheetMetal>(REPAIR_TYPE.SHEET_META
     }
 
     public override void Finish(TestGame game) => game.MoveTo(Anywhere + Tool.SwipeWay * 230, 0.5f);
+
+    /// <summary>A push the wrong way, and a pull let go of half way.</summary>
+    public override void Fumble(TestGame game)
+    {
+        game.Drag(Anywhere, Anywhere - Tool.SwipeWay * 200, 0.4f);
+        game.Drag(Anywhere, Anywhere + Tool.SwipeWay * 100, 0.4f);
+    }
 }

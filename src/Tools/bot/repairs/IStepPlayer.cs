@@ -12,4 +12,12 @@ public interface IStepPlayer
 
     /// <summary>From where <see cref="Begin"/> stopped until the step ends, or is about to end by itself.</summary>
     void Finish(TestGame game);
+
+    /// <summary>
+    /// The mistakes that this step invites (the wrong way round, too much, too soon), made before <see cref="Begin"/>. They may
+    /// take the step on, but leave it where <see cref="Begin"/> can take over.
+    /// </summary>
+    void Fumble(TestGame game)
+    {
+    }
 }

@@ -12,6 +12,9 @@ public sealed class RepairBot(TestGame game)
     /// <summary>The seconds of game time that each step took, from the handing over of its tool.</summary>
     public Dictionary<REPAIR_TYPE, double> Seconds { get; } = [];
 
+    /// <summary>When set, every step begins with wild clicks and with the mistakes that it invites, drawn from this.</summary>
+    public Random? Clumsiness { get; init; }
+
     private static RepairManager Repair => RepairManager.Instance;
 
     /// <summary>Plays every remaining step, sits through the tour, and confirms the appraisal. It ends in the town.</summary>
@@ -44,10 +47,29 @@ public sealed class RepairBot(TestGame game)
         REPAIR_TYPE step = AwaitStep() ?? throw new PlayException("No repair step is left.");
         IStepPlayer player = players.GetValueOrDefault(step) ?? throw new PlayException($"The bot cannot play {step}.");
         double start = Clock.Time;
-        player.Begin(game);
+        if (Clumsiness is { } random)
+        {
+            new Flailing(game, random).Flail();
+            player.Fumble(game);
+            game.Release();
+
+            // Long enough for whatever was dropped to spring back.
+            game.Wait(0.6f);
+        }
+
+        bool wasEnded = Repair.PlayableStep != step;
+        if (!wasEnded)
+        {
+            player.Begin(game);
+        }
+
         return () =>
         {
-            player.Finish(game);
+            if (!wasEnded)
+            {
+                player.Finish(game);
+            }
+
             if (Pointer.IsHeld)
             {
                 game.Release();

@@ -40,11 +40,14 @@ public sealed record RepairJob(ushort Model, int Position, params REPAIR_TYPE[] 
         }
     }
 
-    /// <summary>Launches the game, repairs the car, and checks that it reached its carport. Returns how long each step took.</summary>
-    public Dictionary<REPAIR_TYPE, double> Play()
+    /// <summary>
+    /// Launches the game, repairs the car, and checks that it reached its carport. Returns how long each step took. With
+    /// <paramref name="clumsiness"/> the bot makes mistakes first.
+    /// </summary>
+    public Dictionary<REPAIR_TYPE, double> Play(Random? clumsiness = null)
     {
         using var game = TestGame.Launch(Save);
-        var bot = new RepairBot(game);
+        var bot = new RepairBot(game) { Clumsiness = clumsiness };
         bot.RepairAndReturn();
         int cars = game.Data.CarportData.GetAllCars().Count();
         return cars == 1 ? bot.Seconds : throw new PlayException($"The carports hold {cars} cars after one repair.");

@@ -6,8 +6,11 @@ namespace Forecourt.Tools.Bot.Repairs;
 /// <summary>Has the bot repair every fault of every model, and prints how long the steps take.</summary>
 public static class RepairMarathon
 {
-    /// <summary>An empty list of models or of steps stands for all of them. Returns the number of repairs that failed.</summary>
-    public static int Run(ushort[] models, REPAIR_TYPE[] steps)
+    /// <summary>
+    /// An empty list of models or of steps stands for all of them. With a seed the bot is clumsy. Returns the number of repairs
+    /// that failed.
+    /// </summary>
+    public static int Run(ushort[] models, REPAIR_TYPE[] steps, int? clumsySeed = null)
     {
         IEnumerable<RepairJob> jobs = (models.Length > 0 ? models : TableAssets.Load().CarInfoDataSo.CarInfoObjets.Keys)
             .SelectMany(RepairJob.AllOf)
@@ -20,7 +23,7 @@ public static class RepairMarathon
         {
             try
             {
-                Dictionary<REPAIR_TYPE, double> seconds = job.Play();
+                Dictionary<REPAIR_TYPE, double> seconds = job.Play(clumsySeed is { } seed ? new Random(seed + job.Model) : null);
                 times.AddRange(seconds);
                 Console.WriteLine($"{job}: {string.Join(", ", seconds.Select(step => $"{step.Key} {step.Value:F0} s"))}");
             }

@@ -1,4 +1,5 @@
 using Forecourt.Game.AcquisitionRepair.Repair;
+using Forecourt.Game.AcquisitionRepair.Repair.Panel;
 using Forecourt.Game.AcquisitionRepair.Repair.Spraying;
 using Forecourt.Tools.Testing;
 
@@ -28,6 +29,15 @@ public abstract class SprayPlayer(REPAIR_TYPE step, Rect area, int rows, float s
 
     public void Finish(TestGame game) => SweepUntil(game, float.MaxValue);
 
+    /// <summary>A sweep that begins on the back button, and one let go of at once.</summary>
+    public void Fumble(TestGame game)
+    {
+        game.Press(game.PointOf(game.Find<RepairCarView>().returnMainButton.Node));
+        game.MoveTo(Tool.FingerFor(Screen.Size / 2), 0.8f);
+        game.Release();
+        game.Drag(Tool.FingerFor(Corner()), Tool.FingerFor(Screen.Size / 2), 0.1f);
+    }
+
     private SprayTool Tool => RepairManager.Instance.ToolOf(step).Require<SprayTool>();
 
     private Vector2 Corner() => Screen.Size * area.PointAt(new Vector2(stroke % 2, MathF.Abs(MathX.Repeat(stroke / (float)rows, 2) - 1)));
@@ -53,7 +63,7 @@ public abstract class SprayPlayer(REPAIR_TYPE step, Rect area, int rows, float s
 /// <summary>Washing keeps to the right of the middle, which carries the camera round the car.</summary>
 public abstract class WashPlayer(REPAIR_TYPE step) : SprayPlayer(step, new Rect(0.28f, 0.36f, 0.64f, 0.22f), rows: 3, speed: 1300);
 
-public abstract class PatchPlayer(REPAIR_TYPE step) : SprayPlayer(step, new Rect(0.12f, 0.37f, 0.76f, 0.26f), rows: 9, speed: 900);
+public abstract class PatchPlayer(REPAIR_TYPE step) : SprayPlayer(step, new Rect(0.1f, 0.34f, 0.8f, 0.32f), rows: 11, speed: 900);
 
 public sealed class FoamPlayer() : WashPlayer(REPAIR_TYPE.FOAM);
 

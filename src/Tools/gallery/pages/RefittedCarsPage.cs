@@ -15,7 +15,22 @@ public sealed class RefittedCarsPage : IGalleryPage
         new("paint-jobs", () => PaintJobs(yaw: -58)),
         new("paint-jobs-rear", () => PaintJobs(yaw: 118)),
         new("part-icons", Icons),
+        .. new[] { STOCK_TYPE.BUMPER, STOCK_TYPE.TAIL, STOCK_TYPE.AIRINLET }.Select(kind => new Shot($"parts-{kind}", () => Fits(kind))),
     ];
+
+    /// <summary>Each part of a kind on bodies that differ most: pickups, a van, a limousine, an open-wheeler, a prototype.</summary>
+    private static Texture Fits(STOCK_TYPE kind)
+    {
+        int[] models = [1, 2, 6, 21, 23, 27, 34];
+        Showpieces.Prepare();
+        float yaw = kind == STOCK_TYPE.TAIL ? 140 : -38;
+        return Studio.Sheet(models.Length, PartPack.NumbersOf(kind).SelectMany(number => models.Select(model =>
+        {
+            var car = new CarBaseInfo { CarBaseId = (ushort)model, CarId = $"{model}_{number}" };
+            car.StockInfo.StockInts[(int)kind] = number;
+            return ($"{model}: {number}", Shoot(car, yaw, 16));
+        })));
+    }
 
     private static Texture Lineup(float yaw)
     {

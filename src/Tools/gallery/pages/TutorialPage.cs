@@ -11,10 +11,15 @@ public sealed class TutorialPage : IGalleryPage
 
     private Dictionary<string, Texture>? pictures;
 
-    /// <summary>Named after the view that shows them: the first step as "MaskView", each other as "MaskView-B_1".</summary>
-    public IEnumerable<Shot> Shots() => TableAssets.Load().GuideDataSo.GuideInfoObjets.Keys.Except(NeverShown)
-        .Select((step, index) => new Shot(index == 0 ? nameof(UI_TYPE.MaskView) : $"{nameof(UI_TYPE.MaskView)}-{step}",
-            () => (pictures ??= PlayThrough())[step]));
+    /// <summary>Each step as "guide-B_1", and the overlay's own picture, "MaskView", at the first step.</summary>
+    public IEnumerable<Shot> Shots()
+    {
+        string[] shown = [.. TableAssets.Load().GuideDataSo.GuideInfoObjets.Keys.Except(NeverShown)];
+        return shown.Select(step => new Shot($"guide-{step}", () => Picture(step)))
+            .Prepend(new Shot(nameof(UI_TYPE.MaskView), () => Picture(shown[0])));
+    }
+
+    private Texture Picture(string step) => (pictures ??= PlayThrough())[step];
 
     private static Dictionary<string, Texture> PlayThrough()
     {

@@ -38,6 +38,21 @@ public sealed class BuyingLessonTests
         Assert.Equal(3020 - bought.RepairingCarHandPrice, game.Coins);
     }
 
+    [Fact]
+    public void ALotReachedBeforeTheLessonTakesTheLessonUpAtTheFirstTap()
+    {
+        using var game = TestGame.Launch(Saves.Empty);
+        GuideManager guide = GuideManager.Instance;
+        guide.showGuide = true;
+        guide.DelBoolGuidFalse([.. game.Data.GuideState.GuideStateDic.Keys.Where(step => string.CompareOrdinal(step, "A_7") >= 0)]);
+        var buyer = new CarBuyer(game);
+
+        buyer.Visit(2);
+        buyer.LookAt(1);
+        Follow(game, "B_2");
+        game.Until(() => buyer.Lot.cars[1].hasChecked, what: "the inspection");
+    }
+
     private static void OpenPickerWithLessonsFrom(TestGame game, string firstStep)
     {
         GuideManager guide = GuideManager.Instance;

@@ -129,13 +129,22 @@ public sealed class BuyingTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(AlwaysLemons)]
-    public void AFiveStarCardPutsAFiveStarCarInTheRow(float lemonRate)
+    [InlineData(0, false)]
+    [InlineData(AlwaysLemons, false)]
+    [InlineData(AlwaysLemons, true)]
+    public void AFiveStarCardPutsAFiveStarCarInTheRow(float lemonRate, bool inASecondRow)
     {
         using var game = TestGame.Launch(Dealer.With(data => data.CardInfo.FullStarCardCounts[Model] = new() { Amount = 2 }));
         CarBuyer buyer = Visit(game, lemonRate, useCard: true);
         Assert.Equal(1, game.Data.CardInfo.GetFullStarCardAmount(Model));
+        if (inASecondRow)
+        {
+            AcquisitionCar first = buyer.LookAt(0);
+            buyer.Inspect();
+            buyer.TakeReward(buyer.Panel.changeCarsButton);
+            game.Until(() => first.IsDestroyed);
+        }
+
         AcquisitionCar best = Enumerable.Range(0, 3).Select(buyer.LookAt).First(car =>
         {
             buyer.Inspect();
@@ -220,8 +229,8 @@ public sealed class BuyingTests
     public void TheDeveloperButtonsNeedADevelopmentRun(bool isDevelopment)
     {
         using var game = TestGame.Launch(Dealer, setup: new() { IsDevelopment = isDevelopment });
-        Visit(game);
-        Assert.Equal(isDevelopment, game.Sees("No discard"));
+        CarBuyer buyer = Visit(game);
+        Assert.Equal((isDevelopment, isDevelopment), (game.Sees("No discard"), buyer.Panel.testArea is not null));
     }
 
     private static CarBuyer Visit(TestGame game, float lemonRate = 0, bool useCard = false)

@@ -26,7 +26,7 @@ public sealed class LotFramingTests
             Assert.Same(buyer.Lot.cars[1].Node, ObjectTaps.ColliderAt(buyer.Panel.guidePos.ScreenCenter())?.Node);
 
             AcquisitionCar car = buyer.LookAt(model % 3);
-            int mostFaults = Enumerable.Range(0, 300).Max(_ => Redrawn(car).bargainPriceList.Count);
+            int mostFaults = Enumerable.Range(0, 300).Max(_ => Drawn(model).bargainPriceList.Count);
             car.RedrawUntil(drawn => drawn.bargainPriceList.Count == mostFaults);
             game.Tap("BUY");
             game.Wait(1);
@@ -39,11 +39,12 @@ public sealed class LotFramingTests
         }
     }
 
-    private static AcquisitionCar Redrawn(AcquisitionCar car)
+    /// <summary>An offer of the model, drawn without a car to wear it.</summary>
+    private static AcquisitionCar Drawn(ushort model)
     {
-        ulong before = car.handPrice;
-        car.RedrawUntil(drawn => drawn.handPrice != before);
-        return car;
+        var offer = new AcquisitionCar();
+        offer.RandomSetAcquisitionState(model, useFullStarCard: false, place: 0);
+        return offer;
     }
 
     private static Rect Outline(AcquisitionCar car)

@@ -26,6 +26,10 @@ public sealed class OfferDrawTests
             }
 
             Assert.Equal(model.CarID > 20, offers.Any(offer => offer.bargainPriceList.Count == 1));
+            if (level.RepairStepIds.Contains((int)WINDOW + 1) && level.RepairStepIds.Contains((int)FOAM + 1))
+            {
+                Assert.Equal(model.CarID == 1, offers.Any(offer => offer.MyRepairInfo.HasFault(WINDOW) && offer.MyRepairInfo.HasFault(FOAM)));
+            }
             Assert.True(offers.DistinctBy(offer => offer.MyBaseInfo.ColorIndex).Count() > 1);
         }
     }
@@ -41,6 +45,57 @@ public sealed class OfferDrawTests
         for (int level = 0; level < weights.Length; level++)
         {
             Assert.Equal(weights[level] / (double)weights.Sum(), drawn[level].Count() / (double)Draws, weights[level] == 0 ? 0 : 0.004);
+        }
+    }
+
+    /// <summary>Off the lot a draw takes at least two faults, and above model 20 at least one.</summary>
+    [Theory]
+    [InlineData(4, 2, 3)]
+    [InlineData(27, 1, 5)]
+    public void EveryFaultCountAndEveryFaultIsEquallyLikely(ushort model, int least, int most)
+    {
+        const int Draws = 30_000;
+        using var game = TestGame.Launch(Saves.Empty);
+        Chance.Seed(11);
+        IReadOnlyList<bool> isPossible = GlobalConfigDataManager.Instance.tables.RepairAndStockDataSo.RepairAndStockDatas[model - 1].RepairSteps;
+        REPAIR_TYPE[] candidates = [.. new[] { HEAD, WINDOW, SHEET_METAL, WHEEL, GLASS_WATER, AIR_FILTER, BATTERY, FIRE }
+            .Where(type => isPossible[(int)type])];
+        List<REPAIR_TYPE>[] draws = [.. Enumerable.Range(0, Draws).Select(_ => AcquisitionCarTools.GetRandomRepairStepsInts(candidates, model))];
+
+        for (int count = 0; count <= candidates.Length; count++)
+        {
+            double share = count >= least && count <= most ? 1.0 / (most - least + 1) : 0;
+            Assert.Equal(share, draws.Count(faults => faults.Count == count) / (double)Draws, 0.015);
+        }
+
+        double meanCount = (least + most) / 2.0;
+        Assert.All(candidates, fault =>
+            Assert.Equal(meanCount / candidates.Length, draws.Count(faults => faults.Contains(fault)) / (double)Draws, 0.015));
+    }
+
+    [Fact]
+    public void PricesSpreadEvenlyOverTheirRanges()
+    {
+        const int Draws = 8000;
+        using var game = TestGame.Launch(Saves.OneCarOnShow);
+        new CarBuyer(game).Visit(1);
+        Chance.Seed(5);
+        CarInfoObjet model = GlobalConfigDataManager.Instance.CarInfoDataSo.CarInfoObjets[9];
+        AcquisitionCar[] offers = [.. Enumerable.Range(0, Draws).Select(_ => Draw(model.CarID))];
+        AcquisitionDataConfig config = AcquisitionDataConfig.Instance;
+
+        double[] asking = [.. offers.Select(offer => (offer.askingPrice / (double)model.BaseSalePrice - 0.9) / 0.1)];
+        double[] cuts =
+        [
+            .. offers.SelectMany(offer => offer.MyRepairInfo.Steps().Zip(offer.bargainPriceList, (fault, cut) =>
+                (cut / offer.askingPrice - config.RepairPriceMinList[(int)fault])
+                / (config.RepairPriceMaxList[(int)fault] - config.RepairPriceMinList[(int)fault]))),
+        ];
+        foreach (double[] spread in (double[][])[asking, cuts])
+        {
+            Assert.Equal(0.25, spread.Count(place => place < 0.25) / (double)spread.Length, 0.02);
+            Assert.Equal(0.5, spread.Count(place => place < 0.5) / (double)spread.Length, 0.02);
+            Assert.Equal(0.5, spread.Average(), 0.02);
         }
     }
 

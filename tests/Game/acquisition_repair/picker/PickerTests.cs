@@ -71,7 +71,7 @@ public sealed class PickerTests
         Assert.True(game.Sees("LOCK") && game.Sees("LV 4 Unlock"));
         game.TapAt(buyer.Card.recycleButton.RectNode.ScreenCenter());
         game.Wait(1);
-        Assert.Equal((SCENE_TYPE.SCENE_GAME, UI_TYPE.CollectCarView), (game.Scene, game.TopView));
+        Assert.Equal((SCENE_TYPE.SCENE_GAME, UI_TYPE.CollectCarView, 1e9), (game.Scene, game.TopView, game.Coins));
     }
 
     [Fact]
@@ -85,6 +85,7 @@ public sealed class PickerTests
         game.Tap("UNLOCK");
         game.WatchAd();
         Assert.True(game.Sees("GET") && game.Data.LockList.LevelUnlockList[7]);
+        Assert.Equal((SCENE_TYPE.SCENE_GAME, 1e9), (game.Scene, game.Coins));
     }
 
     [Theory]
@@ -110,7 +111,7 @@ public sealed class PickerTests
         new CarBuyer(game).Pick(4);
         game.Tap("GET");
         Assert.Equal(["Carport not open"], game.Toasts);
-        Assert.Equal(UI_TYPE.CollectCarView, game.TopView);
+        Assert.Equal((UI_TYPE.CollectCarView, 1e9), (game.TopView, game.Coins));
     }
 
     [Fact]
@@ -126,6 +127,7 @@ public sealed class PickerTests
         new CarBuyer(game).Pick(4);
         game.Tap("GET");
         Assert.Equal((UI_TYPE.RefitBuyingTipsView, (int)CAR_TYPE.SEDAN), (game.TopView, GlobalDataManager.Instance.ShowCarType));
+        Assert.Equal((SCENE_TYPE.SCENE_GAME, 1e9), (game.Scene, game.Coins));
     }
 
     [Fact]

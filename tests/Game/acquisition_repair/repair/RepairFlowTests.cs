@@ -1,6 +1,7 @@
 using Forecourt.Engine.Painting;
 using Forecourt.Game.AcquisitionRepair.Repair;
 using Forecourt.Game.AcquisitionRepair.Repair.Panel;
+using Forecourt.Game.AcquisitionRepair.Repair.RunningGear;
 using Forecourt.Tools.Bot.Repairs;
 using static Forecourt.Game.State.Config.REPAIR_TYPE;
 
@@ -103,6 +104,69 @@ public sealed class RepairFlowTests
         Assert.Equal(0, CoveredShare(panel: 0));
         new RepairBot(game).RepairAndReturn();
         Assert.Single(game.Data.CarportData.GetAllCars());
+    }
+
+    /// <summary>Moments in the thick of a step: a pour running, a wheel half off, the tint about to be chosen, a filter in hand.</summary>
+    [Theory]
+    [InlineData(HEAD, 0.5f)]
+    [InlineData(WINDOW, 0.9f)]
+    [InlineData(SHEET_METAL, 0)]
+    [InlineData(WHEEL, 2)]
+    [InlineData(AIR_FILTER, 0.2f)]
+    [InlineData(ENGINE_OIL, 0)]
+    [InlineData(BATTERY, 0.3f)]
+    public void TheSkipInTheMiddleOfAStepHandsTheCarOverOnce(REPAIR_TYPE step, float after)
+    {
+        using var game = TestGame.Launch(new RepairJob(1, 0, [.. ConstData.RepairTypes])
+            .Save.With(data => data.CardInfo.AddRepairCardCount(1)));
+        var bot = new RepairBot(game);
+        while (bot.AwaitStep() != step)
+        {
+            bot.PlayStep();
+        }
+
+        bot.BeginStep();
+        game.Wait(after);
+        game.Release();
+        game.Tap("x1");
+        game.Wait(1);
+
+        Assert.DoesNotContain(Repair.tools.Children, tool => tool.IsActive);
+        bot.RepairAndReturn();
+        Assert.Single(game.Data.CarportData.GetAllCars());
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(28, 1)]
+    public void ClumsyHandsLeaveNoStepThatCannotBeFinished(int model, int seed)
+    {
+        using var game = TestGame.Launch(new RepairJob((ushort)model, 0, [.. ConstData.RepairTypes]).Save);
+        new RepairBot(game) { Clumsiness = new Random(seed) }.RepairAndReturn();
+
+        Assert.Contains("Fail,Replay", game.Toasts);
+        Assert.Single(game.Data.CarportData.GetAllCars());
+        Assert.Equal(1, game.Data.StorageGameData.HaveFixCarCount);
+    }
+
+    [Fact]
+    public void APressWhileTheDrillTravelsDrillsNothingButTheNextPressDoes()
+    {
+        using var game = TestGame.Launch(new RepairJob(1, 0, WHEEL).Save);
+        new RepairBot(game).AwaitStep();
+        var drill = game.Find<Drill>();
+        Vector2 anywhere = Screen.Size * new Vector2(0.5f, 0.42f);
+
+        Assert.False(drill.canFix);
+        game.Press(anywhere);
+        game.Until(() => drill.canFix);
+        float onTheNail = drill.Node.Position.X;
+        game.Wait(1);
+        Assert.Equal(onTheNail, drill.Node.Position.X);
+
+        game.Release();
+        game.Hold(anywhere, 0.3f);
+        Assert.NotEqual(onTheNail, drill.Node.Position.X);
     }
 
     [Fact]

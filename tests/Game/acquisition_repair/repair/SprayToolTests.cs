@@ -27,7 +27,8 @@ public sealed class SprayToolTests
         game.Press(path[0]);
         path.ForEach(point => game.MoveTo(point));
 
-        Assert.InRange(game.Find<SprayTool>().progress, 0.02, 0.9);
+        // Off the car the spray would change nothing at all; on it, three quarters of a second is a small start.
+        Assert.InRange(game.Find<SprayTool>().progress, 0.01, 0.9);
         Assert.False(hand.staticHand.IsActive);
     }
 
@@ -60,6 +61,8 @@ public sealed class SprayToolTests
         game.Release();
         Assert.InRange(game.Find<SprayTool>().progress, 0.85, 0.9);
         game.Wait(0.6f);
+        Rect button = game.Find<RepairCarView>().finishFoamButton.RectNode.ScreenRect();
+        Assert.True(button.Min.X > 0 && button.Max.X < Screen.Width, $"the finish button pokes off the screen: {button}");
         game.Tap("Done");
 
         Assert.True(game.Sees("Foam Complete"));

@@ -63,6 +63,21 @@ public sealed class ViewStackTests
     }
 
     [Fact]
+    public void AViewClosedUnderADialogOpensAgainWhenTheDialogCloses()
+    {
+        using TestGame game = Launch();
+        Probe page = Open(game, UI_TYPE.ShopView, UI_SHOW_TYPE.HIDE_SHOW);
+        Open(game, UI_TYPE.AwardView);
+        page.Hide();
+        game.Settle();
+
+        game.Tap("close");
+
+        Assert.Equal([UI_TYPE.MenuView, UI_TYPE.ShopView], Views.Stack);
+        Assert.True(page.Node.IsActive && page.isShowing);
+    }
+
+    [Fact]
     public void TwoRequestsInOneFrameOpenOneView()
     {
         using TestGame game = Launch();

@@ -11,7 +11,8 @@ public sealed partial class SceneCollectCarView : BaseUIView
 
     private const int RepairsBeforeNewRows = 3;
 
-    public Node testArea = null!;
+    /// <summary>The developer's buttons, which only a development run has.</summary>
+    public Node? testArea;
     public Button noBargainBuyButton = null!;
     public Button freeCheckButton = null!;
     public ButtonAdTicket playAdCheckButton = null!;
@@ -53,7 +54,6 @@ public sealed partial class SceneCollectCarView : BaseUIView
         On<bool>(EEvent.SHOW_COLLECT_TITTLE_AREA, ShowTittleArea);
         On<Vector3>(EEvent.SHOW_FIVE_START_VIEW, fiveStarView.ShowFiveStarView);
         On<int>(EEvent.GUIDE_ARROW_BUTTON, AddGuideArrowButton);
-        testArea.SetActive(Runtime.IsDevelopment);
         ShowArrowArea(OfferEvents.NoArrows);
         ShowButtonArea(OfferButtons.None);
     }

@@ -8,6 +8,9 @@ public sealed class Top : Component
     public bool twist;
     public bool clockwise;
 
+    /// <summary>A bend of the finger's path below this, in square pixels, is a straight line whose rounding has no direction.</summary>
+    private const float LeastBend = 1;
+
     /// <summary>Degrees a second.</summary>
     public float rotateSpeed = 500;
 
@@ -26,7 +29,7 @@ public sealed class Top : Component
             HandGuide.Show(RepairStepGuideType.Hide);
         }
 
-        if (Pointer.IsHeld && JudgeClockWise() * (clockwise ? -1 : 1) > 0)
+        if (Pointer.IsHeld && JudgeClockWise() * (clockwise ? -1 : 1) > LeastBend)
         {
             RotateTop();
             MoveAction?.Invoke();

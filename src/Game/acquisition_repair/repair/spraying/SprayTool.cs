@@ -16,6 +16,9 @@ public abstract class SprayTool : MouseMoveObject
     private const float ReachBeyondTool = 3;
     private const float ReachBehindFittings = 0.5f;
 
+    /// <summary>A brush that paints every other frame flows twice as fast, which changes a fully covered texel just as much.</summary>
+    private const float TurnFlow = 2;
+
     /// <summary>Its turn as the camera sees it, in degrees.</summary>
     public Vector3 localRotation;
 
@@ -23,6 +26,9 @@ public abstract class SprayTool : MouseMoveObject
     public float flow;
 
     public Stamper brushes = null!;
+
+    /// <summary>How far the brushes reach round the point that the spray lands on.</summary>
+    public float brushRadius;
 
     /// <summary>The stream from the nozzle.</summary>
     public ParticleSystem jet = null!;
@@ -33,6 +39,8 @@ public abstract class SprayTool : MouseMoveObject
     private bool hasMoveIn;
     private bool finish;
     private bool isSpraying;
+    private bool isColourFrame;
+    private Brush[]? allBrushes;
     private float startRatio;
     private float difference;
 
@@ -116,6 +124,8 @@ public abstract class SprayTool : MouseMoveObject
         }
 
         jet.IsEmitting = isSpraying = on;
+        isColourFrame = false;
+        TakeTurns(false);
         if (on)
         {
             HandGuide.Show(RepairStepGuideType.Hide);
@@ -144,15 +154,33 @@ public abstract class SprayTool : MouseMoveObject
         }
     }
 
-    /// <summary>The spray also gets round a spare wheel or a roof rack, to the panel that the step is measured on.</summary>
+    /// <summary>
+    /// The spray also gets round a spare wheel or a roof rack, to the panel that the step is measured on. A panel that lies
+    /// well within the brush's reach has been painted with the fitting, and is not painted twice.
+    /// </summary>
     private void Dab(Ray sight, RayHit hit)
     {
         Quaternion along = Rotations.Look(sight.Direction);
-        brushes.StampAt(hit.Point, along, DampingFactor(flow));
+        TakeTurns(true);
+        brushes.StampAt(hit.Point, along, 1 - MathF.Exp(-flow * Clock.DeltaTime * TurnFlow));
         MeshRenderer panel = RepairManager.Instance.Target.changeCounter.Layer!.Renderer;
-        if (hit.Node != panel.Node && Raycaster.Cast(sight, panel, out RayHit behind, hit.Distance + ReachBehindFittings))
+        if (hit.Node != panel.Node && Raycaster.Cast(sight, panel, out RayHit behind, hit.Distance + ReachBehindFittings)
+            && behind.Distance - hit.Distance > brushRadius / 2)
         {
             brushes.StampAt(behind.Point, along);
+        }
+    }
+
+    /// <summary>
+    /// The colour brush and the finish brushes (relief and metal) take turns, a frame each at twice the flow: the surface changes
+    /// as fast, and no frame has to do all the painting. Out of turn, every brush is on.
+    /// </summary>
+    private void TakeTurns(bool inTurn)
+    {
+        isColourFrame = inTurn && !isColourFrame;
+        foreach (Brush brush in allBrushes ??= [.. brushes.Node.GetAll<Brush>()])
+        {
+            brush.Enabled = !inTurn || (brush.Group == PaintLayers.MainGroup) == isColourFrame;
         }
     }
 
