@@ -135,6 +135,28 @@ public sealed class RefitTests
         Assert.Equal(0, model.currentPaintIndex);
     }
 
+    [Fact]
+    public void TheShopClosedUnderTheQuestionOfTheCartLeavesTheGarageOpen()
+    {
+        using var game = TestGame.Launch(TwoToRefit);
+        var garage = new Refitter(game).Enter(OnShow(game));
+        TryOnCheapParts(garage);
+        SceneRefitView panel = garage.Panel;
+        game.Tap("Plus");
+
+        // The back button's tap that lands while the garage hides: the question opens over the shop, yet on a layer beneath it.
+        panel.OnClickCloseButton();
+        game.Settle();
+        Assert.Equal([UI_TYPE.SceneRefitView, UI_TYPE.ShopView, UI_TYPE.RefitBuyingTipsView], GameUIManager.Instance.Stack);
+        game.Tap("close");
+        game.Tap(game.Find<RefitBuyingTipsView>().cancelButton);
+
+        Assert.Equal([UI_TYPE.SceneRefitView], GameUIManager.Instance.Stack);
+        Assert.Equal(3, panel.chosenStockTypes.Count());
+        game.Tap("back");
+        Assert.True(game.Find<RefitBuyingTipsView>().isShowing);
+    }
+
     private static void TryOnCheapParts(Refitter garage) =>
         garage.TryOn(STOCK_TYPE.COLOR, 2).TryOn(STOCK_TYPE.BUMPER, 1).TryOn(STOCK_TYPE.WHEEL, 1);
 

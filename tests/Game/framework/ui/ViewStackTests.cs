@@ -63,7 +63,7 @@ public sealed class ViewStackTests
     }
 
     [Fact]
-    public void AViewClosedUnderADialogOpensAgainWhenTheDialogCloses()
+    public void AViewClosedUnderADialogStaysClosedAndTheOneItReplacedOpensAgain()
     {
         using TestGame game = Launch();
         Probe page = Open(game, UI_TYPE.ShopView, UI_SHOW_TYPE.HIDE_SHOW);
@@ -73,8 +73,9 @@ public sealed class ViewStackTests
 
         game.Tap("close");
 
-        Assert.Equal([UI_TYPE.MenuView, UI_TYPE.ShopView], Views.Stack);
-        Assert.True(page.Node.IsActive && page.isShowing);
+        Assert.Equal([UI_TYPE.MenuView], Views.Stack);
+        Assert.False(page.Node.IsActive);
+        Assert.True(game.Sees("Get a car") && ShowsWorld);
     }
 
     [Fact]

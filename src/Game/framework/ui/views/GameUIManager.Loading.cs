@@ -19,6 +19,7 @@ public sealed partial class GameUIManager
         }
 
         uiObjectQueue.Clear();
+        covered.Clear();
     }
 
     /// <summary>The view, built at its first use; null when it was unloaded before it arrived.</summary>

@@ -18,6 +18,9 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
     public UI_TYPE CurrentShowUIType;
 
     private readonly List<GameUIObjectMap> uiObjectQueue = [];
+
+    /// <summary>The views that hid because another took their place; they stay in the stack until they are uncovered.</summary>
+    private readonly HashSet<BaseUIView> covered = [];
     private UI_TYPE currentNeedTopShow;
     private bool isFirstEnter = true;
 
@@ -128,9 +131,10 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
         EventLogManager.EventLog($"ui_page_{entry.Type}_show");
         CurrentShowUIType = entry.Type;
         GlobalDataManager.Instance.Save();
-        if (showType == UI_SHOW_TYPE.HIDE_SHOW)
+        if (showType == UI_SHOW_TYPE.HIDE_SHOW && Top is { } replaced)
         {
-            Top?.GameView.Hide();
+            covered.Add(replaced.GameView);
+            replaced.GameView.Hide();
         }
 
         uiObjectQueue.Add(entry);
@@ -142,6 +146,7 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
     private async Task ShowUI(GameUIObjectMap entry)
     {
         currentNeedTopShow = entry.Type;
+        covered.Remove(entry.GameView);
         backdrop.PlayBgAnim(isOpening: true, entry.Type);
         backdrop.PlayIntro(CurrentShowUIType);
         await entry.GameView.Show();
@@ -202,11 +207,16 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
         }
     }
 
+    /// <summary>
+    /// Takes a closed view out of the stack, wherever it lies: a view drawn on a higher layer than the one stacked over it can be closed
+    /// first. A view that was only covered stays.
+    /// </summary>
     private void RemoveUIQueueTop(UI_TYPE uiType)
     {
-        if (Top?.Type == uiType)
+        int index = uiObjectQueue.FindLastIndex(open => open.Type == uiType);
+        if (index >= 0 && (index == currentCountIndex || !covered.Contains(uiObjectQueue[index].GameView)))
         {
-            uiObjectQueue.RemoveAt(currentCountIndex);
+            uiObjectQueue.RemoveAt(index);
             CurrentShowUIType = Top?.Type ?? UI_TYPE.NULL;
             if (Top is not null)
             {
