@@ -11,7 +11,6 @@ namespace Forecourt.Content.Refit;
 public sealed class PartPack : IContentPack
 {
     private static readonly ConcurrentDictionary<(STOCK_TYPE Kind, int Number, int Variant), Mesh> Meshes = [];
-    private static readonly ConcurrentDictionary<(int, DecalPos), Texture> Decals = [];
 
     public static IEnumerable<int> NumbersOf(STOCK_TYPE kind) => Enumerable.Range(1, TableAssets.Load().StockDataSos[(int)kind].StockObjects.Count);
 
@@ -32,7 +31,7 @@ public sealed class PartPack : IContentPack
         {
             foreach (DecalPos face in PartKeys.FacesOf(number))
             {
-                AssetLoader.Register(PartKeys.Decal(number, face), () => Decals.GetOrAdd((number, face), _ => Liveries.Draw(number, face)));
+                AssetLoader.Register(PartKeys.Decal(number, face), () => Liveries.Draw(number, face));
             }
         }
 

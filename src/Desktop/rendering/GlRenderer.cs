@@ -25,6 +25,7 @@ public sealed class GlRenderer : IRenderer
 
     /// <summary>Drawing one picture can call for another, such as a poster in it, so each takes a pass of its own.</summary>
     private readonly Stack<ScenePass> idlePasses = new();
+    private readonly List<Node> scenesSeen = [];
     private int framesSinceSweep;
 
     public GlRenderer(GL gl)
@@ -78,6 +79,15 @@ public sealed class GlRenderer : IRenderer
     private void DrawScreen(int width, int height, int samples)
     {
         device.Counts = default;
+
+        // The frame after a scene was unloaded frees whatever it does not draw, so that what only that scene drew is not kept beside the
+        // next one; what is merely hidden now is uploaded again when it shows.
+        bool isAfterUnload = WasSceneUnloaded();
+        if (isAfterUnload)
+        {
+            FreeUnused();
+        }
+
         float pixelScale = height / Screen.Height;
         DrawCameraTargets(samples);
         if (Camera.Main is { } camera)
@@ -94,10 +104,27 @@ public sealed class GlRenderer : IRenderer
         interfaceList.BuildScreen(pixelScale);
         flatPass.DrawInterface(interfaceList, Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1), screen);
         LastFrame = device.Counts;
-        if (++framesSinceSweep >= FramesBetweenSweeps)
+        if (isAfterUnload || ++framesSinceSweep >= FramesBetweenSweeps)
         {
             FreeUnused();
         }
+    }
+
+    private bool WasSceneUnloaded()
+    {
+        bool wasUnloaded = false;
+        foreach (Node scene in scenesSeen)
+        {
+            wasUnloaded |= !Stage.Scenes.Contains(scene);
+        }
+
+        if (scenesSeen.Count != Stage.Scenes.Count || wasUnloaded)
+        {
+            scenesSeen.Clear();
+            scenesSeen.AddRange(Stage.Scenes);
+        }
+
+        return wasUnloaded;
     }
 
     private void DrawCameraTargets(int samples)

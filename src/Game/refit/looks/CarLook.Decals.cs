@@ -32,6 +32,9 @@ public abstract partial class CarLook
             if (IsStillWanted())
             {
                 Project(faces.Zip(decalTexes));
+
+                // The layers hold the job now, so its pictures need not be kept for this car.
+                Array.ForEach(faces, face => ReleaseDecal(PartKeys.Decal(number, face)));
             }
         }
         catch when (IsStillWanted())
@@ -65,6 +68,12 @@ public abstract partial class CarLook
             }
 
             projector.Require<Stamper>().StampOn(paintableTextures);
+
+            // The layers keep what was stamped; the brushes need not keep the picture.
+            foreach (DecalBrush brush in projector.GetAll<DecalBrush>())
+            {
+                brush.Texture = null;
+            }
         }
 
         cover.LocalRotation = hood;

@@ -15,6 +15,12 @@ public sealed class ElbowRoom : Component
 
     private readonly List<(NormalGuestItem Guest, Vector3 Place)> crowd = [];
 
+    /// <summary>The crowd's indices from west to east, so that a guest's neighbours are found near it in this order.</summary>
+    private int[] westToEast = [];
+    private float[] eastings = [];
+    private int[] rankOf = [];
+    private readonly List<int> near = [];
+
     protected override void OnLateUpdate()
     {
         crowd.Clear();
@@ -23,6 +29,7 @@ public sealed class ElbowRoom : Component
             crowd.Add((Node.Child(i).Require<NormalGuestItem>(), Node.Child(i).LocalPosition));
         }
 
+        SortWestToEast();
         for (int i = 0; i < crowd.Count; i++)
         {
             NormalGuestItem guest = crowd[i].Guest;
@@ -35,13 +42,33 @@ public sealed class ElbowRoom : Component
         }
     }
 
+    private void SortWestToEast()
+    {
+        int count = crowd.Count;
+        if (westToEast.Length < count)
+        {
+            (westToEast, eastings, rankOf) = (new int[count * 2], new float[count * 2], new int[count * 2]);
+        }
+
+        for (int i = 0; i < count; i++)
+        {
+            (westToEast[i], eastings[i]) = (i, crowd[i].Place.X);
+        }
+
+        Array.Sort(eastings, westToEast, 0, count);
+        for (int rank = 0; rank < count; rank++)
+        {
+            rankOf[westToEast[rank]] = rank;
+        }
+    }
+
     private Vector3 PushOn(int index)
     {
         Vector3 push = default, place = crowd[index].Place;
-        for (int other = 0; other < crowd.Count; other++)
+        foreach (int other in Neighbours(index))
         {
             Vector3 apart = place - crowd[other].Place;
-            if (other != index && apart.LengthSquared() < Comfortable * Comfortable)
+            if (apart.LengthSquared() < Comfortable * Comfortable)
             {
                 // Two on the very same spot stand side by side.
                 bool isSameSpot = apart.LengthSquared() < 1e-4f;
@@ -52,4 +79,30 @@ public sealed class ElbowRoom : Component
 
         return push;
     }
+
+    /// <summary>
+    /// The others less than a comfortable distance east or west of the guest, in the crowd's order, so that the pushes add up as they
+    /// would over the whole crowd.
+    /// </summary>
+    private List<int> Neighbours(int index)
+    {
+        near.Clear();
+        float easting = crowd[index].Place.X;
+        int rank = rankOf[index];
+        for (int k = rank - 1; k >= 0 && IsWithinReach(eastings[k] - easting); k--)
+        {
+            near.Add(westToEast[k]);
+        }
+
+        for (int k = rank + 1; k < crowd.Count && IsWithinReach(eastings[k] - easting); k++)
+        {
+            near.Add(westToEast[k]);
+        }
+
+        near.Sort();
+        return near;
+    }
+
+    /// <summary>Never false where the whole distance is less than comfortable.</summary>
+    private static bool IsWithinReach(float eastward) => eastward * eastward < Comfortable * Comfortable;
 }

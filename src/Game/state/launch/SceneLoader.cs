@@ -30,7 +30,7 @@ public sealed class SceneLoader : Component
     public static void ClearRes()
     {
         AssetLoader.ReleaseUnused();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
     }
 
     private async Task CreateLoadSceneTask(string key) => loaded[key] = await Stage.LoadAsync(key);

@@ -140,8 +140,11 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
         currentSceneType = sceneType;
         GameUIManager.Current?.ChangeSceneNeedUnLoad();
         sceneLoader.UnloadPreGameScenes();
-        await sceneLoader.LoadGameScene(sceneType);
+
+        // A frame for the renderer to let go of what only those scenes drew, so that their memory is free before the next ones take theirs.
+        await Wait.Frame();
         SceneLoader.ClearRes();
+        await sceneLoader.LoadGameScene(sceneType);
         await SceneEntry.Enter(sceneType);
         return true;
     });
