@@ -55,10 +55,8 @@ internal static class Ledger
         .Select(prop => ((ShowroomPropInfo Prop, double Cost)?)(prop, CoinCost(prop)))
         .MinBy(upgrade => upgrade!.Value.Cost);
 
-    /// <summary>Whether the company level allows an extension, or has opened a model not owned, for which the coins are still missing.</summary>
-    public static bool IsSavingUp() => Showrooms.Any(showroom => IsFreeToBuild(showroom) && showroom.CouldExtendByCompanyLevel())
-        || Data.LockList.GetUnlockCarIds().Select(id => Config.CarInfoDataSo.CarInfoObjets[(ushort)id])
-            .Any(model => model.BaseSalePrice > Coins && !Cars.Any(car => car.CarBaseId == model.CarID));
+    /// <summary>Whether the company level allows an extension for which the coins are still missing.</summary>
+    public static bool IsSavingUp() => Showrooms.Any(showroom => IsFreeToBuild(showroom) && showroom.CouldExtendByCompanyLevel());
 
     /// <summary>
     /// Whether a running extension is worth finishing for diamonds: a wait longer than a few minutes, for a small share of the diamonds.
