@@ -73,6 +73,9 @@ public sealed class PanelMoves(TestGame game)
     /// <summary>Pays for the building of a showroom, or for its next extension.</summary>
     public void StartBuilding(CAR_TYPE type) => game.Tap(OpenBuilding(type).extendObj);
 
+    /// <summary>Pays diamonds to finish the running step now; it is claimed as usual.</summary>
+    public void HurryBuilding(CAR_TYPE type) => game.Tap(OpenBuilding(type).buttonDiamond);
+
     /// <summary>Waits for the running step, and claims it.</summary>
     public void FinishBuilding(CAR_TYPE type)
     {

@@ -60,7 +60,7 @@ public sealed class RewardMoves(TestGame game)
         return claimed;
     }
 
-    /// <summary>Takes the free diamonds and the free box, as far as they are ready.</summary>
+    /// <summary>Takes the free diamonds and the free box, as far as they are ready. A lit dot with nothing behind it is a fault.</summary>
     public void TakeFreeGoods()
     {
         if (!Menu.redPointShop.IsActive)
@@ -69,12 +69,13 @@ public sealed class RewardMoves(TestGame game)
         }
 
         game.Tap(Menu.guide_ShopBtn);
-        foreach (TimedShopItem item in Sight.Shown<TimedShopItem>().Where(item => item.redPoint.ActiveSelf).ToList())
-        {
-            Buy(item.shopObject.ProductId);
-        }
-
+        List<TimedShopItem> ready = [.. Sight.Shown<TimedShopItem>().Where(item => item.redPoint.ActiveSelf)];
+        ready.ForEach(item => Buy(item.shopObject.ProductId));
         Close();
+        if (ready.Count == 0)
+        {
+            throw new PlayException("The shop's dot is lit, but nothing in the shop is free.");
+        }
     }
 
     /// <summary>In the open shop: buys a listed product in whatever way it is paid for, and unpacks it if it is a box.</summary>

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Forecourt.Game.Progression.MainScreen;
 using Forecourt.Game.Progression.Shop;
 using Forecourt.Game.Progression.Shop.Goods;
 using Forecourt.Game.Progression.Shop.OneTime;
@@ -112,6 +113,11 @@ public sealed partial class ShopTests
 
         Assert.Equal((8, 12), (game.Data.StorageGameData.ShopBoxCount, game.Data.ADTicketBalance.Amount));
         Assert.True(game.Sees("8/8"));
+
+        // With the diamonds taken as well, the main screen no longer points at the shop.
+        moves.Buy(ConstData.PRODUCT_ID_FREE_DIAMOND);
+        game.Tap("close");
+        Assert.False(game.Find<MenuView>().redPointShop.IsActive);
 
         game.Relaunch(TimeSpan.FromDays(1));
         moves.TakeOfflineEarnings();

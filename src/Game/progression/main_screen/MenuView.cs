@@ -169,7 +169,7 @@ public sealed partial class MenuView : BaseUIView
         redPointInfo.SetActive(Game.HaveCouldExtendArea(isFirst: true));
         redPointGetCar.SetActive(Company.IsRedPointGetCar);
         redPointCarport.SetActive(Data.CarportData.GetHaveSoldCar());
-        redPointShop.SetActive(Data.ShopData.GetShopRedPoint());
+        redPointShop.SetActive(Data.ShopData.GetShopRedPoint(Company.ShopBoxCount));
         redPointShowgirl.SetActive(Data.ShowRoomData.CheckCanUnlockOrUpgradeShowgirl());
         RefRed();
     }

@@ -13,6 +13,10 @@ internal static class Ledger
 
     public static IEnumerable<ShowRoomState> Showrooms => ConstData.CarTypes.Select(Game.GetShowRoomState);
 
+    /// <summary>Seconds of building that a player would rather not wait for, and the share of the diamonds that it may take.</summary>
+    private const long LongWait = 300;
+    private const double HurryShare = 0.25;
+
     private static GlobalConfigDataManager Config => GlobalConfigDataManager.Instance;
 
     /// <summary>The slot on which a car of this type would replace the least income, and that income; null without a showroom.</summary>
@@ -53,6 +57,14 @@ internal static class Ledger
 
     /// <summary>Whether the company level allows an extension for which the coins are still missing.</summary>
     public static bool IsSavingUp() => Showrooms.Any(showroom => IsFreeToBuild(showroom) && showroom.CouldExtendByCompanyLevel());
+
+    /// <summary>
+    /// Whether a running extension is worth finishing for diamonds: a wait longer than a few minutes, for a small share of the diamonds.
+    /// Few players sit out most of an hour with a full purse of diamonds.
+    /// </summary>
+    public static bool IsWorthHurrying(ShowRoomState showroom) =>
+        showroom.ShowroomExtendState == SHOWROOM_EXTEND_STATE.EXTENTDING && showroom.GetExtendAreaNeedTime() > LongWait
+        && showroom.GetExtendNeedDiamond() <= Data.DiamondBalance.Amount * HurryShare;
 
     public static bool IsFreeToBuild(ShowRoomState showroom) =>
         showroom is { ShowroomBuildState: not SHOWROOM_BUILD_STATE.NULL, ShowroomExtendState: SHOWROOM_EXTEND_STATE.NULL };

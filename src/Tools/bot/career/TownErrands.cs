@@ -71,6 +71,8 @@ public sealed class TownErrands(TestGame game)
     private Errand? Build() =>
         Showrooms.FirstOrDefault(showroom => showroom.ShowroomExtendState == SHOWROOM_EXTEND_STATE.EXTEND_SUCCESS) is { } finished
             ? FromTown($"open the new {finished.CarType} showroom", () => panels.FinishBuilding(finished.CarType))
+            : Showrooms.FirstOrDefault(IsWorthHurrying) is { } building
+                ? FromTown($"finish the {building.CarType} showroom for diamonds", () => panels.HurryBuilding(building.CarType))
             : Showrooms.FirstOrDefault(showroom => IsFreeToBuild(showroom) && showroom.CouldAffordExtension()) is { } next
                 ? FromTown($"extend the {next.CarType} showroom", () => panels.StartBuilding(next.CarType))
                 : null;

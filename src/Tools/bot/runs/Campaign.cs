@@ -33,7 +33,7 @@ public sealed class Campaign(int seed)
         Console.WriteLine(string.Join('\n', Verdicts(lastModel, sittings.Number)));
     }
 
-    /// <summary>Something new that the player can see: a level, a showroom or a stage of one, a model, a host, a refit.</summary>
+    /// <summary>Something new that the player can see: a level, a showroom or a stage of one, a model, a host, a refit, a part.</summary>
     private static IEnumerable<string> Milestones() =>
     [
         $"company level {Ledger.Data.StorageGameData.Level}",
@@ -43,6 +43,8 @@ public sealed class Campaign(int seed)
         .. Ledger.Cars.Select(car => $"model {car.CarBaseId}"),
         .. Ledger.Cars.Where(car => car.State == CAR_STATE.RACKING).Select(_ => "first car on show"),
         .. Ledger.Cars.Where(Ledger.IsRefitted).Select(_ => "first refit"),
+        .. Ledger.Cars.SelectMany(car => car.StockInfo.StockInts.Index()).Where(fitted => fitted.Item > 0)
+            .Select(fitted => $"part {ConstData.StockTypes[fitted.Index]} {fitted.Item}"),
         .. Enumerable.Range(2, Math.Max(0, Ledger.Showrooms.Count(showroom => showroom.Level > 0) - 1)).Select(open => $"{open} showrooms open"),
     ];
 

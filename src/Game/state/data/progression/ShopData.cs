@@ -32,9 +32,10 @@ public sealed class ShopData
 
     public ShopStateObject GetShopStateObjectByProductId(string productId) => ShopStates.GetOrAdd(productId);
 
-    /// <summary>Whether the free box or the free diamonds are ready.</summary>
-    public bool GetShopRedPoint() =>
-        GetShopStateObjectByProductId(ConstData.REWARD_BOX_ID_NORMAL).CanPurchaseCountDown <= 0
+    /// <summary>Whether the free diamonds are ready, or the free box is and today's boxes are not all taken.</summary>
+    public bool GetShopRedPoint(int boxesTakenToday) =>
+        (GetShopStateObjectByProductId(ConstData.REWARD_BOX_ID_NORMAL).CanPurchaseCountDown <= 0
+            && boxesTakenToday < GlobalConfigDataManager.Instance.ConstDataSo.ShopBoxCount)
         || GetShopStateObjectByProductId(ConstData.PRODUCT_ID_FREE_DIAMOND).CanPurchaseCountDown <= 0;
 
     /// <summary>Stamps a refresh of the card shop.</summary>
