@@ -16,6 +16,9 @@ public sealed class CarPack : IContentPack
             AssetLoader.RegisterTemplate(RepairCarLoadManager.KeyOf(id), () => RepairCarTemplate.Build(RepairMeshes.Of(id)));
             AssetLoader.RegisterTemplate($"Car_{id}", () => ShowCarTemplate.Build(id, fine: true));
             AssetLoader.RegisterTemplate($"Light_Car_{id}", () => ShowCarTemplate.Build(id, fine: false));
+            AssetLoader.RegisterPreparation(RepairCarLoadManager.KeyOf(id), () => RepairMeshes.Of(id));
+            AssetLoader.RegisterPreparation($"Car_{id}", () => ShowCarTemplate.Prepare(id, fine: true));
+            AssetLoader.RegisterPreparation($"Light_Car_{id}", () => ShowCarTemplate.Prepare(id, fine: false));
             Sprites.Register(CarPictures.Icon(id));
             Sprites.Register(CarPictures.Poster(id));
         }
