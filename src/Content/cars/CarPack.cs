@@ -32,7 +32,11 @@ public sealed class CarPack : IContentPack
         AssetLoader.RegisterTemplate("CarShadow", () => ShowCarTemplate.AddShadow(new Node("CarShadow"), CarDesigns.Of(1)).Parent!);
         foreach (var (name, texture) in Grime.Textures)
         {
-            AssetLoader.Register($"DirtyAndRustTexture/Car_{name}", () => texture, ScenePersistenceManager.PreloadLabel);
+            string key = $"DirtyAndRustTexture/Car_{name}";
+            AssetLoader.Register(key, () => texture, ScenePersistenceManager.PreloadLabel);
+
+            // Drawn on first use otherwise, which is the first worn car that the lot shows.
+            AssetLoader.RegisterPreparation(key, () => _ = texture.Pixels);
         }
     }
 }

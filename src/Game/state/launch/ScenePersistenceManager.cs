@@ -56,8 +56,12 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
 
     protected override void OnStart() => Launch().Forget();
 
-    private static Task PreloadShader() =>
-        Task.WhenAll(AssetLoader.KeysWithLabel(PreloadLabel).Select(key => AssetLoader.LoadAsync<object>(key).Task));
+    private static Task PreloadShader()
+    {
+        IReadOnlyList<string> keys = AssetLoader.KeysWithLabel(PreloadLabel);
+        AssetLoader.Prepare(keys);
+        return Task.WhenAll(keys.Select(key => AssetLoader.LoadAsync<object>(key).Task));
+    }
 
     private static Task<bool> LoadSceneOver(SCENE_TYPE sceneType) => Attempt(async () =>
     {
