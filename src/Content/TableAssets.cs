@@ -5,7 +5,8 @@ namespace Forecourt.Content;
 /// <summary>The tables and texts that are installed beside the program.</summary>
 public sealed class TableAssets : IContentPack
 {
-    private static GameTables? tables;
+    /// <summary>Any thread may ask first: the launch reads them on a worker thread while the window opens.</summary>
+    private static readonly Lazy<GameTables> tables = new(() => TableLoader.Load(TablesFolder));
 
     public static string TablesFolder => Path.Combine(ContentPacks.AssetsFolder, "tables");
 
@@ -13,7 +14,7 @@ public sealed class TableAssets : IContentPack
 
     /// <summary>The tables, read once for the process.</summary>
     /// <exception cref="TableException">A table is malformed or inconsistent.</exception>
-    public static GameTables Load() => tables ??= TableLoader.Load(TablesFolder);
+    public static GameTables Load() => tables.Value;
 
     public void Register() => TextTable.Current = TextTable.Load(TextsFolder);
 }

@@ -10,7 +10,7 @@ public sealed class PackageTool : ITool
     private static readonly string[] documents = ["README.md", "THIRD-PARTY.md"];
 
     /// <summary>tools.sh says where the source is; run in any other way, the tool expects to stand in it.</summary>
-    private static string SourceFolder => Environment.GetEnvironmentVariable("FORECOURT_SOURCE") ?? Environment.CurrentDirectory;
+    internal static string SourceFolder => Environment.GetEnvironmentVariable("FORECOURT_SOURCE") ?? Environment.CurrentDirectory;
 
     public Command Describe()
     {
@@ -29,10 +29,10 @@ public sealed class PackageTool : ITool
         return command;
     }
 
-    private static int Run(string? folder, string runtime)
+    /// <summary>Publishes the package into <paramref name="folder"/>, and returns its program, or null when the publish failed.</summary>
+    internal static string? Make(string folder, string runtime)
     {
         string dist = Path.Combine(SourceFolder, "dist");
-        folder ??= Path.Combine(dist, $"forecourt-{runtime}");
 
         // Built apart, so that the everyday build is not restored for another runtime.
         using var publish = Process.Start("dotnet",
@@ -43,13 +43,24 @@ public sealed class PackageTool : ITool
         publish.WaitForExit();
         if (publish.ExitCode != 0)
         {
-            return publish.ExitCode;
+            return null;
         }
 
         string ending = runtime.StartsWith("win", StringComparison.Ordinal) ? ".exe" : "";
         string program = Path.Combine(folder, "Forecourt" + ending);
         File.Move(Path.Combine(folder, "Forecourt.Desktop" + ending), program, overwrite: true);
         Array.ForEach(documents, name => File.Copy(Path.Combine(SourceFolder, name), Path.Combine(folder, name), overwrite: true));
+        return program;
+    }
+
+    private static int Run(string? folder, string runtime)
+    {
+        string? program = Make(folder ?? Path.Combine(SourceFolder, "dist", $"forecourt-{runtime}"), runtime);
+        if (program is null)
+        {
+            return 1;
+        }
+
         Console.WriteLine(program);
         return 0;
     }

@@ -16,6 +16,9 @@ public sealed class CarPack : IContentPack
             AssetLoader.RegisterTemplate(RepairCarLoadManager.KeyOf(id), () => RepairCarTemplate.Build(RepairMeshes.Of(id)));
             AssetLoader.RegisterTemplate($"Car_{id}", () => ShowCarTemplate.Build(id, fine: true));
             AssetLoader.RegisterTemplate($"Light_Car_{id}", () => ShowCarTemplate.Build(id, fine: false));
+            AssetLoader.RegisterPreparation(RepairCarLoadManager.KeyOf(id), () => RepairMeshes.Of(id));
+            AssetLoader.RegisterPreparation($"Car_{id}", () => ShowCarTemplate.Prepare(id, fine: true));
+            AssetLoader.RegisterPreparation($"Light_Car_{id}", () => ShowCarTemplate.Prepare(id, fine: false));
             Sprites.Register(CarPictures.Icon(id));
             Sprites.Register(CarPictures.Poster(id));
         }
@@ -29,7 +32,11 @@ public sealed class CarPack : IContentPack
         AssetLoader.RegisterTemplate("CarShadow", () => ShowCarTemplate.AddShadow(new Node("CarShadow"), CarDesigns.Of(1)).Parent!);
         foreach (var (name, texture) in Grime.Textures)
         {
-            AssetLoader.Register($"DirtyAndRustTexture/Car_{name}", () => texture, ScenePersistenceManager.PreloadLabel);
+            string key = $"DirtyAndRustTexture/Car_{name}";
+            AssetLoader.Register(key, () => texture, ScenePersistenceManager.PreloadLabel);
+
+            // Drawn on first use otherwise, which is the first worn car that the lot shows.
+            AssetLoader.RegisterPreparation(key, () => _ = texture.Pixels);
         }
     }
 }

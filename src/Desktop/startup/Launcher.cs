@@ -13,6 +13,9 @@ public sealed class Launcher(string dataFolder, bool isDevelopment, string? firs
     {
         try
         {
+            // The tables are read while the window opens; a bad one is reported where the game asks for them.
+            _ = Task.Run(TableAssets.Load);
+
             // Whatever can refuse the start comes before the first thing that changes a file.
             using var loop = new MainLoop();
             using var window = new GameWindow();

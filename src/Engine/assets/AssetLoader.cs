@@ -10,10 +10,12 @@ public static class AssetLoader
     private static readonly Dictionary<string, object> built = [];
     private static readonly Dictionary<string, List<string>> labels = [];
     private static readonly HashSet<AssetHandle> open = [];
+    private static readonly Dictionary<string, Action> preparations = [];
 
     static AssetLoader() => Runtime.ResetOnShutdown(() =>
     {
         builders.Clear();
+        preparations.Clear();
         built.Clear();
         labels.Clear();
         open.Clear();
@@ -40,6 +42,36 @@ public static class AssetLoader
     public static void RegisterTemplate(string key, Func<Node> build, string? label = null) => Register(key, () => new Template(build), label);
 
     public static bool Contains(string key) => builders.ContainsKey(key);
+
+    /// <summary>
+    /// Registers the slow part of building <paramref name="key"/> that is safe on a worker thread: it fills the shared caches (bodies,
+    /// meshes) that the build then takes from, and touches no node.
+    /// </summary>
+    public static void RegisterPreparation(string key, Action prepare) => preparations[key] = prepare;
+
+    /// <summary>
+    /// Starts the preparation of each key that has one on a worker thread, so that its build in a later frame is quick. A failed preparation
+    /// is dropped: the build does the same work again, and reports the failure there.
+    /// </summary>
+    public static void Prepare(params IEnumerable<string> keys)
+    {
+        foreach (string key in keys.Distinct())
+        {
+            if (preparations.TryGetValue(key, out Action? prepare))
+            {
+                _ = Task.Run(() =>
+                {
+                    try
+                    {
+                        prepare();
+                    }
+                    catch
+                    {
+                    }
+                });
+            }
+        }
+    }
 
     public static IReadOnlyList<string> KeysWithLabel(string label) => labels.GetValueOrDefault(label) ?? [];
 

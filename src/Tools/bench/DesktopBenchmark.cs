@@ -1,13 +1,16 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Forecourt.Desktop.Startup;
 using Forecourt.Tools.Testing;
 
 namespace Forecourt.Tools.Bench;
 
 /// <summary>
-/// The real program on a late save, in a window of 450 x 975 on a virtual display: how long it takes from the start of the process
+/// The packaged program on a late save, in a window of 450 x 975 on a virtual display: how long it takes from the start of the process
 /// until the game takes input, and how much of one processor it uses while its window is minimised. A window manager minimises a
 /// window by unmapping it, and this does the same, so that the game's own minimised path runs.
+/// It measures the package rather than the everyday build: the package's code is compiled ahead of time, as players get it, whereas the
+/// everyday build compiles each method when it is first called, which adds seconds to a launch that no player waits for.
 /// </summary>
 public sealed class DesktopBenchmark : IBenchmark
 {
@@ -21,6 +24,8 @@ public sealed class DesktopBenchmark : IBenchmark
 
     private static double[] Run()
     {
+        string program = PackageTool.Make(Path.Combine(PackageTool.SourceFolder, "dist", "bench"), RuntimeInformation.RuntimeIdentifier)
+            ?? throw new InvalidOperationException("The game could not be packaged.");
         DirectoryInfo folder = Directory.CreateTempSubdirectory("forecourt-desktop-");
         using Process display = Start("Xvfb", ["-displayfd", "1", "-screen", "0", DisplaySize, "-nolisten", "tcp"]);
         try
@@ -28,7 +33,7 @@ public sealed class DesktopBenchmark : IBenchmark
             string displayName = $":{display.StandardOutput.ReadLine()}";
             Saves.LateGame.WriteTo(folder.FullName, DateTimeOffset.UtcNow);
             long start = Stopwatch.GetTimestamp();
-            using Process game = Start(Path.Combine(AppContext.BaseDirectory, "Forecourt.Desktop"), ["--data-dir", folder.FullName], displayName);
+            using Process game = Start(program, ["--data-dir", folder.FullName], displayName);
             try
             {
                 WaitFor(() => File.Exists(LogPath(folder)) && File.ReadAllText(LogPath(folder)).Contains(ScenePersistenceManager.ReadyMessage), game);

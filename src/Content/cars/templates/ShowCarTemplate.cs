@@ -48,6 +48,18 @@ public static class ShowCarTemplate
         return car;
     }
 
+    /// <summary>The meshes of <see cref="Build"/>, made ahead on a worker thread.</summary>
+    public static void Prepare(int modelId, bool fine)
+    {
+        var body = CarBody.Of(modelId, fine);
+        PanelMeshes(body);
+        FactoryWheels.Mesh(body.Design.Wheel, fine);
+        if (fine)
+        {
+            BayPlumbing.Of(body);
+        }
+    }
+
     /// <summary>A complete car as it leaves the factory, for pictures and scenery.</summary>
     public static Node BuildOnWheels(int modelId, bool fine = true, int colorIndex = 0)
     {
@@ -93,8 +105,7 @@ public static class ShowCarTemplate
 
     private static void AddPanels(Node all, CarBody body)
     {
-        var meshes = Meshes.GetOrAdd(
-            body, _ => [.. new[] { body.Shell, body.Bonnet, body.Front, body.Glass, body.Wing }.Select(sheet => sheet.ToMesh())]);
+        var meshes = PanelMeshes(body);
         var (paintable, paint) = (all.AddChild("Paintable"), CarMaterials.Paint(body.Design));
         var hinge = body.BonnetHinge(atFront: body.Design.Id == FrontHingedModel);
         paintable.AddChild("Body").AddMesh("BodyMesh", meshes[0], paint);
@@ -106,6 +117,9 @@ public static class ShowCarTemplate
             all.AddMesh("FactoryTail", meshes[4], CarMaterials.Parts);
         }
     }
+
+    private static Mesh[] PanelMeshes(CarBody body) => Meshes.GetOrAdd(
+        body, _ => [.. new[] { body.Shell, body.Bonnet, body.Front, body.Glass, body.Wing }.Select(sheet => sheet.ToMesh())]);
 
     /// <summary>The scale of a point is the car's half width there, so a part made 2 wide spans the car.</summary>
     private static void AddAttachPoints(Node add, CarBody body)

@@ -1,6 +1,7 @@
 using Forecourt.Game.AcquisitionRepair.Offers;
 using Forecourt.Game.AcquisitionRepair.Repair;
 using Forecourt.Game.Platform;
+using Forecourt.Game.Refit.Looks;
 using Forecourt.Game.Showroom.World.Map;
 
 namespace Forecourt.Game.State.Launch;
@@ -8,6 +9,22 @@ namespace Forecourt.Game.State.Launch;
 /// <summary>What each scene set does when the player arrives in it, behind the curtain.</summary>
 internal static class SceneEntry
 {
+    /// <summary>
+    /// Starts building the meshes of the cars that the set shows on worker threads, so that they are ready, or nearly, when the set
+    /// is built behind the curtain.
+    /// </summary>
+    public static void Prepare(SCENE_TYPE sceneType, GlobalDataManager game) => AssetLoader.Prepare(sceneType switch
+    {
+        SCENE_TYPE.SCENE_GAME => game.StorageData.ShowRoomData.ShowRoomStates.Values
+            .SelectMany(showroom => showroom.ShowRoomParkingInfos.Values)
+            .Where(slot => slot.StopCarId != "")
+            .Select(slot => PartKeys.Light + PartKeys.Car(ConstData.GetBaseCarId(slot.StopCarId))),
+        SCENE_TYPE.SCENE_COLLECT_CAR => [RepairCarLoadManager.KeyOf(game.EntryCarBaseId)],
+        SCENE_TYPE.SCENE_REPAIR_ROOM => [RepairCarLoadManager.KeyOf(game.StorageData.RepairingCar.RepairingCarBaseInfo.CarBaseId)],
+        SCENE_TYPE.SCENE_REFIT_ROOM when game.CurrentRefitCarBaseInfo is { } car => [PartKeys.Car(car.CarBaseId)],
+        _ => [],
+    });
+
     /// <summary>The work that the curtain waits for.</summary>
     public static Task Enter(SCENE_TYPE sceneType) => sceneType switch
     {

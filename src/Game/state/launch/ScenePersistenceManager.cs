@@ -37,6 +37,9 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
 
     private static StorageData Saved => GlobalDataManager.Instance.StorageData;
 
+    /// <summary>A repair that was left unfinished goes on at once.</summary>
+    private static SCENE_TYPE FirstSet => Saved.RepairingCar.hasRepairingCar ? SCENE_TYPE.SCENE_REPAIR_ROOM : SCENE_TYPE.SCENE_GAME;
+
     /// <summary>
     /// The one way to change set; it ends when the curtain is open again. A switch that fails is logged, and the player is told and taken
     /// to the main scene.
@@ -53,8 +56,12 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
 
     protected override void OnStart() => Launch().Forget();
 
-    private static Task PreloadShader() =>
-        Task.WhenAll(AssetLoader.KeysWithLabel(PreloadLabel).Select(key => AssetLoader.LoadAsync<object>(key).Task));
+    private static Task PreloadShader()
+    {
+        IReadOnlyList<string> keys = AssetLoader.KeysWithLabel(PreloadLabel);
+        AssetLoader.Prepare(keys);
+        return Task.WhenAll(keys.Select(key => AssetLoader.LoadAsync<object>(key).Task));
+    }
 
     private static Task<bool> LoadSceneOver(SCENE_TYPE sceneType) => Attempt(async () =>
     {
@@ -80,6 +87,7 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
     {
         EventLogManager.EventLog("scene_persistence_start");
         GlobalDataManager.Instance.Initialize();
+        SceneEntry.Prepare(FirstSet, GlobalDataManager.Instance);
         ShopManager.Instance.Initialize();
         TaskSystemManager.Instance.Initialize();
         BoxRewardManager.Instance.GrantTheRest();
@@ -92,10 +100,10 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
         }
 
         Stage.Unload(Stage.Find<SceneInitialization>()!.Node);
-        bool hasRepairingCar = Saved.RepairingCar.hasRepairingCar;
+        SCENE_TYPE firstSet = FirstSet;
         IntervalManager.Instance.StartInterval();
         GuideManager.Instance.Ref();
-        await LoadToScene(hasRepairingCar ? SCENE_TYPE.SCENE_REPAIR_ROOM : SCENE_TYPE.SCENE_GAME);
+        await LoadToScene(firstSet);
         Log.Info(ReadyMessage);
         GlobalDataManager.Instance.NotifyRecovery();
         EventLogManager.EventLog("game_loading_over");
@@ -105,6 +113,7 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
     private async Task Switch(SCENE_TYPE sceneType)
     {
         GlobalDataManager.Instance.Save();
+        SceneEntry.Prepare(sceneType, GlobalDataManager.Instance);
         currentSceneType = sceneType;
         await Wait.Milliseconds(PauseMilliseconds);
         await loadingTip.PlayAnim(isOpen: true);
