@@ -16,8 +16,14 @@ public sealed class CarBenchmark : IBenchmark
         new("car_light_triangles", () => Triangles(fine: false)),
     ];
 
+    /// <summary>After one unmeasured round, so that the figure is the building and not the compiling of its code.</summary>
     private static double OverModels(Action<CarDesign> build)
     {
+        foreach (CarDesign design in CarDesigns.All)
+        {
+            build(design);
+        }
+
         int next = 0;
         return Timing.MedianMilliseconds(CarDesigns.All.Count, () => build(CarDesigns.All[next++ % CarDesigns.All.Count]));
     }
