@@ -1,9 +1,9 @@
-# Part of test.sh. A process holds one game at a time, so the tests are dealt out to several processes.
+# Part of test.sh. A process holds one game at a time, so the tests are dealt out to several processes (TEST_WORKERS of them at once, one per core by default).
 test_assembly=tests/bin/Release/net10.0/Forecourt.Tests.dll
 
 run_unit_tests() {
     local start=$SECONDS workers shard log good bad
-    workers="$(nproc)"
+    workers="${TEST_WORKERS:-$(nproc)}"
     mkdir "$scratch/shards"
 
     # Twice as many shards as workers, so that one slow shard does not leave the other workers idle.
