@@ -67,8 +67,9 @@ public sealed class ElbowRoom : Component
         Vector3 push = default, place = crowd[index].Place;
         foreach (int other in Neighbours(index))
         {
-            // Two on the very same spot stand side by side.
             Vector3 apart = place - crowd[other].Place;
+
+            // Two on the very same spot stand side by side.
             bool isSameSpot = apart.LengthSquared() < 1e-4f;
             Vector3 away = isSameSpot ? crowd[index].Guest.Node.Right * Math.Sign(index - other) : apart.Normalized();
             push += away * (Comfortable - apart.Length()) / 2;
