@@ -27,11 +27,12 @@ public class PathFollower : Component
         float stride = MaxSpeed * Clock.DeltaTime;
         while (seeker.NextCorner() is { } corner)
         {
-            float distance = Vector3.Distance(Node.Position, corner);
+            Vector3 here = Node.Position;
+            float distance = Vector3.Distance(here, corner);
             if (distance > stride)
             {
-                Face(corner);
-                Node.Position = MathX.MoveTowards(Node.Position, corner, stride);
+                Face(corner - here);
+                Node.Position = MathX.MoveTowards(here, corner, stride);
                 return;
             }
 
@@ -44,9 +45,8 @@ public class PathFollower : Component
         TargetReached?.Invoke();
     }
 
-    private void Face(Vector3 corner)
+    private void Face(Vector3 ahead)
     {
-        Vector3 ahead = corner - Node.Position;
         var heading = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(ahead.X, ahead.Z));
         Node.Rotation = Quaternion.Slerp(Node.Rotation, heading, 1 - MathF.Exp(-TurnSharpness * Clock.DeltaTime));
     }

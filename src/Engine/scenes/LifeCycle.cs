@@ -79,7 +79,13 @@ internal static class LifeCycle
                 continue;
             }
 
-            listed[kept++] = component;
+            // Most frames remove nobody, and then the list is left as it is.
+            if (kept != i)
+            {
+                listed[kept] = component;
+            }
+
+            kept++;
             if (component.IsStarted)
             {
                 component.Run(hook);

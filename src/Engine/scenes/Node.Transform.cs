@@ -4,7 +4,13 @@ public partial class Node
 {
     private Vector3 localPosition;
     private Matrix4x4 worldMatrix;
+    private Quaternion worldRotation;
     private bool isMatrixStale = true;
+
+    // The inverse is asked for far less often than the matrix, so it is worked out only when asked for.
+    private Matrix4x4 inverseWorldMatrix;
+    private bool isInverseStale = true;
+    private bool isInvertible;
 
     public virtual Vector3 LocalPosition
     {
@@ -50,7 +56,12 @@ public partial class Node
 
     public Quaternion Rotation
     {
-        get => Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
+        get
+        {
+            Freshen();
+            return worldRotation;
+        }
+
         set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value);
     }
 
@@ -74,14 +85,7 @@ public partial class Node
     {
         get
         {
-            if (isMatrixStale)
-            {
-                Matrix4x4 local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-                local.Translation = LocalPosition;
-                worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
-                isMatrixStale = false;
-            }
-
+            Freshen();
             return worldMatrix;
         }
     }
@@ -89,8 +93,17 @@ public partial class Node
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
     /// <summary>A node scaled to nothing has no inside: every point maps to its origin.</summary>
-    public Vector3 InverseTransformPoint(Vector3 world) =>
-        Matrix4x4.Invert(WorldMatrix, out Matrix4x4 inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        Freshen();
+        if (isInverseStale)
+        {
+            isInvertible = Matrix4x4.Invert(worldMatrix, out inverseWorldMatrix);
+            isInverseStale = false;
+        }
+
+        return isInvertible ? Vector3.Transform(world, inverseWorldMatrix) : Vector3.Zero;
+    }
 
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
 
@@ -110,7 +123,29 @@ public partial class Node
         Rotation = turn * Rotation;
     }
 
-    // A stale node's descendants are all stale already, since reading a matrix freshens the ancestors first.
+    private void Freshen()
+    {
+        if (!isMatrixStale)
+        {
+            return;
+        }
+
+        Matrix4x4 local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
+        local.Translation = LocalPosition;
+        if (Parent is null)
+        {
+            (worldMatrix, worldRotation) = (local, LocalRotation);
+        }
+        else
+        {
+            Parent.Freshen();
+            (worldMatrix, worldRotation) = (local * Parent.worldMatrix, Parent.worldRotation * LocalRotation);
+        }
+
+        (isMatrixStale, isInverseStale) = (false, true);
+    }
+
+    // A stale node's descendants are all stale already, since reading a matrix or a rotation freshens the ancestors first.
     private protected void InvalidateTransform()
     {
         if (isMatrixStale)

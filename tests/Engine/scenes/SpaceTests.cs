@@ -28,6 +28,22 @@ public class SpaceTests
         Near.Equal(new(2), child.Scale);
     }
 
+    [Fact]
+    public void WhatWasReadOfANodeFollowsWhenAnAncestorMoves()
+    {
+        var root = new Node();
+        Node middle = root.AddChild("Middle", new Vector3(1, 0, 0));
+        Node leaf = middle.AddChild("Leaf", new Vector3(0, 0, 1));
+        _ = (leaf.Rotation, leaf.Position, middle.InverseTransformPoint(Vector3.Zero));
+
+        root.LocalEuler = new(0, 90, 0);
+        leaf.Position = new Vector3(3, 0, 0);
+
+        Near.Equal(Vector3.UnitX, leaf.Forward);
+        Near.Equal(new(-1, 0, 3), leaf.LocalPosition);
+        Near.Equal(new(3, 0, 0), leaf.Position);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -68,39 +68,45 @@ public sealed class ElbowRoom : Component
         foreach (int other in Neighbours(index))
         {
             Vector3 apart = place - crowd[other].Place;
-            if (apart.LengthSquared() < Comfortable * Comfortable)
-            {
-                // Two on the very same spot stand side by side.
-                bool isSameSpot = apart.LengthSquared() < 1e-4f;
-                Vector3 away = isSameSpot ? crowd[index].Guest.Node.Right * Math.Sign(index - other) : apart.Normalized();
-                push += away * (Comfortable - apart.Length()) / 2;
-            }
+
+            // Two on the very same spot stand side by side.
+            bool isSameSpot = apart.LengthSquared() < 1e-4f;
+            Vector3 away = isSameSpot ? crowd[index].Guest.Node.Right * Math.Sign(index - other) : apart.Normalized();
+            push += away * (Comfortable - apart.Length()) / 2;
         }
 
         return push;
     }
 
     /// <summary>
-    /// The others less than a comfortable distance east or west of the guest, in the crowd's order, so that the pushes add up as they
-    /// would over the whole crowd.
+    /// The others nearer than a comfortable distance, in the crowd's order, so that the pushes add up as they would over the whole crowd.
+    /// Only those less than that distance east or west of the guest are measured.
     /// </summary>
     private List<int> Neighbours(int index)
     {
         near.Clear();
-        float easting = crowd[index].Place.X;
+        Vector3 place = crowd[index].Place;
         int rank = rankOf[index];
-        for (int k = rank - 1; k >= 0 && IsWithinReach(eastings[k] - easting); k--)
+        for (int k = rank - 1; k >= 0 && IsWithinReach(eastings[k] - place.X); k--)
         {
-            near.Add(westToEast[k]);
+            AddIfNear(place, westToEast[k]);
         }
 
-        for (int k = rank + 1; k < crowd.Count && IsWithinReach(eastings[k] - easting); k++)
+        for (int k = rank + 1; k < crowd.Count && IsWithinReach(eastings[k] - place.X); k++)
         {
-            near.Add(westToEast[k]);
+            AddIfNear(place, westToEast[k]);
         }
 
         near.Sort();
         return near;
+    }
+
+    private void AddIfNear(Vector3 place, int other)
+    {
+        if ((place - crowd[other].Place).LengthSquared() < Comfortable * Comfortable)
+        {
+            near.Add(other);
+        }
     }
 
     /// <summary>Never false where the whole distance is less than comfortable.</summary>
