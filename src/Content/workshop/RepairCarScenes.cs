@@ -13,6 +13,9 @@ namespace Forecourt.Content.Workshop;
 /// <summary>The scenes of the repair room (the place itself, and its managers and tools) and its two views.</summary>
 public sealed class RepairCarScenes : IContentPack
 {
+    /// <summary>The camera's vertical field of view, in degrees.</summary>
+    public const float FieldOfView = 60;
+
     private static readonly Vector3 Middle = Vector3.UnitX * RepairCarSceneManager.RoomX;
 
     private static readonly Atmosphere Indoors = new()
@@ -42,7 +45,7 @@ public sealed class RepairCarScenes : IContentPack
 
         Node camera = room.AddChild(Pose(yaw: 35, elevation: 20, distance: 10.5f, tilt: -2));
         camera.Name = "Camera";
-        camera.Add(new Camera { IsMain = true, Far = 60, Atmosphere = Indoors });
+        camera.Add(new Camera { IsMain = true, FieldOfView = FieldOfView, Far = 60, Atmosphere = Indoors });
         camera.Add(new RepairRoomCamera { Xspeed = 0.16f, Yspeed = 0.02f, autoRotateSpeed = 1500, YMinAngle = 22, YMaxAngle = 52 });
         return scene;
     }

@@ -8,7 +8,8 @@ namespace Forecourt.Content.Workshop.Spraying;
 
 /// <summary>
 /// The rows of the foam-and-paint table, measured from each model when it is first repaired, so that they can never be out of date.
-/// Each asks for most of what the tool can reach and not for all of it: nobody should have to hunt for the last speck.
+/// Each asks for most of what the step's camera shows and the step's counter can tell apart, and not for all of it: nobody should
+/// have to hunt for the last speck, nor for one that the camera hides.
 /// </summary>
 internal sealed class MeasuredCoverage(int modelCount) : IReadOnlyList<FoamAndPaintData>
 {
@@ -16,9 +17,16 @@ internal sealed class MeasuredCoverage(int modelCount) : IReadOnlyList<FoamAndPa
     private const float WaterShare = 0.82f;
     private const float PatchShare = 0.82f;
 
-    // The survey looks at the car from all round, as steeply as the player does.
-    private const int Views = 6;
-    private const float ViewPitch = 38;
+    // The washing camera circles the car; the camera of a patch stands still.
+    private const int OrbitViews = 8;
+    private const float WashSpacing = 0.2f;
+    private const float PatchSpacing = 0.05f;
+
+    /// <summary>The part of a brush's reach that changes what it passes over at once; its soft rim takes many passes more.</summary>
+    private const float SureReach = 0.5f;
+
+    /// <summary>An area does not depend on how finely a layer is mapped, and washing covers the whole body: a coarse one will do.</summary>
+    private const int WashTexels = 256;
 
     private static readonly Dictionary<int, FoamAndPaintData> rows = [];
 
@@ -40,8 +48,7 @@ internal sealed class MeasuredCoverage(int modelCount) : IReadOnlyList<FoamAndPa
         var car = AssetLoader.Build(RepairCarLoadManager.KeyOf(model)).Require<CarBase>();
 
         // A dent moves texels but hides none, so washing takes the same with and without one.
-        float visible = VisibleArea(car);
-        (int foam, int water) = (Texels(FoamShare * visible), Texels(WaterShare * visible));
+        (int foam, int water) = MeasureWash(car);
         (int Rust, int Paint)[] patches = [.. Enumerable.Range(0, 4).Select(position => MeasurePatch(car, position))];
         var (side, up, back) = (patches[..2].Min(), patches[DamagePosition.Up], patches[DamagePosition.Back]);
         return new((ushort)model, foam, foam, foam, water, water, water, side.Rust, up.Rust, back.Rust, side.Paint, up.Paint, back.Paint);
@@ -49,41 +56,59 @@ internal sealed class MeasuredCoverage(int modelCount) : IReadOnlyList<FoamAndPa
 
     private static int Texels(float area) => (int)(area * PaintManager.TexelsPerSquareUnit);
 
-    /// <summary>Puts a clear layer of its own on one of the car's panels, and counts what is painted on it.</summary>
-    private static ChangeCounter Scratch(CarBase car, int group)
+    private static Node PoseOf(CarBase car, REPAIR_TYPE step) => car.Node.Child("CameraPosGroup").Child((int)step);
+
+    /// <summary>A clear layer of its own on one of the car's panels, by default the size of the layer that the step counts.</summary>
+    private static PaintableTexture Scratch(CarBase car, int group, int? texels = null)
     {
         Node panel = car.materialCloners[group].Node;
-        PaintableTexture layer = panel.Add(new PaintableTexture { Size = PaintLayers.ForPanel(panel.Name).MainSize });
-        return new ChangeCounter { Threshold = PaintManager.CountedChange, Layer = layer };
+        return panel.Add(new PaintableTexture { Size = texels ?? PaintLayers.ForPanel(panel.Name).MainSize });
     }
 
-    private static float VisibleArea(CarBase car)
+    /// <summary>The body as the washing camera shows it while it circles the car: what foam covers on mud, and rinsing uncovers.</summary>
+    private static (int Foam, int Water) MeasureWash(CarBase car)
     {
-        ChangeCounter counter = Scratch(car, 0);
-        var flood = new DecalBrush { Scale = new Vector3(20) };
-        for (int view = 0; view < Views; view++)
+        PaintableTexture layer = Scratch(car, 0, WashTexels);
+        var sight = new StepSight(car, layer.Renderer);
+        Node pose = PoseOf(car, REPAIR_TYPE.FOAM);
+        Vector3 middle = car.Node.Position;
+        float reach = SureReach * SprayRigs.WashReachFrom(Vector3.Distance(pose.Position, middle));
+        for (int view = 0; view < OrbitViews; view++)
         {
-            flood.Paint(counter.Layer!, car.Node.Position, Rotations.FromEuler(ViewPitch, 360f * view / Views, 0));
+            Quaternion turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Tau * view / OrbitViews);
+            sight.LookFrom(middle + Vector3.Transform(pose.Position - middle, turn), turn * pose.Rotation, WashSpacing);
         }
 
-        return counter.Area;
+        Fill mud = AssetLoader.Load<Texture>("DirtyAndRustTexture/Car_Dirty_0_D"), foam = CoatTextures.Foam.Main;
+        return (Texels(FoamShare * sight.ChangeableArea(layer, mud, foam, PaintManager.CountedChange, reach)),
+            Texels(WaterShare * sight.ChangeableArea(layer, foam, Fill.Clear, PaintManager.CountedChange, reach)));
     }
 
-    /// <summary>Stamps the patch on a scratch layer, and counts what the torch and then the spray gun can change.</summary>
+    /// <summary>What the torch and then the spray gun change of the patch, as far as the step's camera shows it.</summary>
     private static (int Rust, int Paint) MeasurePatch(CarBase car, int position)
     {
-        ChangeCounter counter = Scratch(car, PaintManager.RustGroup(position));
+        PaintableTexture layer = Scratch(car, PaintManager.RustGroup(position));
         Node stamper = car.Node.Child("DecalGroup").Child(position);
         DecalBrush decal = stamper.GetAll<DecalBrush>().First(brush => brush.Group == PaintLayers.MainGroup);
+        (Fill rust, Fill metal) = (Stamped(PaintManager.RustDecals.Main), Stamped(PaintManager.MetalDecals.Main));
+        float reach = SureReach * SprayRigs.PatchRadius;
+        return (Texels(PatchShare * SeenFrom(REPAIR_TYPE.RUST).ChangeableArea(layer, rust, metal, PaintManager.CountedChange, reach)),
+            Texels(PatchShare * SeenFrom(REPAIR_TYPE.PAINT).ChangeableArea(layer, metal, Fill.Clear, PaintManager.CountedChange, reach)));
 
-        decal.Texture = PaintManager.MetalDecals.Main.Texture;
-        decal.Paint(counter.Layer!, stamper.Position, stamper.Rotation);
-        float paint = counter.Area;
+        StepSight SeenFrom(REPAIR_TYPE step)
+        {
+            var sight = new StepSight(car, layer.Renderer);
+            Node pose = PoseOf(car, step).Child(position);
+            sight.LookFrom(pose.Position, pose.Rotation, PatchSpacing, (stamper.Position, stamper.Rotation, decal.Scale));
+            return sight;
+        }
 
-        // Rust in place of the metal changes as much as the torch does the other way round.
-        counter.Restart();
-        decal.Texture = PaintManager.RustDecals.Main.Texture;
-        decal.Paint(counter.Layer!, stamper.Position, stamper.Rotation);
-        return (Texels(PatchShare * counter.Area), Texels(PatchShare * paint));
+        Fill Stamped(Fill picture)
+        {
+            layer.Clear();
+            decal.Texture = picture.Texture;
+            decal.Paint(layer, stamper.Position, stamper.Rotation);
+            return layer.Snapshot();
+        }
     }
 }

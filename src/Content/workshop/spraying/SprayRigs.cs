@@ -8,25 +8,34 @@ namespace Forecourt.Content.Workshop.Spraying;
 /// <summary>Puts each spraying tool together: its behaviour, model, particles and brushes.</summary>
 internal static class SprayRigs
 {
+    public const float PatchRadius = 0.115f;
+
     private const float WashRadius = 0.48f;
     private const float WashFlow = 22;
-    private const float PatchRadius = 0.115f;
+
+    /// <summary>The washing camera's distance from a car 4.8 long, at which the brushes have their set size.</summary>
+    private const float WashDistance = 10;
+
     private const float TorchFlow = 4.6f;
     private const float PaintFlow = 2.6f;
 
     /// <summary>Up and to the left, like a tool in the right hand.</summary>
     private static readonly Vector3 Held = new(-26, -52, 4);
 
+    /// <summary>How far the washing brushes reach with the camera this far from the car.</summary>
+    public static float WashReachFrom(float distance) => WashRadius * distance / WashDistance;
+
     public static Foam FoamLance() => Rig(
-        new Foam { flow = WashFlow, brushRadius = WashRadius }, SprayGuns.FoamLance, 0.66f, 0.24f, SprayParticles.FoamJet, SprayParticles.Suds, Spheres(WashRadius));
+        new Foam { flow = WashFlow, brushRadius = WashRadius, brushDistance = WashDistance },
+        SprayGuns.FoamLance, 0.66f, 0.24f, SprayParticles.FoamJet, SprayParticles.Suds, Spheres(WashRadius));
 
     public static Water PressureWasher() => Rig(
-        new Water { flow = WashFlow, brushRadius = WashRadius },
+        new Water { flow = WashFlow, brushRadius = WashRadius, brushDistance = WashDistance },
         SprayGuns.PressureWasher, 0.66f, 0.24f, SprayParticles.WaterJet, SprayParticles.Droplets, Projected(WashRadius));
 
     public static CleanRust Torch() => Rig(
-        new CleanRust { flow = TorchFlow, brushRadius = PatchRadius }, SprayGuns.Torch, 0.38f, 0.14f, SprayParticles.Flame, SprayParticles.Sparks,
-            Spheres(PatchRadius));
+        new CleanRust { flow = TorchFlow, brushRadius = PatchRadius },
+        SprayGuns.Torch, 0.38f, 0.14f, SprayParticles.Flame, SprayParticles.Sparks, Spheres(PatchRadius));
 
     public static Paint PaintGun()
     {

@@ -32,6 +32,18 @@ public sealed class SprayToolTests
         Assert.False(hand.staticHand.IsActive);
     }
 
+    /// <summary>Game seconds of the bot's easy sweeping, which never looks for what is left.</summary>
+    [Theory]
+    [InlineData(20, DamagePosition.Up, RUST)] // a bonnet scoop hides part of the patch from the torch's camera
+    [InlineData(17, 0, FOAM)] // one of the two smallest cars
+    public void OrdinarySweepingEndsAStepInTenToTwentyFiveSeconds(ushort model, int position, REPAIR_TYPE step)
+    {
+        using var game = TestGame.Launch(new RepairJob(model, position, step).Save);
+        var bot = new RepairBot(game);
+        bot.PlayStep();
+        Assert.InRange(bot.Seconds[step], 10, 25);
+    }
+
     [Fact]
     public void APressBegunOnAButtonMovesNeitherTheToolNorTheCamera()
     {

@@ -30,6 +30,12 @@ public abstract class SprayTool : MouseMoveObject
     /// <summary>How far the brushes reach round the point that the spray lands on.</summary>
     public float brushRadius;
 
+    /// <summary>
+    /// When above 0, the camera's distance from the car at which the brushes have their set size. The camera stands further back
+    /// from a bigger car, and the brushes grow with it, so that a sweep covers as much of every car.
+    /// </summary>
+    public float brushDistance;
+
     /// <summary>The stream from the nozzle.</summary>
     public ParticleSystem jet = null!;
 
@@ -41,6 +47,8 @@ public abstract class SprayTool : MouseMoveObject
     private bool isSpraying;
     private bool isColourFrame;
     private Brush[]? allBrushes;
+    private (Brush Brush, float Radius, Vector3 Scale)[]? setSizes;
+    private float reach;
     private float startRatio;
     private float difference;
 
@@ -81,6 +89,7 @@ public abstract class SprayTool : MouseMoveObject
     protected override void OnEnable()
     {
         difference = Math.Max(CompletionAmount, 1);
+        FitBrushes();
         startRatio = PaintManager.Instance.GetCurrentRatio();
         (Node.Position, Node.Rotation) = (GetReturnPos(), Facing);
         Vector2 hand = FingerFor(Screen.Size / 2) - Screen.Size / 2;
@@ -165,10 +174,32 @@ public abstract class SprayTool : MouseMoveObject
         brushes.StampAt(hit.Point, along, 1 - MathF.Exp(-flow * Clock.DeltaTime * TurnFlow));
         MeshRenderer panel = RepairManager.Instance.Target.changeCounter.Layer!.Renderer;
         if (hit.Node != panel.Node && Raycaster.Cast(sight, panel, out RayHit behind, hit.Distance + ReachBehindFittings)
-            && behind.Distance - hit.Distance > brushRadius / 2)
+            && behind.Distance - hit.Distance > reach / 2)
         {
             brushes.StampAt(behind.Point, along);
         }
+    }
+
+    private void FitBrushes()
+    {
+        float grown = brushDistance > 0
+            ? Vector3.Distance(camera.Node.Position, RepairManager.Instance.Target.Node.Position) / brushDistance : 1;
+        reach = brushRadius * grown;
+        foreach ((Brush brush, float radius, Vector3 scale) in setSizes ??= [.. brushes.Node.GetAll<Brush>().Select(SizeOf)])
+        {
+            switch (brush)
+            {
+                case SphereBrush sphere:
+                    sphere.Radius = radius * grown;
+                    break;
+                case DecalBrush decal:
+                    decal.Scale = scale * grown;
+                    break;
+            }
+        }
+
+        static (Brush, float, Vector3) SizeOf(Brush brush) =>
+            (brush, (brush as SphereBrush)?.Radius ?? 0, (brush as DecalBrush)?.Scale ?? Vector3.Zero);
     }
 
     /// <summary>
