@@ -27,6 +27,29 @@ public sealed class PointerEventTests : UITest
     }
 
     [Fact]
+    public void AReleaseOffTheScreenClicksNothingThatSlidOutThereUnderAMask()
+    {
+        RectNode back = NewButton("back");
+        Root.With(back);
+        RectNode mask = Engine.Scene.AddChild(Canvas.CreateScreen("Mask", sortOrder: 5)).With(NewButton("mask"));
+        mask.SetActive(false);
+        Vector2 above = new(Middle.X, Screen.Size.Y + 200);
+
+        Pointer.Press(Middle);
+        Engine.Step();
+        mask.SetActive(true);
+        back.AnchoredPosition = new Vector2(0, above.Y - Middle.Y);
+        Pointer.Move(above);
+        Engine.Step();
+        Pointer.Release(above);
+        Engine.Step();
+        Engine.Tap(above);
+
+        Assert.Empty(clicks);
+        Assert.Null(UIEvents.TapTarget(above));
+    }
+
+    [Fact]
     public void AButtonThatHidesItselfOnThePressStillShieldsTheObjectBehindIt()
     {
         Engine.Scene.AddChild("Camera", new Vector3(0, 0, -5)).Add(new Camera { IsMain = true });
