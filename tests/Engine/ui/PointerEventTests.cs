@@ -50,6 +50,27 @@ public sealed class PointerEventTests : UITest
     }
 
     [Fact]
+    public void AMaskRaisedWhileAnObjectIsHeldStopsItsTap()
+    {
+        Engine.Scene.AddChild("Camera", new Vector3(0, 0, -5)).Add(new Camera { IsMain = true });
+        Engine.Scene.AddChild("Object").Add(new BoxCollider { Size = Vector3.One }).Tapped += () => clicks.Add("object");
+        RectNode mask = Box(2000, 3000, new TapArea());
+        Root.With(mask);
+        mask.SetActive(false);
+
+        Pointer.Press(Middle);
+        Engine.Step();
+        mask.SetActive(true);
+        Pointer.Release(Middle);
+        Engine.Step(2);
+        Assert.Empty(clicks);
+
+        mask.SetActive(false);
+        Engine.Tap(Middle);
+        Assert.Equal(["object"], clicks);
+    }
+
+    [Fact]
     public void AButtonThatHidesItselfOnThePressStillShieldsTheObjectBehindIt()
     {
         Engine.Scene.AddChild("Camera", new Vector3(0, 0, -5)).Add(new Camera { IsMain = true });
