@@ -59,7 +59,7 @@ public static class TutorialLayout
         }
 
         // Over the town, above the panel whose extension plan she praises.
-        speaker.heights["G_4"] = 1150;
+        speaker.heights["G_4"] = 1300;
 
         // In the garage she stands above the row of tabs that she talks about.
         speaker.heights["I_5"] = speaker.heights["I_6"] = 760;
