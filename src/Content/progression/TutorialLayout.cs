@@ -8,7 +8,10 @@ namespace Forecourt.Content.Progression;
 /// <summary>The tutorial's overlay: its shades, the hole with the hand, and Pip the mechanic with her speech bubble.</summary>
 public static class TutorialLayout
 {
-    private static readonly string[] AboveTheReport = ["B_3", "B_4", "B_6", "B_7", "E_5", "E_7"];
+    private static readonly string[] AboveTheReport = ["B_3", "B_4", "E_5", "E_7"];
+
+    // The report of a car bought without haggling is taller.
+    private static readonly string[] AboveTheLongReport = ["B_6", "B_7"];
 
     public static RectNode Build(int sortOrder)
     {
@@ -21,7 +24,7 @@ public static class TutorialLayout
             Group().Stretch().Keep(out RectNode copies),
             Hole(hole, copies).Keep(out view.btn_Img),
             Speaker(view).Keep(out view.guide_Person),
-            Badge("guide_skip", Violet).At(Top, 0, TopBarHeight - 30).OnTap(view.Close)).Named(nameof(MaskView)).Stretch().Having(view);
+            Badge("guide_skip", Violet).At(Top, 0, TopBarHeight - 36).OnTap(view.Close)).Named(nameof(MaskView)).Stretch().Having(view);
 
         RectNode canvas = Canvas.CreateScreen("Tutorial", sortOrder).With(overlay);
         canvas.Add(new GuideManager { Guide = overlay, startsOn = true, IsWrite = true });
@@ -38,7 +41,7 @@ public static class TutorialLayout
         return Group(
             Shape(Looks.Frame(Gold, 44, 8)).Stretch(-16).Having(Bobbing(new Vector2(0), swell: 0.04f)),
             Group(Icon("hand", 190).Pin(Center, 84, -84).Having(Bobbing(new Vector2(22, -22)))).Pin(Center, 20, 0).Keep(out hole.Hand),
-            Group(Icon("arrow_down", 170).Pin(Top, 0, 130).Having(Bobbing(new Vector2(0, 44)))).Stretch().KeepNode(out hole.Arrows))
+            Group(Icon("arrow_down", 170).Pin(Top, -60, 160).Having(Bobbing(new Vector2(0, 44)))).Stretch().KeepNode(out hole.Arrows))
             .Named("Hole").Having(mask).Hidden().Add(hole);
     }
 
@@ -49,6 +52,14 @@ public static class TutorialLayout
         {
             speaker.heights[step] = 40;
         }
+
+        foreach (string step in AboveTheLongReport)
+        {
+            speaker.heights[step] = 1120;
+        }
+
+        // Over the town, above the panel whose extension plan she praises.
+        speaker.heights["G_4"] = 1300;
 
         // In the garage she stands above the row of tabs that she talks about.
         speaker.heights["I_5"] = speaker.heights["I_6"] = 760;

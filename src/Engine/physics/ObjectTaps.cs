@@ -49,8 +49,9 @@ public static class ObjectTaps
             return;
         }
 
+        // Whatever came up over the object while it was held, an input mask above all, takes the tap.
         Log.Guard(collider.RaiseReleased);
-        if (!isDragging && collider.IsRunning)
+        if (!isDragging && collider.IsRunning && !UI.UIEvents.IsPointerOverUI)
         {
             Log.Guard(collider.RaiseTapped);
         }

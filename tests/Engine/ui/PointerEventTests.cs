@@ -27,6 +27,50 @@ public sealed class PointerEventTests : UITest
     }
 
     [Fact]
+    public void AReleaseOffTheScreenClicksNothingThatSlidOutThereUnderAMask()
+    {
+        RectNode back = NewButton("back");
+        Root.With(back);
+        RectNode mask = Engine.Scene.AddChild(Canvas.CreateScreen("Mask", sortOrder: 5)).With(NewButton("mask"));
+        mask.SetActive(false);
+        Vector2 above = new(Middle.X, Screen.Size.Y + 200);
+
+        Pointer.Press(Middle);
+        Engine.Step();
+        mask.SetActive(true);
+        back.AnchoredPosition = new Vector2(0, above.Y - Middle.Y);
+        Pointer.Move(above);
+        Engine.Step();
+        Pointer.Release(above);
+        Engine.Step();
+        Engine.Tap(above);
+
+        Assert.Empty(clicks);
+        Assert.Null(UIEvents.TapTarget(above));
+    }
+
+    [Fact]
+    public void AMaskRaisedWhileAnObjectIsHeldStopsItsTap()
+    {
+        Engine.Scene.AddChild("Camera", new Vector3(0, 0, -5)).Add(new Camera { IsMain = true });
+        Engine.Scene.AddChild("Object").Add(new BoxCollider { Size = Vector3.One }).Tapped += () => clicks.Add("object");
+        RectNode mask = Box(2000, 3000, new TapArea());
+        Root.With(mask);
+        mask.SetActive(false);
+
+        Pointer.Press(Middle);
+        Engine.Step();
+        mask.SetActive(true);
+        Pointer.Release(Middle);
+        Engine.Step(2);
+        Assert.Empty(clicks);
+
+        mask.SetActive(false);
+        Engine.Tap(Middle);
+        Assert.Equal(["object"], clicks);
+    }
+
+    [Fact]
     public void AButtonThatHidesItselfOnThePressStillShieldsTheObjectBehindIt()
     {
         Engine.Scene.AddChild("Camera", new Vector3(0, 0, -5)).Add(new Camera { IsMain = true });

@@ -144,17 +144,35 @@ public sealed class RefitTests
         SceneRefitView panel = garage.Panel;
         game.Tap("Plus");
 
-        // The back button's tap that lands while the garage hides: the question opens over the shop, yet on a layer beneath it.
+        // The back button's tap that lands while the garage hides: the question opens over the shop, and is drawn over it.
         panel.OnClickCloseButton();
         game.Settle();
         Assert.Equal([UI_TYPE.SceneRefitView, UI_TYPE.ShopView, UI_TYPE.RefitBuyingTipsView], GameUIManager.Instance.Stack);
-        game.Tap("close");
         game.Tap(game.Find<RefitBuyingTipsView>().cancelButton);
+        game.Tap("close");
 
         Assert.Equal([UI_TYPE.SceneRefitView], GameUIManager.Instance.Stack);
         Assert.Equal(3, panel.chosenStockTypes.Count());
         game.Tap("back");
         Assert.True(game.Find<RefitBuyingTipsView>().isShowing);
+    }
+
+    [Fact]
+    public void AFingerThatFollowsTheBackButtonPastTheTopOfTheScreenDoesNotPressItUnderTheMask()
+    {
+        using var game = TestGame.Launch(TwoToRefit);
+        var garage = new Refitter(game).Enter(OnShow(game));
+        TryOnCheapParts(garage);
+        RectNode back = garage.Panel.Node.Descendants().OfType<RectNode>().First(node => node.Name == "back");
+
+        game.Press(back.ScreenCenter());
+        GameUIManager.Instance.OnUIShow(UI_TYPE.ShopView, UI_SHOW_TYPE.HIDE_SHOW).Forget();
+        game.Until(() => back.ScreenCenter().Y > Screen.Height, what: "the back button to leave the screen");
+        game.MoveTo(back.ScreenCenter());
+        game.Release();
+        game.Settle();
+
+        Assert.Equal([UI_TYPE.SceneRefitView, UI_TYPE.ShopView], GameUIManager.Instance.Stack);
     }
 
     private static void TryOnCheapParts(Refitter garage) =>

@@ -8,7 +8,7 @@ namespace Forecourt.Content.Lot.Panels;
 /// <summary>The panel over the lot. Everything that is tapped keeps to the top and the bottom, and leaves the middle to the cars.</summary>
 internal static class OfferPanelLayout
 {
-    private const float HeaderY = -TopBarHeight - 90;
+    private const float HeaderY = -TopBarHeight - 104;
     private const float ButtonsY = 76;
     private const float ButtonWidth = 372;
 
@@ -39,7 +39,7 @@ internal static class OfferPanelLayout
     private static RectNode Header(SceneCollectCarView view) => Group(
         BackButton(view.OnClickBackMain).Pin(TopLeft, 92, HeaderY),
         Ribbon(width: 740).Pin(Top, 0, HeaderY).KeepPart(out view.tittleText)
-            .With(Shape(Looks.Gradient(Dusk, Night, 26, outline: 6)).Sized(116, 92).Pin(BottomLeft, 30, -14)
+            .With(Shape(Looks.Gradient(Dusk, Night, 26, outline: 6)).Sized(116, 92).Pin(BottomLeft, 112, -14)
                 .With(Rarity(68).Keep(out view.rarityImage)))
             .Having(new ClipPlayer().Add(TitleDrop).Keep(out view.tittleAnimation)),
         IconButton("question", view.OnClickTipButton, size: 132).Pin(TopRight, -92, HeaderY),

@@ -36,14 +36,14 @@ internal static class GaragePanel
     });
 
     private static RectNode Header(SceneRefitView view, RefitEffects effects) => Group(
-            BackButton(view.OnClickCloseButton).At(TopLeft, 24, TopBarHeight + 16),
-            Ribbon(width: 690).Pin(Top, 0, -TopBarHeight - 82).KeepPart(out view.carNameText),
-            IconButton("refresh", view.OnClickResetButton, Act, 132).At(TopRight, 24, TopBarHeight + 16),
+            BackButton(view.OnClickCloseButton).At(TopLeft, 24, TopBarHeight + 30),
+            Ribbon(width: 690).Pin(Top, 0, -TopBarHeight - 96).KeepPart(out view.carNameText),
+            IconButton("refresh", view.OnClickResetButton, Act, 132).At(TopRight, 24, TopBarHeight + 30),
             Row(
                     Figure("refit_income", out effects.showPriceAdditionText, out effects.showPriceAdditionDifferenceText),
                     Figure("refit_price", out effects.salePriceAdditionText, out effects.salePriceAdditionDifferenceText))
-                .Gap(16).Along(Top, TopBarHeight + 176, 24))
-        .Named("Header").Height(TopBarHeight + 330).Along(Top);
+                .Gap(16).Along(Top, TopBarHeight + 190, 24))
+        .Named("Header").Height(TopBarHeight + 344).Along(Top);
 
     private static RectNode Figure(string titleKey, out Label plain, out Label gain) => Column(
             Note(titleKey, SmallestText).Tint(Pale),

@@ -57,7 +57,8 @@ internal static class StepElements
         view.chosenMark = Shape(Looks.Frame(Go, 50, 12)).Stretch(-16).Hidden().RectNode;
         return Plate(
                 Row([.. view.chooseButtons]).Gap(44),
-                Group(TextButton("repair_next_step", null).Hidden().Keep(out view.nextStepButton)).Sized(400, 148),
+                // It takes its room only once a tint is chosen, so the plate has no empty half before.
+                TextButton("repair_next_step", null).Sized(400, 148).Hidden().Keep(out view.nextStepButton),
                 view.chosenMark,
                 Ribbon("repair_choose_tint"))
             .Named("ChooseColorView").Width(900).Pad(40, 110, 40, 40).Gap(36).At(Bottom, 0, 210);

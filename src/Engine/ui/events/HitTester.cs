@@ -3,8 +3,17 @@ namespace Forecourt.Engine.UI;
 /// <summary>Finds what lies under a screen point, in the reverse of the drawing order.</summary>
 internal static class HitTester
 {
+    /// <summary>
+    /// Nothing is hit off the screen. The window still reports a release there, and a panel that slides out past the edge, under
+    /// a screen-sized input mask, must not take it.
+    /// </summary>
     public static RectNode? Find(Vector2 screen)
     {
+        if (!new Rect(Vector2.Zero, Screen.Size).Contains(screen))
+        {
+            return null;
+        }
+
         UILayout.Flush();
         var canvases = Canvas.InDrawOrder();
         for (var i = canvases.Count - 1; i >= 0; i--)

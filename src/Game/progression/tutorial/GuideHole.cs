@@ -9,6 +9,9 @@ public sealed class GuideHole : Component
     private const float Patience = 1.5f;
     private const float MirrorShift = 30;
     private const float HandRoom = 180;
+
+    /// <summary>How far right of the middle the finger points, as a share of the target's width: the label in the middle stays readable.</summary>
+    private const float HandReach = 0.25f;
     private const float TownSize = 200;
     private const float WideTownSize = 600;
     private const float TownY = -100;
@@ -20,6 +23,7 @@ public sealed class GuideHole : Component
     public RectNode cont = null!;
 
     private Vector2? handPos;
+    private bool isMirrored;
     private RectNode? target;
     private UI_TYPE view;
     private bool wasTapped;
@@ -36,11 +40,11 @@ public sealed class GuideHole : Component
     public void OpenOver(RectNode newTarget, bool mirrorHand, bool withCopy)
     {
         Open(newTarget);
-        Follow(newTarget);
         handPos ??= Hand.AnchoredPosition;
-        mirrorHand |= newTarget.ScreenCenter().X > Screen.Width - HandRoom;
-        Hand.AnchoredPosition = handPos.Value - new Vector2(mirrorHand ? MirrorShift : 0, 0);
-        Hand.LocalEuler = new Vector3(0, mirrorHand ? 180 : 0, 0);
+        Rect area = newTarget.ScreenRect();
+        isMirrored = mirrorHand || area.Center.X + HandReach * area.Width > Screen.Width - HandRoom;
+        Hand.LocalEuler = new Vector3(0, isMirrored ? 180 : 0, 0);
+        Follow(newTarget);
         if (withCopy)
         {
             CopyPictures(newTarget);
@@ -89,6 +93,11 @@ public sealed class GuideHole : Component
         Rect area = followed.ScreenRect();
         RectNode.SizeDelta = area.Size;
         RectNode.AnchoredPosition = area.Center - Screen.Size / 2;
+        if (handPos is { } rest)
+        {
+            float reach = HandReach * area.Width;
+            Hand.AnchoredPosition = rest + new Vector2(isMirrored ? -reach - MirrorShift : reach, 0);
+        }
     }
 
     private bool IsHit(Vector2 point) => RectNode.ScreenRect().Contains(point);

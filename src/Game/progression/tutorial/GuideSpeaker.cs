@@ -5,6 +5,9 @@ public sealed class GuideSpeaker : Component
 {
     private const float Margin = 190;
 
+    /// <summary>Under a target her bubble, lower than her head, clears the hand that hangs from it with less room than this.</summary>
+    private const float MarginBelow = 150;
+
     /// <summary>Says that a click moves the dialogue on.</summary>
     public Node prompt = null!;
 
@@ -40,9 +43,9 @@ public sealed class GuideSpeaker : Component
         }
 
         Rect taken = target.ScreenRect().Grown(Margin);
-        float height = RectNode.Size.Y;
+        float height = RectNode.Size.Y, below = target.ScreenRect().Min.Y - MarginBelow;
         return taken.Min.Y >= restY + height || taken.Max.Y <= restY ? restY
-            : taken.Min.Y >= height ? taken.Min.Y - height
+            : below >= height ? below - height
             : Math.Min(taken.Max.Y - Margin / 2, Screen.Height - height - Margin);
     }
 }

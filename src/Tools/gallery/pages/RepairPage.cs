@@ -1,4 +1,6 @@
 using Forecourt.Game.AcquisitionRepair.Repair;
+using Forecourt.Game.AcquisitionRepair.Repair.Bodywork;
+using Forecourt.Game.AcquisitionRepair.Repair.Panel;
 using Forecourt.Tools.Bot.Repairs;
 using Forecourt.Tools.Testing;
 
@@ -22,6 +24,20 @@ public sealed class RepairPage : GamePage
         }),
         .. ConstData.RepairTypes
         .Select(step => new GameShot($"repair-{step}", SaveFor(step), game => Work(game, step))),
+        new("repair-tint", SaveFor(REPAIR_TYPE.WINDOW), game =>
+        {
+            new RepairBot(game).AwaitStep();
+            var hammer = game.Find<WindowsHammer>();
+            while (!hammer.finish)
+            {
+                game.Until(() => hammer.IsOnTarget || hammer.finish, what: "a cracked window to come round");
+                game.TapAt(Screen.Size * new Vector2(0.5f, 0.42f));
+                game.Wait(0.2f);
+            }
+
+            game.Until(() => Stage.Find<ChooseColorView>() is { IsRunning: true }, what: "the choice of tint");
+            game.Wait(0.5f);
+        }),
         new("repair-step-complete", SaveFor(REPAIR_TYPE.FOAM), game =>
         {
             new RepairBot(game).PlayStep();

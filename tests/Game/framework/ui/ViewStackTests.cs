@@ -79,6 +79,22 @@ public sealed class ViewStackTests
     }
 
     [Fact]
+    public void AViewStackedOverAPageOfAHigherLayerIsDrawnAndTappedOverItUntilItClosed()
+    {
+        using TestGame game = Launch();
+        Open(game, UI_TYPE.ShopView, UI_SHOW_TYPE.HIDE_SHOW);
+        Probe dialog = Open(game, UI_TYPE.TaskView);
+
+        game.Tap("close");
+        Assert.Equal([UI_TYPE.MenuView, UI_TYPE.ShopView], Views.Stack);
+        game.Tap("close");
+        Assert.Equal([UI_TYPE.MenuView], Views.Stack);
+
+        game.Open(UI_TYPE.TaskView);
+        Assert.Equal(Views.baseRoot.Child((int)UIConstData.LayerOf(UI_TYPE.TaskView) + 1), dialog.Node.Parent);
+    }
+
+    [Fact]
     public void TwoRequestsInOneFrameOpenOneView()
     {
         using TestGame game = Launch();

@@ -137,10 +137,33 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
             replaced.GameView.Hide();
         }
 
+        PlaceOverOpenViews(entry.GameView, UIConstData.LayerOf(entry.Type));
         uiObjectQueue.Add(entry);
         entry.GameView.Node.SiblingIndex = int.MaxValue;
         entry.GameView.UIType = entry.Type;
         entry.GameView.UISubType = subType;
+    }
+
+    /// <summary>
+    /// A view goes into its own layer, or into a higher one while a view of that layer stays in sight beneath it: a dialog opened
+    /// over a page must be drawn, and tapped, over that page.
+    /// </summary>
+    private void PlaceOverOpenViews(BaseUIView view, UI_WINDOW_TYPE ownLayer)
+    {
+        int layer = (int)ownLayer;
+        foreach (GameUIObjectMap open in uiObjectQueue)
+        {
+            if (open.GameView != view && open.GameView.isShowing && open.GameView.Node.Parent is { } container)
+            {
+                layer = Math.Max(layer, container.SiblingIndex - 1);
+            }
+        }
+
+        Node wanted = baseRoot.Child(layer + 1);
+        if (view.Node.Parent != wanted)
+        {
+            view.Node.SetParent(wanted);
+        }
     }
 
     private async Task ShowUI(GameUIObjectMap entry)
