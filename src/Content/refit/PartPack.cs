@@ -31,7 +31,7 @@ public sealed class PartPack : IContentPack
         {
             foreach (DecalPos face in PartKeys.FacesOf(number))
             {
-                AssetLoader.Register(PartKeys.Decal(number, face), () => Liveries.Draw(number, face));
+                AssetLoader.RegisterBuildableAhead(PartKeys.Decal(number, face), () => Liveries.Draw(number, face));
             }
         }
 

@@ -1,3 +1,4 @@
+using Forecourt.Content.Town.Streets;
 using Forecourt.Content.Town.Showrooms;
 using Forecourt.Content.Town.Showrooms.Themes;
 
@@ -9,6 +10,11 @@ public sealed class TownContent : IContentPack
     public void Register()
     {
         AssetLoader.RegisterTemplate(SceneSets.SCENE_NAME_WORLD, WorldScene.Build);
+        AssetLoader.RegisterPreparation(SceneSets.SCENE_NAME_WORLD, () =>
+        {
+            TownScenery.Prepare();
+            WorldMap.Prepare();
+        });
         AssetLoader.RegisterTemplate(SceneSets.SCENE_NAME_GAME, SimulationScene.Build);
         foreach (CAR_TYPE type in ConstData.CarTypes)
         {

@@ -15,6 +15,9 @@ internal static class TownNodes
     public static Node AddModel<T>(this Node parent, string name, T variant, Func<T, Mesh> build, Vector3 position = default) =>
         parent.AddMesh(name, Meshes.GetOrAdd((name, variant), _ => build(variant)), position: position);
 
+    /// <summary>Builds the mesh that <see cref="AddModel"/> would, for a later call to take.</summary>
+    public static void PrepareModel<T>(string name, T variant, Func<T, Mesh> build) => Meshes.GetOrAdd((name, variant), _ => build(variant));
+
     public static Node AddModel(this Node parent, string name, Func<Mesh> build, Vector3 position = default) =>
         parent.AddModel(name, 0, _ => build(), position);
 

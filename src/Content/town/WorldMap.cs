@@ -34,6 +34,20 @@ internal static class WorldMap
         return root;
     }
 
+    /// <summary>Builds the meshes of every showroom's <see cref="Area"/> ahead, under the same names; safe on a worker thread.</summary>
+    public static void Prepare()
+    {
+        foreach (ShowroomTheme theme in ConstData.CarTypes.Select(ShowroomTheme.Of))
+        {
+            TownNodes.PrepareModel("Yard", theme, Stages.Yard);
+            TownNodes.PrepareModel("Hall", theme, Stages.Showhall);
+            TownNodes.PrepareModel("Rear hall", theme, Stages.RearHall);
+            TownNodes.PrepareModel("Crown", theme, Stages.Crown);
+            TownNodes.PrepareModel("Counter", theme, Furnishings.Counter);
+            TownNodes.PrepareModel("Building site", theme, Sites.BuildingSite);
+        }
+    }
+
     private static ShowRoomWorldMapItem Area(Node plot, ShowroomTheme theme)
     {
         Node showroom = plot.AddChild("Showroom"), stages = showroom.AddChild("Stages"), counters = showroom.AddChild("Counters");

@@ -2,6 +2,8 @@ using Forecourt.Content;
 using Forecourt.Desktop.Hosting;
 using Forecourt.Desktop.Window;
 using Forecourt.Engine.Hosting;
+using Forecourt.Engine.Storage;
+using Forecourt.Game.State.Data;
 
 namespace Forecourt.Desktop.Startup;
 
@@ -13,8 +15,9 @@ public sealed class Launcher(string dataFolder, bool isDevelopment, string? firs
     {
         try
         {
-            // The tables are read while the window opens; a bad one is reported where the game asks for them.
+            // The tables are read, and the save's code readied, while the window opens; a bad table is reported where the game asks for it.
             _ = Task.Run(TableAssets.Load);
+            _ = Task.Run(() => SavePackage.Rehearse(StorageData.RecordTypes));
 
             // Whatever can refuse the start comes before the first thing that changes a file.
             using var loop = new MainLoop();

@@ -11,11 +11,17 @@ public static class AssetLoader
     private static readonly Dictionary<string, List<string>> labels = [];
     private static readonly HashSet<AssetHandle> open = [];
     private static readonly Dictionary<string, Action> preparations = [];
+    private static readonly HashSet<string> buildableAhead = [];
+
+    /// <summary>Assets built on worker threads and not yet loaded, with the count of releases they have outlived.</summary>
+    private static readonly Dictionary<string, (Task<object?> Build, int Age)> builtAhead = [];
 
     static AssetLoader() => Runtime.ResetOnShutdown(() =>
     {
         builders.Clear();
         preparations.Clear();
+        buildableAhead.Clear();
+        builtAhead.Clear();
         built.Clear();
         labels.Clear();
         open.Clear();
@@ -31,6 +37,8 @@ public static class AssetLoader
     {
         builders[key] = build;
         built.Remove(key);
+        buildableAhead.Remove(key);
+        builtAhead.Remove(key);
         if (label is not null)
         {
             labels.TryAdd(label, []);
@@ -41,6 +49,16 @@ public static class AssetLoader
     /// <summary>Loading such a key yields its <see cref="Template"/>.</summary>
     public static void RegisterTemplate(string key, Func<Node> build, string? label = null) => Register(key, () => new Template(build), label);
 
+    /// <summary>
+    /// Registers an asset whose build is safe on a worker thread: it reads nothing that the main thread changes and touches no node. Once
+    /// asked to prepare it, a worker builds it ahead, and its first load takes that.
+    /// </summary>
+    public static void RegisterBuildableAhead(string key, Func<object> build, string? label = null)
+    {
+        Register(key, build, label);
+        buildableAhead.Add(key);
+    }
+
     public static bool Contains(string key) => builders.ContainsKey(key);
 
     /// <summary>
@@ -50,25 +68,31 @@ public static class AssetLoader
     public static void RegisterPreparation(string key, Action prepare) => preparations[key] = prepare;
 
     /// <summary>
-    /// Starts the preparation of each key that has one on a worker thread, so that its build in a later frame is quick. A failed preparation
-    /// is dropped: the build does the same work again, and reports the failure there.
+    /// Starts building each key that can be built ahead, and the preparation of each key that has one, on worker threads, so that its
+    /// load in a later frame is quick. A failure there is dropped: the load does the same work again, and reports the failure there.
     /// </summary>
     public static void Prepare(params IEnumerable<string> keys)
     {
         foreach (string key in keys.Distinct())
         {
-            if (preparations.TryGetValue(key, out Action? prepare))
+            if (builtAhead.TryGetValue(key, out var ahead))
             {
-                _ = Task.Run(() =>
+                builtAhead[key] = ahead with { Age = 0 };
+            }
+            else if (buildableAhead.Contains(key))
+            {
+                // One that is built already is kept for the load to come, whether or not the release before it finds it held.
+                Func<object> build = builders[key];
+                Task<object?> ready = built.TryGetValue(key, out object? asset) ? Task.FromResult<object?>(asset) : Task.Run(() => Attempt(build));
+                builtAhead[key] = (ready, 0);
+            }
+            else if (preparations.TryGetValue(key, out Action? prepare))
+            {
+                _ = Task.Run(() => Attempt(() =>
                 {
-                    try
-                    {
-                        prepare();
-                    }
-                    catch
-                    {
-                    }
-                });
+                    prepare();
+                    return key;
+                }));
             }
         }
     }
@@ -81,7 +105,7 @@ public static class AssetLoader
         if (!built.TryGetValue(key, out object? asset))
         {
             Func<object> build = builders.GetValueOrDefault(key) ?? throw new KeyNotFoundException($"No asset has the key \"{key}\".");
-            built[key] = asset = build();
+            built[key] = asset = TakeBuiltAhead(key) ?? build();
         }
 
         return asset as T ?? throw new InvalidCastException($"The asset \"{key}\" is no {typeof(T).Name}.");
@@ -119,6 +143,45 @@ public static class AssetLoader
         foreach (string key in built.Keys.Where(key => !held.Contains(key)).ToList())
         {
             built.Remove(key);
+        }
+
+        // What was built ahead for a switch outlives that switch's own release, in which it was not asked for yet, but not the next one.
+        foreach ((string key, var ahead) in builtAhead.ToList())
+        {
+            if (ahead.Age > 0)
+            {
+                builtAhead.Remove(key);
+            }
+            else
+            {
+                builtAhead[key] = ahead with { Age = 1 };
+            }
+        }
+    }
+
+    /// <summary>
+    /// What a worker built of <paramref name="key"/>, waiting for it to finish, which is quicker than starting again; null when nothing
+    /// was started, or when it failed, so that the build on this thread reports the failure.
+    /// </summary>
+    private static object? TakeBuiltAhead(string key)
+    {
+        if (!builtAhead.Remove(key, out var ahead))
+        {
+            return null;
+        }
+
+        return ahead.Build.GetAwaiter().GetResult();
+    }
+
+    private static object? Attempt(Func<object> build)
+    {
+        try
+        {
+            return build();
+        }
+        catch
+        {
+            return null;
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -54,6 +55,27 @@ public sealed class SavePackage
         catch (InvalidDataException)
         {
             return "";
+        }
+    }
+
+    /// <summary>
+    /// Writes and reads a blank record of each of these types, which readies the code that the first load and save would otherwise
+    /// ready, slowly. Safe on any thread, so that a launch can do it while its window opens.
+    /// </summary>
+    public static void Rehearse(params IEnumerable<Type> recordTypes)
+    {
+        foreach (Type type in recordTypes)
+        {
+            try
+            {
+                object blank = RuntimeHelpers.GetUninitializedObject(type);
+                _ = JsonSerializer.Deserialize(JsonSerializer.SerializeToUtf8Bytes(blank, type, Options), type, Options);
+            }
+            catch
+            {
+                // A blank record may break a rule of its type; what was readied on the way stays ready, and a real record that fails
+                // fails again where it is read, and is reported there.
+            }
         }
     }
 

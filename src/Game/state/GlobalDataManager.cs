@@ -90,10 +90,31 @@ public sealed partial class GlobalDataManager : SceneSingleton<GlobalDataManager
     private void InitializeData()
     {
         storage.FoundUnreadable += ReportUnreadable;
-        StorageData = storage.Load(package => new StorageData(package, Config.tables));
+        GameTables tables = Config.tables;
+        StorageData = storage.Load(package =>
+        {
+            var read = new StorageData(package, tables);
+            RehearseSave(package, tables);
+            return read;
+        });
         storage.FoundUnreadable -= ReportUnreadable;
         StorageData.AdTicketTime.RefreshData();
     }
+
+    /// <summary>
+    /// The first save of a run would otherwise ready its code on the main thread, while the curtain waits for it: a worker writes a
+    /// copy of what was read instead. Whatever fails there fails again in the real save, and is reported there.
+    /// </summary>
+    private static void RehearseSave(SavePackage package, GameTables tables) => _ = Task.Run(() =>
+    {
+        try
+        {
+            _ = new StorageData(package, tables).ToPackage();
+        }
+        catch
+        {
+        }
+    });
 
     private void CheckData()
     {

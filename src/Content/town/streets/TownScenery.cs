@@ -11,6 +11,9 @@ internal static class TownScenery
 
     private static readonly Lazy<(Mesh[] Ground, Mesh[] Things)> Meshes = new(BuildMeshes);
 
+    /// <summary>Builds the meshes ahead; safe on a worker thread.</summary>
+    public static void Prepare() => _ = Meshes.Value;
+
     public static Node Build()
     {
         var scenery = new Node("Scenery") { LocalPosition = TownLayout.Origin };

@@ -29,6 +29,9 @@ public abstract partial class CarLook
         try
         {
             Texture[] decalTexes = await Task.WhenAll(faces.Select(face => LoadDecal(PartKeys.Decal(number, face))));
+
+            // The showrooms put on many cars' paint jobs at once, as the curtain opens.
+            await Wait.Turn();
             if (IsStillWanted())
             {
                 Project(faces.Zip(decalTexes));

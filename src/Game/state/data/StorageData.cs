@@ -24,6 +24,9 @@ public sealed class StorageData
     public readonly AdTicketTime AdTicketTime;
     public readonly GuideState GuideState;
 
+    /// <summary>The type of each record, in the order of the fields.</summary>
+    public static IEnumerable<Type> RecordTypes => typeof(StorageData).GetFields().Select(member => member.FieldType);
+
     /// <summary>
     /// Reads a save and fits it to today's tables. A missing key gives that record's default, so an empty package gives a new game.
     /// Throws when a record cannot be used.

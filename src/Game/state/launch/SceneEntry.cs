@@ -10,20 +10,33 @@ namespace Forecourt.Game.State.Launch;
 internal static class SceneEntry
 {
     /// <summary>
-    /// Starts building the meshes of the cars that the set shows on worker threads, so that they are ready, or nearly, when the set
-    /// is built behind the curtain.
+    /// Starts building the meshes of the set's scenes and of the cars that it shows, and the pictures of their paint jobs, on worker
+    /// threads, so that they are ready, or nearly, when the set is built behind the curtain.
     /// </summary>
-    public static void Prepare(SCENE_TYPE sceneType, GlobalDataManager game) => AssetLoader.Prepare(sceneType switch
+    public static void Prepare(SCENE_TYPE sceneType, GlobalDataManager game)
     {
-        SCENE_TYPE.SCENE_GAME => game.StorageData.ShowRoomData.ShowRoomStates.Values
-            .SelectMany(showroom => showroom.ShowRoomParkingInfos.Values)
-            .Where(slot => slot.StopCarId != "")
-            .Select(slot => PartKeys.Light + PartKeys.Car(ConstData.GetBaseCarId(slot.StopCarId))),
-        SCENE_TYPE.SCENE_COLLECT_CAR => [RepairCarLoadManager.KeyOf(game.EntryCarBaseId)],
-        SCENE_TYPE.SCENE_REPAIR_ROOM => [RepairCarLoadManager.KeyOf(game.StorageData.RepairingCar.RepairingCarBaseInfo.CarBaseId)],
-        SCENE_TYPE.SCENE_REFIT_ROOM when game.CurrentRefitCarBaseInfo is { } car => [PartKeys.Car(car.CarBaseId)],
-        _ => [],
-    });
+        IEnumerable<CarBaseInfo> shown = sceneType switch
+        {
+            // The showrooms' cars stay from the first visit on.
+            SCENE_TYPE.SCENE_GAME when SceneGameManager.Current is not { isInitialize: true } =>
+                game.StorageData.ShowRoomData.ShowRoomStates.Values
+                .SelectMany(showroom => showroom.ShowRoomParkingInfos.Values)
+                .Where(slot => slot.StopCarId != "")
+                .Select(slot => game.GetCarBaseInfo(slot.StopCarId))
+                .OfType<CarBaseInfo>(),
+            SCENE_TYPE.SCENE_REFIT_ROOM when game.CurrentRefitCarBaseInfo is { } car => [car],
+            _ => [],
+        };
+        AssetLoader.Prepare(SceneSets.SceneNeedLoadScenesMap.GetValueOrDefault(sceneType) ?? []);
+        AssetLoader.Prepare(sceneType switch
+        {
+            SCENE_TYPE.SCENE_GAME => shown.Select(car => PartKeys.Light + PartKeys.Car(car.CarBaseId)),
+            SCENE_TYPE.SCENE_COLLECT_CAR => [RepairCarLoadManager.KeyOf(game.EntryCarBaseId)],
+            SCENE_TYPE.SCENE_REPAIR_ROOM => [RepairCarLoadManager.KeyOf(game.StorageData.RepairingCar.RepairingCarBaseInfo.CarBaseId)],
+            _ => shown.Select(car => PartKeys.Car(car.CarBaseId)),
+        });
+        AssetLoader.Prepare(shown.SelectMany(PaintJobPictures));
+    }
 
     /// <summary>The work that the curtain waits for.</summary>
     public static Task Enter(SCENE_TYPE sceneType) => sceneType switch
@@ -60,6 +73,12 @@ internal static class SceneEntry
         SCENE_TYPE.SCENE_REFIT_ROOM => UI_TYPE.SceneRefitView,
         _ => null,
     };
+
+    private static IEnumerable<string> PaintJobPictures(CarBaseInfo car)
+    {
+        int paintJob = car.StockInfo.StockInts[(int)STOCK_TYPE.PAINTING];
+        return PartKeys.FacesOf(paintJob).Select(face => PartKeys.Decal(paintJob, face));
+    }
 
     private static Task ShowOffers(GlobalDataManager handOver) =>
         AcquisitionCarManager.Instance.OnShow(handOver.EntryCarBaseId, handOver.EntryChapterIndex, handOver.UseFullStarCard);

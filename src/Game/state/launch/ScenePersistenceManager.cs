@@ -22,8 +22,11 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
     private const int RepairsBeforeRating = 3;
     private const int PauseMilliseconds = 100;
 
-    /// <summary>On a fast machine the start-up screen would otherwise only flash by.</summary>
-    private const float LeastStartUpSeconds = 1.2f;
+    /// <summary>
+    /// On a fast machine the start-up screen would otherwise only flash by. It stays in sight while the curtain closes over it, which
+    /// adds about as long again.
+    /// </summary>
+    private const float LeastStartUpSeconds = 0.4f;
 
     public StartUpProgress startUpProgress = null!;
     public LoadingTip loadingTip = null!;
