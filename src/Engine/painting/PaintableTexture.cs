@@ -54,12 +54,25 @@ public sealed class PaintableTexture : Component
 
     public void Replace(Fill content)
     {
+        painted?.Discard();
         (fill, painted) = (content, null);
         Activate();
         Counter?.Invalidate();
     }
 
     public void Clear() => Replace(Fill.Clear);
+
+    /// <summary>
+    /// Painting on it is over for a while, as with a paint job once it is stamped: a renderer may keep its only copy of the texels.
+    /// A later brush still paints on it as usual.
+    /// </summary>
+    public void Settle()
+    {
+        if (painted is not null)
+        {
+            painted.IsSettled = true;
+        }
+    }
 
     /// <summary>The layer as it is now; later painting does not change the result.</summary>
     public Texture Snapshot()
@@ -89,4 +102,6 @@ public sealed class PaintableTexture : Component
     protected override void OnEnable() => running.Add(this);
 
     protected override void OnDisable() => running.Remove(this);
+
+    protected override void OnDestroy() => painted?.Discard();
 }

@@ -80,6 +80,9 @@ public abstract partial class CarLook
         }
 
         cover.LocalRotation = hood;
+
+        // Nothing paints on them until the next paint job, so a renderer may hold their only copy.
+        Array.ForEach(paintableTextures, layer => layer.Settle());
     }
 
     private PaintableTexture[] AddDecalLayers()
