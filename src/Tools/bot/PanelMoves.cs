@@ -16,6 +16,9 @@ public sealed class PanelMoves(TestGame game)
     /// <summary>Time enough for a flight of the camera, or for a list to scroll.</summary>
     private const float FlightSeconds = 0.6f;
 
+    /// <summary>How a price in diamonds begins on a locked place.</summary>
+    private const string DiamondPrice = "<sprite=1>";
+
     private static GlobalDataManager Game => GlobalDataManager.Instance;
 
     /// <summary>Closes panels until the main screen is on top.</summary>
@@ -108,11 +111,13 @@ public sealed class PanelMoves(TestGame game)
         game.Wait(FlightSeconds);
     }
 
-    /// <summary>Buys the first locked place of a carport.</summary>
-    public void BuyCarportPlace(CAR_TYPE type)
+    /// <summary>Buys the first locked place of a carport, or the first one priced in diamonds.</summary>
+    public void BuyCarportPlace(CAR_TYPE type, bool forDiamonds = false)
     {
         OpenCarport(type);
-        game.Tap(Sight.Shown<CarportParkingItem>().First(place => place.lockObj.IsActive).priceText);
+        game.Tap(Sight.Shown<CarportParkingItem>()
+            .First(place => place.lockObj.IsActive && (!forDiamonds || place.priceText.Text.StartsWith(DiamondPrice, StringComparison.Ordinal)))
+            .priceText);
     }
 
     public void OpenHost(MODEL_TYPE host)
@@ -125,6 +130,17 @@ public sealed class PanelMoves(TestGame game)
     public void Hire(MODEL_TYPE host)
     {
         OpenHost(host);
+        game.Tap(game.Find<CarModelDetailsView>().levelUpObj);
+    }
+
+    /// <summary>Hires a host whose card is missing, buying it for diamonds as the host's panel offers.</summary>
+    public void HireForDiamonds(MODEL_TYPE host)
+    {
+        OpenHost(host);
+        game.Tap(game.Find<CarModelDetailsView>().levelUpObj);
+        game.Until(() => game.TopView == UI_TYPE.CarModelBuyFragView);
+        game.Tap(game.Find<CarModelBuyFragView>().buyObj.Child(1));
+        game.Until(() => game.TopView == UI_TYPE.CarModelDetailsView);
         game.Tap(game.Find<CarModelDetailsView>().levelUpObj);
     }
 

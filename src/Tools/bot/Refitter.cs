@@ -105,15 +105,19 @@ public sealed class Refitter(TestGame game)
         game.Settle();
     }
 
-    /// <summary>From within the garage: of each open kind, the best unlocked part that is better than the fitted one and within the budget.</summary>
+    /// <summary>
+    /// From within the garage: of each open kind, the best part that is better than the fitted one and within the budget, unlocking it
+    /// first if its coins, a small share of the diamonds or a video can.
+    /// </summary>
     /// <returns>Whether anything was bought.</returns>
     public bool RefitAndReturn(double budget)
     {
         foreach (STOCK_TYPE kind in Tabs.Where(tab => !tab.padlock.ActiveSelf).Select(tab => tab.myStockType).ToList())
         {
             int fitted = Model.myCarBaseInfo.StockInfo.StockInts[(int)kind];
-            int[] better = [.. OpenTab(kind).Tiles.Where(tile => !tile.locked).Select(tile => tile.partIndex + 1)
-                .Where(number => number > fitted && Panel.TotalPrice + StockInfo.Part((int)kind, number).ConsumeAmount <= budget)];
+            int[] better = [.. OpenTab(kind).Tiles.Where(tile => tile.partIndex + 1 > fitted
+                && Career.Ledger.IsWithinReach(StockInfo.Part((int)kind, tile.partIndex + 1), tile.locked, budget - Panel.TotalPrice))
+                .Select(tile => tile.partIndex + 1)];
             if (better.Length > 0)
             {
                 Pick(better[^1]);

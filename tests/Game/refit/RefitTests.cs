@@ -74,6 +74,24 @@ public sealed class RefitTests
         Assert.Equal(look, LookOf(new Refitter(game).Enter(car).Model));
     }
 
+    /// <summary>The top colour and paint job are unlocked for diamonds, the ones below them for coins.</summary>
+    [Theory]
+    [InlineData(1000, 24, 20)]
+    [InlineData(100, 23, 19)]
+    public void TheBotUnlocksTheBestPartThatItsPurseReaches(double diamonds, int colour, int paint)
+    {
+        using var game = TestGame.Launch(TwoToRefit.WithDiamonds(diamonds));
+        CarBaseInfo car = OnShow(game);
+
+        Assert.True(new Refitter(game).Enter(car).RefitAndReturn(game.Coins / 5));
+
+        Assert.Equal((colour, paint), (car.StockInfo.StockInts[(int)STOCK_TYPE.COLOR], car.StockInfo.StockInts[(int)STOCK_TYPE.PAINTING]));
+        double unlocks = ConstData.StockTypes.Index().Where(kind => car.StockInfo.StockInts[kind.Index] > 0)
+            .Select(kind => StockInfo.Part(kind.Index, car.StockInfo.StockInts[kind.Index]))
+            .Where(part => part.UnlockType == 2).Sum(part => (double)part.UnlockAmount);
+        Assert.Equal(diamonds - unlocks, game.Diamonds);
+    }
+
     [Fact]
     public void AnUnpaidCartIsGivenUpByResetCancelLeavingOrAnotherCar()
     {

@@ -16,8 +16,6 @@ public sealed class Dealer(TestGame game)
     /// <summary>A person needs a moment to look before each move.</summary>
     private const float Glance = 0.6f;
 
-    private const double RefitShare = 0.2;
-
     private readonly Pupil pupil = new(game);
     private readonly LotVisit lot = new(game);
     private readonly TownErrands town = new(game);
@@ -97,7 +95,7 @@ public sealed class Dealer(TestGame game)
         SCENE_TYPE.SCENE_COLLECT_CAR => lot.Next(),
         SCENE_TYPE.SCENE_REPAIR_ROOM => new Errand("repair the car", new RepairBot(game).RepairAndReturn),
         SCENE_TYPE.SCENE_REFIT_ROOM => game.TopView == UI_TYPE.SceneRefitView
-            ? new Errand("refit the car", () => new Refitter(game).RefitAndReturn(game.Coins * RefitShare))
+            ? new Errand("refit the car", () => new Refitter(game).RefitAndReturn(Ledger.RefitBudget))
             : new Errand($"close {game.TopView}", () => game.CloseTopView()),
         _ => town.Next(),
     };

@@ -1,3 +1,5 @@
+using Forecourt.Game.Showroom.World.Hosts;
+
 namespace Forecourt.Tools.Bot.Career;
 
 /// <summary>The sums that the bot does in its head: which car, which slot and which upgrade is worth its coins.</summary>
@@ -9,13 +11,22 @@ internal static class Ledger
 
     public static double Coins => Data.CoinBalance.Amount;
 
+    public static double Diamonds => Data.DiamondBalance.Amount;
+
     public static IEnumerable<CarBaseInfo> Cars => Data.CarportData.GetAllCars();
 
     public static IEnumerable<ShowRoomState> Showrooms => ConstData.CarTypes.Select(Game.GetShowRoomState);
 
-    /// <summary>Seconds of building that a player would rather not wait for, and the share of the diamonds that it may take.</summary>
+    /// <summary>Seconds of building that a player would rather not wait for.</summary>
     private const long LongWait = 300;
-    private const double HurryShare = 0.25;
+
+    /// <summary>The share of the diamonds that one purchase may take.</summary>
+    private const double DiamondShare = 0.25;
+
+    /// <summary>The share of the coins that a visit to the garage may spend.</summary>
+    private const double RefitShare = 0.2;
+
+    private const int PartByCoins = 0, PartByDiamonds = 2;
 
     private static GlobalConfigDataManager Config => GlobalConfigDataManager.Instance;
 
@@ -38,14 +49,72 @@ internal static class Ledger
         .Where(model => Game.GetIsOpenCarport(model.CarType) && model.BaseSalePrice + RoomCost(model.CarType) <= Coins)
         .MaxBy(model => (Data.CardInfo.GetFullStarCardAmount(model.CarID) > 0, Gain(model), model.CarID));
 
-    /// <summary>The coins that make room for one more car: none while there is room, and infinitely many when coins cannot.</summary>
-    public static double RoomCost(CAR_TYPE type)
+    /// <summary>The coins that make room for one more car: none while there is room or a place for diamonds is to be had, and
+    /// infinitely many when neither coins nor diamonds can.</summary>
+    public static double RoomCost(CAR_TYPE type) => !Game.GetCarportState(type).GetIsFull() ? 0
+        : NextPlace(type) is { } place ? (place.UnlockType == CarportConfigData.UnlockByDiamonds ? 0 : place.UnlockCost)
+        : double.PositiveInfinity;
+
+    /// <summary>
+    /// The place that a full carport would be given once every car in it is on show: one for diamonds while they are to spare, as
+    /// they cost a small share of them where the coin places cost as much as a model; else the first one for coins.
+    /// </summary>
+    public static CarportConfigData? NextPlace(CAR_TYPE type)
     {
         CarportState carport = Game.GetCarportState(type);
-        return !carport.GetIsFull() ? 0
-            : carport.Cars.Values.All(car => car.State == CAR_STATE.RACKING) && carport.GetLockedParking() is [{ UnlockType: 1 } place, ..]
-                ? place.UnlockCost
-                : double.PositiveInfinity;
+        if (!carport.Cars.Values.All(car => car.State == CAR_STATE.RACKING))
+        {
+            return null;
+        }
+
+        List<CarportConfigData> locked = carport.GetLockedParking();
+        return locked.FirstOrDefault(place => place.UnlockType == CarportConfigData.UnlockByDiamonds && CanSpare(place.UnlockCost))
+            ?? locked.FirstOrDefault(place => place.UnlockType == CarportConfigData.UnlockByCoins);
+    }
+
+    /// <summary>Whether a price in diamonds is small beside the diamonds in hand.</summary>
+    public static bool CanSpare(double diamonds) => diamonds <= Diamonds * DiamondShare;
+
+    public static double RefitBudget => Coins * RefitShare;
+
+    /// <summary>Whether a part can be had within the budget, its unlock counted: coins from the same budget, diamonds while they are
+    /// to spare, a video always.</summary>
+    public static bool IsWithinReach(StockObject part, bool isLocked, double budget) => !isLocked
+        ? part.ConsumeAmount <= budget
+        : part.UnlockType switch
+        {
+            PartByCoins => (double)part.UnlockAmount + part.ConsumeAmount <= budget,
+            PartByDiamonds => CanSpare(part.UnlockAmount) && part.ConsumeAmount <= budget,
+            _ => part.ConsumeAmount <= budget,
+        };
+
+    /// <summary>For each kind of part, the best one within reach that beats the fitted one, or 0: what a visit to the garage would buy.</summary>
+    public static int[] RefitWithinReach(CarBaseInfo car, double budget) =>
+    [
+        .. ConstData.StockTypes.Index().Select(kind => Enumerable.Range(1, Config.StockDataSos[kind.Index].StockObjects.Count)
+            .Where(number => number > car.StockInfo.StockInts[kind.Index] && IsWithinReach(StockInfo.Part(kind.Index, number),
+                !Data.LockList.GetStockTypeUnLockState(kind.Item, number - 1), budget))
+            .LastOrDefault()),
+    ];
+
+    /// <summary>A host not yet hired in an open showroom whose missing cards the diamonds to spare pay for.</summary>
+    public static MODEL_TYPE? HostForDiamonds() => Enum.GetValues<MODEL_TYPE>()
+        .Where(host => Game.GetShowRoomState(ShowroomModelDataSo.ShowroomOf(host)).IsOnShow
+            && Data.ShowRoomData.GetModelStateObjectByModelType(host).Level == 0 && CanSpare(MissingCardsPrice(host)))
+        .Select(host => (MODEL_TYPE?)host)
+        .FirstOrDefault();
+
+    private static double MissingCardsPrice(MODEL_TYPE host)
+    {
+        ModelStateObject record = Data.ShowRoomData.GetModelStateObjectByModelType(host);
+        long missing = Math.Max(0, ShowroomModelManager.Instance.GetLevelUpCost(host) - record.SummonCardCount);
+        ConstDataSo prices = Config.ConstDataSo;
+        return missing * ((MODEL_RARITY)ShowroomModelDataSo.SlotOf(host) switch
+        {
+            MODEL_RARITY.NORMAL => prices.NormalCarModelFragPrice,
+            MODEL_RARITY.RARE => prices.RateCarModelFragPrice,
+            _ => prices.EpicCarModelFragPrice,
+        });
     }
 
     /// <summary>The cheapest upgrade that can be paid for, counting one in diamonds as free.</summary>
@@ -64,7 +133,7 @@ internal static class Ledger
     /// </summary>
     public static bool IsWorthHurrying(ShowRoomState showroom) =>
         showroom.ShowroomExtendState == SHOWROOM_EXTEND_STATE.EXTENTDING && showroom.GetExtendAreaNeedTime() > LongWait
-        && showroom.GetExtendNeedDiamond() <= Data.DiamondBalance.Amount * HurryShare;
+        && CanSpare(showroom.GetExtendNeedDiamond());
 
     public static bool IsFreeToBuild(ShowRoomState showroom) =>
         showroom is { ShowroomBuildState: not SHOWROOM_BUILD_STATE.NULL, ShowroomExtendState: SHOWROOM_EXTEND_STATE.NULL };

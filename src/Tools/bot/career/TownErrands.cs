@@ -54,15 +54,31 @@ public sealed class TownErrands(TestGame game)
         : Stage.Find<MenuView>()?.redPointShop.IsActive == true ? FromTown("take the free goods", rewards.TakeFreeGoods)
         : null;
 
-    // The main screen keeps the garage shut while every carport is full.
-    private Errand? Refit() => Data.StorageGameData.Level >= RefitLevel && Data.CarportData.GetCouldCollectCarType().Count > 0
-        && Cars.FirstOrDefault(car => car.GetCouldRefit() && !IsRefitted(car) && !takenToGarage.Contains(car.CarId)) is { } next
-        ? FromTown($"take {next.CarId} to the garage", () =>
+    // The main screen keeps the garage shut while every carport is full. A car goes back once coins, diamonds or a video reach a
+    // better part than it has, and not again for the same parts.
+    private Errand? Refit()
+    {
+        if (Data.StorageGameData.Level < RefitLevel || Data.CarportData.GetCouldCollectCarType().Count == 0)
         {
-            takenToGarage.Add(next.CarId);
-            new Refitter(game).Enter(next);
-        })
-        : null;
+            return null;
+        }
+
+        foreach (CarBaseInfo car in Cars.Where(car => car.GetCouldRefit()).OrderBy(IsRefitted).ThenByDescending(Income))
+        {
+            int[] parts = RefitWithinReach(car, RefitBudget);
+            string visit = $"{car.CarId} for {string.Join(' ', parts)}";
+            if (!takenToGarage.Contains(visit) && (!IsRefitted(car) || parts.Any(part => part > 0)))
+            {
+                return FromTown($"take {car.CarId} to the garage", () =>
+                {
+                    takenToGarage.Add(visit);
+                    new Refitter(game).Enter(car);
+                });
+            }
+        }
+
+        return null;
+    }
 
     private Errand? Collect() => Cars.FirstOrDefault(car => car.State == CAR_STATE.SALE_SUCCESS) is { } sold
         ? FromTown($"collect the price of {sold.CarId}", () => panels.Collect(sold))
@@ -89,9 +105,10 @@ public sealed class TownErrands(TestGame game)
             : FromTown($"sell {car.CarId}", () => panels.Sell(car));
     }
 
-    private Errand? Hire() => Data.StorageGameData.Level >= HostsLevel
-        && Enum.GetValues<MODEL_TYPE>().Where(Data.ShowRoomData.CanLevelUpHost).ToList() is [var host, ..]
-        ? FromTown($"hire {host}", () => panels.Hire(host))
+    private Errand? Hire() => Data.StorageGameData.Level < HostsLevel ? null
+        : Enum.GetValues<MODEL_TYPE>().Where(Data.ShowRoomData.CanLevelUpHost).ToList() is [var host, ..]
+            ? FromTown($"hire {host}", () => panels.Hire(host))
+        : HostForDiamonds() is { } missing ? FromTown($"hire {missing} for diamonds", () => panels.HireForDiamonds(missing))
         : null;
 
     private Errand? BuyCar()
@@ -106,8 +123,9 @@ public sealed class TownErrands(TestGame game)
             return null;
         }
 
-        return RoomCost(model.CarType) > 0
-            ? FromTown($"buy a place in the {model.CarType} carport", () => panels.BuyCarportPlace(model.CarType))
+        return Ledger.Game.GetCarportState(model.CarType).GetIsFull() && NextPlace(model.CarType) is { } place
+            ? FromTown($"buy a place in the {model.CarType} carport", () =>
+                panels.BuyCarportPlace(model.CarType, forDiamonds: place.UnlockType == CarportConfigData.UnlockByDiamonds))
             : FromTown($"look for a model {model.CarID}", () => buyer.Visit(model.CarID, useFullStarCard: true));
     }
 

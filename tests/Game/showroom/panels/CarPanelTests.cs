@@ -107,6 +107,19 @@ public sealed class CarPanelTests
     }
 
     [Fact]
+    public void TheBotCanPickThePlaceThatCostsDiamondsOverTheNextOneForCoins()
+    {
+        using var game = TestGame.Launch(SpareCar.WithCoins(2500).WithDiamonds(50));
+        CarportState carport = GlobalDataManager.Instance.GetCarportState(TRUCK);
+        CarportConfigData place = carport.GetLockedParking().First(place => place.UnlockType == CarportConfigData.UnlockByDiamonds);
+
+        new PanelMoves(game).BuyCarportPlace(TRUCK, forDiamonds: true);
+
+        Assert.Equal((2500d, 50 - (double)place.UnlockCost), (game.Coins, game.Diamonds));
+        Assert.Contains(place.Slot, carport.UnLockedCarport);
+    }
+
+    [Fact]
     public void BothListsLeadToTheModelPickerAndComeBack()
     {
         using var game = TestGame.Launch(SpareCar);

@@ -25,6 +25,17 @@ public sealed class HostPanelTests
         Assert.Equal([true, false], ShowgirlModelManager.Instance.modelParent.Children.Select(figure => figure.ActiveSelf));
     }
 
+    [Fact]
+    public void TheBotHiresAHostWithoutCardsByBuyingTheCardForDiamonds()
+    {
+        using var game = TestGame.Launch(Saves.OneCarOnShow.WithLevel(3).WithDiamonds(100));
+
+        new PanelMoves(game).HireForDiamonds(TRUCK_2);
+
+        Assert.Equal((1, 0), (Record(TRUCK_2).Level, Record(TRUCK_2).SummonCardCount));
+        Assert.Equal(100 - GlobalConfigDataManager.Instance.ConstDataSo.RateCarModelFragPrice, game.Diamonds);
+    }
+
     [Theory]
     [InlineData(TRUCK_1, "Faster sales")]
     [InlineData(TRUCK_2, "Sale price,Income")]
