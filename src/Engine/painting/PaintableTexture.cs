@@ -61,6 +61,15 @@ public sealed class PaintableTexture : Component
 
     public void Clear() => Replace(Fill.Clear);
 
+    /// <summary>Takes texels painted elsewhere (<see cref="PaintAhead"/>) as its own, in place of what it held.</summary>
+    internal void Adopt(Color32[] texels, TexelRect changed)
+    {
+        (fill, painted) = (Fill.Clear, new Texture(Size, Size, () => texels));
+        painted.MarkChanged(changed);
+        Activate();
+        Counter?.Invalidate();
+    }
+
     /// <summary>The layer as it is now; later painting does not change the result.</summary>
     public Texture Snapshot()
     {
