@@ -110,6 +110,47 @@ public sealed class RendererTests
         Assert.Equal([red], view.ColorsAt(Vector3.Zero));
     }
 
+    [Fact]
+    public void ASettledTextureLeavesItsPixelsOnTheCardAndHasThemBackWhenItIsReadOrFreed()
+    {
+        using var view = new View();
+        Color32[] drawn = [.. Enumerable.Range(0, 64).Select(i => new Color32((byte)(i * 4), 200, 30, i % 2 == 0 ? (byte)255 : (byte)128))];
+        var settled = new Texture(8, 8, () => [.. drawn]) { IsSettled = true };
+        var discarded = new Texture(8, 8, () => [.. drawn]) { IsSettled = true };
+        Node tile = view.Tile(Vector3.Zero, new Material(Shader.Unlit) { Texture = settled });
+        Node other = view.Tile(new Vector3(2, 0, 0), new Material(Shader.Unlit) { Texture = discarded });
+        view.Renderer.DrawFrame(1, 1);
+        Assert.Equal((false, false), (settled.HoldsPixels, discarded.HoldsPixels));
+        AssertAlike(drawn, settled.Pixels);
+
+        // Freed while nobody holds the pixels: they are read back first, unless the texture was thrown away.
+        view.Renderer.DrawFrame(1, 1);
+        discarded.Discard();
+        tile.SetActive(false);
+        other.SetActive(false);
+        view.Renderer.FreeUnused();
+        view.Renderer.FreeUnused();
+        Assert.Equal((0, true, false), (view.Renderer.ResidentCount, settled.HoldsPixels, discarded.HoldsPixels));
+        AssertAlike(drawn, settled.Pixels);
+
+        tile.SetActive(true);
+        view.Renderer.DrawFrame(1, 1);
+        Assert.Equal((2, false), (view.Renderer.ResidentCount, settled.HoldsPixels));
+    }
+
+    /// <summary>Multiplied alpha costs a faint texel a little of its colour on the way back, and an opaque one nothing.</summary>
+    private static void AssertAlike(Color32[] expected, Color32[] actual)
+    {
+        Assert.Equal(expected.Length, actual.Length);
+        foreach ((Color32 want, Color32 got) in expected.Zip(actual))
+        {
+            int slack = want.A == 255 ? 0 : 1;
+            Assert.True(
+                want.A == got.A && Math.Abs(want.R - got.R) <= slack && Math.Abs(want.G - got.G) <= slack && Math.Abs(want.B - got.B) <= slack,
+                $"{got} is not {want}");
+        }
+    }
+
     private static Material Unlit(Color color) => new(Shader.Unlit) { Color = color };
 
     /// <summary>A running engine whose camera looks straight down on ten units of ground, with +z at the top.</summary>

@@ -86,6 +86,7 @@ public sealed class GlRenderer : IRenderer
         if (isAfterUnload)
         {
             FreeUnused();
+            NativeMemory.GiveBack();
         }
 
         float pixelScale = height / Screen.Height;

@@ -16,6 +16,9 @@ public static class Runtime
     /// <summary>Raised first in <see cref="Shutdown"/>, while every scene is still whole.</summary>
     public static event Action? Quitting;
 
+    /// <summary>Waits, timed calls and routines that have yet to run.</summary>
+    public static int PendingCalls => Scheduler.Pending;
+
     public static void Start(RuntimeOptions options)
     {
         if (IsRunning)

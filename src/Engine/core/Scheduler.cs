@@ -23,6 +23,9 @@ internal static class Scheduler
 
     static Scheduler() => Runtime.ResetOnShutdown(queue.Clear);
 
+    /// <summary>Calls that are still to run; a cancelled one waits for its moment before it leaves the queue, and is not counted.</summary>
+    public static int Pending => queue.UnorderedItems.Count(item => !item.Element.IsOver);
+
     /// <summary>However short the delay, the call runs no sooner than the next frame.</summary>
     public static void Schedule(TimedCall call, float delay) => Enqueue(call, Clock.Time + delay - Slack);
 

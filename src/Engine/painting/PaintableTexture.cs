@@ -54,6 +54,7 @@ public sealed class PaintableTexture : Component
 
     public void Replace(Fill content)
     {
+        painted?.Discard();
         (fill, painted) = (content, null);
         Activate();
         Counter?.Invalidate();
@@ -68,6 +69,18 @@ public sealed class PaintableTexture : Component
         painted.MarkChanged(changed);
         Activate();
         Counter?.Invalidate();
+    }
+
+    /// <summary>
+    /// Painting on it is over for a while, as with a paint job once it is stamped: a renderer may keep its only copy of the texels.
+    /// A later brush still paints on it as usual.
+    /// </summary>
+    public void Settle()
+    {
+        if (painted is not null)
+        {
+            painted.IsSettled = true;
+        }
     }
 
     /// <summary>The layer as it is now; later painting does not change the result.</summary>
@@ -98,4 +111,6 @@ public sealed class PaintableTexture : Component
     protected override void OnEnable() => running.Add(this);
 
     protected override void OnDisable() => running.Remove(this);
+
+    protected override void OnDestroy() => painted?.Discard();
 }

@@ -15,7 +15,7 @@ public readonly record struct TexelRect(int Left, int Bottom, int Right, int Top
 /// </summary>
 public sealed class Texture(int width, int height, Func<Color32[]>? draw = null)
 {
-    private readonly Lazy<Color32[]> pixels = new(draw ?? (() => new Color32[width * height]));
+    private Lazy<Color32[]> pixels = new(draw ?? (() => new Color32[width * height]));
     private TexelRect changed;
 
     public int Width { get; } = width;
@@ -27,6 +27,18 @@ public sealed class Texture(int width, int height, Func<Color32[]>? draw = null)
 
     /// <summary>For a texture that never changes and is often seen small.</summary>
     public bool HasMipMaps { get; init; }
+
+    /// <summary>
+    /// Its pixels seldom change once made, as with a finished layer of decals: a renderer that holds a copy of them frees them here,
+    /// and gives them back when they are read again. Reading and writing them works as before, only slower.
+    /// </summary>
+    public bool IsSettled { get; set; }
+
+    /// <summary>Whether its pixels are in memory here, rather than with the renderer alone or not made yet.</summary>
+    public bool HoldsPixels => pixels.IsValueCreated;
+
+    /// <summary>Nothing reads it any more, so a renderer that holds its only copy need not give the pixels back before freeing it.</summary>
+    public bool IsDiscarded { get; private set; }
 
     public Color32[] Pixels => pixels.Value;
 
@@ -45,6 +57,18 @@ public sealed class Texture(int width, int height, Func<Color32[]>? draw = null)
             return texels;
         })
         { Repeats = repeats, HasMipMaps = true };
+
+    /// <summary>For the renderer, which holds a copy of the pixels: frees them, and names what gives them back when they are read.</summary>
+    public void LeavePixelsWith(Func<Color32[]> readBack)
+    {
+        if (pixels.IsValueCreated)
+        {
+            pixels = new Lazy<Color32[]>(readBack);
+        }
+    }
+
+    /// <summary>Call when the texture is thrown away while it may still be drawn somewhere.</summary>
+    public void Discard() => IsDiscarded = true;
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void MarkChanged(TexelRect? part = null) => changed = changed.Union(part ?? new TexelRect(0, 0, Width, Height));

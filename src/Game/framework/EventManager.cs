@@ -85,6 +85,12 @@ public sealed class EventManager : Singleton<EventManager>
         }
     }
 
+    /// <summary>Handlers of every event and channel; a scene that leaves some behind shows here.</summary>
+    public int HandlerCount =>
+        eventDict.Values.Sum(handlers => handlers.Count)
+        + new Delegate?[] { TaskAction, ToastAction, NoticeAction, ShowTipAction, FinanceChangeAction, AddExpAction, IntervalAction, ShopCardAction }
+            .Sum(channel => channel?.GetInvocationList().Length ?? 0);
+
     public void SendTask(TaskIncrSEArg progress) => TaskAction?.Invoke(progress);
 
     public void SendToast(string text) => ToastAction?.Invoke(text);

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using Forecourt.Tools.Bot;
 using Forecourt.Tools.Testing;
 
@@ -8,34 +7,15 @@ namespace Forecourt.Tools.Bench;
 /// <summary>
 /// A late game played by pointer through every scene set and back, each frame drawn to the end. A switch lasts from the frame that asks for
 /// it until its curtain is open and the input free; what it costs beyond its scripted waits is what its frames take beyond the usual frame
-/// of that switch (the median one), which is where building and loading show. It runs in a process of its own, as cold as a launched
-/// game, so that the peak memory is that of the whole process playing it, and none of it is left over from other figures.
+/// of that switch (the median one), which is where building and loading show. The peak memory is that of the whole process playing it.
 /// </summary>
 public sealed class SwitchBenchmark : IBenchmark
 {
     private const int Model = 14;
 
-    /// <summary>Set in the process of its own.</summary>
-    private const string Alone = "FORECOURT_BENCH_ALONE";
-
     private static readonly string[] Names = ["switch_extra_ms", "peak_mb"];
 
-    public IEnumerable<Measurement> Measurements() =>
-        [new(Names, () => Environment.GetEnvironmentVariable(Alone) is null ? InProcessOfItsOwn() : Play())];
-
-    private static double[] InProcessOfItsOwn()
-    {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Forecourt.Tools"), ["bench", $"^{Names[0]}$"])
-        {
-            RedirectStandardOutput = true,
-            Environment = { [Alone] = "1", ["DOTNET_SYSTEM_GLOBALIZATION_INVARIANT"] = "1" },
-        };
-        using Process child = Process.Start(start)!;
-        Dictionary<string, double> printed = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(line => line.Split(' ')).ToDictionary(words => words[0], words => double.Parse(words[1], CultureInfo.InvariantCulture));
-        child.WaitForExit();
-        return child.ExitCode == 0 ? [.. Names.Select(name => printed[name])] : throw new InvalidOperationException("The switches failed.");
-    }
+    public IEnumerable<Measurement> Measurements() => [new(Names, () => OwnProcess.Figures(Names, Play))];
 
     private static double[] Play()
     {

@@ -19,6 +19,9 @@ public sealed class BuildAheadTests
         });
 
         AssetLoader.Prepare("Picture");
+
+        // A load that came before the worker began would take the build over, on this thread.
+        Assert.True(SpinWait.SpinUntil(() => BuildsSoFar() > 0, TimeSpan.FromMinutes(1)));
         AssetLoader.ReleaseUnused();
         object first = AssetLoader.Load<object>("Picture");
         Assert.NotEqual(mainThread, Assert.Single(builtOn));
@@ -32,7 +35,15 @@ public sealed class BuildAheadTests
         AssetLoader.ReleaseUnused();
         AssetLoader.ReleaseUnused();
         Assert.NotSame(first, AssetLoader.Load<object>("Picture"));
-        Assert.Equal(2, builtOn.Count);
+        Assert.Equal(2, BuildsSoFar());
+
+        int BuildsSoFar()
+        {
+            lock (builtOn)
+            {
+                return builtOn.Count;
+            }
+        }
     }
 
     [Fact]

@@ -4,13 +4,20 @@ using Texture = Forecourt.Engine.Rendering.Texture;
 
 namespace Forecourt.Desktop.Rendering.Gl;
 
-/// <summary>A texture on the graphics card, which follows the changed part of its source.</summary>
+/// <summary>
+/// A texture on the graphics card, which follows the changed part of its source. The pixels of a settled source live here alone once
+/// they are uploaded, and are read back from the card when the source is read, or before this copy is freed.
+/// </summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private readonly GL gl;
     private readonly Texture source;
+    private readonly int thread = Environment.CurrentManagedThreadId;
     private TexelRect missing;
     private bool isDrawnInto;
+    private bool isPremultiplied;
+    private bool isDeleted;
+    private bool hasTakenPixels;
 
     public GpuTexture(GL gl, Texture source)
     {
@@ -78,7 +85,50 @@ internal sealed unsafe class GpuTexture : IDisposable
         {
             gl.GenerateMipmap(TextureTarget.Texture2D);
         }
+
+        isPremultiplied = premultiply;
+        if (source.IsSettled)
+        {
+            source.LeavePixelsWith(ReadBack);
+            hasTakenPixels = true;
+        }
     }
 
-    public void Dispose() => gl.DeleteTexture(Handle);
+    public void Dispose()
+    {
+        if (hasTakenPixels && !source.HoldsPixels && !source.IsDiscarded)
+        {
+            _ = source.Pixels;
+        }
+
+        gl.DeleteTexture(Handle);
+        isDeleted = true;
+    }
+
+    /// <summary>
+    /// The source's pixels as they were uploaded. Multiplied alpha is taken out again, which may move a faint texel's colour a little.
+    /// </summary>
+    private Color32[] ReadBack()
+    {
+        if (Environment.CurrentManagedThreadId != thread)
+        {
+            throw new InvalidOperationException("A settled texture's pixels are read back on the thread that draws.");
+        }
+
+        // Only a discarded source is freed without reading it back first, and a clear picture is all that is left of it.
+        var pixels = new Color32[source.Width * source.Height];
+        if (isDeleted)
+        {
+            return pixels;
+        }
+
+        Bind(TextureSlot.MainMap);
+        gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        if (isPremultiplied)
+        {
+            Alpha.Straighten(pixels);
+        }
+
+        return pixels;
+    }
 }

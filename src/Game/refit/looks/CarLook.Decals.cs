@@ -55,6 +55,7 @@ public abstract partial class CarLook
 
                     painting.GetAwaiter().GetResult();
                     job.Apply(paintableTextures!);
+                    SettleLayers();
                 }
                 else
                 {
@@ -91,6 +92,7 @@ public abstract partial class CarLook
         paintableTextures ??= AddDecalLayers();
         Array.ForEach(paintableTextures, layer => layer.Clear());
         ForEachProjector(decals, projector => projector.StampOn(paintableTextures));
+        SettleLayers();
     }
 
     /// <summary>Reads where each picture lands now, so that the painting can be done away from the scene.</summary>
@@ -125,6 +127,9 @@ public abstract partial class CarLook
 
         cover.LocalRotation = hood;
     }
+
+    // Nothing paints on them until the next paint job, so a renderer may hold their only copy.
+    private void SettleLayers() => Array.ForEach(paintableTextures!, layer => layer.Settle());
 
     private PaintableTexture[] AddDecalLayers()
     {

@@ -55,6 +55,29 @@ public sealed class SceneSwitchTests
         Assert.Equal((SCENE_TYPE.SCENE_GAME, UI_TYPE.SettingView), (game.Scene, game.TopView));
     }
 
+    [Fact]
+    public void GoingRoundEverySetLeavesNoHandlerNodeOrTimerBehind()
+    {
+        using var game = TestGame.Launch(Saves.FiveStarInCarport.WithCarInRepair(1, REPAIR_TYPE.WHEEL));
+        GlobalDataManager handOver = GlobalDataManager.Instance;
+        handOver.EntryCarBaseId = 1;
+        handOver.CurrentRefitCarBaseInfo = game.Data.CarportData.GetAllCars().First(car => car.GetCouldRefit());
+        handOver.CurrentRefitCars = [handOver.CurrentRefitCarBaseInfo];
+        SCENE_TYPE[] round =
+        [
+            SCENE_TYPE.SCENE_COLLECT_CAR, SCENE_TYPE.SCENE_GAME, SCENE_TYPE.SCENE_REPAIR_ROOM, SCENE_TYPE.SCENE_GAME,
+            SCENE_TYPE.SCENE_REFIT_ROOM, SCENE_TYPE.SCENE_GAME,
+        ];
+        (int Handlers, int Nodes, int Timers) Counts() =>
+            (EventManager.Instance.HandlerCount, Stage.Scenes.Sum(scene => scene.Descendants().Count()), Runtime.PendingCalls);
+
+        Array.ForEach(round, game.SwitchTo);
+        var afterOneRound = Counts();
+        Array.ForEach([.. round, .. round], game.SwitchTo);
+
+        Assert.Equal(afterOneRound, Counts());
+    }
+
     [Theory]
     [InlineData(SCENE_TYPE.SCENE_COLLECT_CAR, UI_TYPE.SceneCollectCarView)]
     [InlineData(SCENE_TYPE.SCENE_REPAIR_ROOM, UI_TYPE.SceneRepairCarView)]
