@@ -15,7 +15,25 @@ public static class PartIcons
     private static readonly Vector2 Size = new(240, 200);
     private static readonly Color PartPaint = Color.Hex(0x22A9F5);
 
-    public static Sprite Of(STOCK_TYPE kind, int number) => Sprite.FromPicture(PartKeys.Part(kind, number), Size, () => Photograph(kind, number));
+    /// <summary>
+    /// Photographs taken this run. Each costs the main thread a draw, and the tiles show the same parts on every visit to the
+    /// garage, whose atlases go when it closes.
+    /// </summary>
+    private static readonly Dictionary<(STOCK_TYPE Kind, int Number), Texture> Taken = [];
+
+    static PartIcons() => Runtime.ResetOnShutdown(Taken.Clear);
+
+    public static Sprite Of(STOCK_TYPE kind, int number) => Sprite.FromPicture(PartKeys.Part(kind, number), Size, () => Kept(kind, number));
+
+    private static Texture Kept(STOCK_TYPE kind, int number)
+    {
+        if (!Taken.TryGetValue((kind, number), out Texture? picture))
+        {
+            Taken[(kind, number)] = picture = Photograph(kind, number);
+        }
+
+        return picture;
+    }
 
     public static Texture Photograph(STOCK_TYPE kind, int number) => kind switch
     {

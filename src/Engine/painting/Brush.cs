@@ -52,14 +52,20 @@ public abstract class Brush : Component
     }
 
     /// <summary>Paints one layer, whatever its group and whether or not it is in a scene.</summary>
-    public void Paint(PaintableTexture layer, Vector3 position, Quaternion rotation)
-    {
-        Matrix4x4 toBrush = Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation))
-            * Matrix4x4.CreateScale(Vector3.One / HalfSize);
-        PaintOn(layer, toBrush, Vector3.Transform(Vector3.UnitZ, rotation));
-    }
+    public void Paint(PaintableTexture layer, Vector3 position, Quaternion rotation) =>
+        PaintOn(layer, ToBrush(position, rotation), Vector3.Transform(Vector3.UnitZ, rotation));
+
+    /// <summary>What <see cref="Paint(PaintableTexture, Vector3, Quaternion)"/> would do, worked out now and painted later, on any thread.</summary>
+    internal Func<Func<Color32[]>, TexelRect?>? Aim(PaintableTexture layer, Vector3 position, Quaternion rotation) =>
+        AimOn(layer, ToBrush(position, rotation), Vector3.Transform(Vector3.UnitZ, rotation));
+
+    private Matrix4x4 ToBrush(Vector3 position, Quaternion rotation) =>
+        Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation))
+        * Matrix4x4.CreateScale(Vector3.One / HalfSize);
 
     private protected abstract Vector3 HalfSize { get; }
+
+    private protected abstract Func<Func<Color32[]>, TexelRect?>? AimOn(PaintableTexture layer, in Matrix4x4 toBrush, Vector3 forward);
 
     /// <param name="layer">The layer to paint.</param>
     /// <param name="toBrush">From the world to a space in which the brush reaches from -1 to 1.</param>
@@ -78,7 +84,12 @@ public sealed class SphereBrush : Brush
     private protected override Vector3 HalfSize => new(Radius);
 
     private protected override void PaintOn(PaintableTexture layer, in Matrix4x4 toBrush, Vector3 forward) =>
-        new Stroke<Ball>(this, new Ball(Color.ToVector() * Texel.Full, Hardness), layer).Paint(toBrush, forward);
+        Stroke(layer).Paint(toBrush, forward);
+
+    private protected override Func<Func<Color32[]>, TexelRect?>? AimOn(PaintableTexture layer, in Matrix4x4 toBrush, Vector3 forward) =>
+        Stroke(layer).Aimed(toBrush, forward);
+
+    private Stroke<Ball> Stroke(PaintableTexture layer) => new(this, new Ball(Color.ToVector() * Texel.Full, Hardness), layer);
 
     private readonly struct Ball(Vector4 color, float hardness) : IBrushShape
     {
@@ -104,7 +115,12 @@ public sealed class DecalBrush : Brush
     private protected override Vector3 HalfSize => Scale / 2;
 
     private protected override void PaintOn(PaintableTexture layer, in Matrix4x4 toBrush, Vector3 forward) =>
-        new Stroke<Box>(this, new Box(new Sampler(new Fill(Texture, Color))), layer).Paint(toBrush, forward);
+        Stroke(layer).Paint(toBrush, forward);
+
+    private protected override Func<Func<Color32[]>, TexelRect?>? AimOn(PaintableTexture layer, in Matrix4x4 toBrush, Vector3 forward) =>
+        Stroke(layer).Aimed(toBrush, forward);
+
+    private Stroke<Box> Stroke(PaintableTexture layer) => new(this, new Box(new Sampler(new Fill(Texture, Color))), layer);
 
     private readonly struct Box(Sampler picture) : IBrushShape
     {

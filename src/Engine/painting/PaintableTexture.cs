@@ -62,6 +62,15 @@ public sealed class PaintableTexture : Component
 
     public void Clear() => Replace(Fill.Clear);
 
+    /// <summary>Takes texels painted elsewhere (<see cref="PaintAhead"/>) as its own, in place of what it held.</summary>
+    internal void Adopt(Color32[] texels, TexelRect changed)
+    {
+        (fill, painted) = (Fill.Clear, new Texture(Size, Size, () => texels));
+        painted.MarkChanged(changed);
+        Activate();
+        Counter?.Invalidate();
+    }
+
     /// <summary>
     /// Painting on it is over for a while, as with a paint job once it is stamped: a renderer may keep its only copy of the texels.
     /// A later brush still paints on it as usual.

@@ -23,17 +23,64 @@ internal struct Stroke<TShape>(Brush brush, TShape shape, PaintableTexture layer
     private TexelRect dirty;
     private (int Bottom, int Top) rows;
 
+    /// <summary>Set when the stroke paints onto texels of its own, off the main thread, instead of onto the layer.</summary>
+    private Func<Color32[]>? canvas;
+
     public void Paint(in Matrix4x4 worldToBrush, Vector3 forward)
+    {
+        if (Aim(worldToBrush, forward) is not { } target)
+        {
+            return;
+        }
+
+        Rasterise(target);
+        if (texels is not null)
+        {
+            layer.Open().MarkChanged(dirty);
+            layer.Counter?.EndStroke(countChange, areaChange);
+        }
+    }
+
+    /// <summary>
+    /// Reads the nodes now and returns the painting, which touches no node and may run on any thread. It paints onto the texels
+    /// that the canvas gives when the stroke first reaches the layer, and returns what it changed, or null when it never did.
+    /// </summary>
+    public Func<Func<Color32[]>, TexelRect?>? Aimed(in Matrix4x4 worldToBrush, Vector3 forward)
+    {
+        if (layer.Counter is not null)
+        {
+            throw new InvalidOperationException("A layer that counts its changes is painted where it is.");
+        }
+
+        if (Aim(worldToBrush, forward) is not { } target)
+        {
+            return null;
+        }
+
+        Stroke<TShape> stroke = this;
+        return canvas =>
+        {
+            stroke.canvas = canvas;
+            stroke.Rasterise(target);
+            return stroke.texels is null ? null : stroke.dirty;
+        };
+    }
+
+    private readonly Target? Aim(in Matrix4x4 worldToBrush, Vector3 forward)
     {
         Mesh mesh = layer.Renderer.Mesh;
         Matrix4x4 toBrush = layer.Node.WorldMatrix * worldToBrush;
         if (mesh.Uvs is not { } uvs || !Reaches(mesh.Bounds.Transformed(toBrush)))
         {
-            return;
+            return null;
         }
 
         Vector3 back = layer.Node.InverseTransformDirection(-forward) * Vector3.CopySign(Vector3.One, layer.Node.Scale);
-        var target = new Target(mesh, uvs, Seams.Of(mesh, uvs), MeshClusters.Of(mesh), toBrush, back);
+        return new Target(mesh, uvs, Seams.Of(mesh, uvs), MeshClusters.Of(mesh), toBrush, back);
+    }
+
+    private void Rasterise(in Target target)
+    {
         if (size > LargestForOneThread && layer.Counter is null)
         {
             PaintInBands(target);
@@ -41,12 +88,6 @@ internal struct Stroke<TShape>(Brush brush, TShape shape, PaintableTexture layer
         else
         {
             PaintRows(target, 0, size);
-        }
-
-        if (texels is not null)
-        {
-            layer.Open().MarkChanged(dirty);
-            layer.Counter?.EndStroke(countChange, areaChange);
         }
     }
 
@@ -135,7 +176,7 @@ internal struct Stroke<TShape>(Brush brush, TShape shape, PaintableTexture layer
     private void Begin()
     {
         reference = layer.Counter?.BeginStroke();
-        texels = layer.Open().Pixels;
+        texels = canvas is null ? layer.Open().Pixels : canvas();
         replacement = new Sampler(brush.Blend.ReplacementOn(layer) ?? default);
     }
 

@@ -82,9 +82,41 @@ public sealed class PaintingTests : IDisposable
         Assert.InRange(texture.TakeChanges().Left, 47, 49);
     }
 
-    private PaintableTexture Layer(Rect? island = null)
+    [Fact]
+    public void PaintingAheadOnAWorkerGivesWhatStampingGivesFromWhereTheStampsWereAimed()
     {
-        PaintableTexture layer = engine.Scene.AddMesh("Panel", Sheets.Grid(13, island)).Add(new PaintableTexture { Size = Size });
+        // The larger layer is painted in bands.
+        PaintableTexture[] layers = [Layer(), Layer(size: 1040), Layer()];
+        PaintableTexture untouched = layers[2];
+        untouched.Group = 1;
+        Node picture = engine.Scene.AddChild("Picture");
+        picture.Add(new DecalBrush { Texture = Texture.Generate(8, 8, uv => uv is { X: > 0.5f, Y: > 0.5f } ? Red : Blue) });
+        Node spot = engine.Scene.AddChild("Spot", new Vector3(0.2f, 0.1f, 0));
+        spot.Add(new SphereBrush { Radius = 0.3f, Color = Blue.WithAlpha(0.5f) });
+        Stamper[] stamps = [picture.Add<Stamper>(), spot.Add<Stamper>()];
+        Array.ForEach(stamps, stamp => stamp.StampOn(layers));
+        Color32[][] stamped = [.. layers.Take(2).Select(layer => layer.Snapshot().Pixels)];
+        Array.ForEach(layers, layer => layer.Clear());
+        new SphereBrush { Group = 1 }.Paint(Vector3.Zero, Quaternion.Identity);
+
+        var job = new PaintAhead();
+        Array.ForEach(stamps, stamp => job.Add(stamp, layers));
+        picture.LocalPosition = spot.LocalPosition = new Vector3(0, 0, 5);
+        picture.Get<DecalBrush>()!.Texture = null;
+        var worker = new Thread(job.Paint);
+        worker.Start();
+        worker.Join();
+        Assert.All(layers.Take(2), layer => Assert.False(layer.IsPainted));
+        job.Apply(layers);
+
+        Assert.Equal(stamped, layers.Take(2).Select(layer => layer.Snapshot().Pixels));
+        Assert.Contains(stamped[0], texel => texel.ToColor() == Red);
+        Assert.False(untouched.IsPainted);
+    }
+
+    private PaintableTexture Layer(Rect? island = null, int size = Size)
+    {
+        PaintableTexture layer = engine.Scene.AddMesh("Panel", Sheets.Grid(13, island)).Add(new PaintableTexture { Size = size });
         layer.Activate();
         return layer;
     }

@@ -21,6 +21,8 @@ public sealed partial class SceneRefitCarBase : CarLook
 
     protected override int DecalSize => 2048;
 
+    protected override bool ProjectsAside => true;
+
     public void Init()
     {
         Bind(SceneRefitCarManager.Instance.CurrentCarBaseInfo);

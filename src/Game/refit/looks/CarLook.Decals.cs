@@ -5,6 +5,8 @@ namespace Forecourt.Game.Refit.Looks;
 // Paint jobs: a picture for each face of the car, projected into layers on its panels.
 public abstract partial class CarLook
 {
+    private const int FramesToPaintAside = 10;
+
     // Made with the first paint job: most cars never get one, and a layer costs in every frame.
     private PaintableTexture[]? paintableTextures;
     private int paintRequests;
@@ -34,7 +36,31 @@ public abstract partial class CarLook
             await Wait.Turn();
             if (IsStillWanted())
             {
-                Project(faces.Zip(decalTexes));
+                if (ProjectsAside && faces.Length > 0)
+                {
+                    PaintAhead job = Aim(faces.Zip(decalTexes));
+                    Task painting = Task.Run(job.Paint);
+
+                    // A set number of frames, and not the worker's pace, decides when the job shows, so that a run replays alike;
+                    // by then most of the painting is done, and that frame waits for the rest.
+                    for (int frame = 0; frame < FramesToPaintAside; frame++)
+                    {
+                        await Wait.Frame();
+                    }
+
+                    if (!IsStillWanted())
+                    {
+                        return;
+                    }
+
+                    painting.GetAwaiter().GetResult();
+                    job.Apply(paintableTextures!);
+                    SettleLayers();
+                }
+                else
+                {
+                    Project(faces.Zip(decalTexes));
+                }
 
                 // The layers hold the job now, so its pictures need not be kept for this car.
                 Array.ForEach(faces, face => ReleaseDecal(PartKeys.Decal(number, face)));
@@ -49,6 +75,12 @@ public abstract partial class CarLook
         bool IsStillWanted() => this.IsAlive() && request == paintRequests;
     }
 
+    /// <summary>
+    /// Whether a paint job is projected on a worker, and shown when it is done. Fine layers take long enough to paint to be
+    /// seen as a stalled frame; a model that is dressed within one call must paint where it is.
+    /// </summary>
+    protected virtual bool ProjectsAside => false;
+
     protected abstract Task<Texture> LoadDecal(string key);
 
     protected virtual void ReleaseDecal(string key)
@@ -59,7 +91,21 @@ public abstract partial class CarLook
     {
         paintableTextures ??= AddDecalLayers();
         Array.ForEach(paintableTextures, layer => layer.Clear());
+        ForEachProjector(decals, projector => projector.StampOn(paintableTextures));
+        SettleLayers();
+    }
 
+    /// <summary>Reads where each picture lands now, so that the painting can be done away from the scene.</summary>
+    private PaintAhead Aim(IEnumerable<(DecalPos Face, Texture Picture)> decals)
+    {
+        paintableTextures ??= AddDecalLayers();
+        var job = new PaintAhead();
+        ForEachProjector(decals, projector => job.Add(projector, paintableTextures));
+        return job;
+    }
+
+    private void ForEachProjector(IEnumerable<(DecalPos Face, Texture Picture)> decals, Action<Stamper> stamp)
+    {
         // An open hood has to be painted where it lies when it is shut.
         (Quaternion hood, cover.LocalRotation) = (cover.LocalRotation, Quaternion.Identity);
         foreach ((DecalPos face, Texture picture) in decals)
@@ -70,9 +116,9 @@ public abstract partial class CarLook
                 brush.Texture = picture;
             }
 
-            projector.Require<Stamper>().StampOn(paintableTextures);
+            stamp(projector.Require<Stamper>());
 
-            // The layers keep what was stamped; the brushes need not keep the picture.
+            // The layers keep what was stamped, and an aimed stamp its own hold on the picture; the brushes need not keep it.
             foreach (DecalBrush brush in projector.GetAll<DecalBrush>())
             {
                 brush.Texture = null;
@@ -80,10 +126,10 @@ public abstract partial class CarLook
         }
 
         cover.LocalRotation = hood;
-
-        // Nothing paints on them until the next paint job, so a renderer may hold their only copy.
-        Array.ForEach(paintableTextures, layer => layer.Settle());
     }
+
+    // Nothing paints on them until the next paint job, so a renderer may hold their only copy.
+    private void SettleLayers() => Array.ForEach(paintableTextures!, layer => layer.Settle());
 
     private PaintableTexture[] AddDecalLayers()
     {
