@@ -22,12 +22,6 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
     private const int RepairsBeforeRating = 3;
     private const int PauseMilliseconds = 100;
 
-    /// <summary>
-    /// On a fast machine the start-up screen would otherwise only flash by. It stays in sight while the curtain closes over it, which
-    /// adds about as long again.
-    /// </summary>
-    private const float LeastStartUpSeconds = 0.4f;
-
     public StartUpProgress startUpProgress = null!;
     public LoadingTip loadingTip = null!;
     public SceneLoader sceneLoader = null!;
@@ -95,7 +89,7 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
         TaskSystemManager.Instance.Initialize();
         BoxRewardManager.Instance.GrantTheRest();
         startUpProgress.Node.SetActive(true);
-        await Task.WhenAll(PreloadShader(), Wait.Seconds(LeastStartUpSeconds));
+        await PreloadShader();
         await DownloadManager.Instance.Initialize([ConstData.DOWNWHENNEED]);
         if (Saved.StorageGameData.Level > HighestLevelWithoutRemoteContent)
         {
