@@ -17,6 +17,9 @@ internal static class YardGround
     private const float Pads = -0.008f;
     private const float Paint = 0;
 
+    // The strip of sand beside the tarmac.
+    private const float SandEast = 14, SandSouth = -16;
+
     private static readonly Color Tarmac = Color.Hex(0x8C8AA0);
     private static readonly Color Concrete = Color.Hex(0xD3CBC6);
     private static readonly Footprint Trodden = Footprint.Between(-9, South, East, North);
@@ -24,8 +27,8 @@ internal static class YardGround
     public static Mesh Build()
     {
         var mesh = new MeshBuilder();
-        mesh.With(Grass).Flat(Footprint.Between(-60, -70, 110, 90), Lawn);
-        mesh.With(Sand.Darker(0.12f)).Flat(Footprint.Between(East, -16, 14, North), Base);
+        Lawns(mesh);
+        mesh.With(Sand.Darker(0.12f)).Flat(Footprint.Between(East, SandSouth, SandEast, North), Base);
         mesh.With(Tarmac).Flat(Footprint.Between(West, South - 6, East, North), Base);
         Wear(mesh);
         foreach ((int i, Vector3 bay) in Bays.Index())
@@ -39,6 +42,17 @@ internal static class YardGround
         }
 
         return mesh.Build();
+    }
+
+    /// <summary>The grass round the yard, and none under it: on a software renderer every layer of ground costs its pixels again.</summary>
+    private static void Lawns(MeshBuilder mesh)
+    {
+        const float Left = -60, Right = 110, Near = -70, Far = 90;
+        mesh.With(Grass).Flat(Footprint.Between(Left, Near, West, Far), Lawn);
+        mesh.With(Grass).Flat(Footprint.Between(SandEast, Near, Right, Far), Lawn);
+        mesh.With(Grass).Flat(Footprint.Between(West, North, SandEast, Far), Lawn);
+        mesh.With(Grass).Flat(Footprint.Between(West, Near, East, South - 6), Lawn);
+        mesh.With(Grass).Flat(Footprint.Between(East, Near, SandEast, SandSouth), Lawn);
     }
 
     private static void Wear(MeshBuilder mesh)
