@@ -138,6 +138,32 @@ public sealed class RendererTests
         Assert.Equal((2, false), (view.Renderer.ResidentCount, settled.HoldsPixels));
     }
 
+    [Fact]
+    public void ABlockWrittenWhileTheCardHoldsTheOnlyCopyGoesThereAloneAndIsInThePixelsThatComeBack()
+    {
+        using var view = new View();
+        Color32[] drawn = [.. Enumerable.Repeat((Color32)red, 64)];
+        var settled = new Texture(8, 8, () => [.. drawn]) { IsSettled = true };
+        view.Tile(Vector3.Zero, new Material(Shader.Unlit) { Texture = settled });
+        view.Renderer.DrawFrame(1, 1);
+
+        // One block is sent to the card in the next frame; the other is still waiting when the pixels are read.
+        settled.Write(new TexelRect(2, 1, 4, 4), [.. Enumerable.Repeat((Color32)green, 6)]);
+        view.Renderer.DrawFrame(1, 1);
+        settled.Write(new TexelRect(0, 0, 1, 1), [blue]);
+        Assert.False(settled.HoldsPixels);
+
+        Color32[] expected = [.. drawn];
+        for (int row = 1; row < 4; row++)
+        {
+            expected.AsSpan(row * 8 + 2, 2).Fill(green);
+        }
+
+        expected[0] = blue;
+        AssertAlike(expected, settled.Pixels);
+        Assert.Throws<ArgumentException>(() => settled.Write(new TexelRect(7, 7, 9, 8), [blue, blue]));
+    }
+
     /// <summary>Multiplied alpha costs a faint texel a little of its colour on the way back, and an opaque one nothing.</summary>
     private static void AssertAlike(Color32[] expected, Color32[] actual)
     {

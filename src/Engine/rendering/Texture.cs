@@ -18,6 +18,10 @@ public sealed class Texture(int width, int height, Func<Color32[]>? draw = null)
     private Lazy<Color32[]> pixels = new(draw ?? (() => new Color32[width * height]));
     private TexelRect changed;
 
+    // Blocks written while the renderer held the only copy of the pixels, oldest first.
+    private List<(TexelRect Block, Color32[] Texels)> patches = [];
+    private bool isWithRenderer;
+
     public int Width { get; } = width;
 
     public int Height { get; } = height;
@@ -63,8 +67,51 @@ public sealed class Texture(int width, int height, Func<Color32[]>? draw = null)
     {
         if (pixels.IsValueCreated)
         {
-            pixels = new Lazy<Color32[]>(readBack);
+            isWithRenderer = true;
+            pixels = new Lazy<Color32[]>(() =>
+            {
+                Color32[] texels = readBack();
+                isWithRenderer = false;
+                foreach ((TexelRect block, Color32[] written) in TakePatches())
+                {
+                    Copy(written, block, texels);
+                }
+
+                return texels;
+            });
         }
+    }
+
+    /// <summary>
+    /// Writes a block of texels, given row by row from its bottom, and marks it changed. While a renderer holds the only copy of the
+    /// pixels, as with a settled texture, the block alone goes to it, and the pixels stay where they are.
+    /// </summary>
+    public void Write(TexelRect block, ReadOnlySpan<Color32> texels)
+    {
+        int length = (block.Right - block.Left) * (block.Top - block.Bottom);
+        if (block.Left < 0 || block.Bottom < 0 || block.Right > Width || block.Top > Height || block.IsEmpty || texels.Length != length)
+        {
+            throw new ArgumentException($"A block of {texels.Length} texels does not fill {block} of a {Width} x {Height} texture.");
+        }
+
+        if (isWithRenderer)
+        {
+            patches.Add((block, texels.ToArray()));
+        }
+        else
+        {
+            Copy(texels, block, Pixels);
+        }
+
+        MarkChanged(block);
+    }
+
+    /// <summary>For the renderer that holds the only copy of the pixels: the blocks written since it last asked, oldest first.</summary>
+    public List<(TexelRect Block, Color32[] Texels)> TakePatches()
+    {
+        List<(TexelRect Block, Color32[] Texels)> taken = patches;
+        patches = [];
+        return taken;
     }
 
     /// <summary>Call when the texture is thrown away while it may still be drawn somewhere.</summary>
@@ -72,6 +119,15 @@ public sealed class Texture(int width, int height, Func<Color32[]>? draw = null)
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void MarkChanged(TexelRect? part = null) => changed = changed.Union(part ?? new TexelRect(0, 0, Width, Height));
+
+    private void Copy(ReadOnlySpan<Color32> texels, TexelRect block, Color32[] into)
+    {
+        int width = block.Right - block.Left;
+        for (int row = block.Bottom; row < block.Top; row++)
+        {
+            texels.Slice((row - block.Bottom) * width, width).CopyTo(into.AsSpan(row * Width + block.Left, width));
+        }
+    }
 
     /// <summary>For the renderer: what has changed since it last asked.</summary>
     public TexelRect TakeChanges()

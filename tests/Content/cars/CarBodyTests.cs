@@ -1,6 +1,8 @@
+using System.Runtime.CompilerServices;
 using Forecourt.Content.Cars.Body;
 using Forecourt.Content.Cars.Designs;
 using Forecourt.Content.Cars.Geometry;
+using Forecourt.Content.Cars.Templates;
 
 namespace Forecourt.Tests.Content.Cars;
 
@@ -45,5 +47,20 @@ public sealed class CarBodyTests
                 Assert.True(new Rect(0, 0, 1, 1).Contains(point.Uv));
             }
         }
+    }
+
+    /// <summary>Each poster and icon once kept its model's fine body and meshes for the rest of the run.</summary>
+    [Fact]
+    public void ACarBuiltForAPictureLeavesNothingBehindOnceItIsGone()
+    {
+        WeakReference body = Photographed();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(body.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference Photographed() =>
+            new(ShowCarTemplate.BuildOnWheels(9).Child("CarAllBody/Paintable/Body/BodyMesh").Require<MeshRenderer>().Mesh);
     }
 }

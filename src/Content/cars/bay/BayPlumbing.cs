@@ -1,4 +1,4 @@
-using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using Forecourt.Content.Cars.Body;
 using Forecourt.Engine.Modelling;
 using static Forecourt.Content.Cars.CarSurfaces;
@@ -9,9 +9,9 @@ namespace Forecourt.Content.Cars.Bay;
 internal static class BayPlumbing
 {
     private static readonly Surface Cast = Trim(0x9CA2B0, 0.45f, 0.3f), Hose = Trim(0x2F6FD8, 0.45f), Loom = Trim(0xFF8A1F, 0.4f);
-    private static readonly ConcurrentDictionary<CarBody, Mesh> Built = [];
+    private static readonly ConditionalWeakTable<CarBody, Mesh> Built = [];
 
-    public static Mesh Of(CarBody body) => Built.GetOrAdd(body, _ =>
+    public static Mesh Of(CarBody body) => Built.GetValue(body, _ =>
     {
         var mesh = new MeshBuilder();
         AddMounts(mesh, body);

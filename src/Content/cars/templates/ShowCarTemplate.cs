@@ -1,4 +1,4 @@
-using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using Forecourt.Content.Cars.Bay;
 using Forecourt.Content.Cars.Body;
 using Forecourt.Content.Cars.Designs;
@@ -17,14 +17,16 @@ public static class ShowCarTemplate
     /// <summary>Its bonnet is hinged at the front.</summary>
     private const int FrontHingedModel = 18;
 
-    private static readonly ConcurrentDictionary<CarBody, Mesh[]> Meshes = [];
+    // Kept as long as their body is: a picture's own body takes its meshes with it when it goes.
+    private static readonly ConditionalWeakTable<CarBody, Mesh[]> Meshes = [];
 
     /// <summary>The wheel slots are empty, except that an open-wheeler's wheels are part of its body.</summary>
-    public static Node Build(int modelId, bool fine)
+    public static Node Build(int modelId, bool fine) => Build(CarBody.Of(modelId, fine));
+
+    private static Node Build(CarBody body)
     {
-        var body = CarBody.Of(modelId, fine);
-        var design = body.Design;
-        var car = new Node($"Car_{modelId}");
+        var (design, fine) = (body.Design, body.IsFine);
+        var car = new Node($"Car_{design.Id}");
         var all = car.AddChild("CarAllBody");
         AddPanels(all, body);
         AddAttachPoints(all.AddChild("Add"), body);
@@ -60,10 +62,14 @@ public static class ShowCarTemplate
         }
     }
 
-    /// <summary>A complete car as it leaves the factory, for pictures and scenery.</summary>
+    /// <summary>
+    /// A complete car as it leaves the factory, for pictures and scenery. Its body is its own, and not the one that the models of that
+    /// id share: a picture is taken once, and what it was taken of need not be kept for the rest of the run.
+    /// </summary>
     public static Node BuildOnWheels(int modelId, bool fine = true, int colorIndex = 0)
     {
-        var (car, design) = (Build(modelId, fine), CarDesigns.Of(modelId));
+        var design = CarDesigns.Of(modelId);
+        var car = Build(new CarBody(design, fine));
         car.Child("CarAllBody/Paintable/Body/BodyMesh").Require<MeshRenderer>().Material.Color = Color.Hex(design.Palette[colorIndex]);
         if (!design.Arches.Open)
         {
@@ -118,7 +124,7 @@ public static class ShowCarTemplate
         }
     }
 
-    private static Mesh[] PanelMeshes(CarBody body) => Meshes.GetOrAdd(
+    private static Mesh[] PanelMeshes(CarBody body) => Meshes.GetValue(
         body, _ => [.. new[] { body.Shell, body.Bonnet, body.Front, body.Glass, body.Wing }.Select(sheet => sheet.ToMesh())]);
 
     /// <summary>The scale of a point is the car's half width there, so a part made 2 wide spans the car.</summary>

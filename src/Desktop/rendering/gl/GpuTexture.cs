@@ -58,17 +58,45 @@ internal sealed unsafe class GpuTexture : IDisposable
             return;
         }
 
-        Color32[] pixels = source.Pixels;
-        int width = part.Right - part.Left, height = part.Top - part.Bottom;
+        Bind(TextureSlot.MainMap);
+        if (hasTakenPixels && !source.HoldsPixels)
+        {
+            // Only what was written since is new, and the blocks hold all of it.
+            foreach ((TexelRect block, Color32[] texels) in source.TakePatches())
+            {
+                Upload(texels, block, block, premultiply);
+            }
+        }
+        else
+        {
+            Upload(source.Pixels, new TexelRect(0, 0, source.Width, source.Height), part, premultiply);
+        }
+
+        if (source.HasMipMaps)
+        {
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        }
+
+        isPremultiplied = premultiply;
+        if (source.IsSettled)
+        {
+            source.LeavePixelsWith(ReadBack);
+            hasTakenPixels = true;
+        }
+    }
+
+    /// <summary>Sends <paramref name="part"/> of texels that cover <paramref name="held"/>, a few rows at a time.</summary>
+    private void Upload(Color32[] texels, TexelRect held, TexelRect part, bool premultiply)
+    {
+        int width = part.Right - part.Left, height = part.Top - part.Bottom, stride = held.Right - held.Left;
         int rowsAtOnce = Math.Min(height, 64);
         Color32[] band = ArrayPool<Color32>.Shared.Rent(width * rowsAtOnce);
-        Bind(TextureSlot.MainMap);
         for (int bottom = part.Bottom; bottom < part.Top; bottom += rowsAtOnce)
         {
             int rows = Math.Min(rowsAtOnce, part.Top - bottom);
             for (int row = 0; row < rows; row++)
             {
-                pixels.AsSpan((bottom + row) * source.Width + part.Left, width).CopyTo(band.AsSpan(row * width));
+                texels.AsSpan((bottom + row - held.Bottom) * stride + part.Left - held.Left, width).CopyTo(band.AsSpan(row * width));
             }
 
             if (premultiply)
@@ -81,17 +109,6 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
 
         ArrayPool<Color32>.Shared.Return(band);
-        if (source.HasMipMaps)
-        {
-            gl.GenerateMipmap(TextureTarget.Texture2D);
-        }
-
-        isPremultiplied = premultiply;
-        if (source.IsSettled)
-        {
-            source.LeavePixelsWith(ReadBack);
-            hasTakenPixels = true;
-        }
     }
 
     public void Dispose()

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Forecourt.Engine.UI;
 
-/// <summary>One texture of the atlas, with premultiplied alpha, filled shelf by shelf.</summary>
+/// <summary>
+/// One texture of the atlas, with premultiplied alpha, filled shelf by shelf. Its texels are only ever added to, so a renderer may hold
+/// their only copy, and get each new picture alone.
+/// </summary>
 internal sealed class AtlasPage
 {
     public const int Side = 2048;
@@ -12,7 +15,7 @@ internal sealed class AtlasPage
 
     private readonly List<(int Bottom, int Height, int Used)> shelves = [];
 
-    public Texture Texture { get; } = new(Side, Side);
+    public Texture Texture { get; } = new(Side, Side) { IsSettled = true };
 
     public void Clear() => shelves.Clear();
 
@@ -27,17 +30,13 @@ internal sealed class AtlasPage
         }
 
         ReadOnlySpan<Color32> source = MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
-        for (int y = 0; y < height; y++)
+        var block = new Color32[width * height];
+        for (int y = 1; y <= bitmap.Height; y++)
         {
-            Span<Color32> row = Texture.Pixels.AsSpan((bottom + y) * Side + left, width);
-            row.Clear();
-            if (y > 0 && y <= bitmap.Height)
-            {
-                source.Slice((bitmap.Height - y) * bitmap.Width, bitmap.Width).CopyTo(row[1..]);
-            }
+            source.Slice((bitmap.Height - y) * bitmap.Width, bitmap.Width).CopyTo(block.AsSpan(y * width + 1));
         }
 
-        Texture.MarkChanged(new TexelRect(left, bottom, left + width, bottom + height));
+        Texture.Write(new TexelRect(left, bottom, left + width, bottom + height), block);
         uv = new Rect(new Vector2(left + 1, bottom + 1) / Side, new Vector2(bitmap.Width, bitmap.Height) / Side);
         return true;
     }

@@ -26,11 +26,16 @@ public sealed class SceneLoader : Component
         }
     }
 
-    /// <summary>Lets go of the assets that nothing holds any more.</summary>
+    /// <summary>
+    /// Lets go of the assets that nothing holds any more. The heap is compacted too, while the curtain is closed: what the last scenes
+    /// left between what stays would otherwise keep its memory, and the next scenes would take theirs beside it.
+    /// </summary>
     public static void ClearRes()
     {
         AssetLoader.ReleaseUnused();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private async Task CreateLoadSceneTask(string key) => loaded[key] = await Stage.LoadAsync(key);
