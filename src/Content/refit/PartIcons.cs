@@ -52,7 +52,11 @@ public static class PartIcons
         subject.LocalPosition = Vector3.UnitY * 2;
         Camera camera = CarPictures.NewCamera(pitch, yaw);
         CarPictures.Aim(camera, subject, Size, fill);
-        return camera.Capture((int)Size.X, (int)Size.Y, subject);
+        Texture picture = camera.Capture((int)Size.X, (int)Size.Y, subject);
+
+        // Its paint layers go from the graphics card with it.
+        subject.DestroyNow();
+        return picture;
     }
 
     private static Node Model(Mesh mesh, Material material) => new Node().Add(new MeshRenderer(mesh, material)).Node;

@@ -65,6 +65,7 @@ public sealed class PaintableTexture : Component
     /// <summary>Takes texels painted elsewhere (<see cref="PaintAhead"/>) as its own, in place of what it held.</summary>
     internal void Adopt(Color32[] texels, TexelRect changed)
     {
+        painted?.Discard();
         (fill, painted) = (Fill.Clear, new Texture(Size, Size, () => texels));
         painted.MarkChanged(changed);
         Activate();

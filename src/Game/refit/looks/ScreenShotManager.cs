@@ -27,6 +27,9 @@ public sealed class ScreenShotManager : SceneSingleton<ScreenShotManager>
         Node model = PosingCar.Build(GlobalDataManager.Instance.GetCarBaseInfo(carId) ?? throw new KeyNotFoundException("It is not owned."));
         aim(shotCamera, model);
         Texture picture = TextureDic[carId] = shotCamera.Capture(Size, Size, model);
+
+        // Its paint layers go from the graphics card with it.
+        model.DestroyNow();
         DataFolder.Write(PathOf(carId), Pack(picture));
     });
 

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Forecourt.Game.State.Launch;
 
 /// <summary>Loads and unloads the scenes of a set.</summary>
@@ -27,14 +29,16 @@ public sealed class SceneLoader : Component
     }
 
     /// <summary>
-    /// Lets go of the assets that nothing holds any more. The heap is compacted too, while the curtain is closed: what the last scenes
-    /// left between what stays would otherwise keep its memory, and the next scenes would take theirs beside it.
+    /// Lets go of the assets that nothing holds any more. The heap is compacted too, large pictures and all, while the curtain is closed:
+    /// the holes that the last scenes left between what stays would otherwise keep their memory, and the next scenes take theirs beside
+    /// them. The second collection takes what the finalizers of the first let go.
     /// </summary>
     public static void ClearRes()
     {
         AssetLoader.ReleaseUnused();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         GC.WaitForPendingFinalizers();
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 

@@ -56,5 +56,11 @@ public sealed class RefittedCarsPage : IGalleryPage
             .SelectMany(kind => PartPack.NumbersOf(kind).Select(number => (PartKeys.Part(kind, number), PartIcons.Photograph(kind, number)))));
     }
 
-    private static Texture Shoot(CarBaseInfo car, float yaw, float pitch) => Studio.Shoot(PosingCar.Build(car), yaw, pitch, 400, 250);
+    private static Texture Shoot(CarBaseInfo car, float yaw, float pitch)
+    {
+        Node model = PosingCar.Build(car);
+        Texture picture = Studio.Shoot(model, yaw, pitch, 400, 250);
+        model.DestroyNow();
+        return picture;
+    }
 }
