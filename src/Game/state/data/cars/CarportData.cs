@@ -28,6 +28,11 @@ public sealed class CarportData
             CarportStates.GetOrAdd(type).CarType = type;
         }
 
+        foreach (CarportState carport in CarportStates.Values)
+        {
+            carport.SortByModel(tables);
+        }
+
         foreach (CarBaseInfo car in GetAllCars())
         {
             car.FitTo(tables);
