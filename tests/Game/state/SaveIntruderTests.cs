@@ -150,7 +150,8 @@ public class SaveIntruderTests
                 using var writer = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
                 HadToUnblock = true;
             }
-        }) { IsBackground = true }.Start();
+        })
+        { IsBackground = true }.Start();
 
         private static bool IsPipe(string path)
         {
