@@ -107,6 +107,11 @@ public sealed partial class GlobalDataManager : SceneSingleton<GlobalDataManager
             return read;
         });
         storage.FoundUnreadable -= ReportUnreadable;
+        foreach (CarBaseInfo car in StorageData.UnknownModelCars)
+        {
+            Log.Warning($"The car {car.CarId} is of the model {car.CarBaseId}, which this version lacks: it stays in the save, out of play.");
+        }
+
         StorageData.AdTicketTime.RefreshData();
     }
 

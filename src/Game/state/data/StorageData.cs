@@ -29,6 +29,9 @@ public sealed class StorageData
     /// </summary>
     private RepairingCar? unknownModelRepair;
 
+    /// <summary>The owned cars, and the one in the repair room, of models that the tables lack: kept in the save, out of play.</summary>
+    public List<CarBaseInfo> UnknownModelCars { get; } = [];
+
     /// <summary>The type of each record, in the order of the fields.</summary>
     public static IEnumerable<Type> RecordTypes => typeof(StorageData).GetFields().Select(member => member.FieldType);
 
@@ -96,8 +99,7 @@ public sealed class StorageData
             return saved;
         }
 
-        CarBaseInfo car = saved.RepairingCarBaseInfo;
-        Log.Warning($"The car {car.CarId} in the repair room is of the model {car.CarBaseId}, which this version lacks: it stays in the save.");
+        UnknownModelCars.Add(saved.RepairingCarBaseInfo);
         unknownModelRepair = saved;
         return new RepairingCar { continuityDiscardCount = saved.continuityDiscardCount };
     }
@@ -107,7 +109,7 @@ public sealed class StorageData
     private void FitTo(GameTables tables)
     {
         StorageGameData.FitTo(tables);
-        CarportData.FitTo(tables);
+        UnknownModelCars.AddRange(CarportData.FitTo(tables));
         ShowRoomData.FitTo(CarportData);
         RefitPartData.FitTo(tables);
         LockList.FitTo(tables);

@@ -65,8 +65,8 @@ public sealed class CarportState
         return Cars.Values.Any(car => car.State == CAR_STATE.IDLE && car.GetParkingEarningPreSecond(isGetShowroomEarn: false) > toBeat);
     }
 
-    /// <summary>Puts each car where its model says: in play when the tables have it, aside when they do not.</summary>
-    internal void SortByModel(GameTables tables)
+    /// <summary>Puts each car where its model says: in play when the tables have it, aside when they do not. Returns those aside.</summary>
+    internal IEnumerable<CarBaseInfo> SortByModel(GameTables tables)
     {
         foreach (CarBaseInfo car in UnknownModelCars.Values.Where(car => car.HasKnownModel(tables)).ToList())
         {
@@ -78,8 +78,9 @@ public sealed class CarportState
         {
             Cars.Remove(car.CarId);
             UnknownModelCars[car.CarId] = car;
-            Log.Warning($"The car {car.CarId} is of the model {car.CarBaseId}, which this version lacks: it stays in the save, out of play.");
         }
+
+        return UnknownModelCars.Values;
     }
 
     /// <summary>Finishes the sales whose time is up.</summary>
