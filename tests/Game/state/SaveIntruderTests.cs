@@ -67,15 +67,17 @@ public class SaveIntruderTests
         Assert.Single(game.Heard);
     }
 
-    [Fact]
-    public void AReportOfALargeDamagedSaveCarriesItsStartSizeAndHashOnly()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReportOfALargeDamagedSaveCarriesItsStartSizeAndHashOnly(bool isText)
     {
         using var server = new LoopbackServer();
         using var game = new BareState();
         SaveWithCoins(game, 111);
         game.Data.CoinBalance.Reset(222);
         string text = "{ \"padding\": \"" + string.Concat(Enumerable.Range(0, 200_000).Select(i => $"{i} "));
-        byte[] damaged = Gzip(text);
+        byte[] damaged = Gzip(isText ? Encoding.UTF8.GetBytes(text) : RandomNumberGenerator.GetBytes(1 << 20));
 
         game.Relaunch(() =>
         {
@@ -86,9 +88,10 @@ public class SaveIntruderTests
 
         Assert.Equal(111, game.Data.CoinBalance.Amount);
         string report = (string)JsonNode.Parse(Assert.Single(server.Requests).Body)!["content"]!["text"]!;
-        Assert.InRange(report.Length, DamagedSave.HeadBytes, DamagedSave.HeadBytes + 4000);
-        Assert.Contains($"Size:{damaged.Length}; SHA-256:{Convert.ToHexStringLower(SHA256.HashData(damaged))}; Data:{text[..1000]}", report);
-        Assert.DoesNotContain(text[(DamagedSave.HeadBytes + 1)..][..100], report);
+        string data = report[(report.IndexOf("; Data:", StringComparison.Ordinal) + 7)..].Split("\n堆栈: ")[0];
+        Assert.InRange(Encoding.UTF8.GetByteCount(data), DamagedSave.HeadBytes * 7 / 8, DamagedSave.HeadBytes);
+        Assert.Contains($"Size:{damaged.Length}; SHA-256:{Convert.ToHexStringLower(SHA256.HashData(damaged))}; Data:", report);
+        Assert.True(!isText || text.StartsWith(data, StringComparison.Ordinal));
     }
 
     private static void Place(string intruder, string path, PipeGuard guard)
@@ -121,12 +124,12 @@ public class SaveIntruderTests
 
     private static double CoinsIn(string path) => SavePackage.Unpack(File.ReadAllBytes(path)).Load<BaseAmount>(Coins)!.Amount;
 
-    private static byte[] Gzip(string text)
+    private static byte[] Gzip(byte[] content)
     {
         using var file = new MemoryStream();
         using (var gzip = new GZipStream(file, CompressionLevel.Fastest))
         {
-            gzip.Write(Encoding.UTF8.GetBytes(text));
+            gzip.Write(content);
         }
 
         return file.ToArray();
