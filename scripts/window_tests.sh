@@ -139,6 +139,16 @@ survives_kills_while_recovering() {
     launch ./play.sh && ends_in_order TERM && has_the_mark
 }
 
+# A pipe or a directory where the save should be is set aside unopened, and the save before it loads.
+sets_aside_what_is_no_file() {
+    local make
+    for make in mkfifo mkdir; do
+        mv "$data/SIMULATION_CAR" "$data/SIMULATION_CAR.previous" && $make "$data/SIMULATION_CAR" || return 1
+        launch ./play.sh && eventually logged 'SIMULATION_CAR is not a regular file' && ends_in_order TERM && has_the_mark || return 1
+        rm -rf "$data"/SIMULATION_CAR.unreadable-*
+    done
+}
+
 package_plays() {
     rm -rf "$data"
     launch -i DISPLAY="$DISPLAY" HOME="$scratch" "$1" && eventually test -s "$data/SIMULATION_CAR" && ends_in_order TERM
@@ -159,5 +169,6 @@ run_window_tests() {
     check "with the default settings no network connection is opened" opens_no_network_connection
     check "closing the window ends the game in order" closes_with_its_window
     check "a kill at any step of a save leaves one that loads" survives_kills &&
-        check "so does a kill while a damaged save is replaced" survives_kills_while_recovering
+        check "so does a kill while a damaged save is replaced" survives_kills_while_recovering &&
+        check "a pipe or a directory in the save's place is set aside" sets_aside_what_is_no_file
 }
