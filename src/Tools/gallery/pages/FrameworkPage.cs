@@ -59,7 +59,7 @@ public sealed class FrameworkPage : GamePage
     private static void OpenSettings(TestGame game) => game.Tap("gear");
 
     /// <summary>A directory where the save's next version is written makes the save fail for real.</summary>
-    private static void FailToSave(TestGame game)
+    internal static void FailToSave(TestGame game)
     {
         Directory.CreateDirectory(Path.Combine(game.Folder, ConstData.SAVE_FILE_NAME + DataFolder.TemporarySuffix));
         GlobalDataManager.Instance.Save();
