@@ -79,7 +79,13 @@ public static class DataFolder
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            // A leftover of a write that was cut short goes; a pipe in its place would hold the write up for good.
+            if (File.Exists(temporary))
+            {
+                File.Delete(temporary);
+            }
+
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
             {
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);

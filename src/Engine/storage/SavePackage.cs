@@ -64,7 +64,7 @@ public sealed class SavePackage
         }
     }
 
-    /// <summary>At most the first <paramref name="maxBytes"/> of a file's text, as far as it can be unpacked, for an error report.</summary>
+    /// <summary>The start of a file's text, as far as it can be unpacked, in at most <paramref name="maxBytes"/>, for an error report.</summary>
     public static string Head(Stream file, int maxBytes)
     {
         byte[] head = new byte[maxBytes];
@@ -82,7 +82,15 @@ public sealed class SavePackage
             // What came before the damage is the most telling part.
         }
 
-        return Encoding.UTF8.GetString(head, 0, length);
+        // Bytes that are not text come back as replacement characters of three bytes each: the text keeps to the same budget.
+        string text = Encoding.UTF8.GetString(head, 0, length);
+        int fits = text.Length;
+        while (Encoding.UTF8.GetByteCount(text.AsSpan(0, fits)) > maxBytes)
+        {
+            fits -= Math.Max(1, fits / 8);
+        }
+
+        return text[..fits];
     }
 
     /// <summary>

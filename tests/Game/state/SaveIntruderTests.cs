@@ -67,6 +67,20 @@ public class SaveIntruderTests
         Assert.Single(game.Heard);
     }
 
+    [Fact]
+    public void APipeWhereTheNextVersionIsWrittenHoldsNoSaveUp()
+    {
+        using var game = new BareState();
+        using var guard = new PipeGuard();
+        Place("pipe", game.SavePath + DataFolder.TemporarySuffix, guard);
+
+        SaveWithCoins(game, 111);
+
+        Assert.False(guard.HadToUnblock);
+        Assert.Equal(FileKind.Regular, DataFolder.KindOf(ConstData.SAVE_FILE_NAME));
+        Assert.Equal(111, CoinsIn(game.SavePath));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
