@@ -35,7 +35,7 @@ public class SaveTroubleNoticeTests
         GlobalDataManager.Instance.Save();
         game.Step();
         SaveTroubleNotice notice = game.Find<SaveTroubleNotice>();
-        Assert.Equal("Not saved: no permission", notice.textReason.PlainText);
+        Assert.Equal("Not saved: file in the way", notice.textReason.PlainText);
         Rect banner = ((RectNode)notice.panel).ScreenRect();
         IEnumerable<RectNode> others = Sight.Shown<Widget>().Select(widget => widget.RectNode)
             .Concat(Sight.Labels().Select(label => label.RectNode))
