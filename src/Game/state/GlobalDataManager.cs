@@ -96,7 +96,6 @@ public sealed partial class GlobalDataManager : SceneSingleton<GlobalDataManager
 
     private void InitializeData()
     {
-        storage.KeptReplaced -= TellKeptReplaced;
         storage.KeptReplaced += TellKeptReplaced;
         storage.FoundUnreadable += ReportUnreadable;
         GameTables tables = Config.tables;
