@@ -77,7 +77,7 @@ opens_in_portrait() {
 }
 
 refuses_second_copy() {
-    refuses 'Another copy' ./play.sh --data-dir "$data" && [ ! -e "$data/forecourt.previous.log" ]
+    refuses 'Another copy' ./play.sh --data-dir "$data" && [ ! -e "$data/forecourt.1.log" ]
 }
 
 # At 1000 x 780 the picture is 360 wide between bars of 320, and a pixel is three virtual ones.
