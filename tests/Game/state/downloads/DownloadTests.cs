@@ -16,6 +16,17 @@ public sealed class DownloadTests
     }
 
     [Fact]
+    public void PlainHttpToAnotherMachineIsRefusedAsForEveryOtherServer()
+    {
+        const string Settings = """{ "contentUrl": "http://unencrypted.invalid/content/" }""";
+        using var game = TestGame.Launch(Saves.Empty.WithLevel(10), setup: new TestSetup { Settings = Settings });
+        game.Wait(2);
+
+        Assert.True(DownloadManager.Instance.IsAllDownloaded);
+        Assert.False(Directory.Exists(Path.Combine(game.Folder, "content")));
+    }
+
+    [Fact]
     public void BelowLevelFiveTheGroupArrivesDuringPlayAndOnlyOnce()
     {
         using var server = new ContentServer(Mischief.Stall);
