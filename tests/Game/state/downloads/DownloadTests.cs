@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Forecourt.Engine.Storage;
 using Forecourt.Game.State.Downloads;
 
 namespace Forecourt.Tests.Game.State.Downloads;
@@ -32,7 +33,7 @@ public sealed class DownloadTests
         using var server = new ContentServer(Mischief.Stall);
         using TestGame game = Launch(server, level: 4);
         PlayUntil(game, () => game.TopView == UI_TYPE.MenuView && !server.Fetches.IsEmpty);
-        Assert.Empty(Drawings(game));
+        Assert.False(File.Exists(Cached(game)));
 
         server.Behave();
         PlayUntil(game, () => DownloadManager.Instance.IsAllDownloaded);
@@ -57,9 +58,32 @@ public sealed class DownloadTests
         Assert.Single(server.Fetches);
     }
 
+    [Fact]
+    public void AFileGoesThroughATemporaryFileInTheCacheAndNeverWholeThroughMemory()
+    {
+        const int Size = 64 << 20;
+        using var server = new ContentServer(Mischief.Stall, Size);
+        using TestGame game = Launch(server, level: 4);
+        string cached = Cached(game);
+        var temporary = new FileInfo(cached + DataFolder.TemporarySuffix);
+        long allocated = GC.GetTotalAllocatedBytes(precise: true);
+        PlayUntil(game, () =>
+        {
+            temporary.Refresh();
+            return temporary is { Exists: true, Length: Size / 2 };
+        });
+        Assert.False(File.Exists(cached));
+
+        server.Behave();
+        PlayUntil(game, () => DownloadManager.Instance.IsAllDownloaded);
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, Size / 4);
+        Assert.Equal([cached], Drawings(game));
+    }
+
     [Theory]
     [InlineData(Mischief.DroppedConnection)]
     [InlineData(Mischief.WrongHash)]
+    [InlineData(Mischief.TooLong)]
     public void AFailedDownloadKeepsNothingAndIsTriedAgainWhenThePlayerSaysSo(Mischief mischief)
     {
         using var server = new ContentServer(mischief);
@@ -102,6 +126,9 @@ public sealed class DownloadTests
     private static TestGame Launch(ContentServer server, int level) =>
         TestGame.Launch(Saves.Empty.WithLevel(level), setup: new TestSetup { Settings = server.Settings, WaitsForLaunch = false });
 
+    private static string Cached(TestGame game) => Path.Combine(game.Folder, "content", ConstData.DOWNWHENNEED, ContentServer.FilePath);
+
+    /// <summary>Cached drawings, and what may be left of one.</summary>
     private static string[] Drawings(TestGame game) => Directory.GetFiles(game.Folder, "*.svg*", SearchOption.AllDirectories);
 
     /// <summary>The network runs on real time, so this waits by the real clock.</summary>
