@@ -100,6 +100,39 @@ public sealed class DownloadTests
     }
 
     [Fact]
+    public async Task InTheBackgroundEachFailureDoublesThePauseUpToFiveMinutesButTheRetryButtonFetchesAtOnce()
+    {
+        using var server = new ContentServer(Mischief.WrongHash);
+        using TestGame game = Launch(server, level: 5, frameSeconds: 0.25f);
+        PlayUntil(game, () => game.Sees(Retry));
+        DownloadHandler handler = await DownloadManager.Instance.CreateDownloadHandler(ConstData.DOWNWHENNEED);
+
+        // Under the notice of the launch's failure, the background tries on. The game's clock stands while an attempt runs.
+        var triedAt = new List<double> { Clock.Time };
+        while (Clock.Time < 1150)
+        {
+            if (handler.IsDownloading)
+            {
+                Runtime.Step(0);
+                Thread.Sleep(1);
+                continue;
+            }
+
+            triedAt.AddRange(Enumerable.Repeat(Clock.Time, server.Fetches.Count - triedAt.Count));
+            game.Step();
+        }
+
+        double[] pauses = [.. triedAt.Zip(triedAt.Skip(1), (before, after) => after - before)];
+        double[] expected = [2, 4, 8, 16, 32, 64, 128, 256, 300, 300];
+        Assert.True(pauses.Length == expected.Length, $"Pauses: {string.Join(", ", pauses.Take(12))}…");
+        Assert.All(pauses.Zip(expected), pause => Assert.InRange(pause.First, pause.Second, pause.Second + 1.5));
+
+        game.Tap(Retry);
+        PlayUntil(game, () => handler.IsDownloading || server.Fetches.Count > triedAt.Count);
+        Assert.InRange(Clock.Time - triedAt[^1], 0, 300);
+    }
+
+    [Fact]
     public void AFileNameThatLeavesTheCacheIsRefusedUnfetched()
     {
         using var server = new ContentServer(Mischief.HostileName);
@@ -123,8 +156,9 @@ public sealed class DownloadTests
         Assert.True(game.Sees("disk space"));
     }
 
-    private static TestGame Launch(ContentServer server, int level) =>
-        TestGame.Launch(Saves.Empty.WithLevel(level), setup: new TestSetup { Settings = server.Settings, WaitsForLaunch = false });
+    private static TestGame Launch(ContentServer server, int level, float frameSeconds = 1 / 30f) => TestGame.Launch(
+        Saves.Empty.WithLevel(level),
+        setup: new TestSetup { Settings = server.Settings, WaitsForLaunch = false, FrameSeconds = frameSeconds });
 
     private static string Cached(TestGame game) => Path.Combine(game.Folder, "content", ConstData.DOWNWHENNEED, ContentServer.FilePath);
 
