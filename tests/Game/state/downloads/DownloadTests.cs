@@ -127,9 +127,11 @@ public sealed class DownloadTests
         Assert.True(pauses.Length == expected.Length, $"Pauses: {string.Join(", ", pauses.Take(12))}…");
         Assert.All(pauses.Zip(expected), pause => Assert.InRange(pause.First, pause.Second, pause.Second + 1.5));
 
+        // Far sooner than the background's five minutes; the game's clock runs on while the request travels.
+        double tappedAt = Clock.Time;
         game.Tap(Retry);
-        PlayUntil(game, () => handler.IsDownloading || server.Fetches.Count > triedAt.Count);
-        Assert.InRange(Clock.Time - triedAt[^1], 0, 300);
+        PlayUntil(game, () => server.Fetches.Count > triedAt.Count);
+        Assert.InRange(Clock.Time - tappedAt, 0, 30);
     }
 
     [Fact]
