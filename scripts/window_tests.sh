@@ -111,6 +111,7 @@ ends_in_time() {
     wait "$game"
     ended_with=$?
     game=
+    echo "SIG$1 ended the game in $(awk "BEGIN { print $EPOCHREALTIME - $start }") s, with exit code $ended_with."
 }
 
 # From company level 5 the launch waits for the content, which here never finishes arriving. The save is loaded, so it is saved.
