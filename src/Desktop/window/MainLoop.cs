@@ -26,7 +26,8 @@ public sealed class MainLoop : IDisposable
     // Left to itself the runtime would end the process at once, before the game has saved.
     public MainLoop() => signals =
     [
-        .. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, AskToEnd)),
+        .. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }
+            .Select(signal => PosixSignalRegistration.Create(signal, AskToEnd)),
     ];
 
     public void Run(GameWindow window)

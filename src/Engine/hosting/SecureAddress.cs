@@ -3,7 +3,7 @@ namespace Forecourt.Engine.Hosting;
 /// <summary>The one rule for every server that the settings name.</summary>
 public static class SecureAddress
 {
-    /// <summary>An address that may be trusted with secrets and content: HTTPS, or plain HTTP to this machine. Null for any other.</summary>
+    /// <summary>An address to trust with secrets and content: HTTPS, or plain HTTP to this machine. Null for any other.</summary>
     public static Uri? Of(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out Uri? uri)
         && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback))

@@ -79,7 +79,8 @@ internal static partial class SelfContainedSvg
     /// <summary>A drawing inside a data URI is another document, which would be read without this guard.</summary>
     private static bool IsDrawing(string reference) => reference.StartsWith("data:image/svg", StringComparison.OrdinalIgnoreCase);
 
-    private static string WithoutOutsideUrls(string text) => Url().Replace(text, match => IsInside(match.Groups["target"].Value) ? match.Value : "none");
+    private static string WithoutOutsideUrls(string text) =>
+        Url().Replace(text, match => IsInside(match.Groups["target"].Value) ? match.Value : "none");
 
     [GeneratedRegex("""url\(\s*(?<quote>['"]?)(?<target>[^'")]*)\k<quote>\s*\)""", RegexOptions.IgnoreCase)]
     private static partial Regex Url();

@@ -36,7 +36,7 @@ public sealed class ContentServer : IDisposable
         this.mischief = mischief;
         drawing = new byte[size];
         Array.Fill(drawing, (byte)' ');
-        Encoding.UTF8.GetBytes("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 30"><rect width="40" height="30"/></svg>""", drawing);
+        "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 40 30\"><rect width=\"40\" height=\"30\"/></svg>"u8.CopyTo(drawing);
         listener.Start();
         _ = Task.Run(Serve);
     }
