@@ -132,15 +132,20 @@ ends_while_a_download_never_ends() {
     return $result
 }
 
-# A FIFO in place of settings.json holds the main thread up before the save is read: nothing to save, and the process ends all the same.
+# With its main thread held up in the middle of the start-up, as by a file that never opens, there is nothing to save, and the
+# process ends all the same.
 ends_while_the_start_up_is_stuck() {
-    local result
-    rm -f "$game_log" "$data/settings.json" && mkfifo "$data/settings.json" || return 1
+    local holder result
+    rm -f "$game_log"
     env --default-signal=INT ./play.sh --data-dir "$data" > "$scratch/console" 2>&1 &
     game=$!
-    eventually logged 'drawing with' && sleep 2 && ! has_ended && ! logged 'takes input' && ends_in_time HUP && [ "$ended_with" = 129 ]
+    eventually logged 'drawing with' || return 1
+    scripts/hold_thread.py "$game" 30 &
+    holder=$!
+    sleep 1 && ! has_ended && ends_in_time HUP && [ "$ended_with" = 129 ] && logged 'did not close within'
     result=$?
-    rm -f "$data/settings.json"
+    kill "$holder" 2> /dev/null
+    wait "$holder" 2> /dev/null
     return $result
 }
 
@@ -228,7 +233,7 @@ run_window_tests() {
     check "without a sound device it plays silently, until SIGINT" plays_without_sound_device
     check "with the default settings no network connection is opened" opens_no_network_connection
     check "SIGTERM ends the game in order while a download never ends" ends_while_a_download_never_ends
-    check "SIGHUP ends the game within 5 s while its start-up is stuck on a file" ends_while_the_start_up_is_stuck
+    check "SIGHUP ends the game within 5 s while its main thread is stuck in the start-up" ends_while_the_start_up_is_stuck
     check "the game saves when its display goes away" saves_when_its_display_goes
     check "closing the window ends the game in order" closes_with_its_window
     check "a kill at any step of a save leaves one that loads" survives_kills &&

@@ -55,17 +55,30 @@ public sealed class MainLoop : IDisposable
     private static void SleepOutFrame(long start, int frameRate) =>
         Thread.Sleep(Math.Max(0, (int)(1000.0 / frameRate - Stopwatch.GetElapsedTime(start).TotalMilliseconds)));
 
-    /// <summary>Exits as a shell reports a process that a signal ended.</summary>
+    /// <summary>
+    /// Exits as a shell reports a process that a signal ended. The stuck thread may hold the log, or a lock that the runtime's own
+    /// ending waits for, so the warning gets a moment and no more, and the process ends without running anything else.
+    /// </summary>
     private static void EndNow(PosixSignal signal)
     {
-        Log.Warning($"The game did not close within {LongestEnding.TotalSeconds} s of {signal}, so it ends without its last save.");
-        Environment.Exit(128 + signal switch
+        int status = 128 + signal switch
         {
             PosixSignal.SIGHUP => 1,
             PosixSignal.SIGINT => 2,
             _ => 15,
-        });
+        };
+        Task.Run(() => Log.Warning($"The game did not close within {LongestEnding.TotalSeconds} s of {signal}, so it ends without its last save."))
+            .Wait(TimeSpan.FromSeconds(0.5));
+        if (OperatingSystem.IsWindows())
+        {
+            Environment.Exit(status);
+        }
+
+        ExitAtOnce(status);
     }
+
+    [DllImport("libc", EntryPoint = "_exit")]
+    private static extern void ExitAtOnce(int status);
 
     /// <summary>Runs on the runtime's signal thread, so the main thread may be anywhere.</summary>
     private void AskToEnd(PosixSignalContext context)
