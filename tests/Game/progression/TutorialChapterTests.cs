@@ -1,5 +1,7 @@
 using Forecourt.Content;
 using Forecourt.Game.Progression.Tutorial;
+using Forecourt.Game.Showroom.Panels.Growth;
+using Forecourt.Tools.Bot;
 using static Forecourt.Game.State.Config.CAR_TYPE;
 using static Forecourt.Game.State.Data.Progression.GUIDE_TYPE;
 
@@ -17,6 +19,22 @@ public sealed class TutorialChapterTests
         game.Settle();
 
         Assert.Equal(("E_1", false), (game.Find<MaskView>().Step, GuideManager.Instance.GetBoolOne("G_1")));
+    }
+
+    [Fact]
+    public void ExtendingUnaskedDuringTheSecondPurchaseLeavesOutTheLessonOnExtending()
+    {
+        using var game = TestGame.Launch(Saves.OneCarOnShow.WithCoins(10_000));
+        GuideManager guide = GuideManager.Instance;
+        guide.showGuide = true;
+        guide.DelBoolGuidFalse(["E_4", "E_5", "E_6", "E_7", "E_8", .. Unseen(G), "I_6"]);
+        new PanelMoves(game).OpenShowroom(TRUCK);
+        game.Tap("Extend");
+        game.Tap(game.Find<ShowroomExtendStateView>().extendObj);
+
+        Assert.Equal(SHOWROOM_EXTEND_STATE.EXTENTDING, game.Data.ShowRoomData.ShowRoomStates[TRUCK].ShowroomExtendState);
+        Assert.False(guide.IsOverlayShowing);
+        Assert.All(GuideState.Steps(G, 1, 5), step => Assert.True(guide.GetBoolOne(step), step));
     }
 
     [Theory]
