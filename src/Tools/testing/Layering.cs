@@ -9,7 +9,39 @@ public static class Layering
     private const float Faint = 0.05f;
 
     /// <summary>A graphic that is drawn, where on the screen it shows, and how opaque it is there.</summary>
-    public sealed record Mark(Graphic Graphic, Rect Shown, Rect Clip, float Alpha);
+    /// <param name="Shown">The screen rectangle round it, cut by the lists that clip it.</param>
+    /// <param name="Corners">Its own four corners on the screen, in order round it, which a turned graphic needs.</param>
+    public sealed record Mark(Graphic Graphic, Rect Shown, Vector2[] Corners, Rect Clip, float Alpha)
+    {
+        /// <summary>The share of a screen rectangle that the graphic covers, sampled on a grid.</summary>
+        public float ShareOf(Rect rect)
+        {
+            const int Columns = 12, Rows = 4;
+            int inside = 0;
+            for (int column = 0; column < Columns; column++)
+            {
+                for (int row = 0; row < Rows; row++)
+                {
+                    Vector2 point = rect.PointAt(new Vector2((column + 0.5f) / Columns, (row + 0.5f) / Rows));
+                    inside += Shown.Contains(point) && IsInside(point) ? 1 : 0;
+                }
+            }
+
+            return inside / (float)(Columns * Rows);
+        }
+
+        private bool IsInside(Vector2 point)
+        {
+            int sides = 0;
+            for (int i = 0; i < Corners.Length; i++)
+            {
+                Vector2 edge = Corners[(i + 1) % Corners.Length] - Corners[i], toPoint = point - Corners[i];
+                sides += MathF.Sign(edge.X * toPoint.Y - edge.Y * toPoint.X);
+            }
+
+            return Math.Abs(sides) == Corners.Length;
+        }
+    }
 
     public static List<Mark> BackToFront()
     {
@@ -29,6 +61,15 @@ public static class Layering
 
     public static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 
+    private static Vector2[] CornersOf(RectNode node)
+    {
+        Rect rect = node.Rect;
+        Vector2[] corners = [rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y)];
+        bool isInWorld = node.GetInParents<Canvas>() is { IsWorldSpace: true };
+        return [.. corners.Select(corner => Vector3.Transform(new Vector3(corner, 0), node.WorldMatrix)).Select(world =>
+            isInWorld && Camera.Main is { } camera ? camera.WorldToScreen(world).XY() : UISpace.ToScreen(world))];
+    }
+
     private static void Walk(Node node, float alpha, Rect clip, List<Mark> marks)
     {
         alpha *= node.Get<OpacityGroup>() is { Enabled: true } group ? group.Alpha : 1;
@@ -42,7 +83,7 @@ public static class Layering
         {
             if (component is Graphic { Enabled: true, Alpha: > 0 } graphic)
             {
-                marks.Add(new Mark(graphic, rect.ShownRect(rect.Rect).Intersect(clip), clip, alpha * graphic.Alpha));
+                marks.Add(new Mark(graphic, rect.ShownRect(rect.Rect).Intersect(clip), CornersOf(rect), clip, alpha * graphic.Alpha));
             }
             else if (component is RectClip { Enabled: true })
             {

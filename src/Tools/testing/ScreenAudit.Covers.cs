@@ -1,3 +1,5 @@
+using Forecourt.Engine.Animation;
+
 namespace Forecourt.Tools.Testing;
 
 // Words that something else is drawn over, on the screen's panels and on the tags, bubbles and timers that float over the world.
@@ -43,30 +45,40 @@ public static partial class ScreenAudit
         }
     }
 
+    /// <summary>The first graphic over the words, unless a backdrop comes later and hides them all. What is on its way is judged at rest.</summary>
     private static Graphic? FirstCover(List<Layering.Mark> marks, int below, Rect words)
     {
         Node node = marks[below].Graphic.Node;
-        for (int i = below + 1; i < marks.Count; i++)
+        Graphic? cover = null;
+        foreach (Layering.Mark mark in marks.Skip(below + 1).Where(mark => mark.Alpha > SeeThrough && mark.Graphic is Image or Label))
         {
-            Layering.Mark mark = marks[i];
             Node over = mark.Graphic.Node;
-            if (mark.Alpha <= SeeThrough || mark.Graphic is not (Image or Label) || !AreJudgedTogether(node, over) || IsOnePiece(node, over))
-            {
-                continue;
-            }
-
             if (Layering.ShareOfScreen(mark.Shown) >= BackdropShare)
             {
                 return null;
             }
 
-            if (Layering.Area(mark.Shown.Intersect(words)) > HiddenShare * Layering.Area(words))
+            if (cover is null && AreJudgedTogether(node, over) && !IsOnePiece(node, over) && !IsOnItsWay(over)
+                && mark.ShareOf(words) > HiddenShare)
             {
-                return mark.Graphic;
+                cover = mark.Graphic;
             }
         }
 
-        return null;
+        return cover;
+    }
+
+    private static bool IsOnItsWay(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Get<ClipPlayer>() is { IsPlayingOnce: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool AreJudgedTogether(Node below, Node over) => (Standing(below) && Standing(over))
