@@ -1,3 +1,4 @@
+using Forecourt.Game.Framework.UI.Components;
 using Forecourt.Game.Progression.Offers;
 using static Forecourt.Content.Progression.Rewards.RewardKit;
 using static Forecourt.Content.Theme.Kit;
@@ -34,7 +35,7 @@ public sealed class OfferLayouts : IContentPack
         (spot.MinHideDuration, spot.MaxHideDuration) = hidden;
         return Shape(Looks.Box(Color.White, Looks.Round, outline: 7, shadow: true)).Named(icon).Sized(SpotSize)
             .With([Shape(Ground(color, Looks.Round)).Stretch(17), Floating(Icon(icon, SpotSize * 0.8f)), .. marks(spot)])
-            .OnTap(spot.MyOnClickAction).Keep(out spot.MyButton);
+            .OnTap(spot.MyOnClickAction).Having(new CoversWorld()).Keep(out spot.MyButton);
     }).Hidden();
 
     private static Piece[] SpeedUpMarks(MenuAdSpeedUp spot) =>

@@ -16,7 +16,17 @@ internal static class StepElements
 
     public static RectNode Build() => Group([.. ConstData.RepairTypes.Select(StepView)]).Named("StepsView").Stretch();
 
-    private static Piece StepView(REPAIR_TYPE type) => Group([Hint(type), .. Controls(type)]).Named(type.ViewName()).Stretch().Hidden();
+    private static Piece StepView(REPAIR_TYPE type)
+    {
+        RectNode hint = Hint(type);
+        Piece[] controls = Controls(type);
+        foreach (ChooseColorView chooser in controls.Select(piece => piece.Node.Get<ChooseColorView>()).OfType<ChooseColorView>())
+        {
+            chooser.hint = hint;
+        }
+
+        return Group([hint, .. controls]).Named(type.ViewName()).Stretch().Hidden();
+    }
 
     private static RectNode Hint(REPAIR_TYPE type) =>
         Row(Text($"repair_hint_{(int)type + 1}", 38).Tint(Color.White).MaxWidth(940)).Named("Hint").Pad(36, 18).At(Bottom, 0, 214)
