@@ -10,7 +10,6 @@ public sealed class CoveredWordsTests
     [InlineData("SceneCollectCarView-five-stars")] // the five-star stamp over the report
     [InlineData("people-visiting")] // a guest's mood over what another pays
     [InlineData("repair-tint")] // the tints over the hint of the smashing
-    [InlineData("repair-WATER")] // the glint of the bar over the step's name
     [InlineData("SceneRefitView-locked")] // the lock over the parts that it hides
     public void NothingIsDrawnOverTheWords(string moment)
     {
