@@ -65,9 +65,9 @@ public static class Layering
     {
         Rect rect = node.Rect;
         Vector2[] corners = [rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y)];
-        bool isInWorld = node.GetInParents<Canvas>() is { IsWorldSpace: true };
+        Camera? camera = node.GetInParents<Canvas>() is { IsWorldSpace: true } canvas ? canvas.Camera ?? Camera.Main : null;
         return [.. corners.Select(corner => Vector3.Transform(new Vector3(corner, 0), node.WorldMatrix)).Select(world =>
-            isInWorld && Camera.Main is { } camera ? camera.WorldToScreen(world).XY() : UISpace.ToScreen(world))];
+            camera is not null ? camera.WorldToScreen(world).XY() : UISpace.ToScreen(world))];
     }
 
     private static void Walk(Node node, float alpha, Rect clip, List<Mark> marks)
