@@ -68,7 +68,7 @@ public sealed class PickerTests
         using var game = TestGame.Launch(Rich);
         var buyer = new CarBuyer(game);
         buyer.Pick(10);
-        Assert.True(game.Sees("LOCK") && game.Sees("Level 4"));
+        Assert.True(game.Sees("LOCK") && game.Sees("LV 4 Unlock"));
         game.TapAt(buyer.Card.recycleButton.RectNode.ScreenCenter());
         game.Wait(1);
         Assert.Equal((SCENE_TYPE.SCENE_GAME, UI_TYPE.CollectCarView, 1e9), (game.Scene, game.TopView, game.Coins));
