@@ -59,7 +59,7 @@ public static partial class ScreenAudit
             }
 
             if (cover is null && AreJudgedTogether(node, over) && !IsOnePiece(node, over) && !IsOnItsWay(over)
-                && mark.ShareOf(words) > HiddenShare)
+                && !IsScrolledUnder(marks[below], mark) && mark.ShareOf(words) > HiddenShare)
             {
                 cover = mark.Graphic;
             }
@@ -67,6 +67,11 @@ public static partial class ScreenAudit
 
         return cover;
     }
+
+    /// <summary>A header or a footer that reaches past the edge of a list: the list scrolls its words under it, out of sight.</summary>
+    private static bool IsScrolledUnder(Layering.Mark words, Layering.Mark over) =>
+        words.Graphic.Node.GetInParents<ScrollArea>() is { } list && over.Graphic.Node.GetInParents<ScrollArea>() != list
+        && (over.Shown.Min.Y < words.Clip.Min.Y || over.Shown.Max.Y > words.Clip.Max.Y);
 
     private static bool IsOnItsWay(Node? node)
     {
