@@ -1,3 +1,5 @@
+using Forecourt.Engine.Physics;
+
 namespace Forecourt.Game.AcquisitionRepair.Repair;
 
 /// <summary>The repair room's camera: it flies from step to step, and circles the car by itself or as the player swipes.</summary>
@@ -5,6 +7,10 @@ public sealed class RepairRoomCamera : SceneSingleton<RepairRoomCamera>
 {
     private const float FlightTime = 1;
     private const float TurnTime = 0.8f;
+    private const float BackingTime = 0.5f;
+
+    /// <summary>How far beyond the box about the car it stops when it backs away.</summary>
+    private const float Clearance = 0.25f;
 
     public Node? target;
     public float Xspeed = 1;
@@ -33,6 +39,36 @@ public sealed class RepairRoomCamera : SceneSingleton<RepairRoomCamera>
         Node.KillTweens();
         Node.RotateTo(point.Rotation, TurnTime);
         Node.MoveTo(point.Position, FlightTime).Then(() => callback?.Invoke());
+    }
+
+    /// <summary>
+    /// Backs away along its line of sight until it stands outside the box about the car, so that a closing bonnet cannot shut it in.
+    /// Returns the seconds that this takes: 0 when it is clear already.
+    /// </summary>
+    public float StandClear()
+    {
+        if (!target.IsAlive() || target.Get<BoxCollider>() is not { } box || !Matrix4x4.Invert(target.WorldMatrix, out Matrix4x4 toCar))
+        {
+            return 0;
+        }
+
+        // A bonnet may stand proud of the box, and an open one above it.
+        Bounds room = Bounds.FromCenter(box.Center, box.Size);
+        foreach (MeshRenderer bonnet in RepairManager.Instance.Target.Cover.GetAll<MeshRenderer>())
+        {
+            room = room.Union(bonnet.Mesh.Bounds.Transformed(bonnet.Node.WorldMatrix * toCar));
+        }
+
+        Vector3 eye = target.InverseTransformPoint(Node.Position), back = target.InverseTransformPoint(Node.Position - Node.Forward) - eye;
+        float inside = ExitDistance(room, eye, back);
+        if (inside <= 0)
+        {
+            return 0;
+        }
+
+        Node.KillTweens();
+        Node.MoveTo(Node.Position - Node.Forward * (inside + Clearance), BackingTime);
+        return BackingTime;
     }
 
     /// <summary>Ends any flight, without its callback, and any orbit.</summary>
@@ -65,6 +101,26 @@ public sealed class RepairRoomCamera : SceneSingleton<RepairRoomCamera>
         {
             AutoRotateAround();
         }
+    }
+
+    /// <summary>How far a ray from <paramref name="from"/> goes before it leaves the box; 0 when it starts outside.</summary>
+    private static float ExitDistance(Bounds box, Vector3 from, Vector3 way)
+    {
+        if (Vector3.Min(from, box.Min) != box.Min || Vector3.Max(from, box.Max) != box.Max)
+        {
+            return 0;
+        }
+
+        float exit = float.MaxValue;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            if (way[axis] != 0)
+            {
+                exit = MathF.Min(exit, ((way[axis] > 0 ? box.Max[axis] : box.Min[axis]) - from[axis]) / way[axis]);
+            }
+        }
+
+        return exit;
     }
 
     private void AutoRotateAround() => Orbit(Vector3.UnitY, -autoRotateSpeed * Clock.DeltaTime * Yspeed);
