@@ -27,6 +27,9 @@ public sealed class RepairRoomCamera : SceneSingleton<RepairRoomCamera>
 
     public bool AutoRotate;
 
+    /// <summary>The point about which it circles, when not the car's middle.</summary>
+    public Vector3? pivot;
+
     private Vector2 screenCenterPos;
     private Vector2 currentMousePos;
     private bool finalRotate;
@@ -82,6 +85,7 @@ public sealed class RepairRoomCamera : SceneSingleton<RepairRoomCamera>
     public void FinalRotateMode()
     {
         finalRotate = AutoRotate = true;
+        pivot = null;
         (Xspeed, Yspeed, YMaxAngle, YMinAngle, autoRotateSpeed) = (-10, -7, 80, 20, 1);
     }
 
@@ -158,7 +162,7 @@ public sealed class RepairRoomCamera : SceneSingleton<RepairRoomCamera>
     {
         if (target.IsAlive())
         {
-            Node.RotateAround(target.Position, axis, degrees);
+            Node.RotateAround(pivot ?? target.Position, axis, degrees);
         }
     }
 }

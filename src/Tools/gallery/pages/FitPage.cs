@@ -1,4 +1,5 @@
 using Forecourt.Content;
+using Forecourt.Game.AcquisitionRepair.Repair;
 using Forecourt.Tools.Bot.Repairs;
 using Forecourt.Tools.Testing;
 using SkiaSharp;
@@ -7,7 +8,8 @@ namespace Forecourt.Tools.Gallery.Pages;
 
 /// <summary>
 /// Every step of every model from the step's camera, as the bot plays it, with a cross where the pointer is: whether the tools
-/// fit each car, and act where the player points. "fit-NN" holds model NN's steps, "fit-NN-P" its dents and rust at position P.
+/// fit each car, and act where the player points. "fit-NN" holds model NN's steps, "fit-NN-P" its dents and rust at position P,
+/// and "fit-STEP" that step in the thick of the work on every model that can have it.
 /// </summary>
 public sealed class FitPage : IGalleryPage
 {
@@ -17,9 +19,54 @@ public sealed class FitPage : IGalleryPage
     private static readonly REPAIR_TYPE[] Watched =
         [REPAIR_TYPE.WINDOW, REPAIR_TYPE.WHEEL, REPAIR_TYPE.ENGINE_OIL, REPAIR_TYPE.ANTIFREEZE, REPAIR_TYPE.BATTERY];
 
-    public IEnumerable<Shot> Shots() => TableAssets.Load().CarInfoDataSo.CarInfoObjets.Keys.Order().SelectMany(model =>
-        RepairJob.AllOf(model).Select(job =>
-            new Shot(job.Position == 0 ? $"fit-{model:00}" : $"fit-{model:00}-{job.Position}", () => Sheet(job))));
+    private const int StepColumns = 7;
+
+    private static IEnumerable<ushort> Models => TableAssets.Load().CarInfoDataSo.CarInfoObjets.Keys.Order();
+
+    public IEnumerable<Shot> Shots() =>
+    [
+        .. Models.SelectMany(model => RepairJob.AllOf(model).Select(job =>
+            new Shot(job.Position == 0 ? $"fit-{model:00}" : $"fit-{model:00}-{job.Position}", () => Sheet(job)))),
+        .. ConstData.RepairTypes.Select(step => new Shot($"fit-{step}", () => StepSheet(step))),
+        .. Models.Select(model => new Shot($"fit-orbit-{model:00}", () => Orbit(model))),
+    ];
+
+    /// <summary>The window step's camera once round the car, where the hammer must hang over glass that can be seen.</summary>
+    private static Texture Orbit(ushort model)
+    {
+        const int Frames = 8;
+        Runtime.Shutdown();
+        using var game = TestGame.Launch(new RepairJob(model, 0, REPAIR_TYPE.WINDOW).Save, setup: new TestSetup { Renderer = Offscreen.Renderer });
+        new RepairBot(game).AwaitStep();
+        float turn = 360 / RepairRoomCamera.Instance.autoRotateSpeed / RepairRoomCamera.Instance.Yspeed;
+        return Studio.Sheet(Frames, Enumerable.Range(0, Frames).Select(frame =>
+        {
+            (string, Texture) cell = ($"{frame * 360 / Frames} degrees", Picture());
+            game.Wait(turn / Frames);
+            return cell;
+        }).ToList());
+    }
+
+    /// <summary>The step at work on each model, and for the wheel also the new nuts in.</summary>
+    private static Texture StepSheet(REPAIR_TYPE step)
+    {
+        var cells = new List<(string, Texture)>();
+        foreach (ushort model in Models.Where(model => RepairJob.AllOf(model).First().Faults.Contains(step)))
+        {
+            Runtime.Shutdown();
+            using var game = TestGame.Launch(new RepairJob(model, 0, step).Save, setup: new TestSetup { Renderer = Offscreen.Renderer });
+            var bot = new RepairBot(game);
+            Action rest = bot.BeginStep();
+            cells.Add(($"{model}", Picture()));
+            if (step == REPAIR_TYPE.WHEEL)
+            {
+                rest();
+                cells.Add(($"{model} done", Picture()));
+            }
+        }
+
+        return Studio.Sheet(StepColumns, cells);
+    }
 
     private static Texture Sheet(RepairJob job)
     {
