@@ -1,4 +1,5 @@
 using Forecourt.Engine.Physics;
+using Forecourt.Game.AcquisitionRepair.Cars;
 
 namespace Forecourt.Game.AcquisitionRepair.Repair;
 
@@ -9,8 +10,11 @@ public sealed class RepairRoomCamera : SceneSingleton<RepairRoomCamera>
     private const float TurnTime = 0.8f;
     private const float BackingTime = 0.5f;
 
+    /// <summary>Nearer than this, a panel fills the picture.</summary>
+    public const float NearestView = 1.2f;
+
     /// <summary>How far beyond the box about the car it stops when it backs away.</summary>
-    private const float Clearance = 0.25f;
+    private const float Clearance = 0.6f;
 
     public Node? target;
     public float Xspeed = 1;
@@ -45,8 +49,8 @@ public sealed class RepairRoomCamera : SceneSingleton<RepairRoomCamera>
     }
 
     /// <summary>
-    /// Backs away along its line of sight until it stands outside the box about the car, so that a closing bonnet cannot shut it in.
-    /// Returns the seconds that this takes: 0 when it is clear already.
+    /// Backs away along its line of sight until it stands outside the box about the car and its open bonnet, and the shut bonnet
+    /// would be far enough off not to fill the picture. Returns the seconds that this takes: 0 when it is clear already.
     /// </summary>
     public float StandClear()
     {
@@ -55,22 +59,22 @@ public sealed class RepairRoomCamera : SceneSingleton<RepairRoomCamera>
             return 0;
         }
 
-        // A bonnet may stand proud of the box, and an open one above it.
+        CarBase car = RepairManager.Instance.Target;
         Bounds room = Bounds.FromCenter(box.Center, box.Size);
-        foreach (MeshRenderer bonnet in RepairManager.Instance.Target.Cover.GetAll<MeshRenderer>())
+        foreach (MeshRenderer bonnet in car.Cover.GetAll<MeshRenderer>())
         {
             room = room.Union(bonnet.Mesh.Bounds.Transformed(bonnet.Node.WorldMatrix * toCar));
         }
 
         Vector3 eye = target.InverseTransformPoint(Node.Position), back = target.InverseTransformPoint(Node.Position - Node.Forward) - eye;
-        float inside = ExitDistance(room, eye, back);
-        if (inside <= 0)
+        float way = MathF.Max(ExitDistance(room, eye, back) + Clearance, NearestView - ShutPanelDistance(car));
+        if (way <= 0)
         {
             return 0;
         }
 
         Node.KillTweens();
-        Node.MoveTo(Node.Position - Node.Forward * (inside + Clearance), BackingTime);
+        Node.MoveTo(Node.Position - Node.Forward * way, BackingTime);
         return BackingTime;
     }
 
@@ -107,12 +111,29 @@ public sealed class RepairRoomCamera : SceneSingleton<RepairRoomCamera>
         }
     }
 
-    /// <summary>How far a ray from <paramref name="from"/> goes before it leaves the box; 0 when it starts outside.</summary>
+    /// <summary>How far ahead the body, the front or the bonnet would be once the bonnet is shut.</summary>
+    private float ShutPanelDistance(CarBase car)
+    {
+        Node hinge = car.Cover.Parent!;
+        Quaternion open = hinge.LocalRotation;
+        hinge.LocalRotation = Quaternion.Identity;
+        var sight = new Ray(Node.Position, Node.Forward);
+        float nearest = float.MaxValue;
+        foreach (MeshRenderer panel in car.materialCloners.Take(3).Select(cloner => cloner.Node.Require<MeshRenderer>()))
+        {
+            nearest = Raycaster.Cast(sight, panel, out RayHit hit, nearest) ? hit.Distance : nearest;
+        }
+
+        hinge.LocalRotation = open;
+        return nearest;
+    }
+
+    /// <summary>How far a ray from <paramref name="from"/> goes before it leaves the box; -infinity when it starts outside.</summary>
     private static float ExitDistance(Bounds box, Vector3 from, Vector3 way)
     {
         if (Vector3.Min(from, box.Min) != box.Min || Vector3.Max(from, box.Max) != box.Max)
         {
-            return 0;
+            return float.NegativeInfinity;
         }
 
         float exit = float.MaxValue;

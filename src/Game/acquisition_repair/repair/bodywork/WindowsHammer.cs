@@ -29,8 +29,10 @@ public sealed class WindowsHammer : MouseMoveObject
     /// <summary>Enough windows are smashed, and the tint is being chosen.</summary>
     public bool finish { get; private set; }
 
-    /// <summary>A blow struck now would break a window.</summary>
-    public bool IsOnTarget => canSmash && Aim() is not null;
+    /// <summary>The window that a blow struck now would break; null when it would break none.</summary>
+    public Node? Target => canSmash ? Aim()?.Node : null;
+
+    public bool IsOnTarget => Target is not null;
 
     private static RepairRoomCamera Orbit => RepairRoomCamera.Instance;
 
