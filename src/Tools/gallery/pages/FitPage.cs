@@ -21,14 +21,21 @@ public sealed class FitPage : IGalleryPage
 
     private const int StepColumns = 7;
 
+    /// <summary>Dents and rust at every place, on a pickup, a flatbed, a saloon, a car with a bonnet scoop and an open-wheeler.</summary>
+    private static readonly ushort[] Placed = [1, 3, 7, 20, 27];
+
+    /// <summary>Cars whose cabin is not in their middle, or whose load or roll cage stands behind it.</summary>
+    private static readonly ushort[] Circled = [1, 2, 3, 13, 21, 27];
+
     private static IEnumerable<ushort> Models => TableAssets.Load().CarInfoDataSo.CarInfoObjets.Keys.Order();
 
     public IEnumerable<Shot> Shots() =>
     [
-        .. Models.SelectMany(model => RepairJob.AllOf(model).Select(job =>
-            new Shot(job.Position == 0 ? $"fit-{model:00}" : $"fit-{model:00}-{job.Position}", () => Sheet(job)))),
+        .. Models.Select(model => new Shot($"fit-{model:00}", () => Sheet(RepairJob.AllOf(model).First()))),
+        .. Placed.SelectMany(model => RepairJob.AllOf(model).Skip(1).Select(job =>
+            new Shot($"fit-{model:00}-{job.Position}", () => Sheet(job)))),
         .. ConstData.RepairTypes.Select(step => new Shot($"fit-{step}", () => StepSheet(step))),
-        .. Models.Select(model => new Shot($"fit-orbit-{model:00}", () => Orbit(model))),
+        .. Circled.Select(model => new Shot($"fit-orbit-{model:00}", () => Orbit(model))),
     ];
 
     /// <summary>The window step's camera once round the car, where the hammer must hang over glass that can be seen.</summary>
