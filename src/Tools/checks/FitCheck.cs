@@ -153,6 +153,7 @@ public sealed class FitCheck : IContentCheck
         return Panels(car).Any(panel => Raycaster.Cast(new Ray(eye.Position, eye.Forward), panel, out _, within));
     }
 
-    private static IEnumerable<MeshRenderer> Panels(CarBase car) =>
-        car.materialCloners.Take(3).Select(cloner => cloner.Node.Require<MeshRenderer>());
+    /// <summary>The body, the bonnet, the front and the trim, which carries scoops, racks and loads.</summary>
+    private static IEnumerable<MeshRenderer> Panels(CarBase car) => car.materialCloners
+        .Where(cloner => cloner.Node.Name is "Body" or "Cover" or "Front" or "Trim").Select(cloner => cloner.Node.Require<MeshRenderer>());
 }
