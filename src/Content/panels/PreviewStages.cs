@@ -1,6 +1,5 @@
 using Forecourt.Content.Refit;
 using Forecourt.Engine.Modelling;
-using Forecourt.Game.Refit.Looks;
 using Forecourt.Game.Showroom.Panels.Cars;
 using Forecourt.Game.Showroom.Panels.Hosts;
 using static Forecourt.Content.Theme.Kit;
@@ -17,10 +16,8 @@ public static class PreviewStages
         Node stage = Turntable("CarPreview", new Vector3(0, -2000, 0), radius: 2.7f, height: 0.2f, out Node top);
         Camera camera = Viewer(stage, lookAtHeight: 0.55f, distance: 12, pitch: 17);
 
-        // The car raises itself by the height of a podium, and lies across the turntable.
-        top.LocalPosition = new Vector3(0, -SceneShowRoomCarBase.PanelLift, 0);
-        Node shadow = top.AddContactShadow(new Vector2(4.6f, 2.5f), boxy: true);
-        shadow.LocalPosition -= top.LocalPosition;
+        // The car raises itself by the height of a podium, which its mount takes off again, and lies across the turntable.
+        top.AddContactShadow(new Vector2(4.6f, 2.5f), boxy: true);
         camera.Target = new Texture(800, 700);
         camera.Node.SetActive(false);
         return stage.Add(new CarportCarInfoShowModel

@@ -1,4 +1,3 @@
-using Forecourt.Game.AcquisitionRepair.Repair.Spraying;
 using Forecourt.Tools.Bot.Repairs;
 using Forecourt.Tools.Testing;
 
@@ -29,7 +28,7 @@ public sealed class RepairBenchmark : IBenchmark
     private static Action Spraying(TestGame game)
     {
         new RepairBot(game).AwaitStep();
-        Vector2 middle = game.Find<SprayTool>().FingerFor(Screen.Size / 2);
+        Vector2 middle = Screen.Size / 2;
         game.Press(middle);
         return () => game.MoveTo(middle + 120 * new Vector2(MathF.Cos(Clock.Frame * 0.1f), MathF.Sin(Clock.Frame * 0.1f)));
     }

@@ -23,7 +23,9 @@ internal static class CameraPoses
                     Aim(pose, new(0, body.FlankHeight(0.6f), design.Nose), yaw: 0, pitch: 24, 5);
                     break;
                 case REPAIR_TYPE.WINDOW:
-                    Aim(pose, new(0, body.Panes.Screen.Bounds.Center.Y + HammerDrop + 0.05f, 0), yaw: -30, pitch: 12,
+                    // At the middle of the cabin's glass, about which the camera circles: a flatbed's cabin is well forward.
+                    var glass = body.Glass.Bounds.Center;
+                    Aim(pose, new(0, body.Panes.Screen.Bounds.Center.Y + HammerDrop + 0.05f, glass.Z), yaw: -30, pitch: 12,
                         4.2f + design.Length / 2);
                     break;
                 case REPAIR_TYPE.FOAM or REPAIR_TYPE.WATER:

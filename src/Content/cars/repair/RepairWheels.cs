@@ -13,7 +13,7 @@ namespace Forecourt.Content.Cars.Repair;
 /// <summary>A repair car's wheels. The front left one can be changed: it comes worn and new, each with its nuts.</summary>
 internal static class RepairWheels
 {
-    private const int NutCount = 5, Blemishes = 13;
+    private const int Blemishes = 13;
 
     private static readonly ConcurrentDictionary<int, (Mesh Whole, Mesh Bare)> Sound = [];
     private static readonly Mesh Worn = BuildWorn();
@@ -42,9 +42,10 @@ internal static class RepairWheels
         var model = holder.AddMesh("Wheel", wheel, CarMaterials.Parts);
         (model.LocalEuler, model.LocalScale) = (new Vector3(0, 180, 0), new Vector3(design.WheelRadius));
         var nails = holder.AddChild("Nails");
-        foreach (var seat in Outlines.Arc(default, WheelModel.NutSeat.Y, 90, 450, NutCount).SkipLast(1))
+        for (var i = 0; i < WheelModel.NutCount; i++)
         {
-            var position = new Vector3(-WheelModel.NutSeat.X, seat.Y, seat.X) * design.WheelRadius;
+            // Each in its hole of the wheel's model.
+            var position = Vector3.Transform(WheelModel.NutAt(i), model.LocalRotation) * design.WheelRadius;
             nails.AddMesh("Nail", nut, CarMaterials.Parts, position);
         }
 

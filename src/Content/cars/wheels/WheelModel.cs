@@ -36,11 +36,23 @@ public static class WheelModel
 {
     public const float Width = 0.76f;
 
+    public const int NutCount = 5;
+
     /// <summary>Where the nuts sit: how far out along the axle, and how far from it.</summary>
     public static readonly Vector2 NutSeat = new(0.34f, 0.19f);
 
+    /// <summary>The radius of the hole that a wheel without nuts shows for each.</summary>
+    private const float NutHole = 0.06f;
+
     private const float Face = Width / 2;
 
+    /// <summary>The middle of nut <paramref name="index"/>'s seat, on a wheel of radius 1 with its face toward +x.</summary>
+    public static Vector3 NutAt(int index) => Vector3.Transform(
+        Vector3.Transform(new Vector3(NutSeat.Y, NutSeat.X, 0), Rotations.FromEuler(0, index * 360f / NutCount, 0)), OnSide);
+
+    private static readonly Quaternion OnSide = Rotations.FromEuler(0, 0, -90);
+
+    /// <param name="nuts">Without them, the wheel shows the holes that they go in.</param>
     public static Mesh Build(WheelStyle style, bool fine = true, bool nuts = true)
     {
         var mesh = new MeshBuilder();
@@ -107,10 +119,17 @@ public static class WheelModel
         }
 
         mesh.With(style.Cap).Lathe([new(0.12f, NutSeat.X - 0.02f), new(0.1f, Face), new(0, Face + 0.015f)], 10, 80);
-        for (var i = 0; nuts && i < 5; i++)
+        for (var i = 0; i < NutCount; i++)
         {
-            using var turned = mesh.At(default, new Vector3(0, i * 72, 0));
-            mesh.With(Gunmetal).Disc(new(NutSeat.Y, NutSeat.X, 0), Vector3.UnitY, 0.032f, 6);
+            using var turned = mesh.At(default, new Vector3(0, i * 360f / NutCount, 0));
+            if (nuts)
+            {
+                mesh.With(Gunmetal).Disc(new(NutSeat.Y, NutSeat.X, 0), Vector3.UnitY, 0.032f, 6);
+            }
+            else
+            {
+                mesh.With(Hollow).Disc(new(NutSeat.Y, NutSeat.X - 0.004f, 0), Vector3.UnitY, NutHole, 10);
+            }
         }
     }
 

@@ -37,7 +37,11 @@ internal static class HandToolRigs
         var tool = new Node(nameof(HeadHammer));
         Node model = tool.AddMesh("Model", ToolMeshes.Mallet);
         model.LocalEuler = new Vector3(0, 28, -10);
-        tool.Add(new HeadHammer { sparks = Emitter(model, new(0, 0.39f, -0.15f), Sparks(2.2f, 0.03f) with { Burst = 26 }) });
+        tool.Add(new HeadHammer
+        {
+            sparks = Emitter(model, new(0, 0.39f, -0.15f), Sparks(2.2f, 0.03f) with { Burst = 26 }),
+            face = model.AddChild("Face", ToolMeshes.MalletFace),
+        });
         return tool;
     }
 

@@ -10,6 +10,9 @@ internal static class ToolMeshes
     public static readonly Vector3 Spout = new(-0.05f, 0.135f, 0);
 
     /// <summary>Upright, gripped at the origin, and striking toward -z.</summary>
+    /// <summary>The middle of the mallet's yellow striking face; it is gripped at the origin.</summary>
+    public static readonly Vector3 MalletFace = new(0, 0.39f, -0.135f);
+
     public static Mesh Mallet => field ??= new MeshBuilder()
         .With(Wood).Cylinder(new(0, -0.06f, 0), new(0, 0.44f, 0), 0.021f, 12, 0.006f)
         .With(Red).Capsule(new(0, -0.06f, 0), new(0, 0.13f, 0), 0.028f, 14)

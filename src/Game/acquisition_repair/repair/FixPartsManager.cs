@@ -45,17 +45,17 @@ public sealed class FixPartsManager : SceneSingleton<FixPartsManager>
 
     public void PrepareWheel() => Begin(REPAIR_TYPE.WHEEL);
 
-    public void PrepareGlassWater() => Begin(REPAIR_TYPE.GLASS_WATER, OpenTheCover);
+    public void PrepareGlassWater() => BeginInBay(REPAIR_TYPE.GLASS_WATER);
 
-    public void PrepareAirFilter() => Begin(REPAIR_TYPE.AIR_FILTER, OpenTheCover);
+    public void PrepareAirFilter() => BeginInBay(REPAIR_TYPE.AIR_FILTER);
 
-    public void PrepareMachineFilter() => Begin(REPAIR_TYPE.MACHINE_FILTER, OpenTheCover);
+    public void PrepareMachineFilter() => BeginInBay(REPAIR_TYPE.MACHINE_FILTER);
 
-    public void PrepareEngineOil() => Begin(REPAIR_TYPE.ENGINE_OIL, OpenTheCover);
+    public void PrepareEngineOil() => BeginInBay(REPAIR_TYPE.ENGINE_OIL);
 
-    public void PrepareAntifreeze() => Begin(REPAIR_TYPE.ANTIFREEZE, OpenTheCover);
+    public void PrepareAntifreeze() => BeginInBay(REPAIR_TYPE.ANTIFREEZE);
 
-    public void PrepareBattery() => Begin(REPAIR_TYPE.BATTERY, OpenTheCover);
+    public void PrepareBattery() => BeginInBay(REPAIR_TYPE.BATTERY);
 
     public void PrepareFire() => Begin(REPAIR_TYPE.FIRE);
 
@@ -97,15 +97,25 @@ public sealed class FixPartsManager : SceneSingleton<FixPartsManager>
     {
         if (!Repair.repairTypes.Skip(Repair.currentStepCount + 1).Any(step => step.IsInEngineBay()))
         {
-            TurnBonnet(Vector3.Zero);
+            CloseBonnet();
         }
     }
 
-    public void FinishCloseCover(Action callback) => TurnBonnet(Vector3.Zero).Then(callback);
+    public void FinishCloseCover(Action callback) => CloseBonnet().Then(callback);
 
     private static Node ViewPoint(REPAIR_TYPE type) => Car.CameraPosGroup.Child((int)type);
 
     private static void Begin(REPAIR_TYPE type, Action? onArrival = null) => Repair.BeginStep(type, ViewPoint(type), onArrival);
+
+    /// <summary>The bonnet opens as the camera sets off, so that the camera never flies into it shut.</summary>
+    private void BeginInBay(REPAIR_TYPE type)
+    {
+        OpenTheCover();
+        Begin(type);
+    }
+
+    /// <summary>The camera backs out of the bay first, so that the bonnet does not shut over it.</summary>
+    private static Tween CloseBonnet() => TurnBonnet(Vector3.Zero).Delay(RepairRoomCamera.Instance.StandClear());
 
     private static Tween TurnBonnet(Vector3 euler)
     {

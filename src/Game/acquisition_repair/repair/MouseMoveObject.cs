@@ -22,7 +22,7 @@ public class MouseMoveObject : Component
 
     public bool returnWorldPos;
 
-    /// <summary>The tool floats at the finger's point minus this.</summary>
+    /// <summary>The tool's model floats at the finger's point minus this, so that the finger does not hide it.</summary>
     public Vector3 offset;
 
     protected Tween? tween;
@@ -40,6 +40,12 @@ public class MouseMoveObject : Component
     /// <summary>The point of the world that the tool aims for in this frame.</summary>
     public Vector3 MouseFollow() =>
         camera.ScreenToWorld(auto ? new Vector2(Screen.Width / 2, Screen.Height / 2.5f) : Pointer.Position, depth) - offset;
+
+    /// <summary>
+    /// The point that the tool works on: the finger's point at the tool's depth, wherever its model floats. Whatever a tool
+    /// changes is found along the line of sight through here.
+    /// </summary>
+    public Vector3 AimPoint => Node.Position + offset;
 
     public Vector3 GetReturnPos() => returnWorldPos ? entryScreenPos : camera.ScreenToWorld(entryScreenPos.XY(), depth);
 

@@ -31,7 +31,7 @@ public sealed class HeadPlayer() : ToolPlayer<HeadHammer>(REPAIR_TYPE.HEAD)
     public override void Begin(TestGame game)
     {
         game.Wait(0.3f);
-        game.Press(OnScreen(RepairManager.Instance.Target.frontPos) + new Vector2(120, -HeadHammer.PressBand * Screen.Height));
+        game.Press(OnScreen(RepairManager.Instance.Target.frontPos) + new Vector2(120, 0));
         game.Wait(0.95f);
     }
 
@@ -47,7 +47,7 @@ public sealed class HeadPlayer() : ToolPlayer<HeadHammer>(REPAIR_TYPE.HEAD)
     public override void Fumble(TestGame game)
     {
         game.Hold(OnScreen(RepairManager.Instance.Target.frontPos) + new Vector2(0, 500), 0.8f);
-        game.TapAt(OnScreen(RepairManager.Instance.Target.frontPos) + new Vector2(120, -HeadHammer.PressBand * Screen.Height));
+        game.TapAt(OnScreen(RepairManager.Instance.Target.frontPos) + new Vector2(120, 0));
     }
 }
 

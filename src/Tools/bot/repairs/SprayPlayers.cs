@@ -23,7 +23,7 @@ public abstract class SprayPlayer(REPAIR_TYPE step, Rect area, int rows, float s
     public void Begin(TestGame game)
     {
         stroke = 0;
-        game.Press(Tool.FingerFor(Corner()));
+        game.Press(Corner());
         SweepUntil(game, progress: 0.45f);
     }
 
@@ -33,9 +33,9 @@ public abstract class SprayPlayer(REPAIR_TYPE step, Rect area, int rows, float s
     public void Fumble(TestGame game)
     {
         game.Press(game.PointOf(game.Find<RepairCarView>().returnMainButton.Node));
-        game.MoveTo(Tool.FingerFor(Screen.Size / 2), 0.8f);
+        game.MoveTo(Screen.Size / 2, 0.8f);
         game.Release();
-        game.Drag(Tool.FingerFor(Corner()), Tool.FingerFor(Screen.Size / 2), 0.1f);
+        game.Drag(Corner(), Screen.Size / 2, 0.1f);
     }
 
     private SprayTool Tool => RepairManager.Instance.ToolOf(step).Require<SprayTool>();
@@ -52,7 +52,7 @@ public abstract class SprayPlayer(REPAIR_TYPE step, Rect area, int rows, float s
                 throw new PlayException($"{step} is stuck at {tool.progress:P0} after {Patience} s of sweeping.");
             }
 
-            Vector2 goal = tool.FingerFor(Corner());
+            Vector2 goal = Corner();
             Vector2 next = MathX.MoveTowards(new Vector3(Pointer.Position, 0), new Vector3(goal, 0), speed * Clock.DeltaTime).XY();
             stroke += next == goal ? 1 : 0;
             game.MoveTo(next);

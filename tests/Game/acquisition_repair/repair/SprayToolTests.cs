@@ -1,3 +1,6 @@
+using Forecourt.Engine.Painting;
+using Forecourt.Engine.Physics;
+using Forecourt.Game.AcquisitionRepair.Cars;
 using Forecourt.Game.AcquisitionRepair.Repair;
 using Forecourt.Game.AcquisitionRepair.Repair.Panel;
 using Forecourt.Game.AcquisitionRepair.Repair.Spraying;
@@ -27,9 +30,41 @@ public sealed class SprayToolTests
         game.Press(path[0]);
         path.ForEach(point => game.MoveTo(point));
 
-        // Off the car the spray would change nothing at all; on it, three quarters of a second is a small start.
-        Assert.InRange(game.Find<SprayTool>().progress, 0.01, 0.9);
+        // Off the car the spray would change nothing at all; on it, three quarters of a second is a small start (the torch is slow).
+        Assert.InRange(game.Find<SprayTool>().progress, 0.005, 0.9);
         Assert.False(hand.staticHand.IsActive);
+    }
+
+    /// <summary>The spray lands on the car under the pointer, wherever the tool's model hangs, also on the bonnet and the tail.</summary>
+    [Theory]
+    [InlineData(FOAM, 0, 3)]
+    [InlineData(WATER, 0, 3)]
+    [InlineData(RUST, 0, 7)]
+    [InlineData(RUST, 2, 13)]
+    [InlineData(RUST, 3, 20)]
+    [InlineData(PAINT, 1, 7)]
+    public void EachSprayLandsUnderThePointer(REPAIR_TYPE step, int position, ushort model)
+    {
+        using var game = TestGame.Launch(new RepairJob(model, position, FOAM, WATER, RUST, PAINT).Save);
+        var bot = new RepairBot(game);
+        while (bot.AwaitStep() != step)
+        {
+            RepairManager.Instance.FinishCurrentStep();
+        }
+
+        var tool = game.Find<SprayTool>();
+        Camera eye = Camera.Main!;
+        foreach (Vector2 share in new[] { new Vector2(0.45f, 0.5f), new Vector2(0.6f, 0.44f) })
+        {
+            Vector2 pointer = Screen.Size * share;
+            Assert.True(PaintableTexture.Raycast(eye.ScreenToRay(pointer), PaintLayers.MainGroup, out RayHit under), $"{pointer} is off the car");
+            game.Hold(pointer, 0.6f);
+            Vector2 landed = eye.WorldToScreen(tool.splash.Node.Position).XY();
+            Assert.True(Vector2.Distance(landed, pointer) < 12, $"{step} lands at {landed}, the pointer is at {pointer}");
+            Near.Equal(under.Point, tool.splash.Node.Position, 0.05f);
+            game.Release();
+            game.Wait(0.6f);
+        }
     }
 
     /// <summary>Game seconds of the bot's easy sweeping, which never looks for what is left.</summary>

@@ -39,6 +39,23 @@ public sealed class CarPanelTests
         Assert.True(game.Sees("Haywick Bullhorn"));
     }
 
+    /// <summary>A car in its panel stands with its wheels on the turntable, however big they are.</summary>
+    [Theory]
+    [InlineData(Mule)]
+    [InlineData(21)]
+    [InlineData(9)]
+    public void TheCarStandsOnTheTurntable(ushort model)
+    {
+        using var game = TestGame.Launch(Saves.Empty.WithLevel(12).WithRepairsDone(4).WithCar(model));
+        new PanelMoves(game).OpenCar(game.Car(model));
+        game.Wait(1);
+        var stage = game.Find<CarportCarInfoShowModel>();
+        float lowest = stage.modelMount.Descendants().Where(node => node.Name.Contains("WHEEL"))
+            .SelectMany(wheel => wheel.GetAll<MeshRenderer>())
+            .Select(tyre => tyre.Mesh.Bounds.Transformed(tyre.Node.WorldMatrix).Min.Y).Min();
+        Assert.Equal(stage.Node.Position.Y, lowest, 0.03);
+    }
+
     [Fact]
     public void ASaleRunsOutShowsItsRedPointAndPaysOnce()
     {

@@ -5,22 +5,21 @@ namespace Forecourt.Game.AcquisitionRepair.Repair.Bodywork;
 /// <summary>The new front, which the player drags toward the car until it snaps home.</summary>
 public sealed class CarFront : MouseMoveObject
 {
-    private const float UsualHeightToWidth = 2.1657407f;
     private static readonly Vector2 Reach = new(0.32f, 0.03f);
 
     private Vector3 frontPos;
     private Vector2 frontViewPos;
     private bool finish;
 
-    /// <summary>Where in the viewport the finger must come.</summary>
-    public Vector2 SnapPoint => frontViewPos - Vector2.UnitY * 0.15f * UsualHeightToWidth * Screen.Width / Screen.Height;
+    /// <summary>Where in the viewport the finger must come: the front hangs under it, and snaps home once it is over its place.</summary>
+    public Vector2 SnapPoint => frontViewPos;
 
     public void SetFrontPos(Vector3 point) => (frontPos, frontViewPos) = (point, camera.WorldToViewport(point).XY());
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        (depth, damping, offset, headHammer) = (5.6f, 50, Vector3.UnitY * -2, true);
+        (depth, damping, headHammer) = (5.6f, 50, true);
         (returnWorldPos, entryScreenPos) = (true, FixPartsManager.Instance.frontPos.Position);
     }
 

@@ -6,26 +6,24 @@ namespace Forecourt.Game.AcquisitionRepair.Repair.Bodywork;
 /// <summary>Knocks the broken front loose, and then sends for the new one.</summary>
 public sealed class HeadHammer : MouseMoveObject
 {
-    /// <summary>How far below the front a press counts, and a held finger, as shares of the screen's height.</summary>
-    public const float PressBand = 0.1f, HoldBand = 0.2f;
-
     private const float KnockInterval = 0.6f;
     private const float SwingTime = 0.28f;
     private const float SwingAngle = 60;
-    private const float OutlineDrop = 200;
-    private const float UsualAspect = 0.46173579f;
+    /// <summary>The hand pointer's swipe ends on the front.</summary>
+    private const float GuideBelow = 300;
     private const int RepairsWithGuide = 3;
     private static readonly Vector2 Reach = new(0.27f, 0.05f);
 
     /// <summary>Played at each knock.</summary>
     public ParticleSystem sparks = null!;
 
+    /// <summary>The middle of the mallet's striking face, which comes down on the finger's point at each knock.</summary>
+    public Node face = null!;
+
     private Routine? hammering;
     private Tween? swing;
     private int rotateCount = 1;
     private bool hasFinished;
-
-    private static float screenFactor => Screen.Width / Screen.Height / UsualAspect;
 
     private bool fixing => hammering is { IsRunning: true };
 
@@ -34,7 +32,10 @@ public sealed class HeadHammer : MouseMoveObject
     protected override void OnCreate()
     {
         base.OnCreate();
-        (depth, damping, offset, headHammer) = (2.3f, 50, Vector3.UnitY * -0.15f, true);
+        (depth, damping, headHammer) = (2.3f, 50, true);
+
+        // The mallet swings about its grip, where the tool's node is; at the bottom of the swing its face is over the finger.
+        offset = Vector3.Transform(face.Position - Node.Position, Rotations.About(Vector3.UnitX, -SwingAngle));
         entryScreenPos = new Vector3(Screen.Width / 2, Screen.Height / 5, 0);
     }
 
@@ -42,7 +43,7 @@ public sealed class HeadHammer : MouseMoveObject
     {
         Node.Position = camera.ScreenToWorld(new Vector2(Screen.Width / 2, 0), depth);
         tween = Node.MoveTo(GetReturnPos(), 0.2f);
-        ShowWayUp(150);
+        ShowWayUp(0);
         SetFrontOutLine();
     }
 
@@ -59,26 +60,22 @@ public sealed class HeadHammer : MouseMoveObject
             hammering?.Stop();
         }
 
-        if (Pointer.IsHeld && !touchUI && !hasFinished && !fixing && GetIfInArea(Pointer.WasPressed))
+        if (Pointer.IsHeld && !touchUI && !hasFinished && !fixing && GetIfInArea())
         {
-            hammering = StartRoutine(RotateFix(Pointer.WasPressed));
+            hammering = StartRoutine(RotateFix());
         }
     }
 
-    private static void ShowWayUp(float x) => GuideFrom(OnScreen(Car.frontPos) + new Vector2(x, -500), RepairStepGuideType.DownToUp);
+    private static void ShowWayUp(float x) => GuideFrom(OnScreen(Car.frontPos) + new Vector2(x, -GuideBelow), RepairStepGuideType.DownToUp);
 
-    private static void SetFrontOutLine() => Mark(Element("FrontOutline"), OnScreen(Car.frontPos) - Vector2.UnitY * OutlineDrop * screenFactor);
+    /// <summary>The outline frames the front itself, where the player is to knock.</summary>
+    private static void SetFrontOutLine() => Mark(Element("FrontOutline"), OnScreen(Car.frontPos));
 
-    private bool GetIfInArea(bool click)
+    private bool GetIfInArea() => IsWithin(camera.ScreenToViewport(Pointer.Position), camera.WorldToViewport(Car.frontPos).XY(), Reach);
+
+    private IEnumerable<Pause> RotateFix()
     {
-        Vector2 breakFrontViewPos = camera.WorldToViewport(Car.frontPos).XY();
-        Vector2 band = breakFrontViewPos - Vector2.UnitY * (click ? PressBand : HoldBand) * screenFactor;
-        return IsWithin(camera.ScreenToViewport(Pointer.Position), band, Reach);
-    }
-
-    private IEnumerable<Pause> RotateFix(bool click)
-    {
-        while (GetIfInArea(click) && !IsLoose)
+        while (GetIfInArea() && !IsLoose)
         {
             // However fast the clicks come, one swing ends before the next begins: exactly four knocks land.
             if (swing is not { IsPlaying: true })

@@ -14,6 +14,9 @@ public sealed class WindowsHammer : MouseMoveObject
     private const float RearmTime = 0.5f;
     private const int RepairsWithGuide = 3;
 
+    /// <summary>How far before the middle of the cabin's glass the hammer hangs, on every model.</summary>
+    private const float StandOff = 1.6f;
+
     public Vector3 localRotation = new(0, 0, 90);
     public ParticleSystem glassParticleSystem = null!;
 
@@ -26,8 +29,10 @@ public sealed class WindowsHammer : MouseMoveObject
     /// <summary>Enough windows are smashed, and the tint is being chosen.</summary>
     public bool finish { get; private set; }
 
-    /// <summary>A blow struck now would break a window.</summary>
-    public bool IsOnTarget => canSmash && Aim() is not null;
+    /// <summary>The window that a blow struck now would break; null when it would break none.</summary>
+    public Node? Target => canSmash ? Aim()?.Node : null;
+
+    public bool IsOnTarget => Target is not null;
 
     private static RepairRoomCamera Orbit => RepairRoomCamera.Instance;
 
@@ -43,6 +48,10 @@ public sealed class WindowsHammer : MouseMoveObject
 
     protected override void OnEnable()
     {
+        // The camera circles the cabin, which on a flatbed or a pickup stands well forward of the car's middle.
+        Vector3 glass = GlassCentre();
+        Orbit.pivot = glass;
+        depth = Vector3.Distance(camera.Node.Position, glass) - StandOff;
         FacetTarget();
         canSmash = true;
         HandGuide.Show(RepairStepGuideType.Click, 150, -200);
@@ -74,7 +83,27 @@ public sealed class WindowsHammer : MouseMoveObject
     // After the camera has moved, or the hammer would trail it by a frame.
     protected override void OnLateUpdate() => FacetTarget();
 
+    protected override void OnDisable()
+    {
+        if (RepairRoomCamera.Instance.IsAlive())
+        {
+            (Orbit.AutoRotate, Orbit.pivot) = (false, null);
+        }
+    }
+
     protected override void OnDestroy() => Hub.ChooseWindowsColorAction -= ChangeWindowsColor;
+
+    private static Vector3 GlassCentre()
+    {
+        Bounds[] panes = [.. Car.breakGlassGroup!.Children.SelectMany(pane => pane.GetAll<MeshRenderer>())
+            .Select(pane => pane.Mesh.Bounds.Transformed(pane.Node.WorldMatrix))];
+        return panes.Length == 0 ? Car.Node.Position : panes.Aggregate((all, pane) => all.Union(pane)).Center;
+    }
+
+    /// <summary>Whether some part of the car, such as a flatbed's load, stands between the hammer and the glass.</summary>
+    private bool IsHidden(RayHit glass) => Car.Node.Child(0).GetAllInChildren<MeshRenderer>()
+        .Where(part => part.Node.IsActive && !part.Node.Name.StartsWith("Break"))
+        .Any(part => Raycaster.Cast(new Ray(Node.Position, Node.Forward), part, out _, glass.Distance));
 
     private void FacetTarget() => (Node.Position, Node.Rotation) = (MouseFollow(), camera.Node.Rotation * Rotations.FromEuler(localRotation));
 
@@ -89,8 +118,10 @@ public sealed class WindowsHammer : MouseMoveObject
         canSmash = Orbit.AutoRotate = !finish;
     }
 
+    /// <summary>The cracked window that a blow struck now would break: one that can be seen.</summary>
     private RayHit? Aim() =>
-        Raycaster.Cast(new Ray(Node.Position, Node.Forward), out RayHit hit, Range, glassLayer) && hit.Node.Name.Contains("Break") ? hit : null;
+        Raycaster.Cast(new Ray(Node.Position, Node.Forward), out RayHit hit, Range, glassLayer) && hit.Node.Name.Contains("Break")
+            && !IsHidden(hit) ? hit : null;
 
     private void CheckIfBreakGlass()
     {

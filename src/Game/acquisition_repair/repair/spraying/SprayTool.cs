@@ -8,8 +8,8 @@ using Forecourt.Game.Framework.Audio;
 namespace Forecourt.Game.AcquisitionRepair.Repair.Spraying;
 
 /// <summary>
-/// A tool that is swept over the car until enough of its surface has changed. It sprays what lies behind its node as the camera
-/// sees it; its model hangs below and beside that line of sight, so that the player can see the work.
+/// A tool that is swept over the car until enough of its surface has changed. It sprays what lies under the finger as the camera
+/// sees it; its model hangs above and beside that line of sight, so that the player can see the work.
 /// </summary>
 public abstract class SprayTool : MouseMoveObject
 {
@@ -72,9 +72,6 @@ public abstract class SprayTool : MouseMoveObject
 
     private Quaternion Facing => camera.Node.Rotation * Rotations.FromEuler(localRotation);
 
-    /// <summary>Where the finger must be for the tool to spray a point of the screen.</summary>
-    public Vector2 FingerFor(Vector2 aim) => camera.WorldToScreen(camera.ScreenToWorld(aim, depth) + offset).XY();
-
     protected static int ByDent(int none, int up, int side) =>
         !Faults.HasFault(REPAIR_TYPE.SHEET_METAL) ? none : Faults.Variant(REPAIR_TYPE.SHEET_METAL) == DamagePosition.Up ? up : side;
 
@@ -92,8 +89,7 @@ public abstract class SprayTool : MouseMoveObject
         FitBrushes();
         startRatio = PaintManager.Instance.GetCurrentRatio();
         (Node.Position, Node.Rotation) = (GetReturnPos(), Facing);
-        Vector2 hand = FingerFor(Screen.Size / 2) - Screen.Size / 2;
-        HandGuide.Show(RepairStepGuideType.AntiClockwise, hand.X, hand.Y);
+        HandGuide.Show(RepairStepGuideType.AntiClockwise, 0, 0);
     }
 
     protected override void UpdatePosition()
@@ -150,7 +146,7 @@ public abstract class SprayTool : MouseMoveObject
 
     private void Spray()
     {
-        var sight = new Ray(camera.Node.Position, (Node.Position - camera.Node.Position).Normalized());
+        var sight = new Ray(camera.Node.Position, (AimPoint - camera.Node.Position).Normalized());
         bool lands = PaintableTexture.Raycast(sight, PaintLayers.MainGroup, out RayHit hit);
         Vector3 end = lands ? hit.Point : sight.At(depth + ReachBeyondTool);
         jet.Node.LookAt(end);

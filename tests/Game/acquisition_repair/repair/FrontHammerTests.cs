@@ -1,0 +1,42 @@
+using Forecourt.Game.AcquisitionRepair.Repair;
+using Forecourt.Game.AcquisitionRepair.Repair.Bodywork;
+using Forecourt.Game.AcquisitionRepair.Repair.Panel;
+using Forecourt.Tools.Bot.Repairs;
+using static Forecourt.Game.State.Config.REPAIR_TYPE;
+
+namespace Forecourt.Tests.Game.AcquisitionRepair.Repair;
+
+public sealed class FrontHammerTests
+{
+    /// <summary>
+    /// The outline frames the front, a press on the front knocks it, and the mallet's face comes down under the pointer; the new
+    /// front then snaps home when it is dragged over its place. The Norbury saloon's front sits low, and the flatbed's high.
+    /// </summary>
+    [Theory]
+    [InlineData(5)]
+    [InlineData(3)]
+    [InlineData(27)]
+    public void TheMalletKnocksTheFrontWhereThePointerIs(ushort model)
+    {
+        using var game = TestGame.Launch(new RepairJob(model, 0, HEAD).Save);
+        new RepairBot(game).AwaitStep();
+        game.Wait(0.3f);
+        Camera eye = Camera.Main!;
+        Vector2 front = eye.WorldToScreen(RepairManager.Instance.Target.frontPos).XY();
+        Rect outline = ((RectNode)game.Find<RepairCarView>().GetUIElement("FrontOutline")!).ScreenRect();
+        Assert.True(outline.Contains(front), $"the outline {outline} misses the front at {front}");
+
+        var hammer = game.Find<HeadHammer>();
+        Vector2? struck = null;
+        RepairCarEventManager.Instance.SetProgressAction += _ => struck ??= eye.WorldToScreen(hammer.face.Position).XY();
+        Vector2 pointer = front + new Vector2(60, 20);
+        game.Press(pointer);
+        game.Until(() => struck is not null, what: "the first knock");
+        Assert.True(Vector2.Distance(struck!.Value, pointer) < 25, $"the mallet struck at {struck}, the pointer is at {pointer}");
+
+        game.Until(() => Stage.Find<CarFront>() is not null, what: "the new front");
+        game.Release();
+        game.Drag(front - new Vector2(0, 400), front, seconds: 0.5f);
+        game.Until(() => RepairManager.Instance.PlayableStep is null, what: "the front to snap home");
+    }
+}

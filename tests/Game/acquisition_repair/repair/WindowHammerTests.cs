@@ -1,0 +1,38 @@
+using Forecourt.Game.AcquisitionRepair.Repair;
+using Forecourt.Game.AcquisitionRepair.Repair.Bodywork;
+using Forecourt.Tools.Bot.Repairs;
+using static Forecourt.Game.State.Config.REPAIR_TYPE;
+
+namespace Forecourt.Tests.Game.AcquisitionRepair.Repair;
+
+public sealed class WindowHammerTests
+{
+    /// <summary>
+    /// The flatbed's cabin stands well forward, and its load hides the rear window. The camera circles the cabin, so that the
+    /// hammer stays over the glass, and a blow struck from behind the load breaks nothing.
+    /// </summary>
+    [Fact]
+    public void TheCameraCirclesTheCabinAndAHiddenWindowCannotBeBroken()
+    {
+        using var game = TestGame.Launch(new RepairJob(3, 0, WINDOW).Save);
+        new RepairBot(game).AwaitStep();
+        Node panes = RepairManager.Instance.Target.breakGlassGroup!, rear = panes.Child("BreakRear");
+        Vector3 cabin = panes.Children.Select(pane => pane.Require<MeshRenderer>())
+            .Select(pane => pane.Mesh.Bounds.Transformed(pane.Node.WorldMatrix)).Aggregate((all, pane) => all.Union(pane)).Center;
+        Camera eye = Camera.Main!;
+        float widest = 0;
+        bool wasBehind = false;
+        for (double end = Clock.Time + 14; Clock.Time < end && !wasBehind; game.Step())
+        {
+            widest = MathF.Max(widest, MathF.Abs(eye.WorldToScreen(cabin).X - Screen.Width / 2));
+            wasBehind = Vector3.Dot(eye.Node.Forward, RepairManager.Instance.Target.Node.Forward) > 0.97f;
+        }
+
+        Assert.True(wasBehind, "the camera never came round behind the cabin");
+        Assert.InRange(widest, 0, 40);
+        Assert.False(game.Find<WindowsHammer>().IsOnTarget);
+        game.TapAt(Screen.Size * new Vector2(0.5f, 0.42f));
+        game.Wait(0.6f);
+        Assert.True(rear.ActiveSelf, "the hidden rear window was broken");
+    }
+}
