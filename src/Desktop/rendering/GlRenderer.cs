@@ -51,11 +51,7 @@ public sealed class GlRenderer : IRenderer
     /// Draws a frame as the player gets it: without multisampling on a software renderer, and with those pictures of the interface that a
     /// share of the frame can make.
     /// </summary>
-    public void DrawFrame(int width, int height)
-    {
-        PictureQueue.Develop();
-        DrawScreen(width, height, device.IsSoftware ? 0 : device.Samples);
-    }
+    public void DrawFrame(int width, int height) => DrawScreen(width, height, device.IsSoftware ? 0 : device.Samples, developsPictures: true);
 
     /// <summary>Puts the last frame into the window with its lower left corner at this pixel.</summary>
     public void Present(int left, int bottom) => screen.CopyToWindow(left, bottom, night);
@@ -93,7 +89,7 @@ public sealed class GlRenderer : IRenderer
 
     private static Texture ToTexture(Color32[] pixels, int width, int height) => new(width, height, () => pixels);
 
-    private void DrawScreen(int width, int height, int samples)
+    private void DrawScreen(int width, int height, int samples, bool developsPictures = false)
     {
         device.Counts = default;
 
@@ -104,6 +100,13 @@ public sealed class GlRenderer : IRenderer
         {
             FreeUnused();
             NativeMemory.GiveBack();
+        }
+
+        // After what the last scene left has gone, so that the two are not held at once.
+        if (developsPictures)
+        {
+            PictureQueue.Develop();
+            device.Counts = default;
         }
 
         float pixelScale = height / Screen.Height;

@@ -51,19 +51,9 @@ public static class ShowCarTemplate
     }
 
     /// <summary>The meshes of <see cref="Build"/>, made ahead on a worker thread.</summary>
-    public static void Prepare(int modelId, bool fine) => Prepare(CarBody.Of(modelId, fine));
-
-    /// <summary>A body of its own for <see cref="BuildOnWheels(CarBody, int)"/>, with its meshes; made on a worker thread.</summary>
-    public static CarBody PrepareOwnBody(int modelId, bool fine = true)
+    public static void Prepare(int modelId, bool fine)
     {
-        var body = new CarBody(CarDesigns.Of(modelId), fine);
-        Prepare(body);
-        return body;
-    }
-
-    private static void Prepare(CarBody body)
-    {
-        bool fine = body.IsFine;
+        var body = CarBody.Of(modelId, fine);
         PanelMeshes(body);
         FactoryWheels.Mesh(body.Design.Wheel, fine);
         if (fine)
@@ -76,14 +66,10 @@ public static class ShowCarTemplate
     /// A complete car as it leaves the factory, for pictures and scenery. Its body is its own, and not the one that the models of that
     /// id share: a picture is taken once, and what it was taken of need not be kept for the rest of the run.
     /// </summary>
-    public static Node BuildOnWheels(int modelId, bool fine = true, int colorIndex = 0) =>
-        BuildOnWheels(new CarBody(CarDesigns.Of(modelId), fine), colorIndex);
-
-    /// <summary>The same, on a body of its own that was made ahead.</summary>
-    public static Node BuildOnWheels(CarBody body, int colorIndex = 0)
+    public static Node BuildOnWheels(int modelId, bool fine = true, int colorIndex = 0)
     {
-        var (design, fine) = (body.Design, body.IsFine);
-        var car = Build(body);
+        var design = CarDesigns.Of(modelId);
+        var car = Build(new CarBody(design, fine));
         car.Child("CarAllBody/Paintable/Body/BodyMesh").Require<MeshRenderer>().Material.Color = Color.Hex(design.Palette[colorIndex]);
         if (!design.Arches.Open)
         {

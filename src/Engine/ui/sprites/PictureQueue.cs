@@ -12,6 +12,12 @@ public static class PictureQueue
     /// <summary>Once this much of a frame has gone on pictures, the rest wait for the next one; a frame always makes one.</summary>
     private static readonly TimeSpan FrameShare = TimeSpan.FromMilliseconds(24);
 
+    /// <summary>
+    /// Only the oldest few are prepared at a time: what a preparation makes is held until its picture is taken, and a long list would
+    /// otherwise hold all of it at once.
+    /// </summary>
+    private const int PreparedAtOnce = 3;
+
     /// <summary>In the order asked for.</summary>
     private static readonly List<TextureSprite> waiting = [];
 
@@ -26,6 +32,7 @@ public static class PictureQueue
     /// </summary>
     public static void Develop()
     {
+        PrepareOldest();
         long start = Stopwatch.GetTimestamp();
         TimeSpan longest = TimeSpan.Zero;
         for (int next = waiting.FindIndex(sprite => sprite.IsPrepared); next >= 0; next = waiting.FindIndex(sprite => sprite.IsPrepared))
@@ -42,6 +49,7 @@ public static class PictureQueue
             sprite.Develop();
             TimeSpan took = Stopwatch.GetElapsedTime(before);
             longest = took > longest ? took : longest;
+            PrepareOldest();
         }
     }
 
@@ -51,7 +59,8 @@ public static class PictureQueue
         while (waiting.Count > 0)
         {
             // Preparations run on workers and wait for no frame, so waiting for them cannot stall the game for good.
-            Task.WaitAny([.. waiting.Select(sprite => sprite.Preparing)]);
+            PrepareOldest();
+            Task.WaitAny([.. waiting.Take(PreparedAtOnce).Select(sprite => sprite.Preparing)]);
             Develop();
         }
     }
@@ -60,8 +69,16 @@ public static class PictureQueue
     {
         if (!waiting.Contains(sprite))
         {
-            _ = sprite.Preparing;
             waiting.Add(sprite);
+            PrepareOldest();
+        }
+    }
+
+    private static void PrepareOldest()
+    {
+        for (int i = 0; i < Math.Min(PreparedAtOnce, waiting.Count); i++)
+        {
+            waiting[i].StartPreparing();
         }
     }
 }

@@ -31,10 +31,12 @@ internal sealed class TextureSprite : Sprite
         }
     }
 
-    /// <summary>The work that workers do ahead, if any. A failed preparation is left for the picture itself to report.</summary>
-    internal Task Preparing => preparing ??= Attempt(prepare);
+    /// <summary>What workers do ahead of the picture, once it has been started. A failure is left for the picture itself to report.</summary>
+    internal Task Preparing => preparing ?? Task.CompletedTask;
 
-    internal bool IsPrepared => Preparing.IsCompleted;
+    internal bool IsPrepared => preparing?.IsCompleted ?? prepare is null;
+
+    internal void StartPreparing() => preparing ??= Attempt(prepare);
 
     internal void Develop()
     {
