@@ -68,6 +68,30 @@ public sealed class DrawListTests : UITest
         Assert.Equal((2 * 100 * 100, 1, 0), (Covered().Area, made, PictureQueue.Waiting));
     }
 
+    [Fact]
+    public void APictureWaitsForItsPreparationAndTheOthersGoOnMeanwhile()
+    {
+        var preparation = new TaskCompletionSource();
+        List<string> made = [];
+        Sprite Picture(string name, Func<Task>? prepare) => Sprite.FromPicture(name, new Vector2(100), () =>
+        {
+            made.Add(name);
+            return new Texture(4, 4);
+        }, prepare);
+        Root.With(
+            Box(100, 100, new Image { Sprite = Picture("prepared", () => preparation.Task) }),
+            Box(100, 100, new Image { Sprite = Picture("plain", null) }));
+
+        list.BuildScreen(1);
+        PictureQueue.Develop();
+        Assert.Equal(["plain"], made);
+
+        preparation.SetResult();
+        PictureQueue.Develop();
+        Assert.Equal((2 * 100 * 100, 0), (Covered().Area, PictureQueue.Waiting));
+        Assert.Equal(["plain", "prepared"], made);
+    }
+
     /// <summary>The area of all triangles, and their centre of gravity from the middle of the screen.</summary>
     private (float Area, Vector2 Center) Covered()
     {
