@@ -77,7 +77,7 @@ opens_in_portrait() {
 }
 
 refuses_second_copy() {
-    refuses 'Another copy' ./play.sh --data-dir "$data" && [ ! -e "$data/forecourt.previous.log" ]
+    refuses 'Another copy' ./play.sh --data-dir "$data" && [ ! -e "$data/forecourt.1.log" ]
 }
 
 # At 1000 x 780 the picture is 360 wide between bars of 320, and a pixel is three virtual ones.
@@ -98,6 +98,71 @@ opens_no_network_connection() {
         eventually logged 'SIMULATION_CAR cannot be read' && kill -TERM "$(pgrep -P "$game")" && has_closed_in_order || return 1
     rm -f "$data"/SIMULATION_CAR.unreadable-*
     ! grep -E 'AF_INET' "$scratch/network"
+}
+
+# ends_in_time SIGNAL: the game ends within 5 s of it, whatever it was doing; $ended_with is then its exit code.
+ends_in_time() {
+    local start=$EPOCHREALTIME
+    kill "-$1" "$game" || return 1
+    until has_ended; do
+        awk "BEGIN { exit !($EPOCHREALTIME - $start < 5) }" || { echo "SIG$1 did not end the game within 5 s."; return 1; }
+        sleep 0.1
+    done
+    wait "$game"
+    ended_with=$?
+    game=
+    echo "SIG$1 ended the game in $(awk "BEGIN { print $EPOCHREALTIME - $start }") s, with exit code $ended_with."
+}
+
+# From company level 5 the launch waits for the content, which here never finishes arriving. The save is loaded, so it is saved.
+ends_while_a_download_never_ends() {
+    local server result
+    gzip -dc < "$data/SIMULATION_CAR" | sed -E 's/("ES3_CACHE_GAME_DATA":\{"Level":)[0-9]+/\15/' | gzip > "$scratch/level5" &&
+        mv "$scratch/level5" "$data/SIMULATION_CAR" || return 1
+    rm -f "$scratch/content_port" "$scratch/content_log"
+    scripts/endless_content_server.py "$scratch/content_port" "$scratch/content_log" &
+    server=$!
+    eventually test -s "$scratch/content_port" &&
+        echo "{ \"contentUrl\": \"http://127.0.0.1:$(cat "$scratch/content_port")/content\" }" > "$data/settings.json" &&
+        launch ./play.sh && eventually grep -q endless.svg "$scratch/content_log" && touch "$scratch/asked_to_end" &&
+        ends_in_time TERM && [ "$ended_with" = 0 ] && logged 'The game has closed' && [ "$data/SIMULATION_CAR" -nt "$scratch/asked_to_end" ]
+    result=$?
+    kill "$server"
+    rm -f "$data/settings.json"
+    return $result
+}
+
+# With its main thread held up in the middle of the start-up, as by a file that never opens, there is nothing to save, and the
+# process ends all the same.
+ends_while_the_start_up_is_stuck() {
+    local holder result
+    rm -f "$game_log"
+    env --default-signal=INT ./play.sh --data-dir "$data" > "$scratch/console" 2>&1 &
+    game=$!
+    eventually logged 'drawing with' || return 1
+    scripts/hold_thread.py "$game" 30 &
+    holder=$!
+    sleep 1 && ! has_ended && ends_in_time HUP && [ "$ended_with" = 129 ] && logged 'did not close within'
+    result=$?
+    kill "$holder" 2> /dev/null
+    wait "$holder" 2> /dev/null
+    return $result
+}
+
+# When its display goes, Xlib ends the process, and the game saves first. It plays on a display of its own for this.
+saves_when_its_display_goes() {
+    local own shared="$DISPLAY" result
+    Xvfb -displayfd 3 -screen 0 1280x1000x24 -nolisten tcp -noreset 3> "$scratch/own_display" > /dev/null 2>&1 &
+    own=$!
+    eventually test -s "$scratch/own_display" && export DISPLAY=":$(cat "$scratch/own_display")" &&
+        launch ./play.sh && eventually logged 'takes input' && touch "$scratch/display_goes" && kill "$own" && eventually has_ended &&
+        logged 'display is lost' && logged 'The game has saved' && [ "$data/SIMULATION_CAR" -nt "$scratch/display_goes" ] &&
+        gzip -t < "$data/SIMULATION_CAR"
+    result=$?
+    game=
+    kill "$own" 2> /dev/null
+    export DISPLAY="$shared"
+    return $result
 }
 
 closes_with_its_window() {
@@ -139,6 +204,16 @@ survives_kills_while_recovering() {
     launch ./play.sh && ends_in_order TERM && has_the_mark
 }
 
+# A pipe or a directory where the save should be is set aside unopened, and the save before it loads.
+sets_aside_what_is_no_file() {
+    local make
+    for make in mkfifo mkdir; do
+        mv "$data/SIMULATION_CAR" "$data/SIMULATION_CAR.previous" && $make "$data/SIMULATION_CAR" || return 1
+        launch ./play.sh && eventually logged 'SIMULATION_CAR is not a regular file' && ends_in_order TERM && has_the_mark || return 1
+        rm -rf "$data"/SIMULATION_CAR.unreadable-*
+    done
+}
+
 package_plays() {
     rm -rf "$data"
     launch -i DISPLAY="$DISPLAY" HOME="$scratch" "$1" && eventually test -s "$data/SIMULATION_CAR" && ends_in_order TERM
@@ -157,7 +232,11 @@ run_window_tests() {
     check "SIGTERM ends the game in order" ends_in_order TERM
     check "without a sound device it plays silently, until SIGINT" plays_without_sound_device
     check "with the default settings no network connection is opened" opens_no_network_connection
+    check "SIGTERM ends the game in order while a download never ends" ends_while_a_download_never_ends
+    check "SIGHUP ends the game within 5 s while its main thread is stuck in the start-up" ends_while_the_start_up_is_stuck
+    check "the game saves when its display goes away" saves_when_its_display_goes
     check "closing the window ends the game in order" closes_with_its_window
     check "a kill at any step of a save leaves one that loads" survives_kills &&
-        check "so does a kill while a damaged save is replaced" survives_kills_while_recovering
+        check "so does a kill while a damaged save is replaced" survives_kills_while_recovering &&
+        check "a pipe or a directory in the save's place is set aside" sets_aside_what_is_no_file
 }

@@ -50,6 +50,17 @@ public sealed class TestGameTests
             fault => Assert.Contains("no sprite", fault));
     }
 
+    [Fact]
+    public void TheAuditFindsWordsUnderAnotherPartOfThePanelButNotUnderTheirOwnFrame()
+    {
+        using var game = TestGame.Launch(Saves.Empty);
+        Show(game,
+            Group(Text().Saying("Hidden words").At(Center), Icon("coin", 300).At(Center)).Named("Wide").Height(900).Wide(),
+            Group(Text().Saying("Framed words").At(Center), Shape(Looks.Frame(Gold, 20, 8)).Stretch()).Sized(400, 120));
+
+        Assert.Contains("\"Hidden words\" lies under", Assert.Single(ScreenAudit.Covered()));
+    }
+
     private static void Show(TestGame game, params Piece[] children)
     {
         AssetLoader.RegisterTemplate(nameof(UI_TYPE.GameDocView), () => Page<BaseUIView>(_ => children));

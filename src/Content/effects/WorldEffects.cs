@@ -27,7 +27,8 @@ public static class WorldEffects
         {
             during = 1.3f,
             offset = Vector3.UnitY * 1.5f,
-            worldCanvas = canvas.Add(new Canvas { IsWorldSpace = true }),
+            // Above the guests' moods, so that what a guest pays is never hidden by a face.
+            worldCanvas = canvas.Add(new Canvas { IsWorldSpace = true, SortOrder = 2 }),
             text = amount,
             textTarget = Vector3.UnitY * 110,
             textAnimDuring = 1.3f,

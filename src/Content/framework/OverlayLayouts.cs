@@ -1,9 +1,10 @@
 using Forecourt.Game.Framework.UI.Overlays;
+using Forecourt.Game.State;
 using static Forecourt.Content.Theme.Kit;
 
 namespace Forecourt.Content.Framework;
 
-/// <summary>The toast and the tip bubble.</summary>
+/// <summary>The toast, the tip bubble and the notice of a save that fails.</summary>
 public static class OverlayLayouts
 {
     public static RectNode Toast() => View<ToastView>((view, _) =>
@@ -12,6 +13,24 @@ public static class OverlayLayouts
             .On(Looks.Box(Night, 46, shadow: true)).Pad(56, 36).Pin(Center, 0, 380)
             .Add(new OpacityGroup { BlocksTaps = false }).Keep(out view.canvasGroupToast),
     ]);
+
+    /// <summary>
+    /// Below the top bar, between the buttons down the sides of every scene, over the world alone. The windows cover it while they are
+    /// open; it lets taps through.
+    /// </summary>
+    public static RectNode SaveTrouble()
+    {
+        var notice = new SaveTroubleNotice();
+        return Group(
+            Row(
+                Icon("warning", 84),
+                Column(
+                    Heading(size: 38).Tint(Alert).Wrapped().MaxWidth(440).Keep(out notice.textReason),
+                    Text("save_retrying", 32).Wrapped().MaxWidth(440)).Gap(4))
+                .On(Looks.Card).Pad(28, 22).Gap(20).Pin(Top, 0, -625)
+                .Add(new OpacityGroup { BlocksTaps = false }).KeepNode(out notice.panel))
+            .Named("SaveTrouble").Stretch().Having(notice);
+    }
 
     /// <summary>The bubble's clear margin keeps it off the screen's edge, and is where its tail goes.</summary>
     public static RectNode TipBubble() => View<TipsInfoView>((view, _) =>

@@ -38,7 +38,7 @@ public sealed class SettingLayouts : IContentPack
             Topic("wrench", Go, "doc_repair"),
             Topic("guest", Gold, "doc_show"),
             Topic("coins", Violet, "doc_sell"),
-            Topic("star_full", Alert, "doc_refit"),
+            Topic("star_full", Alert, "doc_refit", ConstData.REFIT_BUTTON_LEVEL),
             Topic("level_up", Act, "doc_grow"),
             Topic("clock", Go, "doc_away")).Gap(18)),
     ]);

@@ -7,6 +7,9 @@ public static class CanvasOrder
     public const int Views = 0;
     public const int BehindTopBar = 1;
 
+    /// <summary>Over the scenes' own panels, under the windows and the top bar.</summary>
+    public const int SaveTrouble = 1;
+
     /// <summary>The top bar's layer of views, and every layer above it.</summary>
     public const int UpperViews = 2;
 

@@ -42,6 +42,7 @@ public sealed class PersistentScene : IContentPack
             RewardLayouts.Managers(),
             CarPalettes.Build(),
             LookServices.Build(),
+            Canvas.CreateScreen("SaveTrouble", CanvasOrder.SaveTrouble).With(OverlayLayouts.SaveTrouble()),
             TutorialLayout.Build(CanvasOrder.Tutorial),
             Blocker<MaskController>(CanvasOrder.ViewMask),
             startUp.Node,

@@ -73,7 +73,8 @@ public static class CarCards
             Badge("", Alert, 32).At(TopLeft, inset, inset).KeepPart(out card.timeText).KeepNode(out card.onOfferObj),
             Group(
                 Badge("car_card_sold", Go, 32).At(TopLeft, inset, inset),
-                collect.At(Bottom, 0, small ? 36 : 14).KeepNode(out card.collectButton)).Stretch().KeepNode(out card.saleSuccessObj));
+                collect.At(Bottom, 0, small ? 36 : 14).KeepNode(out card.collectButton)).Stretch().KeepNode(out card.saleSuccessObj),
+            Badge("", Violet, 32).At(Bottom, 0, small ? 40 : inset).KeepPart(out card.refitLevelText).KeepNode(out card.refitLevelObj));
     }
 
     private static Sprite Backdrop(uint top, uint bottom) => Looks.Gradient(Color.Hex(top), Color.Hex(bottom), 20);

@@ -35,7 +35,7 @@ internal static class HostLayouts
                 Bar(Go, height: 64).Wide().With(Amount(40).Keep(out view.cardCountText)).Keep(out view.levelBar)).Wide(),
             Column([.. Enum.GetValues<HostSkill>().Select(skill => Skill(skill).Keep(out view.properties[(int)skill]))]).Gap(12).Wide(),
             ColorButton(Go, view.LevelUpEvent, Title(size: 52).Keep(out view.levelUpText), Amount(52).Keep(out view.largeCardText))
-                .Named("LevelUp").Sized(620, 156).KeepNode(out view.levelUpObj),
+                .Named("LevelUp").Sized(620, 156).PaidAtTimesInDiamonds(Go, out view.levelUpLook).KeepNode(out view.levelUpObj),
             Row(Stamp("hosts_max", Alert)).Height(156).KeepNode(out view.maxObj),
             Ribbon().KeepPart(out view.nameText),
             CloseButton(view.Hide),
@@ -76,7 +76,7 @@ internal static class HostLayouts
             Column(Heading($"Showgirl_rarity_{rarity + 1}", 44).Align(Left).Wide(), Paragraph("hosts_get_more", 34).Tint(Muted).Align(Left))
                 .Gap(4).Wide().KeepNode(out item.getMoreObj),
             ColorButton(Go, item.OnLevelUp, face.Gap(0).Wide())
-                .Named("LevelUp").Width(236).KeepPart(out item.levelUpFace).KeepNode(out item.levelUpObj),
+                .Named("LevelUp").Width(236).PaidAtTimesInDiamonds(Go, out item.levelUpLook).KeepNode(out item.levelUpObj),
             Badge("panel_max", Gold, 44).KeepNode(out item.maxObj)).Pad(16, 0, 20, 0).Gap(20).Tall();
     });
 

@@ -17,7 +17,7 @@ internal static class PropLayouts
 
     private static ShowroomPropInfoView Details(Action changeCar) => Behave<ShowroomPropInfoView>(info =>
     {
-        (info.normalSprite, info.evolveSprite, info.levelUpClip) = (Looks.Button(Go), Looks.Button(Violet), Sfx.Upgrade);
+        info.levelUpClip = Sfx.Upgrade;
         return Column(
             Row(
                 Shape(Looks.Gradient(Color.White, Lilac, 34, outline: 5)).Sized(156).With(Picture(null, 128, 128).Keep(out info.icon)),
@@ -37,7 +37,7 @@ internal static class PropLayouts
     private static ButtonClick LevelUpButton(ShowroomPropInfoView info) =>
         ColorButton(Go, info.LevelUp, Amount(48).Wide().Keep(out info.levelUpText)).Named("LevelUp").Sized(360, 164)
             .Also(button => button.enableLongPressed = true)
-            .KeepPart(out info.levelUpFace).With(Ripple().Keep(out info.levelUpAnimation)).Keep(out info.levelUpButton);
+            .PaidAtTimesInDiamonds(Go, out info.levelUpLook).With(Ripple().Keep(out info.levelUpAnimation)).Keep(out info.levelUpButton);
 
     /// <summary>A golden ring that spreads from the button while an arrow shoots up.</summary>
     private static ClipPlayer Ripple()

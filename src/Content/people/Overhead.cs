@@ -1,4 +1,5 @@
 using Forecourt.Engine.Animation;
+using Forecourt.Game.Showroom.World;
 using Forecourt.Game.Showroom.World.Hosts;
 using static Forecourt.Content.Theme.Kit;
 
@@ -45,6 +46,7 @@ internal static class Overhead
     {
         RectNode canvas = person.AddChild(new RectNode(name) { LocalPosition = AboveHead, LocalScale = new Vector3(UnitsPerCanvasUnit) });
         canvas.Add(new Canvas { IsWorldSpace = true, SortOrder = 1 });
+        canvas.Add<YieldsToPanels>();
         return canvas.Hidden();
     }
 

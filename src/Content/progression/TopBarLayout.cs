@@ -1,3 +1,4 @@
+using Forecourt.Game.Framework.UI.Components;
 using Forecourt.Game.Progression.MainScreen;
 using static Forecourt.Content.Theme.Kit;
 
@@ -11,9 +12,9 @@ public static class TopBarLayout
     public static RectNode Build() => View<FinanceView>((view, _) =>
     [
         Group(
-            Level(view).At(Left, 76),
-            Balance(out view.textCoinAmount, view.OpenCoin, out view.Jia).Named("Coins").Width(336).At(Left, 424),
-            Balance(out view.textDiamondAmount, view.OpenDis, out view.Jian).Named("Diamonds").Width(286).At(Left, 774))
+            Level(view).Having(new CoversWorld()).At(Left, 76),
+            Balance(out view.textCoinAmount, view.OpenCoin, out view.Jia).Named("Coins").Width(336).Having(new CoversWorld()).At(Left, 424),
+            Balance(out view.textDiamondAmount, view.OpenDis, out view.Jian).Named("Diamonds").Width(286).Having(new CoversWorld()).At(Left, 774))
             .Height(TopBarHeight).Along(Top),
     ]);
 

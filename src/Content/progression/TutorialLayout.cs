@@ -1,4 +1,3 @@
-using Forecourt.Engine.Animation;
 using Forecourt.Game.Framework.Effects;
 using Forecourt.Game.Progression.Tutorial;
 using static Forecourt.Content.Theme.Kit;
@@ -8,6 +7,8 @@ namespace Forecourt.Content.Progression;
 /// <summary>The tutorial's overlay: its shades, the hole with the hand, and Pip the mechanic with her speech bubble.</summary>
 public static class TutorialLayout
 {
+    private const float BobSeconds = 0.45f;
+
     private static readonly string[] AboveTheReport = ["B_3", "B_4", "E_5", "E_7"];
 
     // The report of a car bought without haggling is taller.
@@ -39,9 +40,9 @@ public static class TutorialLayout
     {
         var hole = new GuideHole { cont = copies };
         return Group(
-            Shape(Looks.Frame(Gold, 44, 8)).Stretch(-16).Having(Bobbing(new Vector2(0), swell: 0.04f)),
-            Group(Icon("hand", 190).Pin(Center, 84, -84).Having(Bobbing(new Vector2(22, -22)))).Pin(Center, 20, 0).Keep(out hole.Hand),
-            Group(Icon("arrow_down", 170).Pin(Top, -60, 160).Having(Bobbing(new Vector2(0, 44)))).Stretch().KeepNode(out hole.Arrows))
+            Shape(Looks.Frame(Gold, 44, 8)).Stretch(-16).Having(new GameEffectScaler { scaleRange = 0.04f, duration = BobSeconds }),
+            Group(Icon("hand", 190).Pin(Center, 84, -84).Having(Jabbing(22, -22))).Pin(Center, 20, 0).Keep(out hole.Hand),
+            Group(Icon("arrow_down", 170).Pin(Top, -60, 160).Having(Jabbing(0, 44))).Stretch().KeepNode(out hole.Arrows))
             .Named("Hole").Having(mask).Hidden().Add(hole);
     }
 
@@ -69,11 +70,10 @@ public static class TutorialLayout
             Picture(Sprites.Get("guide_pip"), 330, 429).At(BottomLeft, 14, 2),
             Text(size: 44).Wrapped().Align(Left).Stretch(372, 40, 36, 36).Having(view.guide_Text = new GameEffectTextWrite()),
             Badge("guide_name", Alert, 38).Pin(TopLeft, 430, 0),
-            Group(Tile("chevron_right", Go, 76).Having(Bobbing(new Vector2(14, 0)))).Pin(BottomRight, -84, 4).KeepNode(out speaker.prompt));
+            Group(Tile("chevron_right", Go, 76).Having(Jabbing(14, 0))).Pin(BottomRight, -84, 4).KeepNode(out speaker.prompt));
         return Group(bubble.Sized(1030, 300).Pin(Bottom, 0, 150)).Named("Speaker").Height(420).Along(Bottom).Add(speaker);
     }
 
-    private static ClipPlayer Bobbing(Vector2 reach, float swell = 0) => new ClipPlayer().AutoPlay(new Clip("Bob", 0.9f, loop: true)
-        .Move("", (0, Vector3.Zero), (0.45f, new Vector3(reach, 0)), (0.9f, Vector3.Zero))
-        .Scale("", (0, Vector3.One), (0.45f, new Vector3(1 + swell)), (0.9f, Vector3.One)));
+    /// <summary>Points the way it is set, over and over, for as long as it shows.</summary>
+    private static GameEffectFinger Jabbing(float x, float y) => new() { offsetPosition = new Vector3(x, y, 0) };
 }

@@ -35,10 +35,11 @@ public static partial class Kit
     /// <summary>A dark row for the figure that matters, in lime or gold.</summary>
     public static RectNode DarkWell(params IEnumerable<Piece> children) => Row(children).On(Looks.DarkWell).Pad(36, 26).Wide();
 
-    /// <summary>A line of a help page: a tile, the text of "key_title", and under that the text of the key.</summary>
-    public static RectNode Topic(string icon, Color color, string key) => Well(
+    /// <summary>A line of a help page: a tile, the text of "key_title", and under that the text of the key with its arguments.</summary>
+    public static RectNode Topic(string icon, Color color, string key, params object[] arguments) => Well(
         Tile(icon, color, 150),
-        Column(Heading($"{key}_title").Align(Left).Wide(), Paragraph(key, 36).Tint(Muted).Align(Left)).Gap(4).Wide()).Pad(28).Gap(28);
+        Column(Heading($"{key}_title").Align(Left).Wide(), Paragraph(key, 36).Saying(key.Translation(arguments)).Tint(Muted).Align(Left))
+            .Gap(4).Wide()).Pad(28).Gap(28);
 
     /// <summary>Gives it a surface from <see cref="Looks"/>, which also stops taps.</summary>
     public static RectNode On(this RectNode rect, Sprite look)

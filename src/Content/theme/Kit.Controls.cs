@@ -8,10 +8,11 @@ public static partial class Kit
     private const float ButtonWidth = 400;
     private const float ButtonHeight = 148;
     private const float ButtonText = 54;
+    private const float ColorButtonRadius = 34;
 
     /// <summary>A button of any colour with a row of anything on its face.</summary>
     public static ButtonClick ColorButton(Color color, Action? onClick, params IEnumerable<Piece> face) =>
-        Raised(color, radius: 34, onClick, Row(face).Gap(12).Pad(20, 0)).Sized(ButtonWidth, ButtonHeight);
+        Raised(color, ColorButtonRadius, onClick, Row(face).Gap(12).Pad(20, 0)).Sized(ButtonWidth, ButtonHeight);
 
     public static ButtonClick TextButton(string key, Action? onClick, Color? color = null, float size = ButtonText) =>
         ColorButton(color ?? Go, onClick, Title(key, size).Wide());

@@ -24,6 +24,18 @@ public static partial class Kit
         Label Description() => Title(size: textSize).Wrapped().Wide().Tall().Also(descriptions.Add);
     }
 
+    /// <summary>
+    /// Makes a coloured button one whose price may turn to diamonds: it then looks like the diamond button, and a change to
+    /// diamonds under the finger makes it ignore taps for a moment.
+    /// </summary>
+    public static ButtonClick PaidAtTimesInDiamonds(this ButtonClick button, Color usual, out PaymentLook look)
+    {
+        Image face = button.targetTransform?.Get<Image>() ?? throw new InvalidOperationException($"{button.Node.Path} has no face.");
+        look = button.Node.Add<PaymentLook>();
+        look.Attach(button, face, Looks.Button(usual, ColorButtonRadius), Looks.Button(Violet, ColorButtonRadius));
+        return button;
+    }
+
     public static ButtonDiamond DiamondButton(Action? onPaid, float width = ButtonWidth)
     {
         var button = new ButtonDiamond { OnClickEvent = onPaid };

@@ -2,10 +2,16 @@ using Forecourt.Engine.Storage;
 
 namespace Forecourt.Desktop.Startup;
 
-/// <summary>Writes the log into the data folder, and keeps that of the run before. Failures also go to the console.</summary>
+/// <summary>
+/// Writes the log into the data folder, and keeps those of the five runs before as forecourt.1.log (the last) to forecourt.5.log.
+/// Failures also go to the console.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
-    public const string FileName = "forecourt.log", PreviousFileName = "forecourt.previous.log";
+    public const string FileName = "forecourt.log";
+
+    /// <summary>Enough to still hold the run that went wrong after a few attempts to see it again.</summary>
+    public const int EarlierRunsKept = 5;
 
     /// <summary>A failure that comes back in every frame must not fill the disk.</summary>
     private const int MostCharacters = 8 << 20;
@@ -17,13 +23,20 @@ public sealed class LogFile : IDisposable
     public LogFile(string folder)
     {
         path = Path.Combine(folder, FileName);
-        if (File.Exists(path))
+        for (int run = EarlierRunsKept; run > 0; run--)
         {
-            IgnoringFileErrors(() => File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true));
+            string newer = run == 1 ? path : Path.Combine(folder, EarlierFileName(run - 1));
+            if (File.Exists(newer))
+            {
+                IgnoringFileErrors(() => File.Move(newer, Path.Combine(folder, EarlierFileName(run)), overwrite: true));
+            }
         }
 
         Log.Written += Write;
     }
+
+    /// <summary>The log of the run so many launches ago.</summary>
+    public static string EarlierFileName(int run) => $"forecourt.{run}.log";
 
     public void Dispose() => Log.Written -= Write;
 

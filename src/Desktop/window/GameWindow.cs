@@ -53,6 +53,7 @@ public sealed unsafe class GameWindow : IDisposable
         SetIcon();
         SDL_ShowWindow(surface.Handle);
         SDL_SyncWindow(surface.Handle);
+        DisplayLoss.SaveOnLoss();
     }
 
     /// <summary>Hands everything that has happened since the last call to the engine.</summary>

@@ -9,17 +9,25 @@ public sealed class MainLoop : IDisposable
     /// <summary>Minimised, the game goes on earning, in few and long steps.</summary>
     public const int MinimisedFrameRate = 10;
 
+    /// <summary>
+    /// After SIGTERM, SIGINT or SIGHUP the game closes in order, with its save. When it has not done so by then, its main thread is
+    /// held up (by a file that never opens, for one) and the process ends without it.
+    /// </summary>
+    public static readonly TimeSpan LongestEnding = TimeSpan.FromSeconds(4);
+
     /// <summary>After a stall the game goes on from where it was instead of leaping ahead.</summary>
     private const float LongestStep = 0.25f;
 
     private readonly PosixSignalRegistration[] signals;
+    private readonly Lock gate = new();
     private volatile bool wasAskedToEnd;
+    private Timer? deadline;
 
     // Left to itself the runtime would end the process at once, before the game has saved.
     public MainLoop() => signals =
     [
         .. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }
-            .Select(signal => PosixSignalRegistration.Create(signal, context => context.Cancel = wasAskedToEnd = true)),
+            .Select(signal => PosixSignalRegistration.Create(signal, AskToEnd)),
     ];
 
     public void Run(GameWindow window)
@@ -40,9 +48,46 @@ public sealed class MainLoop : IDisposable
         }
     }
 
+    /// <summary>The deadline stays: it covers the whole ending, which goes on after the loop.</summary>
     public void Dispose() => Array.ForEach(signals, signal => signal.Dispose());
 
     /// <summary>Rounds down, so that where the display sets the same pace no refresh is missed.</summary>
     private static void SleepOutFrame(long start, int frameRate) =>
         Thread.Sleep(Math.Max(0, (int)(1000.0 / frameRate - Stopwatch.GetElapsedTime(start).TotalMilliseconds)));
+
+    /// <summary>
+    /// Exits as a shell reports a process that a signal ended. The stuck thread may hold the log, or a lock that the runtime's own
+    /// ending waits for, so the warning gets a moment and no more, and the process ends without running anything else.
+    /// </summary>
+    private static void EndNow(PosixSignal signal)
+    {
+        int status = 128 + signal switch
+        {
+            PosixSignal.SIGHUP => 1,
+            PosixSignal.SIGINT => 2,
+            _ => 15,
+        };
+        Task.Run(() => Log.Warning($"The game did not close within {LongestEnding.TotalSeconds} s of {signal}, so it ends without its last save."))
+            .Wait(TimeSpan.FromSeconds(0.5));
+        if (OperatingSystem.IsWindows())
+        {
+            Environment.Exit(status);
+        }
+
+        ExitAtOnce(status);
+    }
+
+    [DllImport("libc", EntryPoint = "_exit")]
+    private static extern void ExitAtOnce(int status);
+
+    /// <summary>Runs on the runtime's signal thread, so the main thread may be anywhere.</summary>
+    private void AskToEnd(PosixSignalContext context)
+    {
+        context.Cancel = wasAskedToEnd = true;
+        PosixSignal signal = context.Signal;
+        lock (gate)
+        {
+            deadline ??= new Timer(_ => EndNow(signal), null, LongestEnding, Timeout.InfiniteTimeSpan);
+        }
+    }
 }

@@ -27,6 +27,9 @@ public sealed class ClipPlayer : Component
 
     public bool IsPlaying => playing != null;
 
+    /// <summary>Whether a clip that ends by itself is playing: a pop, a drop or a flight, say.</summary>
+    public bool IsPlayingOnce => playing != null && !loops;
+
     public ClipPlayer Add(params IEnumerable<Clip> more)
     {
         foreach (Clip clip in more)

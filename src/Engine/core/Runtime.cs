@@ -62,11 +62,7 @@ public static class Runtime
             return;
         }
 
-        foreach (Action handler in Delegate.EnumerateInvocationList(Quitting))
-        {
-            Log.Guard(handler);
-        }
-
+        RaiseQuitting();
         MainThread.Stop();
         Stage.UnloadAll();
         Action[] all;
@@ -79,6 +75,20 @@ public static class Runtime
         Quitting = null;
         TargetFrameRate = 60;
         IsRunning = false;
+    }
+
+    /// <summary>
+    /// For an end that leaves no time to unload, such as the loss of the display: raises <see cref="Quitting"/> (the save) now, and
+    /// not again at the shutdown.
+    /// </summary>
+    public static void RaiseQuitting()
+    {
+        Action? handlers = Quitting;
+        Quitting = null;
+        foreach (Action handler in Delegate.EnumerateInvocationList(handlers))
+        {
+            Log.Guard(handler);
+        }
     }
 
     /// <summary>Call once, from a static constructor: <paramref name="reset"/> runs at the end of every run of the process.</summary>

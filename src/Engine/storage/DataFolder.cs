@@ -38,13 +38,36 @@ public static class DataFolder
         return path;
     }
 
-    public static bool Exists(string relativePath) => File.Exists(PathOf(relativePath));
+    /// <summary>Whether a regular file stands there. A directory, a pipe or a device does not count: it is never opened.</summary>
+    public static bool Exists(string relativePath) => KindOf(relativePath) == FileKind.Regular;
 
-    /// <summary>The file's content, or null when there is no such file.</summary>
+    /// <summary>What stands there, without opening it.</summary>
+    public static FileKind KindOf(string relativePath) => FileKinds.Of(PathOf(relativePath));
+
+    /// <summary>The file's content, or null when there is no regular file.</summary>
     public static byte[]? ReadBytes(string relativePath) => Exists(relativePath) ? File.ReadAllBytes(PathOf(relativePath)) : null;
 
-    /// <summary>The file's text, or null when there is no such file.</summary>
+    /// <summary>The file's text, or null when there is no regular file.</summary>
     public static string? ReadText(string relativePath) => Exists(relativePath) ? File.ReadAllText(PathOf(relativePath)) : null;
+
+    /// <summary>Opens a file for reading.</summary>
+    /// <exception cref="InvalidDataException">What stands there is not a regular file, or is longer than <paramref name="maxBytes"/>.</exception>
+    public static FileStream OpenRegular(string relativePath, long maxBytes)
+    {
+        if (KindOf(relativePath) != FileKind.Regular)
+        {
+            throw new InvalidDataException($"{relativePath} is not a regular file.");
+        }
+
+        var stream = new FileStream(PathOf(relativePath), FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (stream.Length > maxBytes)
+        {
+            stream.Dispose();
+            throw new InvalidDataException($"{relativePath} is larger than {maxBytes / (1 << 20)} MB.");
+        }
+
+        return stream;
+    }
 
     public static void Write(string relativePath, string text) => Write(relativePath, Encoding.UTF8.GetBytes(text));
 
@@ -56,7 +79,13 @@ public static class DataFolder
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            // A leftover of a write that was cut short goes; a pipe in its place would hold the write up for good.
+            if (File.Exists(temporary))
+            {
+                File.Delete(temporary);
+            }
+
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
             {
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);
@@ -80,8 +109,18 @@ public static class DataFolder
         }
     }
 
-    /// <summary>Renames a file; fails when the new name is taken.</summary>
-    public static void Move(string from, string to) => File.Move(PathOf(from), PathOf(to));
+    /// <summary>Renames whatever stands there, a directory too; fails when the new name is taken.</summary>
+    public static void Move(string from, string to)
+    {
+        if (Directory.Exists(PathOf(from)))
+        {
+            Directory.Move(PathOf(from), PathOf(to));
+        }
+        else
+        {
+            File.Move(PathOf(from), PathOf(to));
+        }
+    }
 
     /// <summary>Deletes a file if it exists.</summary>
     public static void Delete(string relativePath)

@@ -8,27 +8,39 @@ public enum SaveRecovery
     StartedAfresh,
 }
 
-/// <summary>A save package in the data folder, with the save before it beside it. A damaged file is set aside, never deleted.</summary>
+/// <summary>
+/// A save package in the data folder, with the save before it beside it. A damaged file is set aside, never deleted, and so is a file
+/// that something else put in the save's place while the game ran.
+/// </summary>
 public sealed class SaveFile(string name)
 {
     public const string PreviousSuffix = ".previous";
     public const string UnreadableSuffix = ".unreadable-";
+    public const string ReplacedSuffix = ".replaced-";
 
+    /// <summary>What the game read or wrote last under the name; anything else found there was put there from outside.</summary>
     private byte[]? lastGoodContent;
 
-    /// <summary>Raised for each damaged file, with the failure and whatever text the file still holds.</summary>
-    public event Action<Exception, string>? FoundUnreadable;
+    /// <summary>Raised for each damaged file. A handler that fails is logged, and the load goes on.</summary>
+    public event Action<DamagedSave>? FoundUnreadable;
+
+    /// <summary>Raised with the name under which a file that the game did not write is kept, before a save takes its place.</summary>
+    public event Action<string>? KeptReplaced;
 
     public SaveRecovery Recovery { get; private set; }
 
+    /// <summary>Why the last write failed; null while writes succeed.</summary>
+    public WriteTrouble? Trouble { get; private set; }
+
     /// <summary>
-    /// Builds the state from the file; when that throws, from the save before it; and at last from an empty package.
+    /// Builds the state from the file; when that throws, from the save before it; and at last from an empty package. Whatever stands
+    /// under the name that is not a regular file (a directory, a pipe) is damaged, and never opened.
     /// </summary>
     public T Load<T>(Func<SavePackage, T> read)
         where T : class
     {
         Recovery = SaveRecovery.None;
-        if (!DataFolder.Exists(name))
+        if (DataFolder.KindOf(name) == FileKind.Nothing)
         {
             return read(new SavePackage());
         }
@@ -39,16 +51,27 @@ public sealed class SaveFile(string name)
         }
 
         string previousName = name + PreviousSuffix;
-        T? previous = DataFolder.Exists(previousName) ? TryRead(previousName, read) : null;
+        T? previous = DataFolder.KindOf(previousName) != FileKind.Nothing ? TryRead(previousName, read) : null;
         if (previous is not null)
         {
-            // In one step: a crash that left no file under the name would start a new game.
-            SetAside(name, keptAs => DataFolder.Write(name, lastGoodContent, keptAs));
+            // In one step where it can be: a crash that left no file under the name would start a new game.
+            SetAside(name, keptAs =>
+            {
+                if (DataFolder.Exists(name))
+                {
+                    DataFolder.Write(name, lastGoodContent, keptAs);
+                }
+                else
+                {
+                    DataFolder.Move(name, keptAs);
+                    DataFolder.Write(name, lastGoodContent);
+                }
+            });
             Recovery = SaveRecovery.PreviousSave;
             return previous;
         }
 
-        foreach (string damaged in new[] { name, previousName }.Where(DataFolder.Exists))
+        foreach (string damaged in new[] { name, previousName }.Where(file => DataFolder.KindOf(file) != FileKind.Nothing))
         {
             SetAside(damaged, keptAs => DataFolder.Move(damaged, keptAs));
         }
@@ -57,28 +80,76 @@ public sealed class SaveFile(string name)
         return read(new SavePackage());
     }
 
-    /// <summary>Replaces the file. A file error is logged and leaves the old file whole.</summary>
+    /// <summary>Replaces the file. A file error leaves the old file whole, and stays in <see cref="Trouble"/> until a write succeeds.</summary>
     public void Write(SavePackage package)
     {
         byte[] content = package.Pack();
         try
         {
-            // A file that was damaged while the game ran must not push out the good one before it.
-            bool oldFileIsGood = lastGoodContent != null && lastGoodContent.AsSpan().SequenceEqual(DataFolder.ReadBytes(name));
-            DataFolder.Write(name, content, oldFileIsGood ? name + PreviousSuffix : null);
+            bool keepsOurs = KeepAsideUnlessOurs();
+            DataFolder.Write(name, content, keepsOurs ? name + PreviousSuffix : null);
             lastGoodContent = content;
+            if (Trouble != null)
+            {
+                Log.Info($"{name} is written again.");
+            }
+
+            Trouble = null;
         }
         catch (Exception failure) when (DataFolder.IsFileError(failure))
         {
-            Log.Warning($"{name} could not be written, and stays as it was: {failure.Message}");
+            WriteTrouble trouble = WriteTroubles.Of(failure);
+            if (trouble != Trouble)
+            {
+                Log.Warning($"{name} could not be written, and stays as it was: {failure.Message}");
+            }
+
+            Trouble = trouble;
         }
+    }
+
+    /// <summary>
+    /// Whether what stands under the name is the file that the game read or wrote last, which then becomes the save before the next.
+    /// Anything else, a restored backup or a synchronised copy, is kept under a name of its own.
+    /// </summary>
+    private bool KeepAsideUnlessOurs()
+    {
+        FileKind kind = DataFolder.KindOf(name);
+        if (kind == FileKind.Nothing)
+        {
+            return false;
+        }
+
+        if (kind == FileKind.Regular && lastGoodContent != null && HoldsOnly(lastGoodContent))
+        {
+            return true;
+        }
+
+        string keptAs = FreeName(ReplacedSuffix);
+        DataFolder.Move(name, keptAs);
+        Log.Warning($"{name} was put in place by something else while the game ran, and is kept as {keptAs}.");
+        KeptReplaced?.Invoke(keptAs);
+        return false;
+    }
+
+    private bool HoldsOnly(byte[] expected)
+    {
+        using FileStream file = DataFolder.OpenRegular(name, long.MaxValue);
+        if (file.Length != expected.Length)
+        {
+            return false;
+        }
+
+        byte[] content = new byte[expected.Length];
+        file.ReadExactly(content);
+        return content.AsSpan().SequenceEqual(expected);
     }
 
     private void SetAside(string fileName, Action<string> renameTo)
     {
         try
         {
-            string keptAs = FreeUnreadableName();
+            string keptAs = FreeName(UnreadableSuffix);
             renameTo(keptAs);
             Log.Warning($"The damaged {fileName} is kept as {keptAs}.");
         }
@@ -91,10 +162,17 @@ public sealed class SaveFile(string name)
     private T? TryRead<T>(string fileName, Func<SavePackage, T> read)
         where T : class
     {
-        byte[] content = [];
         try
         {
-            content = DataFolder.ReadBytes(fileName) ?? [];
+            byte[] content;
+
+            // A gzip file never holds much less than it unpacks to, so a longer one is refused before it is read.
+            using (FileStream file = DataFolder.OpenRegular(fileName, SavePackage.MaxUnpackedBytes))
+            {
+                content = new byte[file.Length];
+                file.ReadExactly(content);
+            }
+
             T state = read(SavePackage.Unpack(content));
             lastGoodContent = content;
             return state;
@@ -102,16 +180,34 @@ public sealed class SaveFile(string name)
         catch (Exception failure)
         {
             Log.Warning($"{fileName} cannot be read: {failure.Message}");
-            FoundUnreadable?.Invoke(failure, SavePackage.RawText(content));
+            Report(fileName, failure);
             return null;
         }
     }
 
-    private string FreeUnreadableName()
+    /// <summary>A report is a courtesy: whatever goes wrong while it is made must not keep the game from the save before.</summary>
+    private void Report(string fileName, Exception failure)
     {
-        string stem = $"{name}{UnreadableSuffix}{Clock.UtcNow:yyyyMMdd-HHmmss}";
+        if (FoundUnreadable == null)
+        {
+            return;
+        }
+
+        try
+        {
+            FoundUnreadable.Invoke(DamagedSave.Describe(fileName, failure));
+        }
+        catch (Exception reportFailure)
+        {
+            Log.Warning($"The damaged {fileName} could not be reported: {reportFailure.Message}");
+        }
+    }
+
+    private string FreeName(string suffix)
+    {
+        string stem = $"{name}{suffix}{Clock.UtcNow:yyyyMMdd-HHmmss}";
         string candidate = stem;
-        for (int copy = 2; DataFolder.Exists(candidate); copy++)
+        for (int copy = 2; DataFolder.KindOf(candidate) != FileKind.Nothing; copy++)
         {
             candidate = $"{stem}-{copy}";
         }

@@ -19,6 +19,12 @@ public sealed class SavePackage
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
+    /// <summary>
+    /// A save that unpacks to more than this is damaged. A late game's save unpacks to well under 1 MB, so this is far above any real one,
+    /// and low enough that a small file which inflates to gigabytes is refused before it can fill the memory.
+    /// </summary>
+    public const int MaxUnpackedBytes = 64 << 20;
+
     private readonly OrderedDictionary<string, byte[]> records = [];
 
     /// <summary>The keys, in the order in which they were first stored.</summary>
@@ -45,7 +51,7 @@ public sealed class SavePackage
         return package;
     }
 
-    /// <summary>Whatever text can be got out of a damaged file, for an error report.</summary>
+    /// <summary>The whole text of a file, or an empty text when it cannot be unpacked.</summary>
     public static string RawText(byte[] file)
     {
         try
@@ -56,6 +62,35 @@ public sealed class SavePackage
         {
             return "";
         }
+    }
+
+    /// <summary>The start of a file's text, as far as it can be unpacked, in at most <paramref name="maxBytes"/>, for an error report.</summary>
+    public static string Head(Stream file, int maxBytes)
+    {
+        byte[] head = new byte[maxBytes];
+        int length = 0;
+        try
+        {
+            using var gzip = new GZipStream(file, CompressionMode.Decompress, leaveOpen: true);
+            for (int read = -1; read != 0 && length < maxBytes; length += read)
+            {
+                read = gzip.Read(head, length, maxBytes - length);
+            }
+        }
+        catch (InvalidDataException)
+        {
+            // What came before the damage is the most telling part.
+        }
+
+        // Bytes that are not text come back as replacement characters of three bytes each: the text keeps to the same budget.
+        string text = Encoding.UTF8.GetString(head, 0, length);
+        int fits = text.Length;
+        while (Encoding.UTF8.GetByteCount(text.AsSpan(0, fits)) > maxBytes)
+        {
+            fits -= Math.Max(1, fits / 8);
+        }
+
+        return text[..fits];
     }
 
     /// <summary>
@@ -123,7 +158,17 @@ public sealed class SavePackage
     {
         using var gzip = new GZipStream(new MemoryStream(file), CompressionMode.Decompress);
         using var content = new MemoryStream();
-        gzip.CopyTo(content);
+        byte[] buffer = new byte[81920];
+        for (int read; (read = gzip.Read(buffer)) > 0;)
+        {
+            if (content.Length + read > MaxUnpackedBytes)
+            {
+                throw new InvalidDataException($"The file unpacks to more than {MaxUnpackedBytes >> 20} MB.");
+            }
+
+            content.Write(buffer, 0, read);
+        }
+
         return content.ToArray();
     }
 

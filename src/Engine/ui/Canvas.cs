@@ -46,8 +46,11 @@ public sealed class Canvas : Component
         return Live;
     }
 
+    /// <summary>The live canvases as the renderer lays them down, from back to front.</summary>
+    public static IReadOnlyList<Canvas> BackToFront => [.. InDrawOrder()];
+
     /// <summary>Whether a child is drawn and hit along with its parent: it is active, and not a canvas of its own.</summary>
-    internal static bool Holds(Node child) => child.IsActive && child.Get<Canvas>() is not { Enabled: true };
+    public static bool Holds(Node child) => child.IsActive && child.Get<Canvas>() is not { Enabled: true };
 
     /// <summary>Where a screen point falls on the canvas's surface.</summary>
     internal bool TryGetSurfacePoint(Vector2 screen, out Vector2 point)

@@ -18,6 +18,37 @@ public static class UISpace
     /// <summary>The screen rectangle around a node of a screen canvas.</summary>
     public static Rect ScreenRect(this RectNode node) => Around(node.Rect, Flatten(node.WorldMatrix * WorldToScreen));
 
+    /// <summary>
+    /// The screen rectangle around part of a node's rectangle, on a canvas of either kind: a world-space one is seen through its
+    /// camera. Empty when the camera does not see it.
+    /// </summary>
+    public static Rect ShownRect(this RectNode node, Rect local)
+    {
+        if (node.GetInParents<Canvas>() is not { IsWorldSpace: true } canvas)
+        {
+            return Around(local, Flatten(node.WorldMatrix * WorldToScreen));
+        }
+
+        if ((canvas.Camera ?? Camera.Main) is not { } camera || !Layers.Contains(camera.CullingMask, canvas.Node.Layer))
+        {
+            return default;
+        }
+
+        Vector2 min = new(float.PositiveInfinity), max = new(float.NegativeInfinity);
+        foreach (Vector2 corner in (Vector2[])[local.Min, local.Max, new(local.Min.X, local.Max.Y), new(local.Max.X, local.Min.Y)])
+        {
+            Vector3 seen = camera.WorldToScreen(Vector3.Transform(new Vector3(corner, 0), node.WorldMatrix));
+            if (seen.Z <= 0)
+            {
+                return default;
+            }
+
+            (min, max) = (Vector2.Min(min, seen.XY()), Vector2.Max(max, seen.XY()));
+        }
+
+        return Rect.Between(min, max);
+    }
+
     /// <summary>A screen point in the local space of a node of a screen canvas; zero while the node is scaled to nothing.</summary>
     public static Vector2 ScreenToLocal(this Node node, Vector2 screen) =>
         Matrix3x2.Invert(Flatten(node.WorldMatrix * WorldToScreen), out var inverse) ? Vector2.Transform(screen, inverse) : Vector2.Zero;

@@ -42,7 +42,7 @@ public static class FeishuManager
             return;
         }
 
-        if (Config.SecureAddress(FEISHU_URL) is not { } webhook)
+        if (SecureAddress.Of(FEISHU_URL) is not { } webhook)
         {
             Log.Warning($"{SettingsFile.FileName}: \"{Setting}\" is not an HTTPS address, so no report is sent.");
             return;

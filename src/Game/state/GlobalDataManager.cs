@@ -18,6 +18,9 @@ public sealed partial class GlobalDataManager : SceneSingleton<GlobalDataManager
 
     public bool IsLoaded => StorageData != null;
 
+    /// <summary>Why the last save could not be written; null while saves succeed. Every autosave and the close try again.</summary>
+    public WriteTrouble? SaveTrouble => storage.Trouble;
+
     private static GlobalConfigDataManager Config => GlobalConfigDataManager.Instance;
 
     /// <summary>Loads the save, or the one before it when it is damaged, or makes a new game. From then on, quitting saves.</summary>
@@ -84,11 +87,16 @@ public sealed partial class GlobalDataManager : SceneSingleton<GlobalDataManager
         }
     }
 
-    private static void ReportUnreadable(Exception failure, string rawText) =>
-        FeishuManager.SendFeishuExceptionMessage($"Message:{failure.Message}; Data:{rawText}", failure.StackTrace ?? "");
+    /// <summary>However large the file, the report carries only the start of its text, with its size and hash to tell it by.</summary>
+    private static void ReportUnreadable(DamagedSave damaged) => FeishuManager.SendFeishuExceptionMessage(
+        $"Message:{damaged.Failure.Message}; Size:{damaged.Size}; SHA-256:{damaged.Sha256}; Data:{damaged.Head}",
+        damaged.Failure.StackTrace ?? "");
+
+    private static void TellKeptReplaced(string keptAs) => EventManager.Instance.SendToast("save_replaced_kept".Translation(keptAs));
 
     private void InitializeData()
     {
+        storage.KeptReplaced += TellKeptReplaced;
         storage.FoundUnreadable += ReportUnreadable;
         GameTables tables = Config.tables;
         StorageData = storage.Load(package =>
@@ -98,6 +106,11 @@ public sealed partial class GlobalDataManager : SceneSingleton<GlobalDataManager
             return read;
         });
         storage.FoundUnreadable -= ReportUnreadable;
+        foreach (CarBaseInfo car in StorageData.UnknownModelCars)
+        {
+            Log.Warning($"The car {car.CarId} is of the model {car.CarBaseId}, which this version lacks: it stays in the save, out of play.");
+        }
+
         StorageData.AdTicketTime.RefreshData();
     }
 

@@ -22,6 +22,11 @@ public static partial class ScreenAudit
         {
             yield return $"{image.Node.Path} has no sprite";
         }
+
+        foreach (string cover in Covered())
+        {
+            yield return cover;
+        }
     }
 
     private static bool LacksSprite(Image image) =>

@@ -98,6 +98,9 @@ public sealed partial class TestGame
     private Vector2 Aim(Node target)
     {
         Settle();
+
+        // A player waits, as a button that has just changed its price asks.
+        Until(() => target.GetInParents<ButtonClick>() is not { IsHeldOff: true }, PaymentLook.PauseSeconds * 2, $"{target.Path} to take taps");
         Vector2 point = target is RectNode rect ? Sight.Reveal(rect) : PointOf(target);
         return Sight.Obstacle(target, point) is { } obstacle
             ? throw Failure($"A tap on {target.Path} would not reach it: {obstacle}.")

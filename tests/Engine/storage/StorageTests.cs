@@ -80,6 +80,24 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AReportThatFailsNeverKeepsTheSaveBeforeFromLoading()
+    {
+        using BareEngine engine = Start();
+        var file = new SaveFile("save");
+        var package = new SavePackage();
+        package.Store("coins", new[] { 111 });
+        file.Write(package);
+        file.Write(package);
+        DataFolder.Write("save", "damaged");
+        file.FoundUnreadable += _ => throw new OutOfMemoryException("while reporting");
+
+        int[] coins = file.Load(saved => saved.Load<int[]>("coins")!);
+
+        Assert.Equal((111, SaveRecovery.PreviousSave), (coins[0], file.Recovery));
+        Assert.Contains(warnings, line => line.Contains("could not be reported: while reporting"));
+    }
+
+    [Fact]
     public void ClashingAndMissingTextsAreFaults()
     {
         using BareEngine engine = Start();

@@ -174,6 +174,23 @@ public sealed partial class ShopTests
     }
 
     [Fact]
+    public void ABoughtCardShowsWhatWasBoughtAndASecondTapBuysNothingMore()
+    {
+        using TestGame game = InShop(Quiet.WithLevel(2).WithDiamonds(1000));
+        ShopCardItem card = game.Find<ShopCard>().cards[0];
+        (ushort model, string name) = ((ushort)card.idCard, card.textReward.PlainText);
+        double left = game.Diamonds - card.shopObject.ProductCostAmount;
+
+        game.Tap(card.btn_Buy);
+        game.TapAt(game.PointOf(card.btn_Buy.Node));
+
+        Assert.Equal((left, 1), (game.Diamonds, game.Data.CardInfo.GetFullStarCardAmount(model)));
+        Assert.True(game.Sees($"+1 {name}") && game.Sees("You hold 1"), "The card that was bought is not shown.");
+        game.Wait(ShopCardItem.StampSeconds);
+        Assert.False(card.boughtObj.IsActive);
+    }
+
+    [Fact]
     public void TheCardsAreDealtAnewAfterTwelveHoursOrForDiamonds()
     {
         using TestGame game = InShop(Quiet.WithLevel(15).WithDiamonds(50));

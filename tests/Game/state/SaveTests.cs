@@ -21,7 +21,13 @@ public class SaveTests
         Gzip($$"""{ "{{Coins}}": null }"""),
         Gzip($$"""{ "{{Coins}}": [1] }"""),
         Gzip("""{ "ES3_CACHE_CARPORT_DATA": { "CarportStates": { "TRUCK": null } } }"""),
-        Gzip("""{ "ES3_CACHE_CARPORT_DATA": { "CarportStates": { "TRUCK": { "Cars": { "99_1": { "CarBaseId": 99 } } } } } }"""),
+        Gzip("""{ "ES3_CACHE_CARPORT_DATA": { "CarportStates": { "TRUCK": { "Cars": { "1_1": { "CarBaseId": 1, "StarLevel": 12 } } } } } }"""),
+        Gzip($$"""{ "{{Coins}}": { "Amount": "NaN" } }"""),
+        Gzip($$"""{ "{{Coins}}": { "Amount": "Infinity" } }"""),
+        Gzip($$"""{ "{{Coins}}": { "Amount": -1 } }"""),
+        Gzip($$"""{ "{{Coins}}": { "Amount": 10, "MaxAmount": 5 } }"""),
+        Gzip($$"""{ "{{Coins}}": { "Amount": 0, "MaxAmount": -1 } }"""),
+        Gzip("""{ "ES3_CACHE_DIMAOND_BALANCE": { "Amount": 0, "MaxAmount": "NaN" } }"""),
     ];
 
     [Fact]
@@ -99,6 +105,20 @@ public class SaveTests
         Assert.Equal(["save_damaged_previous".Translation()], game.Heard);
         Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(game.Folder, "SIMULATION_CAR.unreadable-*"))));
         Assert.Equal(111, CoinsIn(game.SavePath));
+    }
+
+    [Fact]
+    public void ASaveThatUnpacksBeyondTheLimitIsDamagedThoughItsTextIsSound()
+    {
+        using var game = new BareState();
+        SaveWithCoins(game, 111);
+        string padding = new('a', SavePackage.MaxUnpackedBytes);
+
+        game.Relaunch(() => File.WriteAllBytes(game.SavePath, Gzip($$"""{ "{{Coins}}": { "Amount": 222 }, "padding": "{{padding}}" }""")));
+
+        Assert.Equal(111, game.Data.CoinBalance.Amount);
+        Assert.Equal(["save_damaged_previous".Translation()], game.Heard);
+        Assert.Single(Directory.GetFiles(game.Folder, "SIMULATION_CAR.unreadable-*"));
     }
 
     [Fact]

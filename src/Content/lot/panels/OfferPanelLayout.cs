@@ -72,11 +72,12 @@ internal static class OfferPanelLayout
     private static RectNode Refund(out Label amount) =>
         Row(Amount(42).Tint(Go).Keep(out amount)).Pad(24, 6).On(Looks.Box(Night, Looks.Round, outline: 4)).Pin(Bottom, 0, -14);
 
+    // Over the car, in the room between the heading and the report, so that it hides none of the report that it celebrates.
     private static FiveStarStamp FiveStars() => Behave<FiveStarStamp>(stamp => Group(
         Group(
-            TurningRays(1100, Gold),
-            Picture("rosette", 620).With(Ribbon("lot_five_stars", 640, Violet).Pin(Center, 0, -130)).Moving(RosettePop),
-            Glints(800, 24))
+            TurningRays(880, Gold),
+            Picture("rosette", 520).With(Ribbon("lot_five_stars", 580, Violet).Pin(Center, 0, -110)).Moving(RosettePop),
+            Glints(700, 24))
             .Keep(out stamp.rosette))
-        .Named("FiveStars").Pin(Bottom, 0, 1000).Hidden());
+        .Named("FiveStars").Pin(Center, 0, 230).Hidden());
 }

@@ -1,3 +1,5 @@
+using Forecourt.Game.Framework.UI.Components;
+using Forecourt.Game.Framework.UI.Components.Effects;
 using Forecourt.Game.Progression.Offers;
 using static Forecourt.Content.Progression.Rewards.RewardKit;
 using static Forecourt.Content.Theme.Kit;
@@ -32,9 +34,11 @@ public sealed class OfferLayouts : IContentPack
     {
         (spot.system, spot.AutoHideInterval, spot.firstShowFactor) = (system, OfferSeconds, firstShare);
         (spot.MinHideDuration, spot.MaxHideDuration) = hidden;
-        return Shape(Looks.Box(Color.White, Looks.Round, outline: 7, shadow: true)).Named(icon).Sized(SpotSize)
+        // Each time an offer comes, its face slides in from the screen's edge.
+        Image face = Shape(Looks.Box(Color.White, Looks.Round, outline: 7, shadow: true)).Named("Face").Stretch()
             .With([Shape(Ground(color, Looks.Round)).Stretch(17), Floating(Icon(icon, SpotSize * 0.8f)), .. marks(spot)])
-            .OnTap(spot.MyOnClickAction).Keep(out spot.MyButton);
+            .Having(new HorizontallyShow());
+        return Group(face).Named(icon).Sized(SpotSize).OnTap(spot.MyOnClickAction).Having(new CoversWorld()).Keep(out spot.MyButton);
     }).Hidden();
 
     private static Piece[] SpeedUpMarks(MenuAdSpeedUp spot) =>

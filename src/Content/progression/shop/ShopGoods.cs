@@ -34,8 +34,17 @@ internal static class ShopGoods
             Picture(null, 290, 200).Pin(Center, 0, 34).Keep(out item.icon),
             Title(size: 40).Wrapped().Height(100).Along(Top, 14, margin: 14).Keep(out item.textReward),
             Stars(54).Also(stars => stars.RefreshStar(CarBaseInfo.FiveStars)).At(Bottom, 0, ButtonHeight + 28),
-            BuyButton(item.OnPurchase, out item.textPrice).Keep(out item.btn_Buy));
+            BuyButton(item.OnPurchase, out item.textPrice).Keep(out item.btn_Buy),
+            Bought(item));
     });
+
+    /// <summary>Covers the card for a moment after a purchase with what was bought, and keeps taps off the next card.</summary>
+    private static RectNode Bought(ShopCardItem item) => Shape(Ground(Night, 34, outline: 6)).Stretch().With(
+            Rays(CardWidth).Pin(Center, 0, 110),
+            Picture(null, 250, 172).Pin(Center, 0, 110).Keep(out item.boughtIcon),
+            Stars(44).Also(stars => stars.RefreshStar(CarBaseInfo.FiveStars)).Pin(Center, 0, 8),
+            Title(size: 38).Tint(Gold).Wrapped().Height(150).Along(Bottom, 16, margin: 14).Keep(out item.boughtText))
+        .RectNode.Named("Bought").Also(node => (item.boughtObj = node).SetActive(false));
 
     private static Sprite CardGround(Color color) => Ground(color, 34, outline: 6);
 

@@ -19,7 +19,7 @@ internal static class RepairPanel
     [
         Steps().At(Top, 0, 116).Hidden().Keep(out view.stepArea),
         StepElements.Build(),
-        Progress().At(Top, 0, 416).Hidden().Keep(out view.progressArea),
+        Progress().At(Top, 0, 436).Hidden().Keep(out view.progressArea),
         Gauges.Liquid(out view.liquidProgress).At(Right, 50, 60).Hidden().KeepNode(out view.liquidProgressArea),
         ColorButton(Go, null, Column(Icon("tick", 90), Title("repair_finish_step", 42)).Gap(0).Pad(0, 0, 40, 0))
             .Named("FinishButton").Sized(170, 200).At(Left, 0, -480).Hidden().Keep(out view.finishFoamButton),
@@ -63,7 +63,7 @@ internal static class RepairPanel
     {
         Image glow = Shape(Looks.Box(Alert, Looks.Round)).Stretch(-12);
         Image flash = Shape(Looks.Box(Color.White, Looks.Round)).Stretch(8);
-        Image spark = Picture(Sprite.FromTexture(Glitter.Star), 130, 130);
+        Image spark = Picture(Sprite.FromTexture(Glitter.Star), 100, 100);
         progress.progressRedAnim = glow.Node.Add<ClipPlayer>().Add(Pulse(0.8f));
         progress.progressWhiteAnim = flash.Node.Add<ClipPlayer>().Add(Pulse(0.15f));
         progress.progressHeadAnim = spark.Node.Add<ClipPlayer>()

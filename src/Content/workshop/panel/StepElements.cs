@@ -1,6 +1,7 @@
 using Forecourt.Game.AcquisitionRepair.Repair;
 using Forecourt.Game.AcquisitionRepair.Repair.Panel;
 using Forecourt.Game.Framework.Effects;
+using Forecourt.Game.Framework.UI.Components.Effects;
 using Forecourt.Game.Refit.Palettes;
 using static Forecourt.Content.Theme.Kit;
 
@@ -16,11 +17,23 @@ internal static class StepElements
 
     public static RectNode Build() => Group([.. ConstData.RepairTypes.Select(StepView)]).Named("StepsView").Stretch();
 
-    private static Piece StepView(REPAIR_TYPE type) => Group([Hint(type), .. Controls(type)]).Named(type.ViewName()).Stretch().Hidden();
+    private static Piece StepView(REPAIR_TYPE type)
+    {
+        RectNode hint = Hint(type);
+        Piece[] controls = Controls(type);
+        foreach (ChooseColorView chooser in controls.Select(piece => piece.Node.Get<ChooseColorView>()).OfType<ChooseColorView>())
+        {
+            chooser.hint = hint;
+        }
 
+        return Group([hint, .. controls]).Named(type.ViewName()).Stretch().Hidden();
+    }
+
+    // It comes a moment after its step, once the camera has settled on the place that it speaks of.
     private static RectNode Hint(REPAIR_TYPE type) =>
         Row(Text($"repair_hint_{(int)type + 1}", 38).Tint(Color.White).MaxWidth(940)).Named("Hint").Pad(36, 18).At(Bottom, 0, 214)
-            .Having(new Image { Sprite = Looks.Box(Night.WithAlpha(0.78f), Looks.Round), Mode = ImageMode.Sliced, Tappable = false });
+            .Having(new Image { Sprite = Looks.Box(Night.WithAlpha(0.78f), Looks.Round), Mode = ImageMode.Sliced, Tappable = false })
+            .Having(new DelayShow());
 
     private static Piece[] Controls(REPAIR_TYPE type) => type switch
     {

@@ -37,7 +37,7 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
         reportTotal(missing.Sum(file => file.Size));
         foreach (ContentFile file in missing)
         {
-            Store(file, await Fetch(file, reportMore));
+            await Fetch(file, reportMore);
         }
 
         if (Directory.Exists(folder))
@@ -45,9 +45,6 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
             Array.ForEach([.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Except(listed.Select(PathOf))], File.Delete);
         }
     }
-
-    private static bool Matches(ContentFile file, byte[] content) =>
-        Convert.ToHexString(SHA256.HashData(content)).Equals(file.Sha256, StringComparison.OrdinalIgnoreCase);
 
     private async Task<ContentFile[]> ReadManifest()
     {
@@ -58,7 +55,21 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
             : throw new InvalidDataException("The manifest is malformed.");
     }
 
-    private bool IsMissing(ContentFile file) => !File.Exists(PathOf(file)) || !Matches(file, File.ReadAllBytes(PathOf(file)));
+    /// <summary>A cached file of the right size is hashed as it is read, a piece at a time.</summary>
+    private bool IsMissing(ContentFile file)
+    {
+        var cached = new FileInfo(PathOf(file));
+        if (!cached.Exists || cached.Length != file.Size)
+        {
+            return true;
+        }
+
+        using FileStream content = cached.OpenRead();
+        return !Matches(file, SHA256.HashData(content));
+    }
+
+    private static bool Matches(ContentFile file, byte[] sha256) =>
+        Convert.ToHexString(sha256).Equals(file.Sha256, StringComparison.OrdinalIgnoreCase);
 
     private string PathOf(ContentFile file)
     {
@@ -72,43 +83,115 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
         }
     }
 
-    private async Task<byte[]> Fetch(ContentFile file, Action<long> reportMore)
+    /// <summary>
+    /// Streams the file into a temporary file beside its place in the cache, and moves it there only whole and with the right hash.
+    /// Whatever goes wrong, the temporary file goes, and the cached file stays as it was.
+    /// </summary>
+    private async Task Fetch(ContentFile file, Action<long> reportMore)
     {
+        string path = PathOf(file), temporary = path + DataFolder.TemporarySuffix;
         var url = new Uri($"{address}/{string.Join('/', file.Path.Split('/').Select(Uri.EscapeDataString))}");
-        using var stalled = CancellationTokenSource.CreateLinkedTokenSource(quitting);
         using HttpResponseMessage response = await Http.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, quitting);
-        await using Stream body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(quitting);
-        using var received = new MemoryStream();
-        byte[] chunk = new byte[ChunkSize];
-        int count;
-        do
+        if (response.EnsureSuccessStatusCode().Content.Headers.ContentLength > file.Size)
         {
-            stalled.CancelAfter(Patience);
-            count = await body.ReadAsync(chunk, stalled.Token);
-            received.Write(chunk, 0, count);
-            reportMore(count);
+            throw TooLong(file);
         }
-        while (count > 0 && received.Length <= file.Size);
 
-        byte[] content = received.ToArray();
-        return Matches(file, content) ? content : throw new InvalidDataException($"\"{file.Path}\" does not match its SHA-256.");
-    }
-
-    private void Store(ContentFile file, byte[] content)
-    {
-        quitting.ThrowIfCancellationRequested();
-        string path = PathOf(file);
+        await using Stream body = await response.Content.ReadAsStreamAsync(quitting);
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path + DataFolder.TemporarySuffix, content);
-            File.Move(path + DataFolder.TemporarySuffix, path, overwrite: true);
+            byte[] sha256;
+            await using (FileStream stored = OnDisk(file, () => CreateTemporary(temporary)))
+            {
+                sha256 = await Copy(file, body, stored, reportMore);
+            }
+
+            if (!Matches(file, sha256))
+            {
+                throw new InvalidDataException($"\"{file.Path}\" does not match its SHA-256.");
+            }
+
+            quitting.ThrowIfCancellationRequested();
+            OnDisk(file, () => File.Move(temporary, path, overwrite: true));
+        }
+        finally
+        {
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception failure) when (DataFolder.IsFileError(failure))
+            {
+            }
+        }
+    }
+
+    /// <summary>Copies no more than the manifest gives, and fails at the first byte beyond it.</summary>
+    private async Task<byte[]> Copy(ContentFile file, Stream body, FileStream stored, Action<long> reportMore)
+    {
+        using var stalled = CancellationTokenSource.CreateLinkedTokenSource(quitting);
+        using var sha256 = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        byte[] chunk = new byte[ChunkSize];
+        long received = 0;
+        while (true)
+        {
+            stalled.CancelAfter(Patience);
+            int count = await body.ReadAsync(chunk, stalled.Token);
+            if (count == 0)
+            {
+                return received == file.Size ? sha256.GetHashAndReset() : throw new InvalidDataException($"\"{file.Path}\" ended early.");
+            }
+
+            received += count;
+            if (received > file.Size)
+            {
+                throw TooLong(file);
+            }
+
+            sha256.AppendData(chunk, 0, count);
+            try
+            {
+                await stored.WriteAsync(chunk.AsMemory(0, count), quitting);
+            }
+            catch (Exception failure) when (DataFolder.IsFileError(failure))
+            {
+                throw CannotWrite(file, failure);
+            }
+
+            reportMore(count);
+        }
+    }
+
+    private static InvalidDataException TooLong(ContentFile file) => new($"\"{file.Path}\" is longer than its manifest says.");
+
+    /// <summary>Unbuffered, so that a full disk shows in a write, and closing has nothing left to fail at.</summary>
+    private static FileStream CreateTemporary(string temporary)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(temporary)!);
+        return new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0, useAsync: true);
+    }
+
+    /// <summary>Blames the disk, in the words that tell the player so.</summary>
+    private static IOException CannotWrite(ContentFile file, Exception failure) =>
+        new($"Unable to write data to \"{file.Path}\".", failure);
+
+    private static T OnDisk<T>(ContentFile file, Func<T> work)
+    {
+        try
+        {
+            return work();
         }
         catch (Exception failure) when (DataFolder.IsFileError(failure))
         {
-            throw new IOException($"Unable to write data to \"{file.Path}\".", failure);
+            throw CannotWrite(file, failure);
         }
     }
+
+    private static void OnDisk(ContentFile file, Action work) => OnDisk(file, () =>
+    {
+        work();
+        return true;
+    });
 
     private sealed record Manifest(ContentFile[] Files);
 }

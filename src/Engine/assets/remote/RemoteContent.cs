@@ -1,3 +1,4 @@
+using Forecourt.Engine.Hosting;
 using Forecourt.Engine.Storage;
 
 namespace Forecourt.Engine.Assets.Remote;
@@ -5,21 +6,43 @@ namespace Forecourt.Engine.Assets.Remote;
 /// <summary>
 /// Groups of asset files that a content server can update. Without "contentUrl" in the settings, every group is complete as installed.
 /// With it, a group is the files that ADDRESS/LABEL/manifest.json lists, and they are kept under content/LABEL in the data folder.
+/// An address that is neither HTTPS nor on this machine counts as none.
 /// </summary>
 public static class RemoteContent
 {
+    private const string Setting = "contentUrl";
+
     private static CancellationTokenSource run = new();
+    private static bool hasRefused;
 
     static RemoteContent() => Runtime.ResetOnShutdown(() =>
     {
         run.Cancel();
-        (run, Arrived) = (new CancellationTokenSource(), null);
+        (run, Arrived, hasRefused) = (new CancellationTokenSource(), null, false);
     });
 
     /// <summary>A download has completed, so the group's cache folder may hold new files.</summary>
     public static event Action? Arrived;
 
-    private static string Address => SettingsFile.Read("contentUrl", "").TrimEnd('/');
+    private static string Address
+    {
+        get
+        {
+            string address = SettingsFile.Read(Setting, "");
+            if (address.Length == 0 || SecureAddress.Of(address) is not null)
+            {
+                return address.TrimEnd('/');
+            }
+
+            if (!hasRefused)
+            {
+                hasRefused = true;
+                Log.Warning($"{SettingsFile.FileName}: \"{Setting}\" is not an HTTPS address, so no content is downloaded.");
+            }
+
+            return "";
+        }
+    }
 
     /// <summary>Where a group's downloaded files are, laid out like the installed assets; null when there is no server.</summary>
     public static string? CacheFolder(string label) => Address.Length == 0 ? null : DataFolder.PathOf($"content/{label}");

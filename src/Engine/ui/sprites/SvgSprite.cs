@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
@@ -9,14 +10,17 @@ internal sealed class SvgSprite(string name, Func<string> readSource) : VectorSp
 {
     private Vector2? ownSize;
     private SKSvg? document;
+    private string? source;
 
     public override Vector2 Size => ownSize ??= ReadSize();
+
+    private string Source => source ??= Isolated();
 
     internal override bool Reflows => false;
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
-        document ??= SKSvg.CreateFromSvg(readSource());
+        document ??= SKSvg.CreateFromStream(new MemoryStream(Encoding.UTF8.GetBytes(Source)), SelfContainedSvg.Parameters);
         var picture = document.Picture ?? throw new InvalidDataException($"The sprite '{Name}' is not an SVG drawing.");
         canvas.Save();
         canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
@@ -27,12 +31,24 @@ internal sealed class SvgSprite(string name, Func<string> readSource) : VectorSp
     /// <summary>Reads the root element alone: layout needs the size long before anything needs the slow SVG library.</summary>
     private Vector2 ReadSize()
     {
-        using var reader = XmlReader.Create(new StringReader(readSource()), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+        using var reader = XmlReader.Create(new StringReader(Source));
         reader.MoveToContent();
         var viewBox = reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
         return viewBox is [_, _, var width, var height]
             ? new Vector2(Number(width), Number(height))
             : new Vector2(Number(reader.GetAttribute("width")), Number(reader.GetAttribute("height")));
+    }
+
+    private string Isolated()
+    {
+        try
+        {
+            return SelfContainedSvg.Of(readSource());
+        }
+        catch (XmlException malformed)
+        {
+            throw new InvalidDataException($"The sprite '{Name}' is not an SVG drawing: {malformed.Message}", malformed);
+        }
     }
 
     private float Number(string? text) => float.TryParse(text, CultureInfo.InvariantCulture, out var number) && number > 0

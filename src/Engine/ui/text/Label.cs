@@ -56,6 +56,18 @@ public class Label : Graphic, IMeasurable
     /// <summary>Whether the text, even after shrinking, sticks out of its rectangle or has a word cut in two.</summary>
     public bool Overflows => !Fits(Layout, RectNode.Rect.Size);
 
+    /// <summary>Where in its rectangle the text stands, from the top of its first line to the foot of its last.</summary>
+    public Rect InkRect
+    {
+        get
+        {
+            var (rect, layout, shares) = (RectNode.Rect, Layout, Alignment.Shares());
+            float widest = layout.Lines.Count == 0 ? 0 : layout.Lines.Max(line => line.Width);
+            var top = rect.Max.Y - (rect.Height - layout.Size.Y) * shares.Y;
+            return new Rect(rect.Min.X + (rect.Width - widest) * shares.X, top - layout.Size.Y, widest, layout.Size.Y);
+        }
+    }
+
     /// <summary>The width of the text at full size with no line wrapped.</summary>
     public float PreferredWidth => MeasureAt(float.PositiveInfinity).X;
 

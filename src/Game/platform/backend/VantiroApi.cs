@@ -35,7 +35,7 @@ public static partial class VantiroApi
     /// <summary>A client for one request: each has a timestamp, a random string and a MAC of its own.</summary>
     public static RestClient CreateClient(bool useBasicAuth)
     {
-        var client = new RestClient(Config.SecureAddress(CreateBaseUrl()) ?? throw BackendSettings.Lacks("an HTTPS address"));
+        var client = new RestClient(SecureAddress.Of(CreateBaseUrl()) ?? throw BackendSettings.Lacks("an HTTPS address"));
         (string tokenPart, string macKey) = useBasicAuth ? AuthenticateApp(client) : AuthenticateUser(client);
         string timestamp = Text(Clock.UtcNow.ToUnixTimeSeconds());
         string random = Guid.NewGuid().ToString();

@@ -13,11 +13,4 @@ public static class Config
 
     /// <summary>The page on which a desktop player can rate the game.</summary>
     public static string RatingUrl => SettingsFile.Read("ratingUrl", "");
-
-    /// <summary>An address that secrets may be sent to: HTTPS, or plain HTTP to this machine. Null for any other.</summary>
-    public static Uri? SecureAddress(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out Uri? uri)
-        && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback))
-            ? uri
-            : null;
 }

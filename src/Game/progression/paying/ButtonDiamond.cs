@@ -25,6 +25,9 @@ public sealed class ButtonDiamond : Component
 
     protected override void OnCreate() => Node.Require<Button>().Clicked += OnClick;
 
+    /// <summary>It often comes on where a button of coins or of no price was tapped a moment ago, and ignores those taps.</summary>
+    protected override void OnEnable() => Node.Get<ButtonClick>()?.HoldOff(PaymentLook.PauseSeconds);
+
     private void OnClick()
     {
         beforeClickCallBack?.Invoke();

@@ -20,6 +20,13 @@ public sealed class GuideManager : SceneSingleton<GuideManager>
     /// <summary>The lesson on slot level-ups is running.</summary>
     public bool D_OpenFlag;
 
+    /// <summary>
+    /// The lessons of the tutorial, by their first and last steps. Within a lesson each chapter leads to the next by itself:
+    /// the first purchase (A, B), then the first car on show and the second purchase (C, D, E).
+    /// </summary>
+    private static readonly (string First, string Last)[] Lessons =
+        [("A_1", "B_7"), ("C_1", "E_8"), ("F_1", "F_7"), ("GG_1", "GG_3"), ("G_1", "G_5"), ("H_1", "H_3"), ("I_1", "I_6")];
+
     private readonly Dictionary<string, Node> guideDic = [];
 
     public bool showGuide
@@ -54,6 +61,9 @@ public sealed class GuideManager : SceneSingleton<GuideManager>
 
     /// <summary>Whether the first step is finished and the second is not.</summary>
     public bool GetBool(string finished, string unfinished) => State.IsBetween(finished, unfinished);
+
+    /// <summary>Whether a lesson has begun and not ended. No other lesson begins meanwhile, so that none breaks into another.</summary>
+    public bool IsLessonUnderWay => Lessons.Any(lesson => GetBool(lesson.First, lesson.Last));
 
     /// <summary>Starts a step, unless it is finished.</summary>
     public void GuideRefore(GUIDE_TYPE type, int index)

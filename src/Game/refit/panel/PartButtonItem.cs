@@ -41,6 +41,7 @@ public sealed class PartButtonItem : Component
 
         Bus.SendEvent(EEvent.REFIT_BUTTON_CANCEL_CLICK);
         sceneRefitView.lockedArea.SetActive(IsLocked);
+        sceneRefitView.partsScrollRect.Node.SetActive(!IsLocked);
         if (IsLocked)
         {
             sceneRefitView.lockedText.Text = "scene_menu_tip_14".Translation($"{NeededLevel}");

@@ -30,6 +30,10 @@ public static class ConstData
     /// <summary>Seconds between two free boxes, and between two gifts of diamonds.</summary>
     public const long FREE_PRODUCT_COOLDOWN = 600;
 
+    /// <summary>The company levels from which the main screen shows the hosts' and the garage's buttons while the tutorial runs.</summary>
+    public const int HOSTS_BUTTON_LEVEL = 3;
+    public const int REFIT_BUTTON_LEVEL = 4;
+
     public const string BASERESOURCES = "BaseResources";
     public const string DOWNWHENNEED = "DownWhenNeed";
 

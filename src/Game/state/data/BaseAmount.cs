@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Forecourt.Game.State.Data;
 
 /// <summary>The currency of a balance.</summary>
@@ -10,7 +12,7 @@ public enum BalanceType
 }
 
 /// <summary>A balance, kept between 0 and its ceiling.</summary>
-public sealed class BaseAmount
+public sealed class BaseAmount : IJsonOnDeserialized
 {
     public double Amount;
     public double MaxAmount = double.MaxValue;
@@ -59,4 +61,13 @@ public sealed class BaseAmount
     public void Reset(double initAmount) => Amount = initAmount;
 
     public void Clear() => Amount = 0;
+
+    /// <summary>A saved balance that breaks its rule would stay broken (NaN never compares), so it makes the save damaged.</summary>
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        if (!(MaxAmount > 0) || !double.IsFinite(Amount) || Amount < 0 || Amount > MaxAmount)
+        {
+            throw new InvalidDataException($"The {BalanceType} balance of {Amount} under a ceiling of {MaxAmount} breaks its rule.");
+        }
+    }
 }

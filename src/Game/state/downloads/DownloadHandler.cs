@@ -5,8 +5,12 @@ namespace Forecourt.Game.State.Downloads;
 /// <summary>How far one group of remote content has come.</summary>
 public sealed class DownloadHandler(string key)
 {
+    /// <summary>The longest that the background waits after a failure, in seconds.</summary>
+    public const double LongestPause = 300;
+
     private DownloadOperation? downloadHandle;
     private Task? running;
+    private double failedAt;
 
     public string Key => key;
 
@@ -19,6 +23,16 @@ public sealed class DownloadHandler(string key)
 
     /// <summary>The full text of the last failure.</summary>
     public string ExceptionMessage { get; private set; } = "";
+
+    /// <summary>Failures since the last success.</summary>
+    public int FailuresInARow { get; private set; }
+
+    /// <summary>
+    /// Whether the background may try again: at once until the first failure, then 2 s after it, 4 s after the second, and so on
+    /// up to five minutes. The player's "Try again" does not wait.
+    /// </summary>
+    public bool IsDueInBackground =>
+        FailuresInARow == 0 || Clock.Time - failedAt >= Math.Min(LongestPause, Math.Pow(2, FailuresInARow));
 
     public async Task Initialize() => NeedDownload = await RemoteContent.GetDownloadSize(Key) > 0;
 
@@ -35,10 +49,13 @@ public sealed class DownloadHandler(string key)
         if (downloadHandle.Failure is { } failure)
         {
             ExceptionMessage = failure.ToString();
+            FailuresInARow++;
+            failedAt = Clock.Time;
         }
         else
         {
             HasDownloaded = true;
+            FailuresInARow = 0;
         }
 
         downloadHandle = null;

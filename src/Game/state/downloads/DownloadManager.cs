@@ -49,9 +49,10 @@ public sealed class DownloadManager : SceneSingleton<DownloadManager>
         }
 
         timer -= PollSeconds;
-        if (!IsAllDownloaded && !HasDownloadingRoomInBackground)
+        if (!IsAllDownloaded && !HasDownloadingRoomInBackground
+            && downloadHandlers.First(handler => !handler.HasDownloaded) is { IsDueInBackground: true } next)
         {
-            downloadHandlers.First(handler => !handler.HasDownloaded).ExecuteDownloadTask().Forget();
+            next.ExecuteDownloadTask().Forget();
         }
     }
 }

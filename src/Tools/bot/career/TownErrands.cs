@@ -89,9 +89,13 @@ public sealed class TownErrands(TestGame game)
             ? FromTown($"open the new {finished.CarType} showroom", () => panels.FinishBuilding(finished.CarType))
             : Showrooms.FirstOrDefault(IsWorthHurrying) is { } building
                 ? FromTown($"finish the {building.CarType} showroom for diamonds", () => panels.HurryBuilding(building.CarType))
-            : Showrooms.FirstOrDefault(showroom => IsFreeToBuild(showroom) && showroom.CouldAffordExtension()) is { } next
+            : Showrooms.FirstOrDefault(showroom => IsFreeToBuild(showroom) && showroom.CouldAffordExtension() && !AwaitsLesson(showroom)) is { } next
                 ? FromTown($"extend the {next.CarType} showroom", () => panels.StartBuilding(next.CarType))
                 : null;
+
+    // The truck yard's first extension is taught once the lessons before it have ended; a pupil does not run ahead.
+    private static bool AwaitsLesson(ShowRoomState showroom) =>
+        showroom is { CarType: CAR_TYPE.TRUCK, Level: 1 } && GuideManager.Instance.IsOn && !GuideManager.Instance.GetBoolOne("G_1");
 
     private Errand? PlaceCar()
     {

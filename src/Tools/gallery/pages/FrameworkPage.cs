@@ -1,3 +1,4 @@
+using Forecourt.Engine.Storage;
 using Forecourt.Game.Framework.UI.Rewards;
 using Forecourt.Game.Framework.UI.Settings;
 using Forecourt.Tools.Testing;
@@ -40,6 +41,12 @@ public sealed class FrameworkPage : GamePage
             GameUIEffectManager.Instance.ShowCollectionEffect(new(SHOW_COLLECTION_EFFECT_TYPE.FIX_CARD, new Vector3(1, -3, 0), 3));
             game.Wait(0.3f);
         }),
+        new("overlay-save_trouble", Saves.OneCarOnShow, FailToSave),
+        new("overlay-save_trouble_repair", Saves.MidGame.WithCarInRepair(4, REPAIR_TYPE.FOAM), game =>
+        {
+            game.Wait(3);
+            FailToSave(game);
+        }),
         new("overlay-toast_and_tip", Saves.Empty, game =>
         {
             OpenSettings(game);
@@ -50,6 +57,14 @@ public sealed class FrameworkPage : GamePage
     ];
 
     private static void OpenSettings(TestGame game) => game.Tap("gear");
+
+    /// <summary>A directory where the save's next version is written makes the save fail for real.</summary>
+    internal static void FailToSave(TestGame game)
+    {
+        Directory.CreateDirectory(Path.Combine(game.Folder, ConstData.SAVE_FILE_NAME + DataFolder.TemporarySuffix));
+        GlobalDataManager.Instance.Save();
+        game.Wait(0.2f);
+    }
 
     private static StartUpProgress ShowStartUp(TestGame game)
     {

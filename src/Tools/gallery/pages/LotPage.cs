@@ -82,6 +82,7 @@ public sealed class LotPage : GamePage
             game.Until(() => first.IsDestroyed);
             Inspect(buyer, 2);
         }),
+        OnLot("-save_trouble", 12, (game, _) => FrameworkPage.FailToSave(game)),
         new("SceneCollectCarView-card", WithCards, game =>
         {
             var buyer = new CarBuyer(game);

@@ -70,6 +70,7 @@ public sealed class PanelsPage : GamePage
         Shot("CarportView", Busy, FromMenu, "Carport"),
         Shot("CarportView-empty", Saves.OneCarOnShow, FromMenu, "Carport"),
         Shot("CarportView-locked", Saves.OneCarOnShow, FromMenu, "Carport", "Racing"),
+        Shot("CarportView-refit-level", Saves.OneCarOnShow.WithCar(3, CarBaseInfo.FiveStars).WithCar(2), InTutorial, "Carport"),
         Shot("CarportCarInfoShowView", Busy, FromMenu, "Carport", "Plankett Dunehound"),
         Shot("CarportCarInfoShowView-on-show", Saves.OneCarOnShow, FromMenu, "Carport", "Haywick Mule"),
         Shot("CarportCarInfoShowView-on-sale", Busy, FromMenu, "Carport", "Plankett Dunehound", "Sell"),
@@ -98,4 +99,7 @@ public sealed class PanelsPage : GamePage
     ];
 
     private static void FromMenu(PanelMoves moves) => moves.BackToTown();
+
+    /// <summary>As a new player sees it, with the tutorial running; its lessons are all done.</summary>
+    private static void InTutorial(PanelMoves moves) => Game.Progression.Tutorial.GuideManager.Instance.showGuide = true;
 }

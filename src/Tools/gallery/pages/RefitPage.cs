@@ -14,6 +14,11 @@ public sealed class RefitPage : GamePage
         yield return new GameShot("RefitView", Rich.WithCar(10, CarBaseInfo.FiveStars), game => game.Tap("Refit"));
         yield return new GameShot("RefitView-empty", Saves.OneCarOnShow, game => game.Open(UI_TYPE.RefitView, UI_SHOW_TYPE.HIDE_SHOW));
         yield return InGarage("SceneRefitView", _ => { });
+        yield return new GameShot("SceneRefitView-save_trouble", Rich, game =>
+        {
+            new Refitter(game).Enter();
+            FrameworkPage.FailToSave(game);
+        });
         foreach (STOCK_TYPE kind in ConstData.StockTypes.Except([STOCK_TYPE.SUSPENSION]))
         {
             yield return InGarage($"SceneRefitView-{kind}", garage => garage.TryOn(kind, kind == STOCK_TYPE.PAINTING ? 3 : 4));

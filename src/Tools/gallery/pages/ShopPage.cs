@@ -1,5 +1,6 @@
 using Forecourt.Game.Progression.Boxes;
 using Forecourt.Game.Progression.Shop;
+using Forecourt.Game.Progression.Shop.Goods;
 using Forecourt.Tools.Testing;
 
 namespace Forecourt.Tools.Gallery.Pages;
@@ -26,6 +27,12 @@ public sealed class ShopPage : GamePage
         new("ShopView-bottom", Saves.MidGame, game => Browse(game, UI_SUB_TYPE.SHOP_COIN)),
         new("ShopView-owned", BoughtOut, game => Browse(game, UI_SUB_TYPE.NULL, "BoxTip")),
         new("ShopView-owned-middle", BoughtOut, game => Browse(game, UI_SUB_TYPE.SHOP_MARKETEXPERT)),
+        new("ShopView-card-bought", Saves.MidGame, game =>
+        {
+            Browse(game, UI_SUB_TYPE.SHOP_CARD);
+            game.Tap(game.Find<ShopCardItem>().btn_Buy);
+            game.Wait(0.3f);
+        }),
         new("ShopBuyCardView", Saves.MidGame, game => Browse(game, UI_SUB_TYPE.SHOP_CARD, "refresh")),
         new("VipInfoView", Saves.MidGame, game => Browse(game, UI_SUB_TYPE.NULL, "Join now")),
         new("FactoryManagerInfoView", Saves.Empty, game => game.Open(UI_TYPE.FactoryManagerInfoView)),

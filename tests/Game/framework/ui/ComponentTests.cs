@@ -128,6 +128,24 @@ public sealed class ComponentTests : UITest
     }
 
     [Fact]
+    public void AWigglingIconLeavesTheGamesChanceAsItWas()
+    {
+        Chance.Seed(7);
+        float next = Chance.Value;
+        Chance.Seed(7);
+        var wiggle = new IconShake { interval = 1 };
+        Root.AddChild(Box(100, 100, new Image(), wiggle));
+        Engine.Step();
+        for (int i = 0; i < 3; i++)
+        {
+            wiggle.OnInterval();
+            Engine.Wait(1.1f);
+        }
+
+        Assert.Equal(next, Chance.Value);
+    }
+
+    [Fact]
     public void ASequenceSendsEachSignalOnceAsItIsPassedInEitherDirection()
     {
         List<float> sent = [];

@@ -68,6 +68,8 @@ public sealed class CarPanelTests
         var panel = game.Find<CarportCarInfoShowView>();
         (double coins, double diamonds) = (game.Coins + car.GetFinalPrice(), game.Diamonds - car.GetSaleNeedDiamond());
 
+        // The diamond button that takes the place of the sell button ignores taps for a moment.
+        game.Wait(PaymentLook.PauseSeconds);
         game.Hammer(panel.runningSale.buttonDiamond.Node);
         if (game.TopView == UI_TYPE.CarportCarInfoShowView)
         {

@@ -14,6 +14,9 @@ public enum Mischief
     WrongHash,
     HostileName,
 
+    /// <summary>Sends more than the manifest says, after the bytes that it describes.</summary>
+    TooLong,
+
     /// <summary>Sends half of the file, and the rest when the mischief is over.</summary>
     Stall,
 }
@@ -23,15 +26,17 @@ public sealed class ContentServer : IDisposable
 {
     public const string FilePath = "sprites/poster of the week.svg";
 
-    private static readonly byte[] Drawing = Encoding.UTF8.GetBytes(
-        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 30"><rect width="40" height="30"/></svg>""".PadRight(4096));
-
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly byte[] drawing;
     private volatile Mischief mischief;
 
-    public ContentServer(Mischief mischief = Mischief.None)
+    /// <param name="size">The drawing is padded with spaces to this many bytes.</param>
+    public ContentServer(Mischief mischief = Mischief.None, int size = 4096)
     {
         this.mischief = mischief;
+        drawing = new byte[size];
+        Array.Fill(drawing, (byte)' ');
+        "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 40 30\"><rect width=\"40\" height=\"30\"/></svg>"u8.CopyTo(drawing);
         listener.Start();
         _ = Task.Run(Serve);
     }
@@ -73,7 +78,7 @@ public sealed class ContentServer : IDisposable
             Fetches.Enqueue(path);
         }
 
-        byte[] body = isManifest ? Manifest() : Drawing;
+        byte[] body = isManifest ? Manifest() : mischief == Mischief.TooLong ? [.. drawing, .. "<!-- and more -->"u8] : drawing;
         await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
         await stream.WriteAsync(body.AsMemory(0, body.Length / 2));
         while (!isManifest && mischief == Mischief.Stall)
@@ -90,7 +95,7 @@ public sealed class ContentServer : IDisposable
     private byte[] Manifest()
     {
         string path = mischief == Mischief.HostileName ? "../../escaped.svg" : FilePath;
-        string sha256 = Convert.ToHexStringLower(SHA256.HashData(mischief == Mischief.WrongHash ? [] : Drawing));
-        return JsonSerializer.SerializeToUtf8Bytes(new { files = new[] { new { path, size = Drawing.Length, sha256 } } });
+        string sha256 = Convert.ToHexStringLower(SHA256.HashData(mischief == Mischief.WrongHash ? [] : drawing));
+        return JsonSerializer.SerializeToUtf8Bytes(new { files = new[] { new { path, size = drawing.Length, sha256 } } });
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Forecourt.Engine.Storage;
 using Forecourt.Game.State.Downloads;
 
 namespace Forecourt.Tests.Game.State.Downloads;
@@ -16,12 +17,23 @@ public sealed class DownloadTests
     }
 
     [Fact]
+    public void PlainHttpToAnotherMachineIsRefusedAsForEveryOtherServer()
+    {
+        const string Settings = """{ "contentUrl": "http://unencrypted.invalid/content/" }""";
+        using var game = TestGame.Launch(Saves.Empty.WithLevel(10), setup: new TestSetup { Settings = Settings });
+        game.Wait(2);
+
+        Assert.True(DownloadManager.Instance.IsAllDownloaded);
+        Assert.False(Directory.Exists(Path.Combine(game.Folder, "content")));
+    }
+
+    [Fact]
     public void BelowLevelFiveTheGroupArrivesDuringPlayAndOnlyOnce()
     {
         using var server = new ContentServer(Mischief.Stall);
         using TestGame game = Launch(server, level: 4);
         PlayUntil(game, () => game.TopView == UI_TYPE.MenuView && !server.Fetches.IsEmpty);
-        Assert.Empty(Drawings(game));
+        Assert.False(File.Exists(Cached(game)));
 
         server.Behave();
         PlayUntil(game, () => DownloadManager.Instance.IsAllDownloaded);
@@ -46,9 +58,32 @@ public sealed class DownloadTests
         Assert.Single(server.Fetches);
     }
 
+    [Fact]
+    public void AFileGoesThroughATemporaryFileInTheCacheAndNeverWholeThroughMemory()
+    {
+        const int Size = 64 << 20;
+        using var server = new ContentServer(Mischief.Stall, Size);
+        using TestGame game = Launch(server, level: 4);
+        string cached = Cached(game);
+        var temporary = new FileInfo(cached + DataFolder.TemporarySuffix);
+        long allocated = GC.GetTotalAllocatedBytes(precise: true);
+        PlayUntil(game, () =>
+        {
+            temporary.Refresh();
+            return temporary is { Exists: true, Length: Size / 2 };
+        });
+        Assert.False(File.Exists(cached));
+
+        server.Behave();
+        PlayUntil(game, () => DownloadManager.Instance.IsAllDownloaded);
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, Size / 4);
+        Assert.Equal([cached], Drawings(game));
+    }
+
     [Theory]
     [InlineData(Mischief.DroppedConnection)]
     [InlineData(Mischief.WrongHash)]
+    [InlineData(Mischief.TooLong)]
     public void AFailedDownloadKeepsNothingAndIsTriedAgainWhenThePlayerSaysSo(Mischief mischief)
     {
         using var server = new ContentServer(mischief);
@@ -62,6 +97,41 @@ public sealed class DownloadTests
         game.Tap(Retry);
         PlayUntil(game, () => game.TopView == UI_TYPE.MenuView);
         Assert.Single(Drawings(game));
+    }
+
+    [Fact]
+    public async Task InTheBackgroundEachFailureDoublesThePauseUpToFiveMinutesButTheRetryButtonFetchesAtOnce()
+    {
+        using var server = new ContentServer(Mischief.WrongHash);
+        using TestGame game = Launch(server, level: 5, frameSeconds: 0.25f);
+        PlayUntil(game, () => game.Sees(Retry));
+        DownloadHandler handler = await DownloadManager.Instance.CreateDownloadHandler(ConstData.DOWNWHENNEED);
+
+        // Under the notice of the launch's failure, the background tries on. The game's clock stands while an attempt runs.
+        var triedAt = new List<double> { Clock.Time };
+        while (Clock.Time < 1150)
+        {
+            if (handler.IsDownloading)
+            {
+                Runtime.Step(0);
+                Thread.Sleep(1);
+                continue;
+            }
+
+            triedAt.AddRange(Enumerable.Repeat(Clock.Time, server.Fetches.Count - triedAt.Count));
+            game.Step();
+        }
+
+        double[] pauses = [.. triedAt.Zip(triedAt.Skip(1), (before, after) => after - before)];
+        double[] expected = [2, 4, 8, 16, 32, 64, 128, 256, 300, 300];
+        Assert.True(pauses.Length == expected.Length, $"Pauses: {string.Join(", ", pauses.Take(12))}…");
+        Assert.All(pauses.Zip(expected), pause => Assert.InRange(pause.First, pause.Second, pause.Second + 1.5));
+
+        // Far sooner than the background's five minutes; the game's clock runs on while the request travels.
+        double tappedAt = Clock.Time;
+        game.Tap(Retry);
+        PlayUntil(game, () => server.Fetches.Count > triedAt.Count);
+        Assert.InRange(Clock.Time - tappedAt, 0, 30);
     }
 
     [Fact]
@@ -88,9 +158,13 @@ public sealed class DownloadTests
         Assert.True(game.Sees("disk space"));
     }
 
-    private static TestGame Launch(ContentServer server, int level) =>
-        TestGame.Launch(Saves.Empty.WithLevel(level), setup: new TestSetup { Settings = server.Settings, WaitsForLaunch = false });
+    private static TestGame Launch(ContentServer server, int level, float frameSeconds = 1 / 30f) => TestGame.Launch(
+        Saves.Empty.WithLevel(level),
+        setup: new TestSetup { Settings = server.Settings, WaitsForLaunch = false, FrameSeconds = frameSeconds });
 
+    private static string Cached(TestGame game) => Path.Combine(game.Folder, "content", ConstData.DOWNWHENNEED, ContentServer.FilePath);
+
+    /// <summary>Cached drawings, and what may be left of one.</summary>
     private static string[] Drawings(TestGame game) => Directory.GetFiles(game.Folder, "*.svg*", SearchOption.AllDirectories);
 
     /// <summary>The network runs on real time, so this waits by the real clock.</summary>

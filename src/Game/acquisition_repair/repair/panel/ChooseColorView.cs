@@ -10,6 +10,9 @@ public sealed class ChooseColorView : Component
 
     public Button[] chooseButtons = [];
 
+    /// <summary>The hint of the smashing, which stands where the tints are and says nothing more once they show.</summary>
+    public Node? hint;
+
     protected override void OnCreate()
     {
         nextStepButton.Clicked += ClickNextStepButton;
@@ -18,6 +21,10 @@ public sealed class ChooseColorView : Component
             button.Clicked += () => ClickChooseButton(index);
         }
     }
+
+    protected override void OnEnable() => hint?.SetActive(false);
+
+    protected override void OnDisable() => hint?.SetActive(true);
 
     private void ClickChooseButton(int index)
     {

@@ -1,3 +1,4 @@
+using Forecourt.Engine.Core;
 using Forecourt.Engine.UI;
 using Forecourt.Game.Framework.Audio;
 
@@ -24,12 +25,30 @@ public class ButtonClick : Button
 
     public Action? PointerDownAction;
 
+    private double pressedAt = double.NegativeInfinity;
+    private double? heldOffAt;
+    private double heldOffUntil = double.NegativeInfinity;
+
+    /// <summary>The button ignores taps for now, after <see cref="HoldOff"/>.</summary>
+    public bool IsHeldOff => Clock.Time < heldOffUntil;
+
     private Node Target => targetTransform ?? Node;
+
+    /// <summary>
+    /// Ignores taps for a while, and the press that is under way: they were meant for what the button offered before.
+    /// A held button stops repeating.
+    /// </summary>
+    public void HoldOff(float seconds)
+    {
+        (heldOffAt, heldOffUntil) = (Clock.Time, Clock.Time + seconds);
+        CancelInvoke(LongPress);
+    }
 
     public override void OnPress(PointerEvent pointer)
     {
         base.OnPress(pointer);
-        if (!IsInteractable)
+        pressedAt = Clock.Time;
+        if (!IsInteractable || IsHeldOff)
         {
             return;
         }
@@ -62,7 +81,7 @@ public class ButtonClick : Button
 
     private void LongPress()
     {
-        if (!IsInteractable)
+        if (!IsInteractable || IsHeldOff)
         {
             return;
         }
@@ -76,6 +95,11 @@ public class ButtonClick : Button
 
     private void Click()
     {
+        if (IsHeldOff || pressedAt <= heldOffAt)
+        {
+            return;
+        }
+
         if (IsInteractable)
         {
             InvokeClicked();

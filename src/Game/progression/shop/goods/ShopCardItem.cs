@@ -1,3 +1,5 @@
+using Forecourt.Game.Progression.Rewards;
+
 namespace Forecourt.Game.Progression.Shop.Goods;
 
 /// <summary>The five-star card of one model. Once bought, it gives way to another.</summary>
@@ -5,6 +7,9 @@ public sealed class ShopCardItem : Component
 {
     private const float PopSeconds = 0.35f;
     private const float PopScale = 0.7f;
+
+    /// <summary>How long the card that was bought stays in its place before the next one shows, and its button takes taps.</summary>
+    public const float StampSeconds = 1.5f;
 
     public ShopCard section = null!;
     public Label textReward = null!;
@@ -14,7 +19,12 @@ public sealed class ShopCardItem : Component
 
     /// <summary>From the cheapest cards to the dearest.</summary>
     public Sprite[] starBackgrounds = [];
-    public Button btn_Buy = null!;
+    public ButtonClick btn_Buy = null!;
+
+    // What was bought, shown over the card that takes its place.
+    public Node boughtObj = null!;
+    public Image boughtIcon = null!;
+    public Label boughtText = null!;
 
     /// <summary>The model on the card.</summary>
     public int idCard { get; private set; }
@@ -35,13 +45,34 @@ public sealed class ShopCardItem : Component
 
     private async Task Buy()
     {
-        ShopManager.Instance.fullStarCard = (ushort)idCard;
+        ushort model = (ushort)idCard;
+        ShopManager.Instance.fullStarCard = model;
         if (await ShopManager.Instance.OnBuyProduct(shopObject) && !IsDestroyed)
         {
-            EventManager.Instance.SendToast("shop_card_bought".Translation(textReward.Text));
+            ShowBought(model);
             section.OnRefreshCard(this);
-            Node.LocalScale = new Vector3(PopScale);
-            await Node.ScaleTo(1, PopSeconds).Ease(Easing.OutBack);
         }
+    }
+
+    /// <summary>The bought card stays a moment, with the number now held, and the next one then springs up in its place.</summary>
+    private void ShowBought(ushort model)
+    {
+        RewardManager.Instance.PlayAudio();
+        boughtIcon.Sprite = icon.Sprite;
+        int held = GlobalDataManager.Instance.StorageData.CardInfo.GetFullStarCardAmount(model);
+        boughtText.Text = "shop_card_stamp".Translation(textReward.Text, held);
+        boughtObj.SetActive(true);
+        boughtObj.LocalScale = new Vector3(PopScale);
+        boughtObj.ScaleTo(1, PopSeconds).Ease(Easing.OutBack);
+        btn_Buy.HoldOff(StampSeconds);
+        CancelInvoke(RevealNext);
+        Invoke(RevealNext, StampSeconds);
+    }
+
+    private void RevealNext()
+    {
+        boughtObj.SetActive(false);
+        Node.LocalScale = new Vector3(PopScale);
+        Node.ScaleTo(1, PopSeconds).Ease(Easing.OutBack);
     }
 }

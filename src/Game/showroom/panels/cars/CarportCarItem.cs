@@ -1,3 +1,4 @@
+using Forecourt.Game.Progression.MainScreen;
 using static Forecourt.Game.Showroom.Panels.PanelServices;
 
 namespace Forecourt.Game.Showroom.Panels.Cars;
@@ -21,6 +22,10 @@ public sealed class CarportCarItem : Component
     public Node saleSuccessObj = null!;
     public Node collectButton = null!;
 
+    /// <summary>Tells when the garage opens, on a car that could be refitted before its button is on the main screen.</summary>
+    public Node refitLevelObj = null!;
+    public Label refitLevelText = null!;
+
     private int groupIndex;
     private int itemIndex;
 
@@ -38,6 +43,8 @@ public sealed class CarportCarItem : Component
         rackingObj.SetActive(car.State == CAR_STATE.RACKING);
         onOfferObj.SetActive(car.State == CAR_STATE.ON_OFFER);
         saleSuccessObj.SetActive(car.State == CAR_STATE.SALE_SUCCESS);
+        refitLevelObj.SetActive(car.GetCouldRefit() && !MenuView.IsRefitButtonShown);
+        refitLevelText.Text = "car_card_refit_level".Translation(ConstData.REFIT_BUTTON_LEVEL);
         RefreshCountDown();
     }
 

@@ -47,9 +47,14 @@ public sealed class ShowroomExtendStateView : Component
         {
             Guide.CloseMain();
         }
-        else
+        else if (Guide.GetBool("G_4", "G_5"))
         {
             Guide.GuideRefore(GUIDE_TYPE.G, 5);
+        }
+        else if (!Guide.GetBoolOne("G_1"))
+        {
+            // The player extends unasked, and needs the lesson on it no more.
+            Guide.DelBoolGuidTure([.. GuideState.Steps(GUIDE_TYPE.G, 1, 5)]);
         }
     }
 

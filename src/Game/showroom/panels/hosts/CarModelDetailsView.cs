@@ -20,6 +20,9 @@ public sealed class CarModelDetailsView : BaseUIView
     public Label levelUpText = null!;
     public Slider levelBar = null!;
     public Node levelUpObj = null!;
+
+    /// <summary>While cards are missing the button sells them for diamonds, and looks it.</summary>
+    public PaymentLook levelUpLook = null!;
     public Node maxObj = null!;
     public CarModelProperty[] properties = new CarModelProperty[3];
 
@@ -81,6 +84,7 @@ public sealed class CarModelDetailsView : BaseUIView
         largeCardText.Text =
             $"<sprite name=\"{modelType.CardSprite()}_large\">{(cards < cost ? $"<#FF3376>{cards}</color>" : cards)}/{cost}";
         levelUpObj.SetActive(!record.IsFullLevel);
+        levelUpLook.Show(modelType, cards < cost);
         maxObj.SetActive(record.IsFullLevel);
         foreach ((int index, Node background) in backgrounds.Index())
         {

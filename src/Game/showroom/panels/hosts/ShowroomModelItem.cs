@@ -21,8 +21,8 @@ public sealed class ShowroomModelItem : Component
     public Node levelUpObj = null!;
     public Node maxObj = null!;
 
-    /// <summary>Turns grey while cards are missing; the button then offers to sell them.</summary>
-    public Image levelUpFace = null!;
+    /// <summary>Turns into a diamond button while cards are missing: it then offers to sell them.</summary>
+    public PaymentLook levelUpLook = null!;
 
     public AudioClip levelUpClip = null!;
 
@@ -49,7 +49,7 @@ public sealed class ShowroomModelItem : Component
         (long cards, int cost) = (record.SummonCardCount, HostManager.GetLevelUpCost(host));
         levelUpText.Text = (isHired ? "common_tip_4" : "common_tip_3").Translation();
         cardCountText.Text = $"<sprite name=\"{host.CardSprite()}\"> {(cards < cost ? $"<color=#EA0048>{cards}</color>" : cards)}/{cost}";
-        levelUpFace.Grey = cards < cost;
+        levelUpLook.Show(host, cards < cost);
     }
 
     public void OnLevelUp()

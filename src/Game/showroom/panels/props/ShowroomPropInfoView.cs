@@ -14,9 +14,9 @@ public sealed partial class ShowroomPropInfoView : Component
     private const int LessonLevelUps = 3;
 
     public ButtonClick levelUpButton = null!;
-    public Image levelUpFace = null!;
-    public Sprite normalSprite = null!;
-    public Sprite evolveSprite = null!;
+
+    /// <summary>A slot's level that is paid in diamonds turns the button into a diamond one.</summary>
+    public PaymentLook levelUpLook = null!;
     public ClipPlayer levelUpAnimation = null!;
     public AudioClip levelUpClip = null!;
 
@@ -27,7 +27,6 @@ public sealed partial class ShowroomPropInfoView : Component
     private int propIndex;
     private ulong levelUpNeed;
     private uint levelUpNeedType;
-    private bool wasPressedForCoins;
 
     private ShowRoomState Showroom => showRoomState!;
 
@@ -50,9 +49,8 @@ public sealed partial class ShowroomPropInfoView : Component
 
     public void LevelUp()
     {
-        // A held button repeats, and must not run on from coins into diamonds.
         ShowroomPropInfo prop = showroomPropInfo;
-        if (prop.GetIsFullLevel() || (CostsDiamonds && wasPressedForCoins))
+        if (prop.GetIsFullLevel())
         {
             return;
         }
@@ -80,8 +78,6 @@ public sealed partial class ShowroomPropInfoView : Component
             Guide.PointAt(closeButton, GUIDE_TYPE.D, 6);
         }
     }
-
-    protected override void OnCreate() => levelUpButton.PointerDownAction = () => wasPressedForCoins = !CostsDiamonds;
 
     protected override void OnEnable()
     {
@@ -118,9 +114,6 @@ public sealed partial class ShowroomPropInfoView : Component
     private void RefreshLevelUpButton()
     {
         levelUpButton.Interactable = Balance.CanDecrAmount(levelUpNeed);
-        if (levelUpButton.Interactable)
-        {
-            levelUpFace.Sprite = Evolves ? evolveSprite : normalSprite;
-        }
+        levelUpLook.Show((Showroom.CarType, propIndex), CostsDiamonds);
     }
 }

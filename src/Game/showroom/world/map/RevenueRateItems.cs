@@ -2,7 +2,11 @@ using Forecourt.Engine.UI;
 
 namespace Forecourt.Game.Showroom.World.Map;
 
-/// <summary>The income per minute over each open slot of a showroom. Its node's children are the tags, by slot.</summary>
+/// <summary>
+/// The income per minute over each open slot of a showroom. Its node's children are the tags, by slot. A tag reads the same figure
+/// as the slot's card in the showroom panel, afresh each frame, so that whatever changes it (a level, furniture, a host, the doubled
+/// income, an extension, a refit, another car) shows at once.
+/// </summary>
 public sealed class RevenueRateItems : Component
 {
     /// <summary>The showroom level from which each slot's tag shows.</summary>
@@ -12,26 +16,36 @@ public sealed class RevenueRateItems : Component
 
     private ShowRoomState? showroomState;
 
+    /// <summary>The income that each tag shows, so that a tag is written only when its figure changes.</summary>
+    private double[] shown = [];
+
     public void Refresh(ShowRoomState showroom)
     {
         showroomState = showroom;
+        shown = new double[rateTxtList.Count];
+        Array.Fill(shown, double.NaN);
+        Show(showroom);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (showroomState is not null)
+        {
+            Show(showroomState);
+        }
+    }
+
+    private void Show(ShowRoomState showroom)
+    {
         for (var slot = 0; slot < rateTxtList.Count; slot++)
         {
             Node.Child(slot).SetActive(showroom.Level >= FromLevel[slot]);
             double income = showroom.GetParkingEarningPreMinute(slot);
-            rateTxtList[slot].Text =
-                income > 0 ? string.Format("<#00FF00>{0:f1}/min</color>", income.ToShortString()) : "<#FF0000>empty</color>";
-        }
-    }
-
-    protected override void OnCreate() =>
-        this.Listen(OnIncomeChanged, EEvent.REFRESH_REVENUE_RATE, EEvent.SHOWGIRL_LEVEL_UP, EEvent.SHOWROOM_EXTEND_COMPLETE);
-
-    private void OnIncomeChanged(EEvent e, object[] args)
-    {
-        if (showroomState is not null && (args.Length == 0 || args.CarType() == showroomState.CarType))
-        {
-            Refresh(showroomState);
+            if (income != shown[slot])
+            {
+                shown[slot] = income;
+                rateTxtList[slot].Text = income > 0 ? $"<#00FF00>{income.ToShortString()}/min</color>" : "<#FF0000>empty</color>";
+            }
         }
     }
 }

@@ -160,9 +160,12 @@ public sealed class CarBaseInfo
         RefreshCountDown();
     }
 
+    /// <summary>Whether the tables have the car's model: a save of a later version may name one that this version lacks.</summary>
+    internal bool HasKnownModel(GameTables tables) => tables.CarInfoDataSo.CarInfoObjets.ContainsKey(CarBaseId);
+
     internal void FitTo(GameTables tables)
     {
-        if (!tables.CarInfoDataSo.CarInfoObjets.ContainsKey(CarBaseId) || StarLevel > FiveStars)
+        if (!HasKnownModel(tables) || StarLevel > FiveStars)
         {
             throw new InvalidDataException($"The car {CarId} has the unknown model {CarBaseId} or grade {StarLevel}.");
         }

@@ -21,16 +21,21 @@ public sealed class CarportData
 
     public bool CheckHaveCar() => CarportStates.Values.Any(carport => carport.Cars.Count > 0);
 
-    internal void FitTo(GameTables tables)
+    /// <summary>Fits the carports to the tables, and returns the cars of models that they lack, which are out of play.</summary>
+    internal List<CarBaseInfo> FitTo(GameTables tables)
     {
         foreach (CAR_TYPE type in Order)
         {
             CarportStates.GetOrAdd(type).CarType = type;
         }
 
+        List<CarBaseInfo> unknown = [.. CarportStates.Values.SelectMany(carport => carport.SortByModel(tables))];
+
         foreach (CarBaseInfo car in GetAllCars())
         {
             car.FitTo(tables);
         }
+
+        return unknown;
     }
 }

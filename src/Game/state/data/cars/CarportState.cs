@@ -13,6 +13,12 @@ public sealed class CarportState
     /// <summary>The cars by instance id, oldest first.</summary>
     public OrderedDictionary<string, CarBaseInfo> Cars = [];
 
+    /// <summary>
+    /// Cars of a model that the tables do not have, by instance id: saved as they were, so that a version with the model has them back,
+    /// and left out of play meanwhile.
+    /// </summary>
+    public OrderedDictionary<string, CarBaseInfo> UnknownModelCars = [];
+
     public bool GetIsFull() => Cars.Count >= UnLockedCarport.Count;
 
     public void AddNewCarToCarport(CarBaseInfo car)
@@ -57,6 +63,24 @@ public sealed class CarportState
     {
         double toBeat = Cars.GetValueOrDefault(carId)?.GetParkingEarningPreSecond(isGetShowroomEarn: false) ?? double.NegativeInfinity;
         return Cars.Values.Any(car => car.State == CAR_STATE.IDLE && car.GetParkingEarningPreSecond(isGetShowroomEarn: false) > toBeat);
+    }
+
+    /// <summary>Puts each car where its model says: in play when the tables have it, aside when they do not. Returns those aside.</summary>
+    internal IEnumerable<CarBaseInfo> SortByModel(GameTables tables)
+    {
+        foreach (CarBaseInfo car in UnknownModelCars.Values.Where(car => car.HasKnownModel(tables)).ToList())
+        {
+            UnknownModelCars.Remove(car.CarId);
+            Cars[car.CarId] = car;
+        }
+
+        foreach (CarBaseInfo car in Cars.Values.Where(car => !car.HasKnownModel(tables)).ToList())
+        {
+            Cars.Remove(car.CarId);
+            UnknownModelCars[car.CarId] = car;
+        }
+
+        return UnknownModelCars.Values;
     }
 
     /// <summary>Finishes the sales whose time is up.</summary>

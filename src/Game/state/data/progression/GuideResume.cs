@@ -6,8 +6,8 @@ namespace Forecourt.Game.State.Data.Progression;
 /// <summary>The rules that resume the tutorial, one for each chapter. A rule returns true to resume in its chapter.</summary>
 internal sealed class GuideResume(GuideState guide, GlobalDataManager game)
 {
-    private const int HostsLevel = 3;
-    private const int RefitLevel = 4;
+    private const int HostsLevel = ConstData.HOSTS_BUTTON_LEVEL;
+    private const int RefitLevel = ConstData.REFIT_BUTTON_LEVEL;
 
     private StorageGameData Company => game.StorageData.StorageGameData;
 

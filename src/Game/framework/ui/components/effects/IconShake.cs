@@ -1,6 +1,9 @@
 namespace Forecourt.Game.Framework.UI.Components.Effects;
 
-/// <summary>Wiggles an icon on every few ticks. Each icon starts its count at random, so that they do not all wiggle together.</summary>
+/// <summary>
+/// Wiggles an icon on every few ticks. Each icon starts its count at its own place, so that they do not all wiggle together. It
+/// draws nothing from the game's chance, so that how many icons wiggle never changes what a seeded game deals.
+/// </summary>
 public sealed class IconShake : Component
 {
     private const int Vibrations = 10;
@@ -28,17 +31,17 @@ public sealed class IconShake : Component
         }
     }
 
-    protected override void OnStart() => counter = Chance.Range(1, 100);
+    protected override void OnStart() => counter = 1 + Node.Path.Aggregate(0, (hash, letter) => (hash * 31 + letter) % 99);
 
     private void Shake()
     {
         wiggle?.Kill();
         Node.LocalEuler = Vector3.Zero;
         var swings = new Sequence(this);
-        int side = Chance.Range(0, 2) * 2 - 1;
+        int side = counter % 2 * 2 - 1;
         for (int left = Vibrations - 1; left >= 0; left--, side = -side)
         {
-            float angle = side * angleRange * left / (Vibrations - 1) * Chance.Range(0.7f, 1);
+            float angle = side * angleRange * left / (Vibrations - 1);
             swings.Append(Node.LocalRotateTo(new Vector3(0, 0, angle), tweenInterval / Vibrations));
         }
 

@@ -1,0 +1,31 @@
+using Forecourt.Engine.Storage;
+
+namespace Forecourt.Game.State;
+
+/// <summary>Stays on screen, naming the reason, while the game cannot be saved, and goes as soon as a save succeeds.</summary>
+public sealed class SaveTroubleNotice : Component
+{
+    public Node panel = null!;
+    public Label textReason = null!;
+
+    private WriteTrouble? shown;
+
+    /// <summary>The text that names a reason.</summary>
+    public static string ReasonText(WriteTrouble trouble) => "save_not_saved".Translation($"save_trouble_{trouble}".Translation());
+
+    protected override void OnCreate() => panel.SetActive(false);
+
+    protected override void OnUpdate()
+    {
+        WriteTrouble? trouble = GlobalDataManager.Current?.SaveTrouble;
+        if (trouble != shown)
+        {
+            shown = trouble;
+            panel.SetActive(trouble != null);
+            if (trouble is { } reason)
+            {
+                textReason.Text = ReasonText(reason);
+            }
+        }
+    }
+}

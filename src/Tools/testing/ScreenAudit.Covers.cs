@@ -1,0 +1,114 @@
+using Forecourt.Engine.Animation;
+
+namespace Forecourt.Tools.Testing;
+
+// Words that something else is drawn over, on the screen's panels and on the tags, bubbles and timers that float over the world.
+public static partial class ScreenAudit
+{
+    /// <summary>A graphic fainter than this lets the words through.</summary>
+    private const float SeeThrough = 0.3f;
+
+    /// <summary>Words are hidden once this share of them lies under something else.</summary>
+    private const float HiddenShare = 0.15f;
+
+    /// <summary>What covers this share of the screen is a backdrop: all behind it is out of play, and hidden on purpose.</summary>
+    private const float BackdropShare = 0.75f;
+
+    /// <summary>
+    /// Two graphics whose nearest common ancestor is smaller than this share of the screen are one piece, a stamp with its frame, say,
+    /// and were laid over each other on purpose.
+    /// </summary>
+    private const float PieceShare = 0.12f;
+
+    /// <summary>
+    /// Each label that something unrelated is drawn over, with the first thing that covers it. Words on a panel are judged against
+    /// that panel; the panels that stand over a scene for good (its main view and the top bar) are judged as one, together with
+    /// what floats over the world, as long as no other panel is open over them.
+    /// </summary>
+    public static IEnumerable<string> Covered()
+    {
+        List<Layering.Mark> marks = Layering.BackToFront();
+        bool isWorldInPlay = GameUIManager.Instance is not { } views || views.Stack.LastOrDefault() is var top && UIConstData.CheckIsBaseView(top);
+        for (int i = 0; i < marks.Count; i++)
+        {
+            if (marks[i] is not { Graphic: Label label, Alpha: > SeeThrough } mark || label.PlainText.Trim().Length == 0
+                || (Standing(label.Node) && !isWorldInPlay))
+            {
+                continue;
+            }
+
+            Rect words = label.RectNode.ShownRect(label.InkRect).Intersect(mark.Clip);
+            if (Layering.Area(words) > 0 && FirstCover(marks, i, words) is { } cover)
+            {
+                yield return $"\"{label.PlainText}\" lies under {cover.Node.Path} ({label.Node.Path})";
+            }
+        }
+    }
+
+    /// <summary>The first graphic over the words, unless a backdrop comes later and hides them all. What is on its way is judged at rest.</summary>
+    private static Graphic? FirstCover(List<Layering.Mark> marks, int below, Rect words)
+    {
+        Node node = marks[below].Graphic.Node;
+        Graphic? cover = null;
+        foreach (Layering.Mark mark in marks.Skip(below + 1).Where(mark => mark.Alpha > SeeThrough && mark.Graphic is Image or Label))
+        {
+            Node over = mark.Graphic.Node;
+            if (Layering.ShareOfScreen(mark.Shown) >= BackdropShare)
+            {
+                return null;
+            }
+
+            if (cover is null && AreJudgedTogether(node, over) && !IsOnePiece(node, over) && !IsOnItsWay(over)
+                && !IsScrolledUnder(marks[below], mark) && mark.ShareOf(words) > HiddenShare)
+            {
+                cover = mark.Graphic;
+            }
+        }
+
+        return cover;
+    }
+
+    /// <summary>A header or a footer that reaches past the edge of a list: the list scrolls its words under it, out of sight.</summary>
+    private static bool IsScrolledUnder(Layering.Mark words, Layering.Mark over) =>
+        words.Graphic.Node.GetInParents<ScrollArea>() is { } list && over.Graphic.Node.GetInParents<ScrollArea>() != list
+        && (over.Shown.Min.Y < words.Clip.Min.Y || over.Shown.Max.Y > words.Clip.Max.Y);
+
+    private static bool IsOnItsWay(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Get<ClipPlayer>() is { IsPlayingOnce: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool AreJudgedTogether(Node below, Node over) => (Standing(below) && Standing(over))
+        || (below.GetInParents<BaseUIView>() is { } view && view == over.GetInParents<BaseUIView>());
+
+    /// <summary>Whether a node floats over the world, or belongs to a panel that stands over a scene for good.</summary>
+    private static bool Standing(Node node) => node.GetInParents<BaseUIView>() is not { } view
+        ? node.GetInParents<Canvas>() is { IsWorldSpace: true }
+        : view.UIType == UI_TYPE.FinanceView || UIConstData.CheckIsBaseView(view.UIType);
+
+    private static bool IsOnePiece(Node a, Node b)
+    {
+        HashSet<Node> above = [];
+        for (Node? node = a; node is not null; node = node.Parent)
+        {
+            above.Add(node);
+        }
+
+        Node? common = b;
+        while (common is not null && !above.Contains(common))
+        {
+            common = common.Parent;
+        }
+
+        return common is RectNode piece && piece.GetInParents<Canvas>() is { IsWorldSpace: false }
+            && Layering.ShareOfScreen(piece.ShownRect(piece.Rect)) < PieceShare;
+    }
+}

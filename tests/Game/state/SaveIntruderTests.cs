@@ -1,0 +1,186 @@
+using System.Diagnostics;
+using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+using Forecourt.Engine.Storage;
+
+namespace Forecourt.Tests.Game.State;
+
+/// <summary>What others leave where the save should be: directories, pipes, backups put back while the game runs, huge files.</summary>
+public class SaveIntruderTests
+{
+    private const string Coins = "ES3_CACHE_COIN_BALANCE";
+
+    [Theory]
+    [InlineData("directory")]
+    [InlineData("pipe")]
+    public void WhatIsNotARegularFileIsSetAsideUnopenedAndTheSaveBeforeLoaded(string intruder)
+    {
+        using var game = new BareState();
+        SaveWithCoins(game, 111);
+        game.Data.CoinBalance.Reset(222);
+        using var guard = new PipeGuard();
+
+        game.Relaunch(() =>
+        {
+            File.Delete(game.SavePath);
+            Place(intruder, game.SavePath, guard);
+        });
+
+        Assert.False(guard.HadToUnblock);
+        Assert.Equal(111, game.Data.CoinBalance.Amount);
+        Assert.Equal(["save_damaged_previous".Translation()], game.Heard);
+        Assert.Equal(FileKind.Regular, DataFolder.KindOf(ConstData.SAVE_FILE_NAME));
+        Assert.Equal(FileKind.Other, DataFolder.KindOf(Path.GetFileName(Kept(game, SaveFile.UnreadableSuffix))));
+        SaveWithCoins(game, 333);
+        Assert.Equal((333, 111), (CoinsIn(game.SavePath), CoinsIn(game.SavePath + SaveFile.PreviousSuffix)));
+    }
+
+    [Theory]
+    [InlineData("backup")]
+    [InlineData("directory")]
+    [InlineData("pipe")]
+    public void WhatOthersPutInTheSavesPlaceWhileTheGameRunsIsKeptAside(string intruder)
+    {
+        using var game = new BareState();
+        SaveWithCoins(game, 111);
+        SaveWithCoins(game, 222);
+        using var guard = new PipeGuard();
+        File.Delete(game.SavePath);
+        Place(intruder, game.SavePath, guard);
+
+        SaveWithCoins(game, 333);
+
+        Assert.False(guard.HadToUnblock);
+        string kept = Kept(game, SaveFile.ReplacedSuffix);
+        Assert.Equal((333, 111), (CoinsIn(game.SavePath), CoinsIn(game.SavePath + SaveFile.PreviousSuffix)));
+        Assert.Equal(["save_replaced_kept".Translation(Path.GetFileName(kept))], game.Heard);
+        if (intruder == "backup")
+        {
+            Assert.Equal(999, CoinsIn(kept));
+        }
+
+        // The game's own file, saved over again, is no intruder.
+        SaveWithCoins(game, 444);
+        Assert.Equal((444, 333), (CoinsIn(game.SavePath), CoinsIn(game.SavePath + SaveFile.PreviousSuffix)));
+        Assert.Single(game.Heard);
+    }
+
+    [Fact]
+    public void APipeWhereTheNextVersionIsWrittenHoldsNoSaveUp()
+    {
+        using var game = new BareState();
+        using var guard = new PipeGuard();
+        Place("pipe", game.SavePath + DataFolder.TemporarySuffix, guard);
+
+        SaveWithCoins(game, 111);
+
+        Assert.False(guard.HadToUnblock);
+        Assert.Equal(FileKind.Regular, DataFolder.KindOf(ConstData.SAVE_FILE_NAME));
+        Assert.Equal(111, CoinsIn(game.SavePath));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReportOfALargeDamagedSaveCarriesItsStartSizeAndHashOnly(bool isText)
+    {
+        using var server = new LoopbackServer();
+        using var game = new BareState();
+        SaveWithCoins(game, 111);
+        game.Data.CoinBalance.Reset(222);
+        string text = "{ \"padding\": \"" + string.Concat(Enumerable.Range(0, 200_000).Select(i => $"{i} "));
+        byte[] damaged = Gzip(isText ? Encoding.UTF8.GetBytes(text) : RandomNumberGenerator.GetBytes(1 << 20));
+
+        game.Relaunch(() =>
+        {
+            File.WriteAllText(Path.Combine(game.Folder, SettingsFile.FileName), $$"""{ "errorWebhook": "{{server.Url}}/hook" }""");
+            File.WriteAllBytes(game.SavePath, damaged);
+        });
+        SpinWait.SpinUntil(() => !server.Requests.IsEmpty, TimeSpan.FromSeconds(20));
+
+        Assert.Equal(111, game.Data.CoinBalance.Amount);
+        string report = (string)JsonNode.Parse(Assert.Single(server.Requests).Body)!["content"]!["text"]!;
+        string data = report[(report.IndexOf("; Data:", StringComparison.Ordinal) + 7)..].Split("\n堆栈: ")[0];
+        Assert.InRange(Encoding.UTF8.GetByteCount(data), DamagedSave.HeadBytes * 7 / 8, DamagedSave.HeadBytes);
+        Assert.Contains($"Size:{damaged.Length}; SHA-256:{Convert.ToHexStringLower(SHA256.HashData(damaged))}; Data:", report);
+        Assert.True(!isText || text.StartsWith(data, StringComparison.Ordinal));
+    }
+
+    private static void Place(string intruder, string path, PipeGuard guard)
+    {
+        switch (intruder)
+        {
+            case "backup":
+                var backup = new SavePackage();
+                backup.Store(Coins, new BaseAmount { BalanceType = BalanceType.COIN, Amount = 999 });
+                File.WriteAllBytes(path, backup.Pack());
+                break;
+            case "directory":
+                Directory.CreateDirectory(path);
+                File.WriteAllText(Path.Combine(path, "inside"), "kept");
+                break;
+            default:
+                Process.Start("mkfifo", path).WaitForExit();
+                guard.Watch(path);
+                break;
+        }
+    }
+
+    private static string Kept(BareState game, string suffix) => Assert.Single(Directory.GetFileSystemEntries(game.Folder, $"*{suffix}*"));
+
+    private static void SaveWithCoins(BareState game, double coins)
+    {
+        game.Data.CoinBalance.Reset(coins);
+        game.Manager.Save();
+    }
+
+    private static double CoinsIn(string path) => SavePackage.Unpack(File.ReadAllBytes(path)).Load<BaseAmount>(Coins)!.Amount;
+
+    private static byte[] Gzip(byte[] content)
+    {
+        using var file = new MemoryStream();
+        using (var gzip = new GZipStream(file, CompressionLevel.Fastest))
+        {
+            gzip.Write(content);
+        }
+
+        return file.ToArray();
+    }
+
+    /// <summary>
+    /// Should the game open a pipe and wait for a writer, the guard becomes that writer after a few seconds, so that a fault fails the
+    /// test and does not hang it.
+    /// </summary>
+    private sealed class PipeGuard : IDisposable
+    {
+        private readonly CancellationTokenSource stop = new();
+
+        public bool HadToUnblock { get; private set; }
+
+        public void Watch(string path) => new Thread(() =>
+        {
+            if (!stop.Token.WaitHandle.WaitOne(TimeSpan.FromSeconds(3)) && IsPipe(path))
+            {
+                // Opening both ends never waits, and closing them ends the reader's file.
+                using var writer = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
+                HadToUnblock = true;
+            }
+        })
+        { IsBackground = true }.Start();
+
+        private static bool IsPipe(string path)
+        {
+            using Process test = Process.Start("test", ["-p", path]);
+            test.WaitForExit();
+            return test.ExitCode == 0;
+        }
+
+        public void Dispose()
+        {
+            stop.Cancel();
+            stop.Dispose();
+        }
+    }
+}

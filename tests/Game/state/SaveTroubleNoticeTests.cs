@@ -1,0 +1,67 @@
+using Forecourt.Engine.Storage;
+using Forecourt.Tools.Bot;
+using Forecourt.Tools.Testing;
+
+namespace Forecourt.Tests.Game.State;
+
+public class SaveTroubleNoticeTests
+{
+    [Theory]
+    [InlineData("town")]
+    [InlineData("repair")]
+    [InlineData("lot")]
+    [InlineData("garage")]
+    public void TheNoticeStaysWhileSavesFailAndCoversNoControlOrText(string scene)
+    {
+        SavedGame saved = scene switch
+        {
+            "repair" => Saves.MidGame.WithCarInRepair(4, REPAIR_TYPE.FOAM),
+            "garage" => Saves.FiveStarInCarport,
+            _ => Saves.MidGame.WithCoins(1e9),
+        };
+        using var game = TestGame.Launch(saved);
+        if (scene == "lot")
+        {
+            new CarBuyer(game).Visit(12);
+        }
+        else if (scene == "garage")
+        {
+            new Refitter(game).Enter();
+        }
+
+        game.Wait(6);
+        DirectoryInfo obstacle = Directory.CreateDirectory(Path.Combine(game.Folder, ConstData.SAVE_FILE_NAME + DataFolder.TemporarySuffix));
+
+        GlobalDataManager.Instance.Save();
+        game.Step();
+        SaveTroubleNotice notice = game.Find<SaveTroubleNotice>();
+        Assert.Equal("Not saved: file in the way", notice.textReason.PlainText);
+        Rect banner = ((RectNode)notice.panel).ScreenRect();
+        IEnumerable<RectNode> others = Sight.Shown<Widget>().Select(widget => widget.RectNode)
+            .Concat(Sight.Labels().Select(label => label.RectNode))
+            .Where(node => !node.IsUnder(notice.panel) && node.Get<Canvas>() is null && IsOnScreenCanvas(node))
+            .Where(node => !node.ScreenRect().Intersect(banner).IsEmpty);
+        Assert.Empty(others.Select(node => node.Name));
+
+        game.Wait(31);
+        Assert.True(notice.panel.IsActive);
+
+        obstacle.Delete();
+        game.Wait(31);
+        Assert.False(notice.panel.IsActive);
+    }
+
+    /// <summary>Labels over the world, such as the lot's price tags, stand in the world and are not laid out on the screen.</summary>
+    private static bool IsOnScreenCanvas(Node node)
+    {
+        for (Node? outer = node; outer is not null; outer = outer.Parent)
+        {
+            if (outer.Get<Canvas>() is { } canvas)
+            {
+                return !canvas.IsWorldSpace;
+            }
+        }
+
+        return false;
+    }
+}
