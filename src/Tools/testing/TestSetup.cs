@@ -19,6 +19,12 @@ public sealed record TestSetup
 
     public IRenderer? Renderer { get; init; }
 
+    /// <summary>
+    /// Draws every frame with the off-screen renderer, which also takes the pictures, as the window would: what only happens while the game
+    /// is drawn (pictures made when first shown, textures on the graphics card) is then played too.
+    /// </summary>
+    public bool Draws { get; init; }
+
     /// <summary>Makes the host of each launch. Without one, calls to the host go nowhere.</summary>
     public Func<IHost>? Host { get; init; } = () => new DesktopHost();
 

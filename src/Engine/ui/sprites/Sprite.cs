@@ -31,11 +31,15 @@ public abstract class Sprite(string name)
     public static Sprite Drawn(string name, Vector2 size, SpriteDrawing drawing, Edges border = default, float bleed = 0) =>
         new DrawnSprite(name, size, drawing) { Border = border, Bleed = bleed };
 
-    public static Sprite FromTexture(Texture texture, string name = "") =>
-        new TextureSprite(name, new Vector2(texture.Width, texture.Height), () => texture);
+    public static Sprite FromTexture(Texture texture, string name = "") => new TextureSprite(name, texture);
 
-    /// <summary>A picture that is costly to make, such as a rendered model. It is asked for when first drawn, and kept.</summary>
-    public static Sprite FromPicture(string name, Vector2 size, Func<Texture> render) => new TextureSprite(name, size, render);
+    /// <summary>
+    /// A picture that is costly to make, such as a rendered model. It is asked for when first drawn, made by <see cref="PictureQueue"/>
+    /// before a later frame, and kept.
+    /// </summary>
+    /// <param name="prepare">Starts, when the picture is asked for, what workers can do ahead of it; the picture is made once it ends.</param>
+    public static Sprite FromPicture(string name, Vector2 size, Func<Texture> render, Func<Task>? prepare = null) =>
+        new TextureSprite(name, size, render, prepare);
 
     public override string ToString() => Name;
 }
