@@ -66,7 +66,6 @@ public sealed class DownloadTests
         using TestGame game = Launch(server, level: 4);
         string cached = Cached(game);
         var temporary = new FileInfo(cached + DataFolder.TemporarySuffix);
-        long allocated = GC.GetTotalAllocatedBytes(precise: true);
         PlayUntil(game, () =>
         {
             temporary.Refresh();
@@ -74,8 +73,11 @@ public sealed class DownloadTests
         });
         Assert.False(File.Exists(cached));
 
+        // Counted from here, while the launch's own making of things is over, for the second half of the file.
+        long allocated = GC.GetTotalAllocatedBytes(precise: true);
         server.Behave();
         PlayUntil(game, () => DownloadManager.Instance.IsAllDownloaded);
+        // The count takes in all that the game made meanwhile; a file held whole would be the size of the file at least.
         Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, Size / 4);
         Assert.Equal([cached], Drawings(game));
     }
