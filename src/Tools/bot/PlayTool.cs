@@ -14,6 +14,7 @@ public sealed class PlayTool : ITool
     private readonly Option<bool> clicks = new("--clicks") { Description = "With --tutorial or --repairs: mix in random clicks (and, in repairs, wrong moves)." };
     private readonly Option<bool> campaign = new("--campaign") { Description = "Play to the last model, and print the milestones." };
     private readonly Option<bool> repairs = new("--repairs") { Description = "Repair every fault of every model." };
+    private readonly Option<bool> draw = new("--draw") { Description = "Draw every frame off screen, as the window would; the main road only." };
 
     private readonly Option<ushort[]> models = new("--model")
     {
@@ -31,8 +32,15 @@ public sealed class PlayTool : ITool
     {
         var command = new Command("play", "Let the bot play; fail on whatever it cannot finish.")
         {
-            seed, tutorial, relaunch, clicks, campaign, repairs, models, steps,
+            seed, tutorial, relaunch, clicks, campaign, repairs, models, steps, draw,
         };
+        command.Validators.Add(line =>
+        {
+            if (line.GetValue(draw) && (line.GetValue(tutorial) || line.GetValue(campaign) || line.GetValue(repairs)))
+            {
+                line.AddError("--draw plays the main road only.");
+            }
+        });
         command.SetAction(line => line.GetValue(repairs)
             ? Math.Min(1, RepairMarathon.Run(
                 line.GetValue(models) ?? [], line.GetValue(steps) ?? [], line.GetValue(clicks) ? line.GetValue(seed) : null))
@@ -55,6 +63,15 @@ public sealed class PlayTool : ITool
         }
     }
 
+    /// <summary>
+    /// Ends the process from the thread that noticed the stall: the one that plays is stuck in the game's frame and would wait for ever.
+    /// </summary>
+    internal static void EndStuck(string report)
+    {
+        Console.Error.WriteLine(report);
+        Environment.Exit(1);
+    }
+
     private void Play(ParseResult line)
     {
         if (line.GetValue(campaign))
@@ -69,7 +86,7 @@ public sealed class PlayTool : ITool
         }
         else
         {
-            new MainRoad(line.GetValue(seed), Console.WriteLine).Play();
+            new MainRoad(line.GetValue(seed), Console.WriteLine) { Draws = line.GetValue(draw) }.Play();
         }
     }
 }

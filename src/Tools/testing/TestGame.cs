@@ -20,6 +20,7 @@ public sealed partial class TestGame : IDisposable
     private readonly List<LogEntry> errors = [];
     private readonly List<string> expectedErrors = [];
     private readonly List<string> toasts = [];
+    private StallWatch? stalls;
 
     private TestGame(TestSetup setup)
     {
@@ -30,6 +31,12 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>Raised after every frame. A listener may throw to break off whatever is being played.</summary>
     public event Action? Stepped;
+
+    /// <summary>
+    /// Raised on a thread of its own, with the error that was logged, when a frame has not ended in time. The frame may never end, and
+    /// then neither does whatever waits for it.
+    /// </summary>
+    public event Action<string>? Stalled;
 
     /// <summary>The data folder, which outlasts a relaunch.</summary>
     public string Folder { get; } = Directory.CreateTempSubdirectory("forecourt-").FullName;
@@ -82,7 +89,7 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Closes the game as the window would, lets time pass, and launches it again.</summary>
     public void Relaunch(TimeSpan away = default, Action? whileClosed = null)
     {
-        Runtime.Shutdown();
+        Stop();
         FailOnErrors();
         whileClosed?.Invoke();
         calendar.Now += away;
@@ -96,7 +103,14 @@ public sealed partial class TestGame : IDisposable
     public void Step()
     {
         calendar.Now += TimeSpan.FromSeconds(setup.FrameSeconds);
+        stalls?.FrameBegins();
         Runtime.Step(setup.FrameSeconds);
+        if (setup.Draws)
+        {
+            Offscreen.Renderer.DrawFrame(Offscreen.ScreenWidth, Offscreen.ScreenHeight);
+        }
+
+        stalls?.FrameEnds();
         FailOnErrors();
         Stepped?.Invoke();
     }
@@ -190,9 +204,15 @@ public sealed partial class TestGame : IDisposable
             Seed = setup.Seed,
             IsDevelopment = setup.IsDevelopment,
             ScreenSize = setup.ScreenSize,
-            Renderer = setup.Renderer,
+            Renderer = setup.Draws ? Offscreen.Renderer : setup.Renderer,
         };
         ForecourtGame.Start(Folder, options, setup.FirstScene);
+        if (setup.WatchesStalls)
+        {
+            stalls = new StallWatch(Whereabouts.Describe);
+            stalls.Stalled += message => Stalled?.Invoke(message);
+        }
+
         EventManager.Instance.ToastAction += toasts.Add;
         setup.BeforeFirstFrame?.Invoke(this);
         if (setup.WaitsForLaunch && setup.FirstScene is null)
@@ -202,9 +222,16 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
+    private void Stop()
+    {
+        stalls?.Dispose();
+        stalls = null;
+        Runtime.Shutdown();
+    }
+
     private void End()
     {
-        Runtime.Shutdown();
+        Stop();
         Log.Written -= Note;
         Directory.Delete(Folder, recursive: true);
     }

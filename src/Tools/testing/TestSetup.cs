@@ -17,7 +17,14 @@ public sealed record TestSetup
 
     public bool IsDevelopment { get; init; }
 
+    /// <summary>Off-screen pictures come out blank without one. <see cref="Draws"/> brings its own.</summary>
     public IRenderer? Renderer { get; init; }
+
+    /// <summary>Draws every frame with the off-screen renderer, at the size the game is played at, as the window would.</summary>
+    public bool Draws { get; init; }
+
+    /// <summary>Logs an error for a frame that takes more than five seconds, as the window's loop does.</summary>
+    public bool WatchesStalls { get; init; }
 
     /// <summary>Makes the host of each launch. Without one, calls to the host go nowhere.</summary>
     public Func<IHost>? Host { get; init; } = () => new DesktopHost();

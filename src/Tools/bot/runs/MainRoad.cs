@@ -15,14 +15,18 @@ public sealed class MainRoad(int seed, Action<string> report)
     private TestGame game = null!;
     private PanelMoves panels = null!;
 
+    /// <summary>Draws every frame, and looks round the garage at the refit.</summary>
+    public bool Draws { get; init; }
+
     private static ShowRoomState Showroom => GlobalDataManager.Instance.GetShowRoomState(Trucks);
 
     private static GlobalConfigDataManager Config => GlobalConfigDataManager.Instance;
 
     public void Play(bool toFirstRefit = true)
     {
-        using (game = TestGame.Launch(setup: new TestSetup { Seed = seed }))
+        using (game = TestGame.Launch(setup: new TestSetup { Seed = seed, Draws = Draws, WatchesStalls = true }))
         {
+            game.Stalled += message => PlayTool.EndStuck($"Seed {seed}: {message}");
             panels = new PanelMoves(game);
             game.Tap("guide_skip".Translation());
             ShowAndEarn(BuyAndRepair());
