@@ -14,7 +14,15 @@ public sealed class PlayTool : ITool
     private readonly Option<bool> clicks = new("--clicks") { Description = "With --tutorial or --repairs: mix in random clicks (and, in repairs, wrong moves)." };
     private readonly Option<bool> campaign = new("--campaign") { Description = "Play to the last model, and print the milestones." };
     private readonly Option<bool> repairs = new("--repairs") { Description = "Repair every fault of every model." };
-    private readonly Option<bool> draw = new("--draw") { Description = "Draw every frame off screen, as the window would; the main road only." };
+    private readonly Option<bool> draw = new("--draw")
+    {
+        Description = "Draw every frame off screen, as the window would; the main road only, which then also looks round the garage.",
+    };
+
+    private readonly Option<bool> garageOnly = new("--draw-garage-only")
+    {
+        Description = "With --draw: of the sittings that lead to the first refit, draw only the garage.",
+    };
 
     private readonly Option<ushort[]> models = new("--model")
     {
@@ -32,13 +40,18 @@ public sealed class PlayTool : ITool
     {
         var command = new Command("play", "Let the bot play; fail on whatever it cannot finish.")
         {
-            seed, tutorial, relaunch, clicks, campaign, repairs, models, steps, draw,
+            seed, tutorial, relaunch, clicks, campaign, repairs, models, steps, draw, garageOnly,
         };
         command.Validators.Add(line =>
         {
             if (line.GetValue(draw) && (line.GetValue(tutorial) || line.GetValue(campaign) || line.GetValue(repairs)))
             {
                 line.AddError("--draw plays the main road only.");
+            }
+
+            if (line.GetValue(garageOnly) && !line.GetValue(draw))
+            {
+                line.AddError("--draw-garage-only goes with --draw.");
             }
         });
         command.SetAction(line => line.GetValue(repairs)
@@ -86,7 +99,7 @@ public sealed class PlayTool : ITool
         }
         else
         {
-            new MainRoad(line.GetValue(seed), Console.WriteLine) { Draws = line.GetValue(draw) }.Play();
+            new MainRoad(line.GetValue(seed), Console.WriteLine) { Draws = line.GetValue(draw), DrawsGarageOnly = line.GetValue(garageOnly) }.Play();
         }
     }
 }

@@ -38,6 +38,12 @@ public sealed partial class TestGame : IDisposable
     /// </summary>
     public event Action<string>? Stalled;
 
+    /// <summary>It was launched to draw its frames, and its pictures are real.</summary>
+    public bool IsDrawn => setup.Draws;
+
+    /// <summary>Leaves the frames of a drawn game undrawn for a while; the pictures that it takes are real all the same.</summary>
+    public bool SkipsDrawing { get; set; }
+
     /// <summary>The data folder, which outlasts a relaunch.</summary>
     public string Folder { get; } = Directory.CreateTempSubdirectory("forecourt-").FullName;
 
@@ -105,7 +111,7 @@ public sealed partial class TestGame : IDisposable
         calendar.Now += TimeSpan.FromSeconds(setup.FrameSeconds);
         stalls?.FrameBegins();
         Runtime.Step(setup.FrameSeconds);
-        if (setup.Draws)
+        if (setup.Draws && !SkipsDrawing)
         {
             Offscreen.Renderer.DrawFrame(Offscreen.ScreenWidth, Offscreen.ScreenHeight);
         }

@@ -18,6 +18,9 @@ public sealed class MainRoad(int seed, Action<string> report)
     /// <summary>Draws every frame, and looks round the garage at the refit.</summary>
     public bool Draws { get; init; }
 
+    /// <summary>With <see cref="Draws"/>: plays the sittings before the first refit undrawn, but for the garage.</summary>
+    public bool DrawsGarageOnly { get; init; }
+
     private static ShowRoomState Showroom => GlobalDataManager.Instance.GetShowRoomState(Trucks);
 
     private static GlobalConfigDataManager Config => GlobalConfigDataManager.Instance;
@@ -93,9 +96,19 @@ public sealed class MainRoad(int seed, Action<string> report)
     private void PlayOnToARefit()
     {
         var sittings = new Sittings(game, new Dealer(game));
-        report(sittings.PlayUntil(() => Ledger.Cars.Any(Ledger.IsRefitted), SittingsToARefit)
-            ? $"refitted a car in sitting {sittings.Number}, at company level {game.Data.StorageGameData.Level}"
-            : throw sittings.Stuck("No car has been refitted."));
+        Action skipUnlessInGarage = () => game.SkipsDrawing = DrawsGarageOnly && game.Scene != SCENE_TYPE.SCENE_REFIT_ROOM;
+        game.Stepped += skipUnlessInGarage;
+        try
+        {
+            report(sittings.PlayUntil(() => Ledger.Cars.Any(Ledger.IsRefitted), SittingsToARefit)
+                ? $"refitted a car in sitting {sittings.Number}, at company level {game.Data.StorageGameData.Level}"
+                : throw sittings.Stuck("No car has been refitted."));
+        }
+        finally
+        {
+            game.Stepped -= skipUnlessInGarage;
+            game.SkipsDrawing = false;
+        }
     }
 
     private void Step(string what, Func<double> change, Action move)
