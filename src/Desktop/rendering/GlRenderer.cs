@@ -14,6 +14,9 @@ public sealed class GlRenderer : IRenderer
     /// <summary>A mesh or texture is freed after one to two such stretches of frames without it.</summary>
     private const int FramesBetweenSweeps = 240;
 
+    /// <summary>A picture may show others, which are asked for only when it is drawn.</summary>
+    private const int MostPicturePasses = 4;
+
     private static readonly Color night = Color.Hex(0x1C1C2E);
 
     private readonly GlDevice device;
@@ -44,8 +47,15 @@ public sealed class GlRenderer : IRenderer
     /// <summary>Meshes and textures that the graphics card holds.</summary>
     public int ResidentCount => device.Meshes.Count + device.Textures.Count;
 
-    /// <summary>Draws a frame as the player gets it: without multisampling on a software renderer.</summary>
-    public void DrawFrame(int width, int height) => DrawScreen(width, height, device.IsSoftware ? 0 : device.Samples);
+    /// <summary>
+    /// Draws a frame as the player gets it: without multisampling on a software renderer, and with those pictures of the interface that a
+    /// share of the frame can make.
+    /// </summary>
+    public void DrawFrame(int width, int height)
+    {
+        PictureQueue.Develop();
+        DrawScreen(width, height, device.IsSoftware ? 0 : device.Samples);
+    }
 
     /// <summary>Puts the last frame into the window with its lower left corner at this pixel.</summary>
     public void Present(int left, int bottom) => screen.CopyToWindow(left, bottom, night);
@@ -56,7 +66,14 @@ public sealed class GlRenderer : IRenderer
     /// <summary>A picture of the whole screen at its best quality.</summary>
     public Texture CaptureScreen(int width, int height)
     {
+        // With every picture that it shows: those that were not asked for yet are asked for by the first drawing.
         DrawScreen(width, height, device.Samples);
+        for (int pass = 0; pass < MostPicturePasses && PictureQueue.Waiting > 0; pass++)
+        {
+            PictureQueue.DevelopAll();
+            DrawScreen(width, height, device.Samples);
+        }
+
         return ToTexture(screen.Read(), width, height);
     }
 

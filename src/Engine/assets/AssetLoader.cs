@@ -170,6 +170,7 @@ public static class AssetLoader
             return null;
         }
 
+        // Such a build touches no node and waits for nothing of this thread, so this cannot wait for a frame.
         return ahead.Build.GetAwaiter().GetResult();
     }
 

@@ -36,6 +36,7 @@ public sealed class Voice(AudioClip clip, Vector2 gain, bool loop = false)
             return !frames.IsCompleted && !isStopping;
         }
 
+        // Finished, as tested above, so this does not wait.
         Vector2[] source = frames.Result;
         bool stopping = isStopping;
         Vector2 target = stopping ? Vector2.Zero : new Vector2(leftTarget, rightTarget);

@@ -16,6 +16,7 @@ public sealed class SoundsCheck : IContentCheck
 
     public static IEnumerable<string> FaultsOf(AudioClip clip)
     {
+        // Synthesis runs on a worker and needs no frame; the check runs no game.
         Vector2[] frames = clip.Prepare().Result;
         Vector2 offset = frames.Aggregate(Vector2.Add) / frames.Length;
         (bool Found, string Fault)[] findings =
@@ -31,6 +32,7 @@ public sealed class SoundsCheck : IContentCheck
 
     public IEnumerable<string> Faults()
     {
+        // Every sound at once, on workers that need no frame.
         Task.WaitAll(SoundCatalogue.All.Select(clip => clip.Prepare()));
         return SoundCatalogue.All.SelectMany(FaultsOf).Concat(SoundCatalogue.Tunes
             .Where(tune => tune.IsSeamless && (tune.Duration < ShortestTune || Meter.Loudness(tune.Prepare().Result) > LoudestTune))

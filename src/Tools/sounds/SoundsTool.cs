@@ -26,6 +26,7 @@ internal sealed class SoundsTool : ITool
         foreach (AudioClip clip in SoundCatalogue.All)
         {
             var watch = Stopwatch.StartNew();
+            // Synthesis runs on a worker and needs no frame; the tool runs no game.
             Vector2[] frames = clip.Prepare().Result;
             Console.WriteLine(
                 $"{clip.Name,-16}{clip.Duration,6:0.00} s  peak {Meter.Peak(frames):0.00}  loudness {Meter.Loudness(frames):0.000}"

@@ -148,6 +148,8 @@ public sealed partial class TestGame : IDisposable
     public void Await(Task task, [CallerArgumentExpression(nameof(task))] string what = "")
     {
         Until(() => task.IsCompleted, what: what);
+
+        // Finished by now, so this only passes a failure on.
         task.GetAwaiter().GetResult();
     }
 

@@ -51,17 +51,21 @@ public sealed class DrawListTests : UITest
     }
 
     [Fact]
-    public void APictureThatUsesTheListWhileItIsRenderedLeavesTheScreenWhole()
+    public void APictureIsMadeBetweenFramesAndShowsFromTheFrameAfterItWasAskedFor()
     {
         Camera camera = Engine.Scene.Add(new Camera());
+        int made = 0;
         Sprite poster = Sprite.FromPicture("poster", new Vector2(100), () =>
         {
+            made++;
             list.BuildWorld(camera, 1);
             return new Texture(4, 4);
         });
         Root.With(Box(100, 100, new Image()), Box(100, 100, new Image { Sprite = poster }));
 
-        Assert.Equal(2 * 100 * 100, Covered().Area, 1f);
+        Assert.Equal((100 * 100, 0, 1), (Covered().Area, made, PictureQueue.Waiting));
+        PictureQueue.Develop();
+        Assert.Equal((2 * 100 * 100, 1, 0), (Covered().Area, made, PictureQueue.Waiting));
     }
 
     /// <summary>The area of all triangles, and their centre of gravity from the middle of the screen.</summary>

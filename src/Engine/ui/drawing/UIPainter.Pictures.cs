@@ -16,9 +16,9 @@ public sealed partial class UIPainter
                 DrawVector(vector, rect, color, sliced, restingSize ?? rect.Size);
             }
         }
-        else if (sprite is TextureSprite picture && !IsOutOfSight(rect))
+        else if (sprite is TextureSprite picture && !IsOutOfSight(rect) && picture.Texture is { } texture)
         {
-            var region = new AtlasRegion(picture.Texture, new Rect(0, 0, 1, 1), default);
+            var region = new AtlasRegion(texture, new Rect(0, 0, 1, 1), default);
             AddSlices(region, premultiplied: false, sprite.Size, border, rect, border, color);
         }
     }

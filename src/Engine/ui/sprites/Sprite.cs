@@ -31,10 +31,12 @@ public abstract class Sprite(string name)
     public static Sprite Drawn(string name, Vector2 size, SpriteDrawing drawing, Edges border = default, float bleed = 0) =>
         new DrawnSprite(name, size, drawing) { Border = border, Bleed = bleed };
 
-    public static Sprite FromTexture(Texture texture, string name = "") =>
-        new TextureSprite(name, new Vector2(texture.Width, texture.Height), () => texture);
+    public static Sprite FromTexture(Texture texture, string name = "") => new TextureSprite(name, texture);
 
-    /// <summary>A picture that is costly to make, such as a rendered model. It is asked for when first drawn, and kept.</summary>
+    /// <summary>
+    /// A picture that is costly to make, such as a rendered model. It is asked for when first drawn, made by <see cref="PictureQueue"/>
+    /// before a later frame, and kept.
+    /// </summary>
     public static Sprite FromPicture(string name, Vector2 size, Func<Texture> render) => new TextureSprite(name, size, render);
 
     public override string ToString() => Name;

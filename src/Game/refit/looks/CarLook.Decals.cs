@@ -33,7 +33,11 @@ public abstract partial class CarLook
             Texture[] decalTexes = await Task.WhenAll(faces.Select(face => LoadDecal(PartKeys.Decal(number, face))));
 
             // The showrooms put on many cars' paint jobs at once, as the curtain opens.
-            await Wait.Turn();
+            if (TakesTurns)
+            {
+                await Wait.Turn();
+            }
+
             if (IsStillWanted())
             {
                 if (ProjectsAside && faces.Length > 0)
@@ -53,6 +57,7 @@ public abstract partial class CarLook
                         return;
                     }
 
+                    // A worker paints on texels of its own and waits for nothing of this thread, so this cannot wait for a frame.
                     painting.GetAwaiter().GetResult();
                     job.Apply(paintableTextures!);
                     SettleLayers();
@@ -80,6 +85,12 @@ public abstract partial class CarLook
     /// seen as a stalled frame; a model that is dressed within one call must paint where it is.
     /// </summary>
     protected virtual bool ProjectsAside => false;
+
+    /// <summary>
+    /// Whether a paint job waits for a frame that no other car's paint job went on in. A model that is dressed within one call cannot
+    /// wait for a frame, since the frames wait for the call.
+    /// </summary>
+    protected virtual bool TakesTurns => true;
 
     protected abstract Task<Texture> LoadDecal(string key);
 

@@ -5,13 +5,24 @@ public sealed class PosingCar : CarLook
 {
     protected override int DecalSize => 512;
 
+    protected override bool TakesTurns => false;
+
     public static Node Build(CarBaseInfo car)
     {
         PosingCar look = AssetLoader.Build(PartKeys.Car(car.CarBaseId)).Add<PosingCar>();
         look.Bind(car);
 
-        // Nothing in it waits, so this only passes a failure on.
-        look.ShowSavedLook().GetAwaiter().GetResult();
+        // Its parts and pictures come at once and it takes no turn, so the dressing is done by now; were it not, it would wait for a
+        // frame that cannot come while this call holds up the thread that runs them.
+        Task dressing = look.ShowSavedLook();
+        if (!dressing.IsCompleted)
+        {
+            look.Node.DestroyNow();
+            throw new InvalidOperationException($"The picture's car {car.CarBaseId} waited for a frame to be dressed.");
+        }
+
+        // Done, so this only passes a failure on.
+        dressing.GetAwaiter().GetResult();
         return look.Node;
     }
 
