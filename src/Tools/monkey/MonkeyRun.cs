@@ -35,7 +35,8 @@ public sealed class MonkeyRun(SavedGame save, int seed, double minutes)
         }
         catch (Exception failure)
         {
-            throw new PlayException(Report(failure is PlayException ? failure.Message : failure.ToString(), dealer));
+            string screen = game.IsDrawn ? $"\nThe screen: {game.SaveScreen($"forecourt-monkey-{seed}")}" : "";
+            throw new PlayException(Report(failure is PlayException ? failure.Message : failure.ToString(), dealer) + screen);
         }
     }
 

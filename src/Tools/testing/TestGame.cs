@@ -129,6 +129,19 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
+    /// <summary>For the report of a failure: writes what a drawn game shows now into a file outside its data folder, and names it.</summary>
+    public string SaveScreen(string name)
+    {
+        if (!IsDrawn || !Runtime.IsRunning)
+        {
+            return "(no picture: the game was not drawn)";
+        }
+
+        string path = Path.Combine(Path.GetTempPath(), $"{name}.png");
+        Bitmaps.WritePng(Offscreen.Renderer.CaptureScreen(Offscreen.ScreenWidth, Offscreen.ScreenHeight), path);
+        return path;
+    }
+
     /// <summary>Moves the calendar on, or back, without playing the frames; the next heartbeat notices.</summary>
     public void SkipTime(TimeSpan time) => calendar.Now += time;
 

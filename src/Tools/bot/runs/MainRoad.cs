@@ -31,14 +31,21 @@ public sealed class MainRoad(int seed, Action<string> report)
         {
             game.Stalled += message => PlayTool.EndStuck($"Seed {seed}: {message}");
             panels = new PanelMoves(game);
-            game.Tap("guide_skip".Translation());
-            ShowAndEarn(BuyAndRepair());
-            Sell(BuyAndRepair());
-            ComeBack();
-            Extend();
-            if (toFirstRefit)
+            try
             {
-                PlayOnToARefit();
+                game.Tap("guide_skip".Translation());
+                ShowAndEarn(BuyAndRepair());
+                Sell(BuyAndRepair());
+                ComeBack();
+                Extend();
+                if (toFirstRefit)
+                {
+                    PlayOnToARefit();
+                }
+            }
+            catch (PlayException failure) when (game.IsDrawn)
+            {
+                throw new PlayException($"{failure.Message}\nThe screen: {game.SaveScreen($"forecourt-road-{seed}")}") { IsFault = failure.IsFault };
             }
         }
     }
@@ -96,7 +103,8 @@ public sealed class MainRoad(int seed, Action<string> report)
     private void PlayOnToARefit()
     {
         var sittings = new Sittings(game, new Dealer(game));
-        Action skipUnlessInGarage = () => game.SkipsDrawing = DrawsGarageOnly && game.Scene != SCENE_TYPE.SCENE_REFIT_ROOM;
+        Action skipUnlessInGarage = () => game.SkipsDrawing = DrawsGarageOnly
+            && ScenePersistenceManager.Current?.currentSceneType != SCENE_TYPE.SCENE_REFIT_ROOM;
         game.Stepped += skipUnlessInGarage;
         try
         {
