@@ -8,11 +8,14 @@ namespace Forecourt.Engine.Core;
 /// </summary>
 /// <remarks>
 /// Only the time within a frame counts: a loop that sleeps between frames, a minimised window that steps ten times a second or a
-/// test that pauses between its frames is not stuck.
+/// test that pauses between its frames is not stuck. The first frame builds the first scenes and readies much of the code, and has
+/// <see cref="FirstFrameShare"/> times as long.
 /// </remarks>
 public sealed class StallWatch : IDisposable
 {
     public static readonly TimeSpan DefaultLimit = TimeSpan.FromSeconds(5);
+
+    public const int FirstFrameShare = 4;
 
     private readonly Func<string> whereabouts;
     private readonly Thread thread;
@@ -24,6 +27,8 @@ public sealed class StallWatch : IDisposable
 
     /// <summary>The frame that was reported as stuck, by its <see cref="frameBegan"/>.</summary>
     private long reportedFrame;
+
+    private int framesEnded;
 
     /// <param name="whereabouts">Says where the game is. It is asked on the watching thread, while the main thread may be stuck.</param>
     public StallWatch(Func<string> whereabouts, TimeSpan? limit = null)
@@ -47,6 +52,7 @@ public sealed class StallWatch : IDisposable
     public void FrameEnds()
     {
         long began = Interlocked.Exchange(ref frameBegan, 0);
+        Interlocked.Increment(ref framesEnded);
         if (began != 0 && began == Interlocked.Read(ref reportedFrame))
         {
             Log.Info($"The frame that was stuck ended after {Stopwatch.GetElapsedTime(began).TotalSeconds:F1} s.");
@@ -66,7 +72,8 @@ public sealed class StallWatch : IDisposable
         {
             long began = Volatile.Read(ref frameBegan);
             TimeSpan stuck = began == 0 ? TimeSpan.Zero : Stopwatch.GetElapsedTime(began);
-            if (stuck >= Limit && began != Interlocked.Read(ref reportedFrame))
+            TimeSpan limit = Volatile.Read(ref framesEnded) == 0 ? Limit * FirstFrameShare : Limit;
+            if (stuck >= limit && began != Interlocked.Read(ref reportedFrame))
             {
                 Interlocked.Exchange(ref reportedFrame, began);
                 string message = $"The game has not finished a frame for {stuck.TotalSeconds:F1} s, {Describe()}.";

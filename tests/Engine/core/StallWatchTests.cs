@@ -5,13 +5,14 @@ public sealed class StallWatchTests
 {
     private static readonly TimeSpan limit = TimeSpan.FromMilliseconds(300);
 
+    /// <summary>The first frame, twice the limit, is within its own; the time between frames does not count.</summary>
     [Fact]
-    public void AStuckFrameIsReportedOnceWhereItIsAndTheNextOneAgainButTheTimeBetweenFramesIsNot()
+    public void AStuckFrameIsReportedOnceWhereItIsAndTheNextOneAgain()
     {
         List<LogEntry> written = Written(() =>
         {
             using var watch = new StallWatch(() => "in the test", limit);
-            Frame(watch, lasting: TimeSpan.FromMilliseconds(10));
+            Frame(watch, lasting: limit * 2);
             Thread.Sleep(limit * 4);
             Frame(watch, lasting: limit * 4);
             Frame(watch, lasting: limit * 3);
@@ -31,6 +32,7 @@ public sealed class StallWatchTests
         List<LogEntry> written = Written(() =>
         {
             using var watch = new StallWatch(() => throw new InvalidOperationException(), limit);
+            Frame(watch, lasting: TimeSpan.Zero);
             Frame(watch, lasting: limit * 3);
         });
 
