@@ -77,13 +77,15 @@ public sealed class PlayTool : ITool
     }
 
     /// <summary>
-    /// Ends the process from the thread that noticed the stall: the one that plays is stuck in the game's frame and would wait for ever.
+    /// For <see cref="TestGame.Stalled"/>. A late frame that ends after all fails the run by itself, on the error that was logged; one
+    /// that has not ended a minute later holds the thread that plays for good, and then the process ends from another.
     /// </summary>
-    internal static void EndStuck(string report)
+    internal static void EndUnlessItRecovers(Func<string> report) => new Thread(() =>
     {
-        Console.Error.WriteLine(report);
+        Thread.Sleep(TimeSpan.FromMinutes(1));
+        Console.Error.WriteLine($"{report()}\nThe frame has not ended a minute later.");
         Environment.Exit(1);
-    }
+    }) { IsBackground = true, Name = "Hang timer" }.Start();
 
     private void Play(ParseResult line)
     {

@@ -29,7 +29,7 @@ public sealed class MainRoad(int seed, Action<string> report)
     {
         using (game = TestGame.Launch(setup: new TestSetup { Seed = seed, Draws = Draws, WatchesStalls = true }))
         {
-            game.Stalled += message => PlayTool.EndStuck($"Seed {seed}: {message}");
+            game.Stalled += message => PlayTool.EndUnlessItRecovers(() => $"Seed {seed}: {message}");
             panels = new PanelMoves(game);
             try
             {
