@@ -85,7 +85,8 @@ public sealed class PlayTool : ITool
         Thread.Sleep(TimeSpan.FromMinutes(1));
         Console.Error.WriteLine($"{report()}\nThe frame has not ended a minute later.");
         Environment.Exit(1);
-    }) { IsBackground = true, Name = "Hang timer" }.Start();
+    })
+    { IsBackground = true, Name = "Hang timer" }.Start();
 
     private void Play(ParseResult line)
     {
