@@ -1,3 +1,4 @@
+using Forecourt.Content.Cars.Body;
 using Forecourt.Content.Cars.Designs;
 using Forecourt.Content.Cars.Templates;
 using Forecourt.Game.AcquisitionRepair.Picker;
@@ -20,10 +21,17 @@ public static class CarPictures
         (0x8FDCFF, 0x1650D0), (0x8CF5E0, 0x08809A), (0xD8F77A, 0x1C9455),
     ];
 
-    public static Sprite Icon(int modelId) =>
-        Sprite.FromPicture($"car_{modelId}", IconSize, () => Photograph(ShowCarTemplate.BuildOnWheels(modelId), IconSize));
+    public static Sprite Icon(int modelId)
+    {
+        var body = new OwnBody(modelId);
+        return Sprite.FromPicture($"car_{modelId}", IconSize, () => Photograph(body.Build(), IconSize), body.Prepare);
+    }
 
-    public static Sprite Poster(int modelId) => Sprite.FromPicture($"Poster_{modelId}", PosterSize, () => DrawPoster(modelId));
+    public static Sprite Poster(int modelId)
+    {
+        var body = new OwnBody(modelId);
+        return Sprite.FromPicture($"Poster_{modelId}", PosterSize, () => DrawPoster(body.Build(), modelId), body.Prepare);
+    }
 
     /// <summary>A car from the front left, filling the picture, on a clear ground.</summary>
     public static Texture Photograph(Node car, Vector2 size, float pitch = 15, float fill = 0.94f)
@@ -52,10 +60,12 @@ public static class CarPictures
         camera.Node.Position = camera.Node.TransformDirection(new Vector3((high + low) / 2, -MathF.Max(back.X, back.Y)));
     }
 
-    public static Texture DrawPoster(int modelId, float scale = 0.75f)
+    public static Texture DrawPoster(int modelId, float scale = 0.75f) => DrawPoster(ShowCarTemplate.BuildOnWheels(modelId), modelId, scale);
+
+    private static Texture DrawPoster(Node model, int modelId, float scale = 0.75f)
     {
         var size = Vector2.Round(PosterSize * scale);
-        var car = Photograph(ShowCarTemplate.BuildOnWheels(modelId), size, pitch: 11, fill: 0.88f);
+        var car = Photograph(model, size, pitch: 11, fill: 0.88f);
         var (glow, edge) = GroundFor(modelId);
         var texels = new Color32[car.Pixels.Length];
         var drop = (int)(size.Y * 0.07f) * car.Width;
@@ -89,5 +99,23 @@ public static class CarPictures
         var floor = Color.Lerp(
             Color.Lerp(glow, edge, 0.3f), edge.Darker(0.12f), MathX.SmoothStep(0.1f, 0.6f, (offset * new Vector2(0.8f, 1.3f)).Length()));
         return Color.Lerp(floor, sky, MathX.SmoothStep(horizon - 0.002f, horizon + 0.002f, uv.Y));
+    }
+
+    /// <summary>
+    /// A picture's body of its own, which a worker makes when the picture is asked for; the picture's frame then only puts it together.
+    /// It is let go once the picture is taken.
+    /// </summary>
+    private sealed class OwnBody(int modelId)
+    {
+        private CarBody? body;
+
+        public Task Prepare() => Task.Run(() => body = ShowCarTemplate.PrepareOwnBody(modelId));
+
+        public Node Build()
+        {
+            var car = body is { } made ? ShowCarTemplate.BuildOnWheels(made) : ShowCarTemplate.BuildOnWheels(modelId);
+            body = null;
+            return car;
+        }
     }
 }

@@ -9,7 +9,7 @@ namespace Forecourt.Content.Refit;
 public static class PartIcons
 {
     /// <summary>A plain coupe, which the paint jobs and the tailored parts are shown on.</summary>
-    private const ushort Mannequin = 12;
+    private const ushort MannequinModel = 12;
     private const int MannequinColor = 13;
 
     private static readonly Vector2 Size = new(240, 200);
@@ -23,7 +23,13 @@ public static class PartIcons
 
     static PartIcons() => Runtime.ResetOnShutdown(Taken.Clear);
 
-    public static Sprite Of(STOCK_TYPE kind, int number) => Sprite.FromPicture(PartKeys.Part(kind, number), Size, () => Kept(kind, number));
+    public static Sprite Of(STOCK_TYPE kind, int number) =>
+        Sprite.FromPicture(PartKeys.Part(kind, number), Size, () => Kept(kind, number), () => Prepare(kind, number));
+
+    /// <summary>A paint job's pictures and its mannequin's meshes are made on workers, which leaves the frame its painting and its photograph.</summary>
+    private static Task Prepare(STOCK_TYPE kind, int number) => kind == STOCK_TYPE.PAINTING && !Taken.ContainsKey((kind, number))
+        ? AssetLoader.Preparing(PosingCar.PreparedKeys(Mannequin(number), light: true))
+        : Task.CompletedTask;
 
     private static Texture Kept(STOCK_TYPE kind, int number)
     {
@@ -69,11 +75,16 @@ public static class PartIcons
         return Model(new MeshBuilder().With(CarSurfaces.Paint).Sphere(default, 1, 36).Build(), paint);
     }
 
+    private static CarBaseInfo Mannequin(int paintJob)
+    {
+        var car = new CarBaseInfo { CarBaseId = MannequinModel };
+        (car.StockInfo.StockInts[(int)STOCK_TYPE.COLOR], car.StockInfo.StockInts[(int)STOCK_TYPE.PAINTING]) = (MannequinColor, paintJob);
+        return car;
+    }
+
     private static Node Painted(int number)
     {
-        var car = new CarBaseInfo { CarBaseId = Mannequin };
-        (car.StockInfo.StockInts[(int)STOCK_TYPE.COLOR], car.StockInfo.StockInts[(int)STOCK_TYPE.PAINTING]) = (MannequinColor, number);
-        Node model = PosingCar.Build(car);
+        Node model = PosingCar.Build(Mannequin(number), light: true);
         model.Child("CarShadow").SetActive(false);
         return model;
     }
@@ -81,7 +92,7 @@ public static class PartIcons
     private static Node Alone(STOCK_TYPE kind, int number)
     {
         Node part = AssetLoader.Build(PartKeys.Part(kind, number));
-        part.Get<TailoredPart>()?.FitTo(Mannequin, part);
+        part.Get<TailoredPart>()?.FitTo(MannequinModel, part);
         part.GetInChildren<MeshRenderer>()!.OwnMaterial.Color = PartPaint;
         return part;
     }

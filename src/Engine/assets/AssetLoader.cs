@@ -71,13 +71,18 @@ public static class AssetLoader
     /// Starts building each key that can be built ahead, and the preparation of each key that has one, on worker threads, so that its
     /// load in a later frame is quick. A failure there is dropped: the load does the same work again, and reports the failure there.
     /// </summary>
-    public static void Prepare(params IEnumerable<string> keys)
+    public static void Prepare(params IEnumerable<string> keys) => _ = Preparing(keys);
+
+    /// <summary>The same as <see cref="Prepare"/>, and ends when all of it has ended, failed or not.</summary>
+    public static Task Preparing(params IEnumerable<string> keys)
     {
+        List<Task> started = [];
         foreach (string key in keys.Distinct())
         {
             if (builtAhead.TryGetValue(key, out var ahead))
             {
                 builtAhead[key] = ahead with { Age = 0 };
+                started.Add(ahead.Build);
             }
             else if (buildableAhead.Contains(key))
             {
@@ -85,16 +90,19 @@ public static class AssetLoader
                 Func<object> build = builders[key];
                 Task<object?> ready = built.TryGetValue(key, out object? asset) ? Task.FromResult<object?>(asset) : Task.Run(() => Attempt(build));
                 builtAhead[key] = (ready, 0);
+                started.Add(ready);
             }
             else if (preparations.TryGetValue(key, out Action? prepare))
             {
-                _ = Task.Run(() => Attempt(() =>
+                started.Add(Task.Run(() => Attempt(() =>
                 {
                     prepare();
                     return key;
-                }));
+                })));
             }
         }
+
+        return Task.WhenAll(started);
     }
 
     public static IReadOnlyList<string> KeysWithLabel(string label) => labels.GetValueOrDefault(label) ?? [];

@@ -68,9 +68,5 @@ public static class Timing
         return frames;
     }
 
-    private static void DrawToTheEnd()
-    {
-        Offscreen.Renderer.DrawFrame(Offscreen.ScreenWidth, Offscreen.ScreenHeight);
-        Offscreen.Renderer.Finish();
-    }
+    private static void DrawToTheEnd() => Offscreen.DrawFrame();
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Forecourt.Content;
 using Forecourt.Engine.Hosting;
@@ -7,8 +8,8 @@ using Forecourt.Engine.Storage;
 namespace Forecourt.Tools.Testing;
 
 /// <summary>
-/// The real game without a window, in a temporary data folder and on a clock that moves only with its frames. An error in the log
-/// fails the frame that it was written in, unless it was expected.
+/// The real game without a window, in a temporary data folder and on a clock that moves only with its frames, and drawn off screen if its
+/// setup says so. An error in the log fails the frame that it was written in, unless it was expected.
 /// </summary>
 public sealed partial class TestGame : IDisposable
 {
@@ -105,18 +106,23 @@ public sealed partial class TestGame : IDisposable
     /// <summary>From now on, errors that contain this text are collected in <see cref="Errors"/> and fail nothing.</summary>
     public void ExpectError(string fragment) => expectedErrors.Add(fragment);
 
+    /// <summary>The real time that the last frame took to play, and to draw if the game is drawn.</summary>
+    public TimeSpan LastFrame { get; private set; }
+
     /// <summary>Runs one frame.</summary>
     public void Step()
     {
         calendar.Now += TimeSpan.FromSeconds(setup.FrameSeconds);
+        long start = Stopwatch.GetTimestamp();
         stalls?.FrameBegins();
         Runtime.Step(setup.FrameSeconds);
         if (setup.Draws && !SkipsDrawing)
         {
-            Offscreen.Renderer.DrawFrame(Offscreen.ScreenWidth, Offscreen.ScreenHeight);
+            Offscreen.DrawFrame();
         }
 
         stalls?.FrameEnds();
+        LastFrame = Stopwatch.GetElapsedTime(start);
         FailOnErrors();
         Stepped?.Invoke();
     }

@@ -20,7 +20,10 @@ public sealed record TestSetup
     /// <summary>Off-screen pictures come out blank without one. <see cref="Draws"/> brings its own.</summary>
     public IRenderer? Renderer { get; init; }
 
-    /// <summary>Draws every frame with the off-screen renderer, at the size the game is played at, as the window would.</summary>
+    /// <summary>
+    /// Draws every frame with the off-screen renderer, which also takes the pictures, as the window would: what only happens while the game
+    /// is drawn (pictures made when first shown, textures on the graphics card) is then played too.
+    /// </summary>
     public bool Draws { get; init; }
 
     /// <summary>Logs an error for a frame that takes more than five seconds, as the window's loop does.</summary>

@@ -51,9 +51,19 @@ public static class ShowCarTemplate
     }
 
     /// <summary>The meshes of <see cref="Build"/>, made ahead on a worker thread.</summary>
-    public static void Prepare(int modelId, bool fine)
+    public static void Prepare(int modelId, bool fine) => Prepare(CarBody.Of(modelId, fine));
+
+    /// <summary>A body of its own for <see cref="BuildOnWheels(CarBody, int)"/>, with its meshes; made on a worker thread.</summary>
+    public static CarBody PrepareOwnBody(int modelId, bool fine = true)
     {
-        var body = CarBody.Of(modelId, fine);
+        var body = new CarBody(CarDesigns.Of(modelId), fine);
+        Prepare(body);
+        return body;
+    }
+
+    private static void Prepare(CarBody body)
+    {
+        bool fine = body.IsFine;
         PanelMeshes(body);
         FactoryWheels.Mesh(body.Design.Wheel, fine);
         if (fine)
@@ -66,10 +76,14 @@ public static class ShowCarTemplate
     /// A complete car as it leaves the factory, for pictures and scenery. Its body is its own, and not the one that the models of that
     /// id share: a picture is taken once, and what it was taken of need not be kept for the rest of the run.
     /// </summary>
-    public static Node BuildOnWheels(int modelId, bool fine = true, int colorIndex = 0)
+    public static Node BuildOnWheels(int modelId, bool fine = true, int colorIndex = 0) =>
+        BuildOnWheels(new CarBody(CarDesigns.Of(modelId), fine), colorIndex);
+
+    /// <summary>The same, on a body of its own that was made ahead.</summary>
+    public static Node BuildOnWheels(CarBody body, int colorIndex = 0)
     {
-        var design = CarDesigns.Of(modelId);
-        var car = Build(new CarBody(design, fine));
+        var (design, fine) = (body.Design, body.IsFine);
+        var car = Build(body);
         car.Child("CarAllBody/Paintable/Body/BodyMesh").Require<MeshRenderer>().Material.Color = Color.Hex(design.Palette[colorIndex]);
         if (!design.Arches.Open)
         {

@@ -12,26 +12,23 @@ public static class PictureQueue
     /// <summary>Once this much of a frame has gone on pictures, the rest wait for the next one; a frame always makes one.</summary>
     private static readonly TimeSpan FrameShare = TimeSpan.FromMilliseconds(24);
 
-    private static readonly Queue<TextureSprite> waiting = [];
-    private static readonly HashSet<TextureSprite> asked = [];
+    /// <summary>In the order asked for.</summary>
+    private static readonly List<TextureSprite> waiting = [];
 
-    static PictureQueue() => Runtime.ResetOnShutdown(() =>
-    {
-        waiting.Clear();
-        asked.Clear();
-    });
+    static PictureQueue() => Runtime.ResetOnShutdown(waiting.Clear);
 
     /// <summary>Pictures asked for and not yet made.</summary>
     public static int Waiting => waiting.Count;
 
     /// <summary>
-    /// Makes the pictures asked for so far, oldest first, within a share of a frame. The renderer calls this before it draws a frame. A
-    /// picture that fails is logged and shows nothing.
+    /// Makes the pictures asked for so far whose preparation has ended, oldest first, within a share of a frame. The renderer calls this
+    /// before it draws a frame. A picture that fails is logged and shows nothing.
     /// </summary>
     public static void Develop()
     {
         long start = Stopwatch.GetTimestamp();
-        for (TimeSpan longest = TimeSpan.Zero; waiting.Count > 0;)
+        TimeSpan longest = TimeSpan.Zero;
+        for (int next = waiting.FindIndex(sprite => sprite.IsPrepared); next >= 0; next = waiting.FindIndex(sprite => sprite.IsPrepared))
         {
             // The next one starts only when one as long as the longest so far would still fit.
             if (longest > TimeSpan.Zero && Stopwatch.GetElapsedTime(start) + longest > FrameShare)
@@ -39,8 +36,8 @@ public static class PictureQueue
                 return;
             }
 
-            TextureSprite sprite = waiting.Dequeue();
-            asked.Remove(sprite);
+            TextureSprite sprite = waiting[next];
+            waiting.RemoveAt(next);
             long before = Stopwatch.GetTimestamp();
             sprite.Develop();
             TimeSpan took = Stopwatch.GetElapsedTime(before);
@@ -53,15 +50,18 @@ public static class PictureQueue
     {
         while (waiting.Count > 0)
         {
+            // Preparations run on workers and wait for no frame, so waiting for them cannot stall the game for good.
+            Task.WaitAny([.. waiting.Select(sprite => sprite.Preparing)]);
             Develop();
         }
     }
 
     internal static void Ask(TextureSprite sprite)
     {
-        if (asked.Add(sprite))
+        if (!waiting.Contains(sprite))
         {
-            waiting.Enqueue(sprite);
+            _ = sprite.Preparing;
+            waiting.Add(sprite);
         }
     }
 }

@@ -37,7 +37,9 @@ public abstract class Sprite(string name)
     /// A picture that is costly to make, such as a rendered model. It is asked for when first drawn, made by <see cref="PictureQueue"/>
     /// before a later frame, and kept.
     /// </summary>
-    public static Sprite FromPicture(string name, Vector2 size, Func<Texture> render) => new TextureSprite(name, size, render);
+    /// <param name="prepare">Starts, when the picture is asked for, what workers can do ahead of it; the picture is made once it ends.</param>
+    public static Sprite FromPicture(string name, Vector2 size, Func<Texture> render, Func<Task>? prepare = null) =>
+        new TextureSprite(name, size, render, prepare);
 
     public override string ToString() => Name;
 }

@@ -4,14 +4,16 @@ internal sealed class TextureSprite : Sprite
 {
     private readonly Vector2 ownSize;
     private readonly Func<Texture>? make;
+    private readonly Func<Task>? prepare;
     private Texture? texture;
+    private Task? preparing;
 
     public TextureSprite(string name, Texture texture)
         : base(name) => (ownSize, this.texture) = (new Vector2(texture.Width, texture.Height), texture);
 
-    /// <summary>The picture is made by <see cref="PictureQueue"/> when it is first asked for.</summary>
-    public TextureSprite(string name, Vector2 ownSize, Func<Texture> make)
-        : base(name) => (this.ownSize, this.make) = (ownSize, make);
+    /// <summary>The picture is made by <see cref="PictureQueue"/> when it is first asked for, and once its preparation has ended.</summary>
+    public TextureSprite(string name, Vector2 ownSize, Func<Texture> make, Func<Task>? prepare)
+        : base(name) => (this.ownSize, this.make, this.prepare) = (ownSize, make, prepare);
 
     public override Vector2 Size => ownSize;
 
@@ -29,6 +31,11 @@ internal sealed class TextureSprite : Sprite
         }
     }
 
+    /// <summary>The work that workers do ahead, if any. A failed preparation is left for the picture itself to report.</summary>
+    internal Task Preparing => preparing ??= Attempt(prepare);
+
+    internal bool IsPrepared => Preparing.IsCompleted;
+
     internal void Develop()
     {
         if (texture is not null)
@@ -44,6 +51,18 @@ internal sealed class TextureSprite : Sprite
         {
             Log.Error($"The picture {Name} could not be made: {failure}");
             texture = new Texture(1, 1);
+        }
+    }
+
+    private static Task Attempt(Func<Task>? prepare)
+    {
+        try
+        {
+            return prepare?.Invoke() ?? Task.CompletedTask;
+        }
+        catch (Exception failure)
+        {
+            return Task.FromException(failure);
         }
     }
 }

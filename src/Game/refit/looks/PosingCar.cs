@@ -3,13 +3,18 @@ namespace Forecourt.Game.Refit.Looks;
 /// <summary>A model that is dressed within the call, outside any scene, to have its picture taken.</summary>
 public sealed class PosingCar : CarLook
 {
-    protected override int DecalSize => 512;
+    /// <summary>The model is the version with few triangles, and takes such parts: enough for a small picture, and far quicker.</summary>
+    private bool isLight;
+
+    /// <summary>The light model is for small pictures, in which finer layers would not show.</summary>
+    protected override int DecalSize => isLight ? 256 : 512;
 
     protected override bool TakesTurns => false;
 
-    public static Node Build(CarBaseInfo car)
+    public static Node Build(CarBaseInfo car, bool light = false)
     {
-        PosingCar look = AssetLoader.Build(PartKeys.Car(car.CarBaseId)).Add<PosingCar>();
+        PosingCar look = AssetLoader.Build(ModelKey(car, light)).Add<PosingCar>();
+        look.isLight = light;
         look.Bind(car);
 
         // Its parts and pictures come at once and it takes no turn, so the dressing is done by now; were it not, it would wait for a
@@ -26,9 +31,18 @@ public sealed class PosingCar : CarLook
         return look.Node;
     }
 
+    /// <summary>The assets of <see cref="Build"/> that workers can make ahead: the model's meshes and the pictures of its paint job.</summary>
+    public static IEnumerable<string> PreparedKeys(CarBaseInfo car, bool light = false)
+    {
+        int paintJob = car.StockInfo.StockInts[(int)STOCK_TYPE.PAINTING];
+        return [ModelKey(car, light), .. PartKeys.FacesOf(paintJob).Select(face => PartKeys.Decal(paintJob, face))];
+    }
+
     protected override void SetFinish(Material paint, bool frosted) => PaintFinish.SetSurface(paint, frosted, glossMap: null);
 
-    protected override Task<Template> LoadPart(string key) => Task.FromResult(AssetLoader.Load<Template>(key));
+    protected override Task<Template> LoadPart(string key) => Task.FromResult(AssetLoader.Load<Template>(isLight ? PartKeys.Light + key : key));
 
     protected override Task<Texture> LoadDecal(string key) => Task.FromResult(AssetLoader.Load<Texture>(key));
+
+    private static string ModelKey(CarBaseInfo car, bool light) => (light ? PartKeys.Light : "") + PartKeys.Car(car.CarBaseId);
 }
