@@ -111,6 +111,11 @@ public sealed class MainRoad(int seed, Action<string> report)
             report(sittings.PlayUntil(() => Ledger.Cars.Any(Ledger.IsRefitted), SittingsToARefit)
                 ? $"refitted a car in sitting {sittings.Number}, at company level {game.Data.StorageGameData.Level}"
                 : throw sittings.Stuck("No car has been refitted."));
+            if (Draws)
+            {
+                int paintJob = Ledger.Cars.First(Ledger.IsRefitted).StockInfo.StockInts[(int)STOCK_TYPE.PAINTING];
+                report(paintJob > 0 ? $"looked round the garage, and bought paint job {paintJob}" : throw new PlayException("No paint job was bought."));
+            }
         }
         finally
         {
