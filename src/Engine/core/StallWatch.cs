@@ -78,7 +78,7 @@ public sealed class StallWatch : IDisposable
                 Interlocked.Exchange(ref reportedFrame, began);
                 string message = $"The game has not finished a frame for {stuck.TotalSeconds:F1} s, {Describe()}.";
                 Log.Error(message);
-                Stalled?.Invoke(message);
+                Log.Guard(() => Stalled?.Invoke(message));
             }
         }
     }
