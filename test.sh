@@ -9,7 +9,8 @@ failed=0
 scratch="$(mktemp -d)"
 source scripts/unit_tests.sh
 source scripts/window_tests.sh
-trap 'stop_display; rm -rf "$scratch"' EXIT
+source scripts/drawn_tests.sh
+trap 'stop_drawn_tests; stop_display; rm -rf "$scratch"' EXIT
 
 # check NAME COMMAND...: counts one result, and shows the command's output only if it fails.
 check() {
@@ -54,8 +55,10 @@ check "system packages" install_missing_packages || finish
 check "build" dotnet build Forecourt.slnx -c Release -v quiet -nologo || finish
 check "formatting" dotnet format whitespace --folder --verify-no-changes --exclude '**/obj/' '**/bin/' dist/
 check "no async void in the game" no_async_void
+start_drawn_tests
 run_unit_tests
 check "content" ./tools.sh check
+collect_drawn_tests
 run_window_tests
 if [ "${1:-}" = --package ]; then
     check "package" ./tools.sh package "$scratch/package" &&

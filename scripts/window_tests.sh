@@ -42,9 +42,10 @@ launch() {
 
 ends_in_order() { kill "-$1" "$game" && has_closed_in_order; }
 
-# Exit code 0, a save on the disk, and no failure in the log.
+# Exit code 0, a save on the disk, and no failure in the log. A game that is stuck says where in its log, and does not end.
 has_closed_in_order() {
-    eventually has_ended && wait "$game" || return 1
+    eventually has_ended || { grep -E '^[0-9: .-]+ (Error|Exception):' "$game_log"; return 1; }
+    wait "$game" || return 1
     game=
     logged 'The game has closed' && gzip -t < "$data/SIMULATION_CAR" && ! grep -A8 -E '^[0-9: .-]+ (Error|Exception):' "$game_log"
 }
@@ -170,6 +171,17 @@ closes_with_its_window() {
     launch ./play.sh && eventually test -s "$data/SIMULATION_CAR" && scripts/close_window.py "$window" && has_closed_in_order
 }
 
+# A frame held up for seven seconds, here by a slow disk under the first save, is logged once with where the game was, and play goes on.
+logs_a_stuck_frame() {
+    rm -f "$data/SIMULATION_CAR"
+    launch strace -f -o /dev/null -P "$data/SIMULATION_CAR.tmp" -e inject=pwrite64:delay_enter=7000000:when=1 ./play.sh &&
+        eventually logged 'Error: The game has not finished a frame for [5-9]\.[0-9] s, in the scene set' &&
+        eventually logged 'The frame that was stuck ended' && eventually logged 'The game takes input' || return 1
+    kill -TERM "$(pgrep -P "$game")" && eventually has_ended && wait "$game" || return 1
+    game=
+    [ "$(grep -c 'has not finished a frame' "$game_log")" = 1 ] && logged 'The game has closed'
+}
+
 # Gives the save a balance that no new game has.
 mark_the_save() {
     gzip -dc < "$data/SIMULATION_CAR" | sed -E 's/"Amount":2500\b/"Amount":424242/' | gzip > "$scratch/marked" &&
@@ -236,6 +248,7 @@ run_window_tests() {
     check "SIGHUP ends the game within 5 s while its main thread is stuck in the start-up" ends_while_the_start_up_is_stuck
     check "the game saves when its display goes away" saves_when_its_display_goes
     check "closing the window ends the game in order" closes_with_its_window
+    check "a stuck frame is logged with where the game was" logs_a_stuck_frame
     check "a kill at any step of a save leaves one that loads" survives_kills &&
         check "so does a kill while a damaged save is replaced" survives_kills_while_recovering &&
         check "a pipe or a directory in the save's place is set aside" sets_aside_what_is_no_file

@@ -4,6 +4,7 @@ using Forecourt.Desktop.Window;
 using Forecourt.Engine.Hosting;
 using Forecourt.Engine.Storage;
 using Forecourt.Game.State.Data;
+using Forecourt.Game.State.Launch;
 
 namespace Forecourt.Desktop.Startup;
 
@@ -42,7 +43,8 @@ public sealed class Launcher(string dataFolder, bool isDevelopment, string? firs
         {
             StartGame(window);
             window.Show();
-            loop.Run(window);
+            using var stalls = new StallWatch(Whereabouts.Describe);
+            loop.Run(window, stalls);
             return 0;
         }
         catch (TableException fault)

@@ -30,19 +30,24 @@ public sealed class MainLoop : IDisposable
             .Select(signal => PosixSignalRegistration.Create(signal, AskToEnd)),
     ];
 
-    public void Run(GameWindow window)
+    /// <param name="stalls">Watches the step and the drawing of each frame. Reading the events is left out: on some systems it waits
+    /// for as long as the player drags the window.</param>
+    public void Run(GameWindow window, StallWatch stalls)
     {
         long lastStart = Stopwatch.GetTimestamp();
         while (!wasAskedToEnd && !window.WasClosed)
         {
             long start = Stopwatch.GetTimestamp();
             window.ReadEvents();
+            stalls.FrameBegins();
             Runtime.Step(Math.Min((float)Stopwatch.GetElapsedTime(lastStart, start).TotalSeconds, LongestStep));
             lastStart = start;
             if (!window.IsMinimised)
             {
                 window.Draw();
             }
+
+            stalls.FrameEnds();
 
             SleepOutFrame(start, window.IsMinimised ? MinimisedFrameRate : Runtime.TargetFrameRate);
         }

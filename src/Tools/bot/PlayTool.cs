@@ -14,6 +14,15 @@ public sealed class PlayTool : ITool
     private readonly Option<bool> clicks = new("--clicks") { Description = "With --tutorial or --repairs: mix in random clicks (and, in repairs, wrong moves)." };
     private readonly Option<bool> campaign = new("--campaign") { Description = "Play to the last model, and print the milestones." };
     private readonly Option<bool> repairs = new("--repairs") { Description = "Repair every fault of every model." };
+    private readonly Option<bool> draw = new("--draw")
+    {
+        Description = "Draw every frame off screen, as the window would; the main road only, which then also looks round the garage.",
+    };
+
+    private readonly Option<bool> garageOnly = new("--draw-garage-only")
+    {
+        Description = "With --draw: of the sittings that lead to the first refit, draw only the garage.",
+    };
 
     private readonly Option<ushort[]> models = new("--model")
     {
@@ -31,8 +40,20 @@ public sealed class PlayTool : ITool
     {
         var command = new Command("play", "Let the bot play; fail on whatever it cannot finish.")
         {
-            seed, tutorial, relaunch, clicks, campaign, repairs, models, steps,
+            seed, tutorial, relaunch, clicks, campaign, repairs, models, steps, draw, garageOnly,
         };
+        command.Validators.Add(line =>
+        {
+            if (line.GetValue(draw) && (line.GetValue(tutorial) || line.GetValue(campaign) || line.GetValue(repairs)))
+            {
+                line.AddError("--draw plays the main road only.");
+            }
+
+            if (line.GetValue(garageOnly) && !line.GetValue(draw))
+            {
+                line.AddError("--draw-garage-only goes with --draw.");
+            }
+        });
         command.SetAction(line => line.GetValue(repairs)
             ? Math.Min(1, RepairMarathon.Run(
                 line.GetValue(models) ?? [], line.GetValue(steps) ?? [], line.GetValue(clicks) ? line.GetValue(seed) : null))
@@ -55,6 +76,18 @@ public sealed class PlayTool : ITool
         }
     }
 
+    /// <summary>
+    /// For <see cref="TestGame.Stalled"/>. A late frame that ends after all fails the run by itself, on the error that was logged; one
+    /// that has not ended a minute later holds the thread that plays for good, and then the process ends from another.
+    /// </summary>
+    internal static void EndUnlessItRecovers(Func<string> report) => new Thread(() =>
+    {
+        Thread.Sleep(TimeSpan.FromMinutes(1));
+        Console.Error.WriteLine($"{report()}\nThe frame has not ended a minute later.");
+        Environment.Exit(1);
+    })
+    { IsBackground = true, Name = "Hang timer" }.Start();
+
     private void Play(ParseResult line)
     {
         if (line.GetValue(campaign))
@@ -69,7 +102,7 @@ public sealed class PlayTool : ITool
         }
         else
         {
-            new MainRoad(line.GetValue(seed), Console.WriteLine).Play();
+            new MainRoad(line.GetValue(seed), Console.WriteLine) { Draws = line.GetValue(draw), DrawsGarageOnly = line.GetValue(garageOnly) }.Play();
         }
     }
 }

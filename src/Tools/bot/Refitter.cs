@@ -1,4 +1,5 @@
 using Forecourt.Game.Refit.Garage;
+using Forecourt.Game.Refit.Looks;
 using Forecourt.Game.Refit.Panel;
 using Forecourt.Game.Showroom.Panels.Cars;
 using Forecourt.Tools.Testing;
@@ -19,6 +20,8 @@ public sealed class Refitter(TestGame game)
     public IReadOnlyList<PartItem> Tiles => [.. Panel.Node.GetAllInChildren<PartItem>()];
 
     private IEnumerable<PartButtonItem> Tabs => Panel.Node.GetAllInChildren<PartButtonItem>();
+
+    private List<STOCK_TYPE> OpenKinds => [.. Tabs.Where(tab => !tab.padlock.ActiveSelf).Select(tab => tab.myStockType)];
 
     /// <summary>From the main screen to the garage, with the most valuable car unless another is named.</summary>
     public Refitter Enter(CarBaseInfo? car = null)
@@ -110,9 +113,15 @@ public sealed class Refitter(TestGame game)
     /// first if its coins, a small share of the diamonds or a video can.
     /// </summary>
     /// <returns>Whether anything was bought.</returns>
-    public bool RefitAndReturn(double budget)
+    /// <param name="looksRound">First opens every tab and tries on a part of each, and then buys a paint job too, if the coins allow.</param>
+    public bool RefitAndReturn(double budget, bool looksRound = false)
     {
-        foreach (STOCK_TYPE kind in Tabs.Where(tab => !tab.padlock.ActiveSelf).Select(tab => tab.myStockType).ToList())
+        if (looksRound)
+        {
+            LookRound();
+        }
+
+        foreach (STOCK_TYPE kind in OpenKinds)
         {
             int fitted = Model.myCarBaseInfo.StockInfo.StockInts[(int)kind];
             int[] better = [.. OpenTab(kind).Tiles.Where(tile => tile.partIndex + 1 > fitted
@@ -124,8 +133,44 @@ public sealed class Refitter(TestGame game)
             }
         }
 
+        if (looksRound && !Panel.chosenStockTypes.Contains(STOCK_TYPE.PAINTING) && OpenKinds.Contains(STOCK_TYPE.PAINTING))
+        {
+            ulong left = (ulong)game.Coins - Math.Min(Panel.TotalPrice, (ulong)game.Coins);
+            if (OpenTab(STOCK_TYPE.PAINTING).Tiles.FirstOrDefault(tile => !tile.locked && !tile.usingMe
+                && StockInfo.Part((int)STOCK_TYPE.PAINTING, tile.partIndex + 1).ConsumeAmount <= left) is { } paintJob)
+            {
+                Pick(paintJob.partIndex + 1);
+            }
+        }
+
         bool buys = Panel.chosenStockTypes.Any() && Panel.TotalPrice <= game.Coins;
-        (buys ? Pay() : this).Leave();
+        (buys ? PayAndAwaitThumbnail() : this).Leave();
         return buys;
+    }
+
+    /// <summary>Opens every tab that is open to the player, tries on a part of each, and empties the cart again.</summary>
+    public Refitter LookRound()
+    {
+        foreach (STOCK_TYPE kind in OpenKinds)
+        {
+            if (OpenTab(kind).Tiles.FirstOrDefault(tile => !tile.locked && !tile.usingMe) is { } tile)
+            {
+                Pick(tile.partIndex + 1);
+            }
+        }
+
+        game.Tap("refresh");
+        game.Wait(CartSeconds);
+        return this;
+    }
+
+    /// <summary>Pays, and plays on until the car's new thumbnail has been written.</summary>
+    public Refitter PayAndAwaitThumbnail()
+    {
+        string file = Path.Combine(game.Folder, ScreenShotManager.PathOf(Model.myCarBaseInfo.CarId));
+        DateTime before = File.Exists(file) ? File.GetLastWriteTimeUtc(file) : DateTime.MinValue;
+        Pay();
+        game.Until(() => File.Exists(file) && File.GetLastWriteTimeUtc(file) > before, what: "the thumbnail of the refitted car");
+        return this;
     }
 }

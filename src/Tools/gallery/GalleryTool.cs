@@ -11,24 +11,41 @@ public sealed class GalleryTool : ITool
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var filter = new NameFilter();
-        var command = new Command("gallery", "Write a picture of every screen and model.") { folder, filter };
-        command.SetAction(line => Run(line.GetRequiredValue(folder), line.GetRequiredValue(filter)));
+        var shard = new Option<Shard>("--shard")
+        {
+            Description = "Only the K-th of N equal parts, as K/N; the parts together are the whole gallery.",
+            HelpName = "K/N",
+            DefaultValueFactory = _ => Shard.Whole,
+            CustomParser = Shard.Parse,
+        };
+        var command = new Command("gallery", $"Write a picture of every screen and model; a shot that takes over {ShotLimit.TotalSeconds} s fails.")
+        {
+            folder, filter, shard,
+        };
+        command.SetAction(line => Run(line.GetRequiredValue(folder), line.GetRequiredValue(filter), line.GetRequiredValue(shard)));
         return command;
     }
 
-    private static int Run(DirectoryInfo folder, Regex filter)
+    /// <summary>The longest that a shot may take: a hang fails with the shot's name, where it would have held everything up.</summary>
+    public static readonly TimeSpan ShotLimit = TimeSpan.FromSeconds(60);
+
+    private static int Run(DirectoryInfo folder, Regex filter, Shard shard)
     {
         folder.Create();
         List<Shot> shots = [];
         bool succeeded = true;
+        using var timer = new ShotTimer(ShotLimit);
         foreach (IGalleryPage page in Implementations.Of<IGalleryPage>())
         {
-            succeeded &= ToolRun.Reported(page.GetType().Name, () => shots.AddRange(page.Shots().Where(shot => filter.IsMatch(shot.Name))));
+            string name = page.GetType().Name;
+            timer.Time(name, () =>
+                succeeded &= ToolRun.Reported(name, () => shots.AddRange(page.Shots().Where(shot => filter.IsMatch(shot.Name)))));
         }
 
-        foreach (Shot shot in shots)
+        List<Shot> mine = shard.Of(shots);
+        foreach (Shot shot in mine)
         {
-            succeeded &= ToolRun.Reported(shot.Name, () => Write(shot, Path.Combine(folder.FullName, shot.Name + ".png")));
+            timer.Time(shot.Name, () => succeeded &= ToolRun.Reported(shot.Name, () => Write(shot, Path.Combine(folder.FullName, shot.Name + ".png"))));
         }
 
         return succeeded && NameFilter.Found(shots.Count, filter) ? 0 : 1;

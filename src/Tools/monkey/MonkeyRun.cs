@@ -1,4 +1,5 @@
 using Forecourt.Game.Platform.Widgets;
+using Forecourt.Tools.Bot;
 using Forecourt.Tools.Bot.Career;
 using Forecourt.Tools.Testing;
 
@@ -13,11 +14,15 @@ public sealed class MonkeyRun(SavedGame save, int seed, double minutes)
     private readonly Random random = new(seed);
     private double played;
 
+    /// <summary>Draws every frame with the off-screen renderer, as the window would.</summary>
+    public bool Draws { get; init; }
+
     /// <summary>Throws at the first fault, with the seed and the last moves.</summary>
     public void Play()
     {
-        using var game = TestGame.Launch(save, setup: new TestSetup { Seed = seed });
+        using var game = TestGame.Launch(save, setup: new TestSetup { Seed = seed, Draws = Draws, WatchesStalls = true });
         var dealer = new Dealer(game);
+        game.Stalled += message => PlayTool.EndUnlessItRecovers(() => Report(message, dealer));
         var mischief = new Mischief(game, dealer, seed);
         game.Stepped += new Watchdog(game).Check;
         game.Stepped += () => Meddle(game, dealer);
@@ -30,10 +35,13 @@ public sealed class MonkeyRun(SavedGame save, int seed, double minutes)
         }
         catch (Exception failure)
         {
-            string why = failure is PlayException ? failure.Message : failure.ToString();
-            throw new PlayException($"Seed {seed}, after {played:F0} s: {why}\nLast moves:\n  {string.Join("\n  ", dealer.Moves)}");
+            string screen = game.IsDrawn ? $"\nThe screen: {game.SaveScreen($"forecourt-monkey-{seed}")}" : "";
+            throw new PlayException(Report(failure is PlayException ? failure.Message : failure.ToString(), dealer) + screen);
         }
     }
+
+    private string Report(string why, Dealer dealer) =>
+        $"Seed {seed}, after {played:F0} s: {why}\nLast moves:\n  {string.Join("\n  ", dealer.Moves)}";
 
     private void MoveOrRelaunch(TestGame game, Dealer dealer, Mischief mischief)
     {

@@ -21,6 +21,7 @@ public sealed partial class TestGame : IDisposable
     private readonly List<LogEntry> errors = [];
     private readonly List<string> expectedErrors = [];
     private readonly List<string> toasts = [];
+    private StallWatch? stalls;
 
     private TestGame(TestSetup setup)
     {
@@ -31,6 +32,18 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>Raised after every frame. A listener may throw to break off whatever is being played.</summary>
     public event Action? Stepped;
+
+    /// <summary>
+    /// Raised on a thread of its own, with the error that was logged, when a frame has not ended in time. The frame may never end, and
+    /// then neither does whatever waits for it.
+    /// </summary>
+    public event Action<string>? Stalled;
+
+    /// <summary>It was launched to draw its frames, and its pictures are real.</summary>
+    public bool IsDrawn => setup.Draws;
+
+    /// <summary>Leaves the frames of a drawn game undrawn for a while; the pictures that it takes are real all the same.</summary>
+    public bool SkipsDrawing { get; set; }
 
     /// <summary>The data folder, which outlasts a relaunch.</summary>
     public string Folder { get; } = Directory.CreateTempSubdirectory("forecourt-").FullName;
@@ -83,7 +96,7 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Closes the game as the window would, lets time pass, and launches it again.</summary>
     public void Relaunch(TimeSpan away = default, Action? whileClosed = null)
     {
-        Runtime.Shutdown();
+        Stop();
         FailOnErrors();
         whileClosed?.Invoke();
         calendar.Now += away;
@@ -101,12 +114,14 @@ public sealed partial class TestGame : IDisposable
     {
         calendar.Now += TimeSpan.FromSeconds(setup.FrameSeconds);
         long start = Stopwatch.GetTimestamp();
+        stalls?.FrameBegins();
         Runtime.Step(setup.FrameSeconds);
-        if (setup.Draws)
+        if (setup.Draws && !SkipsDrawing)
         {
             Offscreen.DrawFrame();
         }
 
+        stalls?.FrameEnds();
         LastFrame = Stopwatch.GetElapsedTime(start);
         FailOnErrors();
         Stepped?.Invoke();
@@ -118,6 +133,19 @@ public sealed partial class TestGame : IDisposable
         {
             Step();
         }
+    }
+
+    /// <summary>For the report of a failure: writes what a drawn game shows now into a file outside its data folder, and names it.</summary>
+    public string SaveScreen(string name)
+    {
+        if (!IsDrawn || !Runtime.IsRunning)
+        {
+            return "(no picture: the game was not drawn)";
+        }
+
+        string path = Path.Combine(Path.GetTempPath(), $"{name}.png");
+        Bitmaps.WritePng(Offscreen.Renderer.CaptureScreen(Offscreen.ScreenWidth, Offscreen.ScreenHeight), path);
+        return path;
     }
 
     /// <summary>Moves the calendar on, or back, without playing the frames; the next heartbeat notices.</summary>
@@ -206,6 +234,12 @@ public sealed partial class TestGame : IDisposable
             Renderer = setup.Draws ? Offscreen.Renderer : setup.Renderer,
         };
         ForecourtGame.Start(Folder, options, setup.FirstScene);
+        if (setup.WatchesStalls)
+        {
+            stalls = new StallWatch(Whereabouts.Describe);
+            stalls.Stalled += message => Stalled?.Invoke(message);
+        }
+
         EventManager.Instance.ToastAction += toasts.Add;
         setup.BeforeFirstFrame?.Invoke(this);
         if (setup.WaitsForLaunch && setup.FirstScene is null)
@@ -215,9 +249,16 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
+    private void Stop()
+    {
+        stalls?.Dispose();
+        stalls = null;
+        Runtime.Shutdown();
+    }
+
     private void End()
     {
-        Runtime.Shutdown();
+        Stop();
         Log.Written -= Note;
         Directory.Delete(Folder, recursive: true);
     }

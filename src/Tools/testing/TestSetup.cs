@@ -17,6 +17,7 @@ public sealed record TestSetup
 
     public bool IsDevelopment { get; init; }
 
+    /// <summary>Off-screen pictures come out blank without one. <see cref="Draws"/> brings its own.</summary>
     public IRenderer? Renderer { get; init; }
 
     /// <summary>
@@ -24,6 +25,9 @@ public sealed record TestSetup
     /// is drawn (pictures made when first shown, textures on the graphics card) is then played too.
     /// </summary>
     public bool Draws { get; init; }
+
+    /// <summary>Logs an error for a frame that takes more than five seconds, as the window's loop does.</summary>
+    public bool WatchesStalls { get; init; }
 
     /// <summary>Makes the host of each launch. Without one, calls to the host go nowhere.</summary>
     public Func<IHost>? Host { get; init; } = () => new DesktopHost();

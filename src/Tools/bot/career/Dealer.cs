@@ -95,7 +95,7 @@ public sealed class Dealer(TestGame game)
         SCENE_TYPE.SCENE_COLLECT_CAR => lot.Next(),
         SCENE_TYPE.SCENE_REPAIR_ROOM => new Errand("repair the car", new RepairBot(game).RepairAndReturn),
         SCENE_TYPE.SCENE_REFIT_ROOM => game.TopView == UI_TYPE.SceneRefitView
-            ? new Errand("refit the car", () => new Refitter(game).RefitAndReturn(Ledger.RefitBudget))
+            ? new Errand("refit the car", () => new Refitter(game).RefitAndReturn(Ledger.RefitBudget, looksRound: game.IsDrawn))
             : new Errand($"close {game.TopView}", () => game.CloseTopView()),
         _ => town.Next(),
     };

@@ -15,23 +15,37 @@ public sealed class MainRoad(int seed, Action<string> report)
     private TestGame game = null!;
     private PanelMoves panels = null!;
 
+    /// <summary>Draws every frame, and looks round the garage at the refit.</summary>
+    public bool Draws { get; init; }
+
+    /// <summary>With <see cref="Draws"/>: plays the sittings before the first refit undrawn, but for the garage.</summary>
+    public bool DrawsGarageOnly { get; init; }
+
     private static ShowRoomState Showroom => GlobalDataManager.Instance.GetShowRoomState(Trucks);
 
     private static GlobalConfigDataManager Config => GlobalConfigDataManager.Instance;
 
     public void Play(bool toFirstRefit = true)
     {
-        using (game = TestGame.Launch(setup: new TestSetup { Seed = seed }))
+        using (game = TestGame.Launch(setup: new TestSetup { Seed = seed, Draws = Draws, WatchesStalls = true }))
         {
+            game.Stalled += message => PlayTool.EndUnlessItRecovers(() => $"Seed {seed}: {message}");
             panels = new PanelMoves(game);
-            game.Tap("guide_skip".Translation());
-            ShowAndEarn(BuyAndRepair());
-            Sell(BuyAndRepair());
-            ComeBack();
-            Extend();
-            if (toFirstRefit)
+            try
             {
-                PlayOnToARefit();
+                game.Tap("guide_skip".Translation());
+                ShowAndEarn(BuyAndRepair());
+                Sell(BuyAndRepair());
+                ComeBack();
+                Extend();
+                if (toFirstRefit)
+                {
+                    PlayOnToARefit();
+                }
+            }
+            catch (PlayException failure) when (game.IsDrawn)
+            {
+                throw new PlayException($"{failure.Message}\nThe screen: {game.SaveScreen($"forecourt-road-{seed}")}") { IsFault = failure.IsFault };
             }
         }
     }
@@ -89,9 +103,25 @@ public sealed class MainRoad(int seed, Action<string> report)
     private void PlayOnToARefit()
     {
         var sittings = new Sittings(game, new Dealer(game));
-        report(sittings.PlayUntil(() => Ledger.Cars.Any(Ledger.IsRefitted), SittingsToARefit)
-            ? $"refitted a car in sitting {sittings.Number}, at company level {game.Data.StorageGameData.Level}"
-            : throw sittings.Stuck("No car has been refitted."));
+        Action skipUnlessInGarage = () => game.SkipsDrawing = DrawsGarageOnly
+            && ScenePersistenceManager.Current?.currentSceneType != SCENE_TYPE.SCENE_REFIT_ROOM;
+        game.Stepped += skipUnlessInGarage;
+        try
+        {
+            report(sittings.PlayUntil(() => Ledger.Cars.Any(Ledger.IsRefitted), SittingsToARefit)
+                ? $"refitted a car in sitting {sittings.Number}, at company level {game.Data.StorageGameData.Level}"
+                : throw sittings.Stuck("No car has been refitted."));
+            if (Draws)
+            {
+                int paintJob = Ledger.Cars.First(Ledger.IsRefitted).StockInfo.StockInts[(int)STOCK_TYPE.PAINTING];
+                report(paintJob > 0 ? $"looked round the garage, and bought paint job {paintJob}" : throw new PlayException("No paint job was bought."));
+            }
+        }
+        finally
+        {
+            game.Stepped -= skipUnlessInGarage;
+            game.SkipsDrawing = false;
+        }
     }
 
     private void Step(string what, Func<double> change, Action move)

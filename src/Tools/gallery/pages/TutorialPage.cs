@@ -15,17 +15,26 @@ public sealed class TutorialPage : IGalleryPage
     public IEnumerable<Shot> Shots()
     {
         string[] shown = [.. TableAssets.Load().GuideDataSo.GuideInfoObjets.Keys.Except(NeverShown)];
-        return shown.Select(step => new Shot($"guide-{step}", () => Picture(step)))
-            .Prepend(new Shot(nameof(UI_TYPE.MaskView), () => Picture(shown[0])));
+        return shown.Select(step => new Shot($"guide-{step}", () => Picture(step)) { PlayedWith = nameof(TutorialPage) })
+            .Prepend(new Shot(nameof(UI_TYPE.MaskView), () => Picture(shown[0])) { PlayedWith = nameof(TutorialPage) });
     }
 
     private Texture Picture(string step) => (pictures ??= PlayThrough())[step];
 
+    /// <summary>Each step has the time of one shot, from the picture before it.</summary>
     private static Dictionary<string, Texture> PlayThrough()
     {
         Runtime.Shutdown();
         Dictionary<string, Texture> taken = [];
-        new TutorialRun(seed: 1) { Renderer = Offscreen.Renderer, OnStep = step => taken[step] = Studio.Screen() }.Play();
+        new TutorialRun(seed: 1)
+        {
+            Renderer = Offscreen.Renderer,
+            OnStep = step =>
+            {
+                taken[step] = Studio.Screen();
+                ShotTimer.Restart($"the play from guide-{step} to the next step");
+            },
+        }.Play();
         return taken;
     }
 }
