@@ -133,7 +133,7 @@ ends_while_a_download_never_ends() {
     return $result
 }
 
-# With its main thread held up in the middle of the start-up, as by a file that never opens, there is nothing to save, and the
+# With its main thread held up in the middle of the start-up, as by a disk that has stopped answering, there is nothing to save, and the
 # process ends all the same.
 ends_while_the_start_up_is_stuck() {
     local holder result

@@ -11,7 +11,7 @@ public sealed class MainLoop : IDisposable
 
     /// <summary>
     /// After SIGTERM, SIGINT or SIGHUP the game closes in order, with its save. When it has not done so by then, its main thread is
-    /// held up (by a file that never opens, for one) and the process ends without it.
+    /// held up (by a disk that has stopped answering, for one) and the process ends without it.
     /// </summary>
     public static readonly TimeSpan LongestEnding = TimeSpan.FromSeconds(4);
 
@@ -72,8 +72,8 @@ public sealed class MainLoop : IDisposable
             PosixSignal.SIGINT => 2,
             _ => 15,
         };
-        Task.Run(() => Log.Warning($"The game did not close within {LongestEnding.TotalSeconds} s of {signal}, so it ends without its last save."))
-            .Wait(TimeSpan.FromSeconds(0.5));
+        string warning = $"The game did not close within {LongestEnding.TotalSeconds} s of {signal}, so it ends without its last save.";
+        Task.Run(() => Log.Warning(warning)).Wait(TimeSpan.FromSeconds(0.5));
         if (OperatingSystem.IsWindows())
         {
             Environment.Exit(status);
