@@ -50,9 +50,11 @@ public sealed class RepairPage : GamePage
         {
             new RepairBot(game).AwaitStep();
             var lance = game.Find<SprayTool>();
-            for (int sweep = 0; sweep < 4 && lance.Hint.Place is not null || sweep == 0; sweep++)
+            Sweeps.OverView(game, 60, 1200, () => false);
+            game.Wait(SprayTool.StallTime + 0.6f);
+            for (int spot = 0; spot < 40 && lance.Hint.Place is { } left; spot++)
             {
-                Sweeps.OverView(game, 60, 1200, () => false);
+                game.Hold(Camera.Main!.WorldToScreen(left).XY(), LeftoverHint.GiveUp + 0.2f);
                 game.Wait(SprayTool.StallTime + 0.6f);
             }
         }),

@@ -12,6 +12,9 @@ public sealed class LeftoverHint(StepSurface surface, RectNode marker, bool circ
     /// <summary>How often the mark looks for a better place, in seconds: a place is sought by casting sight lines.</summary>
     private const float LookAgain = 0.5f;
 
+    /// <summary>Seconds of spray right on a marked place after which it counts as done, changed or not: nobody is kept at one speck.</summary>
+    public const float GiveUp = 1.5f;
+
     /// <summary>A place hidden by less than this still shows.</summary>
     private const float Flush = 0.03f;
 
@@ -26,13 +29,21 @@ public sealed class LeftoverHint(StepSurface surface, RectNode marker, bool circ
     private float best;
     private Vector3? place;
     private bool showsTurn;
+    private float sprayedOnPlace;
 
     /// <summary>The place that the mark shows, if it shows one.</summary>
     public Vector3? Place => marker.IsActive ? place : null;
 
     /// <summary>Call every frame of the step.</summary>
-    public void Update(bool spraying, float progress)
+    /// <param name="landed">Where the spray lands this frame, and how far round that it surely changes the surface.</param>
+    public void Update(bool spraying, float progress, (Vector3 Point, float Reach)? landed)
     {
+        if (Place is { } marked && landed is { } spray && Vector3.Distance(spray.Point, marked) < spray.Reach
+            && (sprayedOnPlace += Clock.DeltaTime) > GiveUp)
+        {
+            surface.Forgive(marked);
+        }
+
         if (progress > best)
         {
             (best, lastRise) = (progress, Clock.Time);
@@ -48,7 +59,9 @@ public sealed class LeftoverHint(StepSurface surface, RectNode marker, bool circ
         if (place is null || Clock.Time - lastLook > LookAgain || !surface.Left.Contains(place.Value))
         {
             lastLook = Clock.Time;
-            place = NearestSeen(spraying ? Pointer.Position : Screen.Size / 2);
+            Vector3? nearest = NearestSeen(spraying ? Pointer.Position : Screen.Size / 2);
+            sprayedOnPlace = nearest == place ? sprayedOnPlace : 0;
+            place = nearest;
             ShowTurn(place is null && circles && !spraying);
         }
 

@@ -141,7 +141,7 @@ public abstract class SprayTool : MouseMoveObject
             SetPressSprays(false);
         }
 
-        Hint.Update(isSpraying, progress);
+        Hint.Update(isSpraying, progress, isSpraying && splash.IsEmitting ? (splash.Node.Position, reach / 2) : null);
         if (!isSpraying)
         {
             return;

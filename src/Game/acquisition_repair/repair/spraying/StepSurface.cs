@@ -56,6 +56,9 @@ public sealed class StepSurface
     /// <summary>Takes the points that the spray has changed off the list of those left, and says whether it found any.</summary>
     public bool Refresh(float threshold) => left.RemoveAll(spot => spot.IsChanged(threshold)) > 0;
 
+    /// <summary>Counts a point as done, changed or not.</summary>
+    public void Forgive(Vector3 point) => left.RemoveAll(spot => spot.Point == point);
+
     private void LookFrom(
         Camera eye, MeshRenderer[] shown, Dictionary<MeshRenderer, PaintableTexture> layers, float spacing, Brush brush, float threshold)
     {
@@ -99,8 +102,32 @@ public sealed class StepSurface
         return first.Node is not null;
     }
 
+    /// <summary>
+    /// A point and the texel under it. A brush fills the texels whose middles lie in a triangle, and the one under a point at a
+    /// triangle's edge may be left for its neighbour to fill: the point counts as changed once one of the texels round it is.
+    /// </summary>
     private sealed record Spot(PaintableTexture Layer, int Texel, Color32 Start, Vector3 Point)
     {
-        public bool IsChanged(float threshold) => !Layer.IsAlive() || PaintableTexture.Differ(Layer.Read(Texel), Start, threshold);
+        public bool IsChanged(float threshold)
+        {
+            if (!Layer.IsAlive())
+            {
+                return true;
+            }
+
+            (int size, int x, int y) = (Layer.Size, Texel % Layer.Size, Texel / Layer.Size);
+            for (int row = Math.Max(y - 1, 0); row <= Math.Min(y + 1, size - 1); row++)
+            {
+                for (int column = Math.Max(x - 1, 0); column <= Math.Min(x + 1, size - 1); column++)
+                {
+                    if (PaintableTexture.Differ(Layer.Read(row * size + column), Start, threshold))
+                    {
+                        return true;
+                    }
+                }
+            }
+
+            return false;
+        }
     }
 }
