@@ -18,10 +18,7 @@ public sealed class LeftoverHint(StepSurface surface, RectNode marker, bool circ
     /// <summary>A place hidden by less than this still shows.</summary>
     private const float Flush = 0.03f;
 
-    /// <summary>
-    /// Where a swipe that turns the camera starts, as shares of the screen: under the car and on no button, and below the point
-    /// about which a swipe tips the camera, which the washing camera, at its lowest already, then keeps level.
-    /// </summary>
+    /// <summary>Where the hand's swipe that turns the camera starts, as shares of the screen: on the floor under the car, on no button.</summary>
     public static readonly Vector2 TurnFrom = new(0.5f, 0.26f);
 
     private double lastRise = Clock.Time;

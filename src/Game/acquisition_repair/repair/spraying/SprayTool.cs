@@ -29,6 +29,12 @@ public abstract class SprayTool : MouseMoveObject
     /// <summary>How far apart the points are that a step's progress counts: on the whole car, and on a patch.</summary>
     protected const float WashSpacing = 0.15f, PatchSpacing = 0.04f;
 
+    /// <summary>
+    /// Under this share of the screen's height, the floor under the washing camera's car, a press beside the car turns the camera.
+    /// Below the point about which a swipe tips the camera, it turns it and does not tip it.
+    /// </summary>
+    public const float TurnBand = 0.3f;
+
     /// <summary>The washing camera circles the car: the step can be seen from this many turns of it.</summary>
     private const int CircleViews = 8;
 
@@ -129,10 +135,15 @@ public abstract class SprayTool : MouseMoveObject
         }
 
         base.UpdatePosition();
+        // Where the camera circles the car, a press on the floor under the car turns it, until the finger comes over the car; any
+        // other press sprays, with the camera held still.
         if (Pointer.WasPressed)
         {
-            // Where the camera circles the car, a press beside the car turns it, and a press on the car sprays with the camera held still.
-            SetPressSprays(!touchUI && canMove && (!Circles || IsOnCar(Pointer.Position)));
+            SetPressSprays(!touchUI && canMove && !(Circles && IsTurnPress(Pointer.Position)));
+        }
+        else if (Pointer.IsHeld && !pressSprays && !touchUI && canMove && IsOnCar(Pointer.Position))
+        {
+            SetPressSprays(true);
         }
 
         SetSpraying(Pointer.IsHeld && pressSprays);
@@ -185,6 +196,9 @@ public abstract class SprayTool : MouseMoveObject
 
     /// <summary>Whether a point of the screen shows the car.</summary>
     public bool IsOnCar(Vector2 screen) => PaintableTexture.Raycast(camera.ScreenToRay(screen), PaintLayers.MainGroup, out _);
+
+    /// <summary>Whether a press here turns the washing camera: under the car, in the floor's band of the screen.</summary>
+    public bool IsTurnPress(Vector2 screen) => screen.Y < Screen.Height * TurnBand && !IsOnCar(screen);
 
     /// <summary>While the player sprays, the camera does not turn, so that the car stays where the finger is.</summary>
     private void SetPressSprays(bool sprays)
