@@ -1,3 +1,4 @@
+using Forecourt.Desktop.Platforms;
 using Forecourt.Desktop.Rendering;
 using Forecourt.Engine.Hosting;
 using Forecourt.Engine.UI;

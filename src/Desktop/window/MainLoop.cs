@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Forecourt.Engine.Platforms;
 
 namespace Forecourt.Desktop.Window;
 
@@ -74,16 +75,8 @@ public sealed class MainLoop : IDisposable
         };
         string warning = $"The game did not close within {LongestEnding.TotalSeconds} s of {signal}, so it ends without its last save.";
         Task.Run(() => Log.Warning(warning)).Wait(TimeSpan.FromSeconds(0.5));
-        if (OperatingSystem.IsWindows())
-        {
-            Environment.Exit(status);
-        }
-
-        ExitAtOnce(status);
+        StuckProcess.End(status);
     }
-
-    [DllImport("libc", EntryPoint = "_exit")]
-    private static extern void ExitAtOnce(int status);
 
     /// <summary>Runs on the runtime's signal thread, so the main thread may be anywhere.</summary>
     private void AskToEnd(PosixSignalContext context)
