@@ -158,18 +158,30 @@ public class SaveIntruderTests
 
         public bool HadToUnblock { get; private set; }
 
-        public void Watch(string folder) => new Thread(() =>
+        public void Watch(string folder)
         {
-            for (DateTime since = DateTime.UtcNow; !stop.Token.WaitHandle.WaitOne(TimeSpan.FromSeconds(0.02));)
+            CancellationToken stopped = stop.Token;
+            new Thread(() => Guard(folder, stopped)) { IsBackground = true }.Start();
+        }
+
+        private void Guard(string folder, CancellationToken stopped)
+        {
+            for (DateTime since = DateTime.UtcNow; !stopped.IsCancellationRequested; Thread.Sleep(20))
             {
-                if (Fifo.IsAwaited(since))
+                try
                 {
-                    Array.ForEach([.. Directory.GetFileSystemEntries(folder).Where(IsPipe)], Fifo.Release);
-                    HadToUnblock = true;
+                    if (Fifo.IsAwaited(since))
+                    {
+                        Array.ForEach([.. Directory.GetFileSystemEntries(folder).Where(IsPipe)], Fifo.Release);
+                        HadToUnblock = true;
+                    }
+                }
+                catch (IOException)
+                {
+                    // The folder went with the test, before the guard was told to stop.
                 }
             }
-        })
-        { IsBackground = true }.Start();
+        }
 
         private static bool IsPipe(string path) => Needs.Run("test", "-p", path) is null;
 
