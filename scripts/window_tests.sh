@@ -103,18 +103,22 @@ opens_no_network_connection() {
     ! grep -E 'AF_INET' "$scratch/network"
 }
 
-# ends_in_time SIGNAL: the game ends within 5 s of it, whatever it was doing; $ended_with is then its exit code.
+# ends_in_time SIGNAL: the game ends within 5 s of it, whatever it was doing; $ended_with is then its exit code. The end is waited for,
+# not polled, so that on a loaded machine the check's own sleeps and programs add nothing to the time.
 ends_in_time() {
-    local start=$EPOCHREALTIME
-    kill "-$1" "$game" || return 1
-    until has_ended; do
-        awk "BEGIN { exit !($EPOCHREALTIME - $start < 5) }" || { echo "SIG$1 did not end the game within 5 s."; return 1; }
-        sleep 0.1
-    done
-    wait "$game"
+    local start=${EPOCHREALTIME/./} took sleeper
+    sleep 60 &
+    sleeper=$!
+    kill "-$1" "$game" || { kill "$sleeper"; return 1; }
+    wait -n "$game" "$sleeper"
     ended_with=$?
+    took=$((${EPOCHREALTIME/./} - start))
+    kill "$sleeper" 2> /dev/null
+    wait "$sleeper" 2> /dev/null
+    has_ended || { echo "SIG$1 did not end the game within a minute."; return 1; }
     game=
-    echo "SIG$1 ended the game in $(awk "BEGIN { print $EPOCHREALTIME - $start }") s, with exit code $ended_with."
+    echo "SIG$1 ended the game in $((took / 1000)) ms, with exit code $ended_with."
+    [ "$took" -lt 5000000 ] || { echo "That is more than 5 s."; return 1; }
 }
 
 # From company level 5 the launch waits for the content, which here never finishes arriving. The save is loaded, so it is saved.

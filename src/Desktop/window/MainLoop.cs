@@ -25,11 +25,17 @@ public sealed class MainLoop : IDisposable
     private Timer? deadline;
 
     // Left to itself the runtime would end the process at once, before the game has saved.
-    public MainLoop() => signals =
-    [
-        .. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }
-            .Select(signal => PosixSignalRegistration.Create(signal, AskToEnd)),
-    ];
+    public MainLoop()
+    {
+        signals =
+        [
+            .. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }
+                .Select(signal => PosixSignalRegistration.Create(signal, AskToEnd)),
+        ];
+
+        // Now, while no thread is held up: at the deadline, finding the call could wait on the stuck one.
+        StuckProcess.Prepare();
+    }
 
     /// <param name="stalls">Watches the step and the drawing of each frame. Reading the events is left out: on some systems it waits
     /// for as long as the player drags the window.</param>
