@@ -19,6 +19,9 @@ public sealed class StallWatch(Func<string> whereabouts, TimeSpan? limit = null,
 
     public const int FirstFrameShare = 4;
 
+    /// <summary>A frame that goes on this many times as long as <see cref="GivesUpAfter"/>, progress or not, is caught in a loop.</summary>
+    public const int LongestFrameShare = 10;
+
     /// <summary>How the report of a stuck frame begins, for those that expect one.</summary>
     public const string Report = "The game has not finished a frame for";
 
@@ -31,8 +34,14 @@ public sealed class StallWatch(Func<string> whereabouts, TimeSpan? limit = null,
 
     public TimeSpan Limit { get; } = limit ?? DefaultLimit;
 
-    /// <summary>A count that moves while the frame's work goes on (the engine's frames, in a shot of many); none counts the frame alone.</summary>
+    /// <summary>A count that moves while the frame's work goes on (<see cref="WorkDone"/>, the engine's frames); none counts the frame alone.</summary>
     public Func<long>? Progress { get; init; }
+
+    /// <summary>
+    /// The whole seconds of processor time that the process has used: a frame that waits for what never comes uses none, a slow one on a
+    /// loaded machine goes on using some.
+    /// </summary>
+    public static long WorkDone() => (long)Environment.CpuUsage.TotalTime.TotalSeconds;
 
     /// <summary>The time without progress after which the process ends; none lets a frame go on for as long as it takes.</summary>
     public TimeSpan? GivesUpAfter { get; init; }
@@ -114,10 +123,11 @@ public sealed class StallWatch(Func<string> whereabouts, TimeSpan? limit = null,
                 report = $"{Report} {still.TotalSeconds:F1} s, {Describe()}.";
             }
 
-            if (GivesUpAfter is { } end && still >= end * share)
+            if (GivesUpAfter is { } end && (still >= end * share || time.GetElapsedTime(began, now) >= end * share * LongestFrameShare))
             {
                 hasGivenUp = true;
-                ending = $"The frame has made no progress for {still.TotalSeconds:F0} s, {Describe()}: the game is stuck, and the process ends.";
+                ending = $"The frame has made no progress for {still.TotalSeconds:F0} s, and has run for "
+                    + $"{time.GetElapsedTime(began, now).TotalSeconds:F0} s, {Describe()}: the game is stuck, and the process ends.";
             }
         }
 

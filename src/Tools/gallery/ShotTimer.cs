@@ -1,8 +1,8 @@
 namespace Forecourt.Tools.Gallery;
 
 /// <summary>
-/// Ends the process, naming the shot, when one makes no progress for its limit: no frame of the engine ends, or, in a shot of none,
-/// the shot itself does not. A shot that hangs holds the thread that takes it, where it would have held everything up.
+/// Ends the process, naming the shot, when one makes no progress for its limit: no frame of the engine ends, and the process does no
+/// work. A shot that hangs holds the thread that takes it, where it would have held everything up.
 /// </summary>
 internal sealed class ShotTimer : IDisposable
 {
@@ -13,7 +13,7 @@ internal sealed class ShotTimer : IDisposable
 
     public ShotTimer(TimeSpan limit)
     {
-        watch = new StallWatch(() => $"in {Volatile.Read(ref shot)}", limit) { Progress = () => Clock.Frame, GivesUpAfter = limit };
+        watch = new StallWatch(() => $"in {Volatile.Read(ref shot)}", limit) { Progress = () => Clock.Frame + StallWatch.WorkDone(), GivesUpAfter = limit };
         watch.GivingUp += why => Console.Error.WriteLine($"{Volatile.Read(ref shot)} failed: {why} The gallery stops there.");
         current = this;
     }

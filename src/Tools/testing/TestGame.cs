@@ -246,6 +246,8 @@ public sealed partial class TestGame : IDisposable
 
             stalls = new StallWatch(Whereabouts.Describe, time: setup.StallClock)
             {
+                // A clock of a test's stands for a thread that does nothing while the clock moves.
+                Progress = setup.StallClock == TimeProvider.System ? StallWatch.WorkDone : null,
                 GivesUpAfter = setup.GivesUpAfter,
                 EndProcess = setup.EndsStuckProcess,
             };

@@ -28,8 +28,9 @@ public sealed record TestSetup
     public bool Draws { get; init; }
 
     /// <summary>
-    /// Notes a frame that has made no progress for five seconds, as the window's loop does, in <see cref="TestGame.Errors"/>: a slow
-    /// machine makes frames late, and fails nothing. One that has made none for <see cref="GivesUpAfter"/> ends the process.
+    /// Notes a frame that has made no progress (the process did no work) for five seconds, as the window's loop does, in
+    /// <see cref="TestGame.Errors"/>: a slow machine makes frames late, and fails nothing. One that has made none for
+    /// <see cref="GivesUpAfter"/>, or has run ten times as long whatever it did, ends the process.
     /// </summary>
     public bool WatchesStalls { get; init; }
 

@@ -48,12 +48,14 @@ public sealed class StallWatchTests
 
     /// <summary>
     /// A frame that is late but moves is a slow machine's; one that stops moving is stuck. Only a frame that has not moved for the whole
-    /// of the time to give up ends the process, and one that ends just before is let go.
+    /// of the time to give up ends the process, and one that ends just before is let go; one that moves for ten times as long is in a loop.
     /// </summary>
     [Theory]
     [InlineData(60, true, false)]
     [InlineData(59, false, false)]
     [InlineData(120, false, true)]
+    [InlineData(599, false, true)]
+    [InlineData(600, true, true)]
     public void OnlyAFrameThatMakesNoProgressForTheWholeTimeEndsTheProcess(int seconds, bool ends, bool moves)
     {
         long progress = 0;
@@ -75,7 +77,7 @@ public sealed class StallWatchTests
         });
 
         Assert.Equal(ends ? [1] : [], endings);
-        Assert.Equal(ends, givenUp?.StartsWith("The frame has made no progress for 60 s, in the garage") == true);
+        Assert.Equal(ends, givenUp?.EndsWith("in the garage: the game is stuck, and the process ends.") == true);
     }
 
     private StallWatch Watch(Func<string> whereabouts, Func<long>? progress = null) =>

@@ -36,7 +36,7 @@ public sealed class StallTests
         game.Step();
 
         Assert.Equal([1], endings);
-        Assert.StartsWith("The frame has made no progress for 60 s, in the scene set SCENE_GAME", stuck);
+        Assert.Matches("^The frame has made no progress for 60 s, and has run for 6[01] s, in the scene set SCENE_GAME", stuck);
     }
 
     private TestGame Launch() => TestGame.Launch(Saves.Empty, setup: new TestSetup
