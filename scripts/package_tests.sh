@@ -134,6 +134,7 @@ held_save_is_kept() {
     hold_the_save 5 && play_windows && wait "$holder" && windows_save_is_marked &&
         hold_the_save 5 && windows_closes_in_order && wait "$holder" && windows_save_is_marked
     result=$?
+    [ $result = 0 ] || grep -E '(Warning|Error): ' "$wine_log"
     [ -z "${holder:-}" ] || kill "$holder" 2> /dev/null
     return $result
 }
@@ -146,6 +147,21 @@ saves_at_the_end_of_the_session() {
         [ "$wine_data/SIMULATION_CAR" -nt "$scratch/session_ends" ] && windows_save_is_marked
 }
 
+# Ctrl+C in Wine's console reaches the game through its console handler, as on Windows. Closing Wine's console window sends no event
+# at all, so the close button's, which takes the same way and waits there for the save, is not tried here.
+closes_on_ctrl_c_in_its_console() {
+    local console console_window
+    rm -f "$wine_log"
+    windows wineconsole "$(winepath -w "$packages/win-x64/Forecourt.exe")" > /dev/null &
+    console=$!
+    eventually windows_logged 'The game takes input' && console_window="$(xdotool search --name 'Forecourt\.exe$' | head -1)" &&
+        touch "$scratch/asked_to_close" && xdotool mousemove --window "$console_window" 20 20 click 1 key --window "$console_window" ctrl+c &&
+        eventually windows_logged 'The game has closed' && eventually has_ended_by "$console" &&
+        [ "$wine_data/SIMULATION_CAR" -nt "$scratch/asked_to_close" ] && windows_save_is_marked
+}
+
+has_ended_by() { ! kill -0 "$1" 2> /dev/null; }
+
 run_wine_tests() {
     check "a Wine prefix for Windows" start_wine || return
     check "the Windows package starts on a fresh data folder, opens the choice of models, and closes in order on WM_CLOSE" \
@@ -154,4 +170,5 @@ run_wine_tests() {
     check "a secret sealed by Windows opens again in the next run" secrets_open_again
     check "a save held open by another program is kept, and written once it is free" held_save_is_kept
     check "the end of the Windows session saves" saves_at_the_end_of_the_session
+    check "Ctrl+C in the Windows console ends the game in order" closes_on_ctrl_c_in_its_console
 }
