@@ -12,13 +12,14 @@ windows_data="C:\\users\\$windows_user\\AppData\\Local\\Forecourt"
 wine_data="$WINEPREFIX/drive_c/users/$windows_user/AppData/Local/Forecourt"
 wine_log="$wine_data/forecourt.log"
 
+# At a low priority, so that the checks that run meanwhile, some of them timed, go first.
 start_packages() {
     local runtime
     mkdir -p "$packages"
     for runtime in "${runtimes[@]}"; do
-        in_background "package-$runtime" ./tools.sh package "$packages/$runtime" --runtime "$runtime"
+        in_background "package-$runtime" nice -n 15 ./tools.sh package "$packages/$runtime" --runtime "$runtime"
     done
-    in_background windows-checks dotnet publish tests/windows --runtime win-x64 --self-contained --output "$packages/windows-checks" \
+    in_background windows-checks nice -n 15 dotnet publish tests/windows --runtime win-x64 --self-contained --output "$packages/windows-checks" \
         --artifacts-path dist/build/windows-checks -p:DebugType=embedded -v quiet -nologo
 }
 
