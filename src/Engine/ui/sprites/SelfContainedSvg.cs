@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using System.Xml;
 using System.Xml.Linq;
 using Svg;
 using Svg.Model;
@@ -24,20 +23,11 @@ internal static partial class SelfContainedSvg
             ExternalResources = SvgExternalResourcePolicy.SameDocumentAndDataOnly,
         });
 
-    private static readonly XmlReaderSettings Reading = new()
-    {
-        DtdProcessing = DtdProcessing.Ignore,
-        XmlResolver = null,
-        IgnoreProcessingInstructions = true,
-        IgnoreComments = true,
-    };
-
     /// <summary>The drawing without anything that refers outside it.</summary>
-    /// <exception cref="XmlException">The drawing is not well-formed XML.</exception>
+    /// <exception cref="InvalidDataException">It is not an SVG drawing, or too costly to draw (<see cref="SvgLimits"/>).</exception>
     public static string Of(string source)
     {
-        using var reader = XmlReader.Create(new StringReader(source), Reading);
-        XDocument document = XDocument.Load(reader);
+        XDocument document = SvgLimits.Load(source);
         foreach (XElement element in document.Descendants().ToList())
         {
             if (element.Name.LocalName is "script")
