@@ -16,8 +16,10 @@ public sealed class SpriteAssets : IContentPack
 
     private static readonly ConcurrentDictionary<(string Path, DateTime Written), Sprite> Read = new();
 
-    /// <summary>Null for a download that was set aside, so that it is looked at and logged once.</summary>
+    /// <summary>Null for a download that was set aside, so that it is looked at and logged once a run.</summary>
     private static readonly ConcurrentDictionary<(string Path, DateTime Written), Sprite?> Downloaded = new();
+
+    static SpriteAssets() => Runtime.ResetOnShutdown(Downloaded.Clear);
 
     public static IEnumerable<string> InstalledFiles => FilesIn(ContentPacks.AssetsFolder);
 

@@ -29,7 +29,7 @@ public static class SvgLimits
         MaxCharactersInDocument = MaxCharacters,
     };
 
-    /// <summary>Reads a drawing whose size and nesting are within the limits, without building a tree of one that is not.</summary>
+    /// <summary>Reads a drawing within the limits, without building a tree of one that is too long or has too many elements.</summary>
     /// <exception cref="InvalidDataException">It is not an SVG drawing, or lies beyond a limit.</exception>
     internal static XDocument Load(string source)
     {
@@ -72,11 +72,6 @@ public static class SvgLimits
             {
                 throw Beyond($"has more than {MaxElements} elements");
             }
-
-            if (reader.Depth >= MaxDepth)
-            {
-                throw Beyond($"nests deeper than {MaxDepth}");
-            }
         }
     }
 
@@ -98,7 +93,8 @@ public static class SvgLimits
             throw Beyond($"draws more than {MaxDrawnElements} elements once its uses are expanded");
         }
 
-        // The height, how deep the expanded element reaches below itself, lets a count worked out once serve at any depth.
+        // The depth counts nesting and uses alike, and the height (how deep the expanded element reaches below itself) lets a count
+        // worked out once serve at any depth.
         (long Count, int Height) Drawn(XElement element, int depth)
         {
             // Also ends a use that shows itself or its own parent, which would otherwise never end.
