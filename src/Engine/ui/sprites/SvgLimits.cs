@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -5,19 +6,19 @@ namespace Forecourt.Engine.UI;
 
 /// <summary>
 /// What a drawing may cost before the SVG library reads it. The largest of the game's own drawings is 12 KB, with 123 elements, nesting
-/// 4 deep and 24 uses; these limits lie far above any real drawing, and far below what would fill the memory, overflow the stack or stall.
+/// 4 deep, and 242 drawn once its references are expanded; these limits lie far above any real drawing, and far below what would fill the memory, overflow the stack or stall.
 /// </summary>
-public static class SvgLimits
+public static partial class SvgLimits
 {
     /// <summary>In characters of the file.</summary>
     public const int MaxCharacters = 1 << 20;
 
     public const int MaxElements = 10_000;
 
-    /// <summary>How deep elements nest, counted through the uses that repeat them as well.</summary>
+    /// <summary>How deep elements nest, counted through the references that repeat them as well.</summary>
     public const int MaxDepth = 64;
 
-    /// <summary>Elements drawn once every use has been replaced by a copy of what it shows.</summary>
+    /// <summary>Elements drawn once every reference (a use, a fill or a mask of another element) has been replaced by a copy of it.</summary>
     public const int MaxDrawnElements = 50_000;
 
     internal static readonly XmlReaderSettings Reading = new()
@@ -90,7 +91,7 @@ public static class SvgLimits
         var drawn = new Dictionary<XElement, (long Count, int Height)>();
         if (Drawn(root, 0).Count > MaxDrawnElements)
         {
-            throw Beyond($"draws more than {MaxDrawnElements} elements once its uses are expanded");
+            throw Beyond($"draws more than {MaxDrawnElements} elements once its uses and references are expanded");
         }
 
         // The depth counts nesting and uses alike, and the height (how deep the expanded element reaches below itself) lets a count
@@ -100,16 +101,12 @@ public static class SvgLimits
             // Also ends a use that shows itself or its own parent, which would otherwise never end.
             if (depth >= MaxDepth)
             {
-                throw Beyond($"nests deeper than {MaxDepth} through its uses");
+                throw Beyond($"nests deeper than {MaxDepth}, counting its uses");
             }
 
             if (!drawn.TryGetValue(element, out var known))
             {
-                IEnumerable<XElement> parts = element.Elements();
-                if (element.Name.LocalName == "use" && Target(element) is { } target && byId.TryGetValue(target, out XElement? shown))
-                {
-                    parts = parts.Append(shown);
-                }
+                IEnumerable<XElement> parts = element.Elements().Concat(Targets(element).Select(byId.GetValueOrDefault).OfType<XElement>());
 
                 known = (1, 0);
                 foreach (XElement part in parts)
@@ -121,12 +118,18 @@ public static class SvgLimits
                 drawn[element] = known;
             }
 
-            return depth + known.Height >= MaxDepth ? throw Beyond($"nests deeper than {MaxDepth} through its uses") : known;
+            return depth + known.Height >= MaxDepth ? throw Beyond($"nests deeper than {MaxDepth}, counting its uses") : known;
         }
     }
 
-    private static string? Target(XElement use) =>
-        use.Attributes().FirstOrDefault(attribute => attribute.Name.LocalName == "href")?.Value.Trim() is ['#', .. var id] ? id : null;
+    /// <summary>What an element draws again by reference: a use's element, a gradient's or pattern's template, a fill, mask or filter.</summary>
+    private static IEnumerable<string> Targets(XElement element) => element.Attributes().SelectMany(attribute =>
+        attribute.Name.LocalName == "href"
+            ? attribute.Value.Trim() is ['#', .. var id] ? [id] : []
+            : LocalUrl().Matches(attribute.Value).Select(static match => match.Groups["id"].Value));
+
+    [GeneratedRegex("""url\(\s*['"]?#(?<id>[^'")\s]+)""")]
+    private static partial Regex LocalUrl();
 
     private static InvalidDataException Beyond(string what) => new($"It is too costly to draw: it {what}.");
 }

@@ -11,7 +11,7 @@ public sealed class HostileDrawingTests
 {
     private const string Installed = "diamond";
 
-    public static TheoryData<string> Unfit => ["cut short", "not a drawing", "not SVG", "nested", "fanned-out uses", "a use of itself",
+    public static TheoryData<string> Unfit => ["cut short", "not a drawing", "not SVG", "nested", "fanned-out uses", "fanned-out fills", "a use of itself",
         "many elements", "a million elements", "oversized"];
 
     [Theory]
@@ -72,6 +72,11 @@ public sealed class HostileDrawingTests
             + string.Concat(Enumerable.Range(1, 9).Select(level =>
                 $"<g id='l{level}'>{string.Concat(Enumerable.Repeat($"<use href='#l{level - 1}'/>", 10))}</g>"))
             + "</defs><use href='#l9'/>"),
+        "fanned-out fills" => Drawing(
+            "<defs><pattern id='p0' width='1' height='1'><rect width='1' height='1'/></pattern>"
+            + string.Concat(Enumerable.Range(1, 9).Select(level => $"<pattern id='p{level}' width='7' height='7'>"
+                + string.Concat(Enumerable.Repeat($"<rect width='7' height='7' style='fill: url(#p{level - 1})'/>", 10)) + "</pattern>"))
+            + "</defs><rect width='7' height='7' fill='url(#p9)'/>"),
         "a use of itself" => Drawing("<g id='loop'><rect width='7' height='7'/><use href='#loop'/></g>"),
         "many elements" => Drawing(string.Concat(Enumerable.Repeat("<rect width='7' height='7'/>", 20_000))),
         "a million elements" => Drawing(string.Concat(Enumerable.Repeat("<g/>", 1_000_000))),
