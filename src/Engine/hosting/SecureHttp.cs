@@ -10,11 +10,10 @@ public static class SecureHttp
 {
     public const int MostRedirects = 5;
 
-    public static HttpClient Client(bool followsRedirects, TimeSpan? timeout = null, long? largestAnswer = null)
+    public static HttpClient Client(bool followsRedirects, TimeSpan? timeout = null)
     {
         var client = new HttpClient(new Guard(followsRedirects));
         client.Timeout = timeout ?? client.Timeout;
-        client.MaxResponseContentBufferSize = largestAnswer ?? client.MaxResponseContentBufferSize;
         return client;
     }
 

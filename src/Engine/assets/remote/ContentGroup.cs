@@ -14,8 +14,7 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
     /// <summary>Far above a manifest of thousands of files.</summary>
     public const int LargestManifest = 4 << 20;
 
-    private static readonly HttpClient Http =
-        SecureHttp.Client(followsRedirects: true, Transfer.Patience, largestAnswer: LargestManifest);
+    private static readonly HttpClient Http = SecureHttp.Client(followsRedirects: true, Transfer.Patience);
 
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {

@@ -32,8 +32,8 @@ public sealed class DownloadHandler(string key)
     public int FailuresInARow { get; private set; }
 
     /// <summary>
-    /// When, in game time, the background may try again: a second after its size query until the first failure, then 2 s after it, 4 s after the second,
-    /// and so on up to five minutes. The player's "Try again" does not wait.
+    /// When, in game time, the background may try again: a second after its size query until the first failure, then 2 s after it,
+    /// 4 s after the second, and so on up to five minutes. The player's "Try again" does not wait.
     /// </summary>
     public double DueAt => FailuresInARow == 0 ? listedAt + FirstPause : failedAt + Math.Min(LongestPause, Math.Pow(2, FailuresInARow));
 
