@@ -133,6 +133,42 @@ ends_while_a_download_never_ends() {
     return $result
 }
 
+# serve_hostile_content MODE: a content server of scripts/hostile_content_server.py, named in the settings; $server is its process.
+serve_hostile_content() {
+    rm -f "$scratch/content_port" "$scratch/content_log"
+    scripts/hostile_content_server.py "$1" "$scratch/content_port" "$scratch/content_log" &
+    server=$!
+    eventually test -s "$scratch/content_port" &&
+        echo "{ \"contentUrl\": \"http://127.0.0.1:$(cat "$scratch/content_port")/content\" }" > "$data/settings.json"
+}
+
+# At company level 5 (the check before left the save there) the launch waits for a file that comes a byte every two seconds: it fails
+# as any other download, 10 to 15 s after it began, and the player is asked to try again.
+fails_a_download_that_barely_moves() {
+    local server result started
+    serve_hostile_content drip && launch ./play.sh && eventually grep -q slow.svg "$scratch/content_log" && started=$SECONDS &&
+        eventually logged 'slow.svg" comes too slowly' && [ $((SECONDS - started)) -le 20 ] && ends_in_order TERM
+    result=$?
+    kill "$server"
+    rm -f "$data/settings.json"
+    return $result
+}
+
+# Drawings that are cut short, nested 100,000 deep or fan out through their uses are set aside, once each, and the installed ones are
+# drawn in their place; offline, the next launch does the same from the cache.
+sets_aside_hostile_drawings() {
+    local server result
+    serve_hostile_content drawings && launch ./play.sh && eventually logged 'The game takes input' &&
+        [ "$(grep -c 'is set aside, and the installed one is drawn' "$game_log")" = 3 ] && ends_in_order TERM
+    result=$?
+    kill "$server"
+    [ $result = 0 ] && launch ./play.sh && eventually logged 'The game takes input' &&
+        [ "$(grep -c 'is set aside, and the installed one is drawn' "$game_log")" = 3 ] && ends_in_order TERM
+    result=$?
+    rm -rf "$data/settings.json" "$data/content"
+    return $result
+}
+
 # With its main thread held up in the middle of the start-up, as by a disk that has stopped answering, there is nothing to save, and the
 # process ends all the same.
 ends_while_the_start_up_is_stuck() {
@@ -245,6 +281,8 @@ run_window_tests() {
     check "without a sound device it plays silently, until SIGINT" plays_without_sound_device
     check "with the default settings no network connection is opened" opens_no_network_connection
     check "SIGTERM ends the game in order while a download never ends" ends_while_a_download_never_ends
+    check "a download that barely moves fails, and the player is asked to try again" fails_a_download_that_barely_moves
+    check "downloaded drawings unfit to draw are set aside, online and offline" sets_aside_hostile_drawings
     check "SIGHUP ends the game within 5 s while its main thread is stuck in the start-up" ends_while_the_start_up_is_stuck
     check "the game saves when its display goes away" saves_when_its_display_goes
     check "closing the window ends the game in order" closes_with_its_window

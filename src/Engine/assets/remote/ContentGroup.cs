@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text.Json;
+using Forecourt.Engine.Hosting;
 using Forecourt.Engine.Storage;
 
 namespace Forecourt.Engine.Assets.Remote;
@@ -10,11 +11,10 @@ internal sealed record ContentFile(string Path, long Size, string Sha256);
 /// <summary>A group on the server and its cache. A file enters the cache only whole, with the right hash, and inside the folder.</summary>
 internal sealed class ContentGroup(string address, string folder, CancellationToken quitting)
 {
-    private const int LargestManifest = 4 << 20;
-    private const int ChunkSize = 64 << 10;
+    /// <summary>Far above a manifest of thousands of files.</summary>
+    public const int LargestManifest = 4 << 20;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
-    private static readonly HttpClient Http = new() { Timeout = Patience, MaxResponseContentBufferSize = LargestManifest };
+    private static readonly HttpClient Http = SecureHttp.Client(followsRedirects: true, Transfer.Patience);
 
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
@@ -48,8 +48,24 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
 
     private async Task<ContentFile[]> ReadManifest()
     {
-        byte[] json = await Http.GetByteArrayAsync(new Uri($"{address}/manifest.json"), quitting);
-        ContentFile[]? files = JsonSerializer.Deserialize<Manifest>(json, Json)?.Files;
+        using HttpResponseMessage response =
+            await Http.GetAsync(new Uri($"{address}/manifest.json"), HttpCompletionOption.ResponseHeadersRead, quitting);
+        if (response.EnsureSuccessStatusCode().Content.Headers.ContentLength > LargestManifest)
+        {
+            throw ManifestTooLong();
+        }
+
+        using var json = new MemoryStream();
+        await using (Stream body = await response.Content.ReadAsStreamAsync(quitting))
+        {
+            await new Transfer("manifest.json", LargestManifest, quitting).Receive(body, ManifestTooLong, (chunk, _) =>
+            {
+                json.Write(chunk.Span);
+                return ValueTask.CompletedTask;
+            });
+        }
+
+        ContentFile[]? files = JsonSerializer.Deserialize<Manifest>(json.GetBuffer().AsSpan(0, (int)json.Length), Json)?.Files;
         return files is not null && files.All(file => file is { Size: >= 0 and <= int.MaxValue })
             ? files
             : throw new InvalidDataException("The manifest is malformed.");
@@ -129,38 +145,26 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
     /// <summary>Copies no more than the manifest gives, and fails at the first byte beyond it.</summary>
     private async Task<byte[]> Copy(ContentFile file, Stream body, FileStream stored, Action<long> reportMore)
     {
-        using var stalled = CancellationTokenSource.CreateLinkedTokenSource(quitting);
         using var sha256 = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        byte[] chunk = new byte[ChunkSize];
-        long received = 0;
-        while (true)
+        long received = await new Transfer(file.Path, file.Size, quitting).Receive(body, () => TooLong(file), async (chunk, cancel) =>
         {
-            stalled.CancelAfter(Patience);
-            int count = await body.ReadAsync(chunk, stalled.Token);
-            if (count == 0)
-            {
-                return received == file.Size ? sha256.GetHashAndReset() : throw new InvalidDataException($"\"{file.Path}\" ended early.");
-            }
-
-            received += count;
-            if (received > file.Size)
-            {
-                throw TooLong(file);
-            }
-
-            sha256.AppendData(chunk, 0, count);
+            sha256.AppendData(chunk.Span);
             try
             {
-                await stored.WriteAsync(chunk.AsMemory(0, count), quitting);
+                await stored.WriteAsync(chunk, cancel);
             }
             catch (Exception failure) when (DataFolder.IsFileError(failure))
             {
                 throw CannotWrite(file, failure);
             }
 
-            reportMore(count);
-        }
+            reportMore(chunk.Length);
+        });
+
+        return received == file.Size ? sha256.GetHashAndReset() : throw new InvalidDataException($"\"{file.Path}\" ended early.");
     }
+
+    private static InvalidDataException ManifestTooLong() => new($"The manifest is longer than {LargestManifest >> 20} MB.");
 
     private static InvalidDataException TooLong(ContentFile file) => new($"\"{file.Path}\" is longer than its manifest says.");
 

@@ -8,6 +8,12 @@ public sealed class ScreenShotManager : SceneSingleton<ScreenShotManager>
 {
     public const int Size = 278;
 
+    /// <summary>
+    /// A thumbnail's file, packed or unpacked, is under 400 KB (278 x 278 pixels of 4 bytes, and the PNG's own few); a file beyond
+    /// these is no thumbnail of this game, and is refused before it can take more memory than they allow.
+    /// </summary>
+    private const int LargestFile = 1 << 20, LargestPicture = 1024;
+
     /// <summary>It never runs: it is only asked for single pictures.</summary>
     public Camera shotCamera = null!;
 
@@ -70,9 +76,9 @@ public sealed class ScreenShotManager : SceneSingleton<ScreenShotManager>
         {
             Attempt($"The thumbnail of {carId} cannot be read", () =>
             {
-                if (DataFolder.ReadBytes(PathOf(carId)) is { } file)
+                if (DataFolder.Exists(PathOf(carId)))
                 {
-                    TextureDic[carId] = Unpack(file);
+                    TextureDic[carId] = Unpack(ReadFile(PathOf(carId)));
                 }
             });
         }
@@ -117,11 +123,13 @@ public sealed class ScreenShotManager : SceneSingleton<ScreenShotManager>
         return file.ToArray();
     }
 
-    private static Texture Unpack(byte[] file)
+    private static byte[] ReadFile(string relativePath)
     {
-        var png = new MemoryStream();
-        using var gzip = new GZipStream(new MemoryStream(file), CompressionMode.Decompress);
-        gzip.CopyTo(png);
-        return Bitmaps.ReadPng(png.ToArray());
+        using FileStream file = DataFolder.OpenRegular(relativePath, LargestFile);
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
     }
+
+    private static Texture Unpack(byte[] file) => Bitmaps.ReadPng(Gzip.Unpack(file, LargestFile), LargestPicture);
 }

@@ -51,6 +51,7 @@ public class DownloadProgress : Component
 
     private Task ReportFailure(DownloadHandler handler)
     {
+        Log.Warning($"The download of {handler.Key} failed, and the player may try again: {handler.ExceptionMessage.Split('\n')[0]}");
         FeishuManager.SendFeishuNetworkErrorMessage($"[RemoteContent]Download Error:{handler.Key}:{handler.ExceptionMessage}");
         noticeText.Text = (handler.ExceptionMessage.Contains(DiskFull) ? "NOTICE.DISK_FULL" : "NOTICE.NETWORK_CHECK").Translation();
         notice.SetActive(true);
