@@ -138,7 +138,8 @@ internal abstract class UnixFileCalls : FileCalls
     {
         try
         {
-            return new FileStream(path, FileMode.CreateNew, access, share);
+            // A file can only be made with a right to write it.
+            return new FileStream(path, FileMode.CreateNew, access | FileAccess.Write, share);
         }
         catch (IOException taken) when (taken.HResult == Exists)
         {
