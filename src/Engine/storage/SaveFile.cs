@@ -240,15 +240,5 @@ public sealed class SaveFile(string name)
         }
     }
 
-    private string FreeName(string suffix)
-    {
-        string stem = $"{name}{suffix}{Clock.UtcNow:yyyyMMdd-HHmmss}";
-        string candidate = stem;
-        for (int copy = 2; DataFolder.KindOf(candidate) != FileKind.Nothing; copy++)
-        {
-            candidate = $"{stem}-{copy}";
-        }
-
-        return candidate;
-    }
+    private string FreeName(string suffix) => SetAsideFiles.NameAfterTheNewest($"{name}{suffix}", Clock.UtcNow);
 }

@@ -28,6 +28,27 @@ public static class SetAsideFiles
         }
     }
 
+    /// <summary>
+    /// A free name for a file set aside now, after every one of the same second: a name freed by <see cref="KeepNewest"/> is not
+    /// taken again, or the newest would look the oldest.
+    /// </summary>
+    public static string NameAfterTheNewest(string prefix, DateTimeOffset now)
+    {
+        string stem = $"{prefix}{now:yyyyMMdd-HHmmss}";
+        string folder = Path.GetDirectoryName(DataFolder.PathOf(stem))!;
+        int copy = Directory.EnumerateFileSystemEntries(folder, Path.GetFileName(stem) + "*")
+            .Select(entry => Order(Path.GetFileName(entry)[Path.GetFileName(prefix).Length..]))
+            .Where(order => order.Time == stem[prefix.Length..])
+            .Select(order => order.Copy).DefaultIfEmpty(0).Max() + 1;
+        for (; DataFolder.KindOf(Named(stem, copy)) != FileKind.Nothing; copy++)
+        {
+        }
+
+        return Named(stem, copy);
+    }
+
+    private static string Named(string stem, int copy) => copy == 1 ? stem : $"{stem}-{copy}";
+
     /// <summary>The time, then the copy's number, so that "-10" comes after "-9".</summary>
     private static (string Time, int Copy) Order(string rest)
     {
