@@ -17,9 +17,15 @@ public static class DataFolder
 
     private static readonly TimeSpan RenamePause = TimeSpan.FromMilliseconds(50);
 
+    private static readonly Lock FlushGate = new();
     private static string? root;
+    private static Task folderFlushes = Task.CompletedTask;
 
-    static DataFolder() => Runtime.ResetOnShutdown(() => root = null);
+    static DataFolder() => Runtime.ResetOnShutdown(() =>
+    {
+        WaitForFolderFlushes();
+        root = null;
+    });
 
     public static bool IsOpen => root != null;
 
@@ -135,12 +141,24 @@ public static class DataFolder
                 Renaming(() => File.Move(temporary, path, overwrite: true));
             }
 
-            FileKinds.FlushFolder(folder);
+            FlushFolderSoon(folder);
         }
         finally
         {
             DeleteEntry(temporary);
         }
+    }
+
+    /// <summary>Until the renames of the writes before have reached the disk; the shutdown waits for them.</summary>
+    public static void WaitForFolderFlushes()
+    {
+        Task pending;
+        lock (FlushGate)
+        {
+            pending = folderFlushes;
+        }
+
+        pending.Wait();
     }
 
     /// <summary>Renames whatever stands there, a directory too; fails when the new name is taken.</summary>
@@ -177,6 +195,18 @@ public static class DataFolder
 
     /// <summary>Whether a failure came from the file system (a full disk, a missing right) and not from a fault in the program.</summary>
     public static bool IsFileError(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// The new file is on the disk before the rename; the rename itself is made to last on a worker, one at a time, so that the frame
+    /// does not wait on the disk twice. Until then a power cut leaves the last good file, which is whole.
+    /// </summary>
+    private static void FlushFolderSoon(string folder)
+    {
+        lock (FlushGate)
+        {
+            folderFlushes = folderFlushes.ContinueWith(_ => FileKinds.FlushFolder(folder), TaskScheduler.Default);
+        }
+    }
 
     /// <summary>On Windows a file that another program has open cannot be replaced until it lets go, which a scanner soon does.</summary>
     private static void Renaming(Action rename)
