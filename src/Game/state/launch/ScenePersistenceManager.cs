@@ -127,10 +127,12 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
             catch (SaveUnavailableException unavailable) when (attempt < SaveAttempts)
             {
                 Log.Info($"The save is tried again in a second ({unavailable.Trouble}).");
+                startUpProgress.Node.SetActive(true);
                 await Wait.Seconds(1);
             }
             catch (SaveUnavailableException unavailable)
             {
+                Log.Warning($"The save cannot be opened ({unavailable.Trouble}): the player is told, and nothing is changed.");
                 await startUpProgress.ShowSaveUnavailable(unavailable.Trouble);
                 attempt = 0;
             }
