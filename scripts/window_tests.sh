@@ -248,6 +248,17 @@ waits_for_a_held_save() {
     return $result
 }
 
+# Under a container's filter that refuses statx (EPERM on older ones, ENOSYS on others), the save is no damaged save.
+loads_where_statx_is_refused() {
+    local error
+    for error in EPERM ENOSYS; do
+        launch strace -f -o /dev/null -P "$data/SIMULATION_CAR" -P "$data/SIMULATION_CAR.previous" -e "inject=statx:error=$error" ./play.sh &&
+            eventually logged 'takes input' && kill -TERM "$(pgrep -P "$game")" && eventually has_ended && wait "$game" || return 1
+        game=
+        has_the_mark && ! compgen -G "$data/*.unreadable-*" || return 1
+    done
+}
+
 # A flush that fails is a failed save: the notice, and the last good file stays.
 keeps_the_last_save_when_a_flush_fails() {
     launch strace -f -o /dev/null -P "$data/SIMULATION_CAR.tmp" -e inject=fsync:error=EIO ./play.sh &&
@@ -294,5 +305,6 @@ run_window_tests() {
         check "a pipe or a directory in the save's place is set aside" sets_aside_what_is_no_file &&
         check "a save held by another program or a disk error is waited for, never set aside" waits_for_a_held_save &&
         check "a failed flush keeps the last good save" keeps_the_last_save_when_a_flush_fails &&
+        check "a save loads where statx is refused" loads_where_statx_is_refused &&
         check "pipes at the lock and at analytics hold nothing up" plays_past_pipes
 }
