@@ -262,6 +262,57 @@ sets_aside_what_is_no_file() {
     done
 }
 
+# unchanged: the save and the one before it are as the last run left them, and nothing has been set aside.
+unchanged() { sha256sum "$data/SIMULATION_CAR" "$data/SIMULATION_CAR.previous" | cmp -s - "$scratch/sums" && ! compgen -G "$data/*.unreadable-*"; }
+
+# A save that a backup tool holds is waited for, not set aside; once let go, it loads. One held on and on is named to the player.
+waits_for_a_held_save() {
+    local holders result
+    sha256sum "$data/SIMULATION_CAR" "$data/SIMULATION_CAR.previous" > "$scratch/sums" || return 1
+    flock -x -F "$data/SIMULATION_CAR" sleep 600 &
+    holders=$!
+    flock -x -F "$data/SIMULATION_CAR.previous" sleep 600 &
+    holders="$holders $!"
+    launch ./play.sh && eventually logged 'cannot be opened for now \(InUse\)' && unchanged && kill $holders &&
+        eventually logged 'takes input' && ends_in_order TERM && has_the_mark &&
+        sha256sum "$data/SIMULATION_CAR" "$data/SIMULATION_CAR.previous" > "$scratch/sums" || { kill $holders 2> /dev/null; return 1; }
+    # A disk error on every try: the player is told, no new game starts, and the end saves nothing over it.
+    launch strace -f -o /dev/null -P "$data/SIMULATION_CAR" -e inject=openat:error=EIO ./play.sh && eventually logged 'the player is told' &&
+        kill -TERM "$(pgrep -P "$game")" && eventually has_ended && wait "$game" && unchanged
+    result=$?
+    game=
+    return $result
+}
+
+# Under a container's filter that refuses statx (EPERM on older ones, ENOSYS on others), the save is no damaged save.
+loads_where_statx_is_refused() {
+    local error
+    for error in EPERM ENOSYS; do
+        launch strace -f -o /dev/null -P "$data/SIMULATION_CAR" -P "$data/SIMULATION_CAR.previous" -e "inject=statx:error=$error" ./play.sh &&
+            eventually logged 'takes input' && kill -TERM "$(pgrep -P "$game")" && eventually has_ended && wait "$game" || return 1
+        game=
+        has_the_mark && ! compgen -G "$data/*.unreadable-*" || return 1
+    done
+}
+
+# A flush that fails is a failed save: the notice, and the last good file stays.
+keeps_the_last_save_when_a_flush_fails() {
+    launch strace -f -o /dev/null -P "$data/SIMULATION_CAR.tmp" -e inject=fsync:error=EIO ./play.sh &&
+        eventually logged 'SIMULATION_CAR could not be written' && kill -TERM "$(pgrep -P "$game")" && eventually has_ended &&
+        wait "$game" && game= && logged 'The game has closed' && has_the_mark
+}
+
+# Pipes at the lock and at analytics, one more put there during play: the launch and play go on, and the end still saves.
+plays_past_pipes() {
+    rm -f "$data/lock" "$data/analytics.jsonl" && mkfifo "$data/lock" "$data/analytics.jsonl" &&
+        launch ./play.sh && eventually logged 'takes input' && eventually logged 'analytics are not kept' || return 1
+    rm -f "$data/analytics.jsonl" && mkfifo "$data/analytics.jsonl" && touch "$scratch/asked_to_end" && ends_in_order TERM &&
+        [ "$data/SIMULATION_CAR" -nt "$scratch/asked_to_end" ] && has_the_mark
+    local result=$?
+    rm -f "$data/analytics.jsonl"
+    return $result
+}
+
 package_plays() {
     rm -rf "$data"
     launch -i DISPLAY="$DISPLAY" HOME="$scratch" "$1" && eventually test -s "$data/SIMULATION_CAR" && ends_in_order TERM
@@ -289,5 +340,9 @@ run_window_tests() {
     check "a stuck frame is logged with where the game was" logs_a_stuck_frame
     check "a kill at any step of a save leaves one that loads" survives_kills &&
         check "so does a kill while a damaged save is replaced" survives_kills_while_recovering &&
-        check "a pipe or a directory in the save's place is set aside" sets_aside_what_is_no_file
+        check "a pipe or a directory in the save's place is set aside" sets_aside_what_is_no_file &&
+        check "a save held by another program or a disk error is waited for, never set aside" waits_for_a_held_save &&
+        check "a failed flush keeps the last good save" keeps_the_last_save_when_a_flush_fails &&
+        check "a save loads where statx is refused" loads_where_statx_is_refused &&
+        check "pipes at the lock and at analytics hold nothing up" plays_past_pipes
 }

@@ -1,3 +1,5 @@
+using System.Text;
+using Forecourt.Engine.Platforms;
 using Forecourt.Engine.Storage;
 
 namespace Forecourt.Desktop.Startup;
@@ -70,7 +72,12 @@ public sealed class LogFile : IDisposable
 
             string line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}\n";
             written += line.Length;
-            IgnoringFileErrors(() => File.AppendAllText(path, line));
+            IgnoringFileErrors(() =>
+            {
+                // Opened as every file of the game is: a pipe or a link in the log's place is never written to.
+                using FileStream file = FileKinds.Open(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, followLinks: false);
+                file.Write(Encoding.UTF8.GetBytes(line));
+            });
             if (entry.IsFailure)
             {
                 Console.Error.Write(line);

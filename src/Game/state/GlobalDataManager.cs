@@ -21,9 +21,17 @@ public sealed partial class GlobalDataManager : SceneSingleton<GlobalDataManager
     /// <summary>Why the last save could not be written; null while saves succeed. Every autosave and the close try again.</summary>
     public WriteTrouble? SaveTrouble => storage.Trouble;
 
+    /// <summary>Raised by the save file when a save fails for a new reason, or succeeds again (with null).</summary>
+    public event Action<WriteTrouble?>? SaveTroubleChanged
+    {
+        add => storage.TroubleChanged += value;
+        remove => storage.TroubleChanged -= value;
+    }
+
     private static GlobalConfigDataManager Config => GlobalConfigDataManager.Instance;
 
     /// <summary>Loads the save, or the one before it when it is damaged, or makes a new game. From then on, quitting saves.</summary>
+    /// <exception cref="SaveUnavailableException">The save cannot be opened for now; nothing is loaded, and it may be called again.</exception>
     public void Initialize()
     {
         InitializeData();
@@ -96,16 +104,23 @@ public sealed partial class GlobalDataManager : SceneSingleton<GlobalDataManager
 
     private void InitializeData()
     {
-        storage.KeptReplaced += TellKeptReplaced;
         storage.FoundUnreadable += ReportUnreadable;
         GameTables tables = Config.tables;
-        StorageData = storage.Load(package =>
+        try
         {
-            var read = new StorageData(package, tables);
-            RehearseSave(package, tables);
-            return read;
-        });
-        storage.FoundUnreadable -= ReportUnreadable;
+            StorageData = storage.Load(package =>
+            {
+                var read = new StorageData(package, tables);
+                RehearseSave(package, tables);
+                return read;
+            });
+        }
+        finally
+        {
+            storage.FoundUnreadable -= ReportUnreadable;
+        }
+
+        storage.KeptReplaced += TellKeptReplaced;
         foreach (CarBaseInfo car in StorageData.UnknownModelCars)
         {
             Log.Warning($"The car {car.CarId} is of the model {car.CarBaseId}, which this version lacks: it stays in the save, out of play.");

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text.Json;
 using Forecourt.Engine.Hosting;
+using Forecourt.Engine.Platforms;
 using Forecourt.Engine.Storage;
 
 namespace Forecourt.Engine.Assets.Remote;
@@ -40,10 +41,7 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
             await Fetch(file, reportMore);
         }
 
-        if (Directory.Exists(folder))
-        {
-            Array.ForEach([.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Except(listed.Select(PathOf))], File.Delete);
-        }
+        CacheCleaning.DropAllBut(folder, [.. listed.Select(PathOf)]);
     }
 
     private async Task<ContentFile[]> ReadManifest()
@@ -74,14 +72,14 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
     /// <summary>A cached file of the right size is hashed as it is read, a piece at a time.</summary>
     private bool IsMissing(ContentFile file)
     {
-        var cached = new FileInfo(PathOf(file));
-        if (!cached.Exists || cached.Length != file.Size)
+        string path = PathOf(file);
+        if (FileKinds.Of(path) != FileKind.Regular || new FileInfo(path).LinkTarget != null)
         {
             return true;
         }
 
-        using FileStream content = cached.OpenRead();
-        return !Matches(file, SHA256.HashData(content));
+        using FileStream content = FileKinds.Open(path, FileMode.Open, FileAccess.Read, FileShare.Read, followLinks: false);
+        return content.Length != file.Size || !Matches(file, SHA256.HashData(content));
     }
 
     private static bool Matches(ContentFile file, byte[] sha256) =>
@@ -134,7 +132,7 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
         {
             try
             {
-                File.Delete(temporary);
+                DataFolder.DeleteEntry(temporary);
             }
             catch (Exception failure) when (DataFolder.IsFileError(failure))
             {
@@ -168,11 +166,16 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
 
     private static InvalidDataException TooLong(ContentFile file) => new($"\"{file.Path}\" is longer than its manifest says.");
 
-    /// <summary>Unbuffered, so that a full disk shows in a write, and closing has nothing left to fail at.</summary>
-    private static FileStream CreateTemporary(string temporary)
+    /// <summary>
+    /// Unbuffered, so that a full disk shows in a write, and closing has nothing left to fail at. Made anew, after whatever stood there
+    /// went (a pipe would hold the write up, a link would lead it elsewhere), in folders that are no links.
+    /// </summary>
+    private FileStream CreateTemporary(string temporary)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(temporary)!);
-        return new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0, useAsync: true);
+        DataFolder.RefuseLinksOnTheWay(DataFolder.IsOpen ? DataFolder.Root : folder, temporary);
+        DataFolder.DeleteEntry(temporary);
+        return new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0, useAsync: true);
     }
 
     /// <summary>Blames the disk, in the words that tell the player so.</summary>

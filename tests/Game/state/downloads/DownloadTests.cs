@@ -216,9 +216,35 @@ public sealed class DownloadTests
         Assert.True(game.Sees("disk space"));
     }
 
-    private static TestGame Launch(ContentServer server, int level, float frameSeconds = 1 / 30f) => TestGame.Launch(
-        Saves.Empty.WithLevel(level),
-        setup: new TestSetup { Settings = server.Settings, WaitsForLaunch = false, FrameSeconds = frameSeconds });
+    [LinuxFact]
+    public void CleaningTheCacheNeverFollowsALinkOutOfIt()
+    {
+        DirectoryInfo outside = Directory.CreateTempSubdirectory("forecourt-outside-");
+        try
+        {
+            File.WriteAllText(Path.Combine(outside.FullName, "keep.txt"), "not the game's");
+            using var server = new ContentServer();
+            using TestGame game = Launch(server, level: 5, setUp: game =>
+            {
+                string cache = Directory.CreateDirectory(Path.Combine(game.Folder, "content", ConstData.DOWNWHENNEED, "sprites")).FullName;
+                Directory.CreateSymbolicLink(Path.Combine(cache, "elsewhere"), outside.FullName);
+                File.CreateSymbolicLink(Path.Combine(cache, "old.svg"), Path.Combine(outside.FullName, "keep.txt"));
+            });
+            PlayUntil(game, () => game.TopView == UI_TYPE.MenuView);
+
+            Assert.Equal("not the game's", File.ReadAllText(Path.Combine(outside.FullName, "keep.txt")));
+            Assert.Equal([Cached(game)], Directory.GetFileSystemEntries(Path.GetDirectoryName(Cached(game))!));
+        }
+        finally
+        {
+            outside.Delete(recursive: true);
+        }
+    }
+
+    private static TestGame Launch(ContentServer server, int level, float frameSeconds = 1 / 30f, Action<TestGame>? setUp = null) =>
+        TestGame.Launch(
+            Saves.Empty.WithLevel(level),
+            setup: new TestSetup { Settings = server.Settings, WaitsForLaunch = false, FrameSeconds = frameSeconds, BeforeFirstFrame = setUp });
 
     /// <summary>The game's own group, which the launch lists before it goes on.</summary>
     private static DownloadHandler Handler() =>
