@@ -1,3 +1,4 @@
+using Forecourt.Engine.Platforms;
 using SkiaSharp;
 
 namespace Forecourt.Engine.UI;
@@ -55,10 +56,13 @@ public abstract class Sprite(string name)
 
     public override string ToString() => Name;
 
-    /// <summary>Refuses a file too long to be a drawing before reading it: UTF-8 takes at least a byte for each character.</summary>
+    /// <summary>
+    /// Opens the drawing by the data folder's rule (a regular file, no link), and refuses one too long to be a drawing before reading it:
+    /// UTF-8 takes at least a byte for each character.
+    /// </summary>
     private static string ReadBounded(string path)
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        using FileStream file = FileKinds.Open(path, FileMode.Open, FileAccess.Read, FileShare.Read, followLinks: false);
         if (file.Length > SvgLimits.MaxCharacters)
         {
             throw new InvalidDataException($"It is too costly to draw: the file is longer than {SvgLimits.MaxCharacters >> 20} MB.");
