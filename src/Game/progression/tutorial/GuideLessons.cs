@@ -26,9 +26,12 @@ internal static class GuideLessons
 
     private static bool IsUnderWay(GuideLesson lesson) => State.IsBetween(lesson.First, lesson.Last);
 
-    /// <summary>The lesson's first unfinished step waits on the player, and the step before it is done.</summary>
-    private static bool IsWaiting(GuideLesson lesson) =>
-        lesson.Steps.SkipWhile(step => State.GetBoolGuide(step.Gui_key)).FirstOrDefault() is { Waits: true };
+    /// <summary>The step after the lesson's last finished one waits on the player. Some steps are passed over, and stay unfinished.</summary>
+    private static bool IsWaiting(GuideLesson lesson)
+    {
+        int reached = lesson.Steps.Select((step, i) => State.GetBoolGuide(step.Gui_key) ? i : -1).Max();
+        return lesson.Steps.ElementAtOrDefault(reached + 1) is { Waits: true };
+    }
 
     private static bool IsBuiltOrBuilding(ShowRoomState showroom) => showroom.Level > 0 || IsExtending(showroom);
 
