@@ -66,7 +66,8 @@ public sealed class GuideHole : Component
     public void OpenOverTown(bool isWide)
     {
         Open(null);
-        Rect hole = new(Screen.Size / 2 + new Vector2(0, TownY) - new Vector2(isWide ? WideTownSize : TownSize) / 2, new(isWide ? WideTownSize : TownSize));
+        var size = new Vector2(isWide ? WideTownSize : TownSize);
+        Rect hole = new(Screen.Size / 2 + new Vector2(0, TownY) - size / 2, size);
         for (int pass = 0; pass < TakeInPasses && CrossedWords(hole) is { } words; pass++)
         {
             hole = hole.Union(words.Grown(WordsMargin));
