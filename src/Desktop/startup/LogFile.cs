@@ -4,7 +4,7 @@ namespace Forecourt.Desktop.Startup;
 
 /// <summary>
 /// Writes the log into the data folder, and keeps those of the five runs before as forecourt.1.log (the last) to forecourt.5.log.
-/// Failures also go to the console.
+/// Failures also go to the console. Debug lines are kept in developer mode only.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -18,10 +18,12 @@ public sealed class LogFile : IDisposable
 
     private readonly Lock gate = new();
     private readonly string path;
+    private readonly bool keepsDebug;
     private int written;
 
-    public LogFile(string folder)
+    public LogFile(string folder, bool keepsDebug = false)
     {
+        this.keepsDebug = keepsDebug;
         path = Path.Combine(folder, FileName);
         for (int run = EarlierRunsKept; run > 0; run--)
         {
@@ -54,6 +56,11 @@ public sealed class LogFile : IDisposable
 
     private void Write(LogEntry entry)
     {
+        if (entry.Level == LogLevel.Debug && !keepsDebug)
+        {
+            return;
+        }
+
         lock (gate)
         {
             if (written > MostCharacters)

@@ -16,14 +16,44 @@ public sealed class ScreenShotManager : SceneSingleton<ScreenShotManager>
 
     private readonly Dictionary<string, Texture> TextureDic = [];
 
+    /// <summary>The pictures still to be taken of cars that came without one, by car id.</summary>
+    private readonly Dictionary<string, Sprite> pending = [];
+
     public static string PathOf(string carId) => $"CarTextures/{carId}.png";
+
+    /// <summary>The name of the sprite that shows a car's thumbnail.</summary>
+    public static string PictureName(string carId) => $"thumbnail_{carId}";
 
     /// <summary>The icon of the car's model, for a car that has no thumbnail.</summary>
     public static Sprite GetSprite(string carId) => Sprites.Get($"car_{carId.Split('_')[0]}");
 
+    /// <summary>
+    /// The car's thumbnail. One that has none, such as a car of a save that came without its pictures, has it taken when first drawn:
+    /// the model's icon wears the model's first colour, which is seldom the car's own.
+    /// </summary>
+    public Sprite GetPicture(CarBaseInfo car)
+    {
+        if (GetTexture(car.CarId) is { } picture)
+        {
+            return Sprite.FromTexture(picture, PictureName(car.CarId));
+        }
+
+        string carId = car.CarId;
+        return pending.TryGetValue(carId, out Sprite? sprite) ? sprite : pending[carId] = Sprite.FromPicture(
+            PictureName(carId),
+            new Vector2(Size),
+            () =>
+            {
+                TakeShot(carId);
+                return TextureDic.GetValueOrDefault(carId) ?? new Texture(Size, Size);
+            },
+            () => AssetLoader.Preparing(PosingCar.PreparedKeys(car)));
+    }
+
     /// <summary>Photographs a car of the carport as it is stored, on a model of its own, wherever the player is.</summary>
     public void TakeShot(string carId) => Attempt($"The thumbnail of {carId} cannot be made", () =>
     {
+        pending.Remove(carId);
         Node model = PosingCar.Build(GlobalDataManager.Instance.GetCarBaseInfo(carId) ?? throw new KeyNotFoundException("It is not owned."));
         aim(shotCamera, model);
         Texture picture = TextureDic[carId] = shotCamera.Capture(Size, Size, model);
@@ -53,11 +83,16 @@ public sealed class ScreenShotManager : SceneSingleton<ScreenShotManager>
     public void DelTexture(string carId)
     {
         TextureDic.Remove(carId);
+        pending.Remove(carId);
         Attempt($"The thumbnail of {carId} cannot be deleted", () => DataFolder.Delete(PathOf(carId)));
     }
 
     /// <summary>Empties the memory; the files stay.</summary>
-    public void ClearAllTexture() => TextureDic.Clear();
+    public void ClearAllTexture()
+    {
+        TextureDic.Clear();
+        pending.Clear();
+    }
 
     private static void Attempt(string complaint, Action work)
     {
