@@ -12,8 +12,8 @@ public static class DataFolder
     /// <summary>Appended to a file's name while its next version is being written.</summary>
     public const string TemporarySuffix = ".tmp";
 
-    /// <summary>How often a rename that another program holds up (a scanner that has the old file open) is tried.</summary>
-    private const int RenameAttempts = 20;
+    /// <summary>How long a rename that another program holds up (a scanner that has the old file open) is tried, unless told otherwise.</summary>
+    public static readonly TimeSpan HeldFilePatience = TimeSpan.FromSeconds(1);
 
     private static readonly TimeSpan RenamePause = TimeSpan.FromMilliseconds(50);
 
@@ -112,10 +112,12 @@ public static class DataFolder
 
     /// <summary>
     /// Replaces a file once the new version is on the disk; with <paramref name="keepOldAs"/>, the version it replaces stays under that
-    /// name. A failed flush fails the write and leaves the old file as it was.
+    /// name. A failed flush fails the write and leaves the old file as it was. A file that another program holds is waited for up to
+    /// <paramref name="patience"/> (<see cref="HeldFilePatience"/> when none is given).
     /// </summary>
-    public static void Write(string relativePath, ReadOnlySpan<byte> content, string? keepOldAs = null)
+    public static void Write(string relativePath, ReadOnlySpan<byte> content, string? keepOldAs = null, TimeSpan? patience = null)
     {
+        TimeSpan waitsFor = patience ?? HeldFilePatience;
         string path = PathOf(relativePath);
         string temporary = path + TemporarySuffix;
         string folder = Path.GetDirectoryName(path)!;
@@ -134,11 +136,11 @@ public static class DataFolder
 
             if (keepOldAs != null && File.Exists(path))
             {
-                Renaming(() => File.Replace(temporary, path, PathOf(keepOldAs)));
+                Renaming(() => File.Replace(temporary, path, PathOf(keepOldAs)), waitsFor);
             }
             else
             {
-                Renaming(() => File.Move(temporary, path, overwrite: true));
+                Renaming(() => File.Move(temporary, path, overwrite: true), waitsFor);
             }
 
             FlushFolderSoon(folder);
@@ -209,8 +211,9 @@ public static class DataFolder
     }
 
     /// <summary>On Windows a file that another program has open cannot be replaced until it lets go, which a scanner soon does.</summary>
-    private static void Renaming(Action rename)
+    private static void Renaming(Action rename, TimeSpan patience)
     {
+        int attempts = Math.Max(1, (int)(patience / RenamePause));
         for (int attempt = 1; ; attempt++)
         {
             try
@@ -218,7 +221,7 @@ public static class DataFolder
                 rename();
                 return;
             }
-            catch (Exception failure) when (attempt < RenameAttempts && IsHeldByAnother(failure))
+            catch (Exception failure) when (attempt < attempts && IsHeldByAnother(failure))
             {
                 Thread.Sleep(RenamePause);
             }

@@ -105,14 +105,17 @@ public sealed class SaveFile(string name)
         return read(new SavePackage());
     }
 
-    /// <summary>Replaces the file. A file error leaves the old file whole, and stays in <see cref="Trouble"/> until a write succeeds.</summary>
-    public void Write(SavePackage package)
+    /// <summary>
+    /// Replaces the file. A file error leaves the old file whole, and stays in <see cref="Trouble"/> until a write succeeds. A save that
+    /// another program holds is waited for up to <paramref name="patience"/>: briefly while the game plays, longer for the last save.
+    /// </summary>
+    public void Write(SavePackage package, TimeSpan? patience = null)
     {
         byte[] content = package.Pack();
         try
         {
             bool keepsOurs = KeepAsideUnlessOurs();
-            DataFolder.Write(name, content, keepsOurs ? name + PreviousSuffix : null);
+            DataFolder.Write(name, content, keepsOurs ? name + PreviousSuffix : null, patience);
             lastGoodContent = content;
             lastGoodStamp = DataFolder.StampOf(name);
             if (Trouble != null)

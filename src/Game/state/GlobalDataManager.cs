@@ -28,6 +28,9 @@ public sealed partial class GlobalDataManager : SceneSingleton<GlobalDataManager
         remove => storage.TroubleChanged -= value;
     }
 
+    /// <summary>A signal's forced end comes 4 s after it; a window asked to close has no such limit.</summary>
+    private static readonly TimeSpan LastSavePatience = TimeSpan.FromSeconds(10);
+
     private static GlobalConfigDataManager Config => GlobalConfigDataManager.Instance;
 
     /// <summary>Loads the save, or the one before it when it is damaged, or makes a new game. From then on, quitting saves.</summary>
@@ -36,7 +39,7 @@ public sealed partial class GlobalDataManager : SceneSingleton<GlobalDataManager
     {
         InitializeData();
         CheckData();
-        Runtime.Quitting += Save;
+        Runtime.Quitting += SaveLast;
     }
 
     /// <summary>Tells the player when the save was damaged, and what was loaded in its place.</summary>
@@ -50,7 +53,12 @@ public sealed partial class GlobalDataManager : SceneSingleton<GlobalDataManager
     }
 
     /// <summary>Writes the whole state. Does nothing before the load, so that a failed launch leaves the save alone.</summary>
-    public void Save()
+    public void Save() => Save(patience: null);
+
+    /// <summary>Nothing comes after the last save: a save that a scanner holds is waited for longer than while the game plays.</summary>
+    private void SaveLast() => Save(LastSavePatience);
+
+    private void Save(TimeSpan? patience)
     {
         if (isSaving || !IsLoaded)
         {
@@ -60,7 +68,7 @@ public sealed partial class GlobalDataManager : SceneSingleton<GlobalDataManager
         isSaving = true;
         try
         {
-            storage.Write(StorageData.ToPackage());
+            storage.Write(StorageData.ToPackage(), patience);
         }
         finally
         {
