@@ -55,6 +55,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(surface.Handle);
         SDL_SyncWindow(surface.Handle);
         DisplayLoss.SaveOnLoss();
+        SessionEnd.WatchWindow(surface.Handle);
     }
 
     /// <summary>Hands everything that has happened since the last call to the engine.</summary>
@@ -122,7 +123,7 @@ public sealed unsafe class GameWindow : IDisposable
             Pointer.Press(position);
             if (Runtime.IsDevelopment)
             {
-                Log.Info($"Press at {position.X:0} {position.Y:0} on {UIEvents.TapTarget(position)?.ToString() ?? "no widget"}.");
+                Log.Debug($"Press at {position.X:0} {position.Y:0} on {UIEvents.TapTarget(position)?.ToString() ?? "no widget"}.");
             }
         }
     }
