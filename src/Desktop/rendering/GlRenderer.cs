@@ -100,6 +100,7 @@ public sealed class GlRenderer : IRenderer
         {
             FreeUnused();
             NativeMemory.GiveBack();
+            interfaceList.StartAfresh();
         }
 
         // After what the last scene left has gone, so that the two are not held at once.
