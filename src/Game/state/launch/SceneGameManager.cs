@@ -24,12 +24,23 @@ public sealed class SceneGameManager : SceneSingleton<SceneGameManager>
     {
         base.OnCreate();
         this.Listen(RefreshShowRoomEarn, EEvent.REFRESH_SHOWROOM_EARN);
+        this.Listen(OnCarRefitted, EEvent.REFRESH_CAR);
     }
 
     private static async Task StartSimulation()
     {
         await Task.WhenAll(
             ShowRoomAreaManager.Instance.Initialize(), ShowroomModelManager.Instance.Initialize(), GuestManager.Instance.Initialize());
+    }
+
+    /// <summary>A car's new parts change what it earns on its slot.</summary>
+    private void OnCarRefitted(EEvent e, object[] args)
+    {
+        if (args is [string carId, ..] && GlobalDataManager.Instance.GetCarBaseInfo(carId) is { ParkingId: >= 0 } car)
+        {
+            GlobalDataManager.Instance.GetShowRoomState(car.CarType).CheckAllParkingEarningPreSecond();
+            EventManager.Instance.SendEvent(EEvent.REFRESH_REVENUE_RATE, car.CarType);
+        }
     }
 
     private void RefreshShowRoomEarn(EEvent e, object[] args) =>
