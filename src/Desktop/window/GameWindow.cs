@@ -1,3 +1,4 @@
+using Forecourt.Desktop.Platforms;
 using Forecourt.Desktop.Rendering;
 using Forecourt.Engine.Hosting;
 using Forecourt.Engine.UI;
@@ -54,6 +55,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(surface.Handle);
         SDL_SyncWindow(surface.Handle);
         DisplayLoss.SaveOnLoss();
+        SessionEnd.WatchWindow(surface.Handle);
     }
 
     /// <summary>Hands everything that has happened since the last call to the engine.</summary>
