@@ -38,11 +38,17 @@ public sealed class SceneGameManager : SceneSingleton<SceneGameManager>
     {
         if (args is [string carId, ..] && GlobalDataManager.Instance.GetCarBaseInfo(carId) is { ParkingId: >= 0 } car)
         {
-            GlobalDataManager.Instance.GetShowRoomState(car.CarType).CheckAllParkingEarningPreSecond();
-            EventManager.Instance.SendEvent(EEvent.REFRESH_REVENUE_RATE, car.CarType);
+            EventManager.Instance.SendEvent(EEvent.REFRESH_SHOWROOM_EARN, car.CarType);
         }
     }
 
-    private void RefreshShowRoomEarn(EEvent e, object[] args) =>
+    /// <summary>
+    /// What a showroom earns changed (a slot or a piece of furniture, a host, a car): its income is summed again, and what shows a slot's
+    /// income is told by the one income-changed event.
+    /// </summary>
+    private void RefreshShowRoomEarn(EEvent e, object[] args)
+    {
         GlobalDataManager.Instance.GetShowRoomState((CAR_TYPE)args[0]).CheckAllParkingEarningPreSecond();
+        EventManager.Instance.SendEvent(EEvent.REFRESH_REVENUE_RATE, args[0]);
+    }
 }

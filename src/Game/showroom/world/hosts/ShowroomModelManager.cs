@@ -71,7 +71,6 @@ public sealed class ShowroomModelManager : BaseSingleBehaviour<ShowroomModelMana
 
         EventManager.Instance.SendFinanceChange();
         EventManager.Instance.SendEvent(EEvent.REFRESH_SHOWROOM_EARN, ShowroomModelDataSo.ShowroomOf(host));
-        EventManager.Instance.SendEvent(EEvent.REFRESH_REVENUE_RATE, ShowroomModelDataSo.ShowroomOf(host));
         return true;
     }
 

@@ -4,8 +4,8 @@ namespace Forecourt.Game.Showroom.World.Map;
 
 /// <summary>
 /// The income per minute over each open slot of a showroom. Its node's children are the tags, by slot. The tags are written again
-/// whenever a rule changes what a slot earns (a level, furniture, a host, the doubled income, an extension, a refit, another car):
-/// each of them raises <see cref="EEvent.REFRESH_REVENUE_RATE"/>.
+/// whenever a rule changes what a slot earns (a level, furniture, a host, the doubled income, a refit, another car), on the one
+/// income-changed event <see cref="EEvent.REFRESH_REVENUE_RATE"/>, and when an extension opens slots.
 /// </summary>
 public sealed class RevenueRateItems : Component
 {
@@ -27,7 +27,8 @@ public sealed class RevenueRateItems : Component
         Show(showroom);
     }
 
-    protected override void OnCreate() => this.Listen(OnIncomeChanged, EEvent.REFRESH_REVENUE_RATE);
+    // An extension also opens slots, whose tags then show.
+    protected override void OnCreate() => this.Listen(OnIncomeChanged, EEvent.REFRESH_REVENUE_RATE, EEvent.SHOWROOM_EXTEND_COMPLETE);
 
     private void OnIncomeChanged(EEvent e, object[] args)
     {

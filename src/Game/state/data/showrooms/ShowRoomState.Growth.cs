@@ -140,7 +140,6 @@ public sealed partial class ShowRoomState
         CheckNextShowroomToCouldExtend();
         CheckAllParkingEarningPreSecond();
         EventManager.Instance.SendEvent(EEvent.SHOWROOM_EXTEND_COMPLETE, CarType, (int)Level, true);
-        EventManager.Instance.SendEvent(EEvent.REFRESH_REVENUE_RATE, CarType);
         EventLogManager.EventLog($"{CarType}_complete");
         EventManager.Instance.SendEvent(EEvent.UpdateSeekPath);
         Game.Save();

@@ -45,7 +45,6 @@ public abstract class ShowroomPropInfo
         ReportToMissions();
         GlobalDataManager.Instance.Save();
         EventManager.Instance.SendEvent(EEvent.REFRESH_SHOWROOM_EARN, CarType);
-        EventManager.Instance.SendEvent(EEvent.REFRESH_REVENUE_RATE, CarType);
         if (Level == 1)
         {
             EventManager.Instance.SendEvent(EEvent.UpdateSeekPath);
