@@ -133,6 +133,42 @@ ends_while_a_download_never_ends() {
     return $result
 }
 
+# serve_hostile_content MODE: a content server of scripts/hostile_content_server.py, named in the settings; $server is its process.
+serve_hostile_content() {
+    rm -f "$scratch/content_port" "$scratch/content_log"
+    scripts/hostile_content_server.py "$1" "$scratch/content_port" "$scratch/content_log" &
+    server=$!
+    eventually test -s "$scratch/content_port" &&
+        echo "{ \"contentUrl\": \"http://127.0.0.1:$(cat "$scratch/content_port")/content\" }" > "$data/settings.json"
+}
+
+# At company level 5 (the check before left the save there) the launch waits for a file that comes a byte every two seconds: it fails
+# as any other download, 10 to 15 s after it began, and the player is asked to try again.
+fails_a_download_that_barely_moves() {
+    local server result started
+    serve_hostile_content drip && launch ./play.sh && eventually grep -q slow.svg "$scratch/content_log" && started=$SECONDS &&
+        eventually logged 'slow.svg" comes too slowly' && [ $((SECONDS - started)) -le 20 ] && ends_in_order TERM
+    result=$?
+    kill "$server"
+    rm -f "$data/settings.json"
+    return $result
+}
+
+# Drawings that are cut short, nested 100,000 deep or fan out through their uses are set aside, once each, and the installed ones are
+# drawn in their place; offline, the next launch does the same from the cache.
+sets_aside_hostile_drawings() {
+    local server result
+    serve_hostile_content drawings && launch ./play.sh && eventually logged 'The game takes input' &&
+        [ "$(grep -c 'is set aside, and the installed one is drawn' "$game_log")" = 3 ] && ends_in_order TERM
+    result=$?
+    kill "$server"
+    [ $result = 0 ] && launch ./play.sh && eventually logged 'The game takes input' &&
+        [ "$(grep -c 'is set aside, and the installed one is drawn' "$game_log")" = 3 ] && ends_in_order TERM
+    result=$?
+    rm -rf "$data/settings.json" "$data/content"
+    return $result
+}
+
 # With its main thread held up in the middle of the start-up, as by a disk that has stopped answering, there is nothing to save, and the
 # process ends all the same.
 ends_while_the_start_up_is_stuck() {
@@ -226,6 +262,57 @@ sets_aside_what_is_no_file() {
     done
 }
 
+# unchanged: the save and the one before it are as the last run left them, and nothing has been set aside.
+unchanged() { sha256sum "$data/SIMULATION_CAR" "$data/SIMULATION_CAR.previous" | cmp -s - "$scratch/sums" && ! compgen -G "$data/*.unreadable-*"; }
+
+# A save that a backup tool holds is waited for, not set aside; once let go, it loads. One held on and on is named to the player.
+waits_for_a_held_save() {
+    local holders result
+    sha256sum "$data/SIMULATION_CAR" "$data/SIMULATION_CAR.previous" > "$scratch/sums" || return 1
+    flock -x -F "$data/SIMULATION_CAR" sleep 600 &
+    holders=$!
+    flock -x -F "$data/SIMULATION_CAR.previous" sleep 600 &
+    holders="$holders $!"
+    launch ./play.sh && eventually logged 'cannot be opened for now \(InUse\)' && unchanged && kill $holders &&
+        eventually logged 'takes input' && ends_in_order TERM && has_the_mark &&
+        sha256sum "$data/SIMULATION_CAR" "$data/SIMULATION_CAR.previous" > "$scratch/sums" || { kill $holders 2> /dev/null; return 1; }
+    # A disk error on every try: the player is told, no new game starts, and the end saves nothing over it.
+    launch strace -f -o /dev/null -P "$data/SIMULATION_CAR" -e inject=openat:error=EIO ./play.sh && eventually logged 'the player is told' &&
+        kill -TERM "$(pgrep -P "$game")" && eventually has_ended && wait "$game" && unchanged
+    result=$?
+    game=
+    return $result
+}
+
+# Under a container's filter that refuses statx (EPERM on older ones, ENOSYS on others), the save is no damaged save.
+loads_where_statx_is_refused() {
+    local error
+    for error in EPERM ENOSYS; do
+        launch strace -f -o /dev/null -P "$data/SIMULATION_CAR" -P "$data/SIMULATION_CAR.previous" -e "inject=statx:error=$error" ./play.sh &&
+            eventually logged 'takes input' && kill -TERM "$(pgrep -P "$game")" && eventually has_ended && wait "$game" || return 1
+        game=
+        has_the_mark && ! compgen -G "$data/*.unreadable-*" || return 1
+    done
+}
+
+# A flush that fails is a failed save: the notice, and the last good file stays.
+keeps_the_last_save_when_a_flush_fails() {
+    launch strace -f -o /dev/null -P "$data/SIMULATION_CAR.tmp" -e inject=fsync:error=EIO ./play.sh &&
+        eventually logged 'SIMULATION_CAR could not be written' && kill -TERM "$(pgrep -P "$game")" && eventually has_ended &&
+        wait "$game" && game= && logged 'The game has closed' && has_the_mark
+}
+
+# Pipes at the lock and at analytics, one more put there during play: the launch and play go on, and the end still saves.
+plays_past_pipes() {
+    rm -f "$data/lock" "$data/analytics.jsonl" && mkfifo "$data/lock" "$data/analytics.jsonl" &&
+        launch ./play.sh && eventually logged 'takes input' && eventually logged 'analytics are not kept' || return 1
+    rm -f "$data/analytics.jsonl" && mkfifo "$data/analytics.jsonl" && touch "$scratch/asked_to_end" && ends_in_order TERM &&
+        [ "$data/SIMULATION_CAR" -nt "$scratch/asked_to_end" ] && has_the_mark
+    local result=$?
+    rm -f "$data/analytics.jsonl"
+    return $result
+}
+
 package_plays() {
     rm -rf "$data"
     launch -i DISPLAY="$DISPLAY" HOME="$scratch" "$1" && eventually test -s "$data/SIMULATION_CAR" && ends_in_order TERM
@@ -245,11 +332,17 @@ run_window_tests() {
     check "without a sound device it plays silently, until SIGINT" plays_without_sound_device
     check "with the default settings no network connection is opened" opens_no_network_connection
     check "SIGTERM ends the game in order while a download never ends" ends_while_a_download_never_ends
+    check "a download that barely moves fails, and the player is asked to try again" fails_a_download_that_barely_moves
+    check "downloaded drawings unfit to draw are set aside, online and offline" sets_aside_hostile_drawings
     check "SIGHUP ends the game within 5 s while its main thread is stuck in the start-up" ends_while_the_start_up_is_stuck
     check "the game saves when its display goes away" saves_when_its_display_goes
     check "closing the window ends the game in order" closes_with_its_window
     check "a stuck frame is logged with where the game was" logs_a_stuck_frame
     check "a kill at any step of a save leaves one that loads" survives_kills &&
         check "so does a kill while a damaged save is replaced" survives_kills_while_recovering &&
-        check "a pipe or a directory in the save's place is set aside" sets_aside_what_is_no_file
+        check "a pipe or a directory in the save's place is set aside" sets_aside_what_is_no_file &&
+        check "a save held by another program or a disk error is waited for, never set aside" waits_for_a_held_save &&
+        check "a failed flush keeps the last good save" keeps_the_last_save_when_a_flush_fails &&
+        check "a save loads where statx is refused" loads_where_statx_is_refused &&
+        check "pipes at the lock and at analytics hold nothing up" plays_past_pipes
 }

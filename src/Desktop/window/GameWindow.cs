@@ -123,7 +123,7 @@ public sealed unsafe class GameWindow : IDisposable
             Pointer.Press(position);
             if (Runtime.IsDevelopment)
             {
-                Log.Info($"Press at {position.X:0} {position.Y:0} on {UIEvents.TapTarget(position)?.ToString() ?? "no widget"}.");
+                Log.Debug($"Press at {position.X:0} {position.Y:0} on {UIEvents.TapTarget(position)?.ToString() ?? "no widget"}.");
             }
         }
     }

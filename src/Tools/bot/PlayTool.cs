@@ -12,6 +12,13 @@ public sealed class PlayTool : ITool
     private readonly Option<bool> tutorial = new("--tutorial") { Description = "Play a new game to the tutorial's end." };
     private readonly Option<bool> relaunch = new("--relaunch") { Description = "With --tutorial: quit and launch again at every step." };
     private readonly Option<bool> clicks = new("--clicks") { Description = "With --tutorial or --repairs: mix in random clicks (and, in repairs, wrong moves)." };
+    private readonly Option<string?> ignore = new("--ignore")
+    {
+        Description = "With --tutorial: leave the task of this lesson undone (first_sale: sell no car of one's own, collect no sale).",
+    };
+
+    public PlayTool() => ignore.AcceptOnlyFromAmong(Career.TownErrands.NoSale);
+
     private readonly Option<bool> campaign = new("--campaign") { Description = "Play to the last model, and print the milestones." };
     private readonly Option<bool> repairs = new("--repairs") { Description = "Repair every fault of every model." };
     private readonly Option<bool> draw = new("--draw")
@@ -40,7 +47,7 @@ public sealed class PlayTool : ITool
     {
         var command = new Command("play", "Let the bot play; fail on whatever it cannot finish.")
         {
-            seed, tutorial, relaunch, clicks, campaign, repairs, models, steps, draw, garageOnly,
+            seed, tutorial, relaunch, clicks, ignore, campaign, repairs, models, steps, draw, garageOnly,
         };
         command.Validators.Add(line =>
         {
@@ -96,7 +103,12 @@ public sealed class PlayTool : ITool
         }
         else if (line.GetValue(tutorial))
         {
-            var run = new TutorialRun(line.GetValue(seed)) { Relaunches = line.GetValue(relaunch), ClicksAtRandom = line.GetValue(clicks) };
+            var run = new TutorialRun(line.GetValue(seed))
+            {
+                Relaunches = line.GetValue(relaunch),
+                ClicksAtRandom = line.GetValue(clicks),
+                Ignores = line.GetValue(ignore),
+            };
             List<string> shown = run.Play();
             Console.WriteLine($"The tutorial ended after {shown.Count} steps: {string.Join(' ', shown)}");
         }

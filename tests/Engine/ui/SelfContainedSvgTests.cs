@@ -33,6 +33,12 @@ public sealed class SelfContainedSvgTests : IDisposable
         "<font-face font-family='F'><font-face-src><font-face-uri xlink:href='{server}/font.svg#f'/></font-face-src></font-face>"
             + "<text font-family='F'>A</text>",
         "<rect width='40' height='30' style='fill: url({server}/other.svg#paint)' mask='url(file://{file}#mask)'/>",
+        "<rect width='40' height='30' fill='url({server}/other.svg#paint)'/>",
+        "<rect width='40' height='30' filter='url(file://{file}#f)'/>",
+        "<style>@import url('{server}/sheet.css');</style><rect class='a' width='40' height='30'/>",
+        "<style>@import '{server}/sheet.css';</style><rect class='a' width='40' height='30'/>",
+        "<style>@import 'file://{file}';</style><rect class='a' width='40' height='30'/>",
+        "<style>rect { fill: url({server}/other.svg#paint) }</style><rect width='40' height='30'/>",
         "<image width='40' height='30' href='data:image/svg+xml,&lt;svg xmlns=\"http://www.w3.org/2000/svg\"&gt;"
             + "&lt;image href=\"{server}/inner.png\" width=\"40\" height=\"30\"/&gt;&lt;/svg&gt;'/>",
         "<image width='40' height='30' href='data:image/svg+xml,&lt;svg xmlns=\"http://www.w3.org/2000/svg\" "

@@ -68,6 +68,39 @@ public class SaveIntruderTests
     }
 
     [Fact]
+    public void OnlyTheNewestFilesSetAsideAreKept()
+    {
+        const int Backups = 12;
+        using var game = new BareState();
+        SaveWithCoins(game, 111);
+        using var guard = new PipeGuard();
+        for (int backup = 1; backup <= Backups; backup++)
+        {
+            // A second copy of the game in the same folder: its save stands in place of ours at each of our saves.
+            File.Delete(game.SavePath);
+            Place("backup", game.SavePath, guard, coins: 1000 + backup);
+            SaveWithCoins(game, 111);
+        }
+
+        string[] kept = Directory.GetFiles(game.Folder, $"*{SaveFile.ReplacedSuffix}*");
+        Assert.Equal(Enumerable.Range(Backups - SaveFile.SetAsideKept + 1, SaveFile.SetAsideKept).Select(backup => 1000.0 + backup),
+            kept.Select(CoinsIn).Order());
+    }
+
+    [Fact]
+    public void ASaveThatWasOnlyTouchedIsStillTheGamesOwn()
+    {
+        using var game = new BareState();
+        SaveWithCoins(game, 111);
+        File.SetLastWriteTimeUtc(game.SavePath, DateTime.UtcNow.AddMinutes(5));
+
+        SaveWithCoins(game, 222);
+
+        Assert.Empty(game.Heard);
+        Assert.Equal((222, 111), (CoinsIn(game.SavePath), CoinsIn(game.SavePath + SaveFile.PreviousSuffix)));
+    }
+
+    [Fact]
     public void APipeWhereTheNextVersionIsWrittenHoldsNoSaveUp()
     {
         using var game = new BareState();
@@ -108,13 +141,13 @@ public class SaveIntruderTests
         Assert.True(!isText || text.StartsWith(data, StringComparison.Ordinal));
     }
 
-    private static void Place(string intruder, string path, PipeGuard guard)
+    private static void Place(string intruder, string path, PipeGuard guard, double coins = 999)
     {
         switch (intruder)
         {
             case "backup":
                 var backup = new SavePackage();
-                backup.Store(Coins, new BaseAmount { BalanceType = BalanceType.COIN, Amount = 999 });
+                backup.Store(Coins, new BaseAmount { BalanceType = BalanceType.COIN, Amount = coins });
                 File.WriteAllBytes(path, backup.Pack());
                 break;
             case "directory":
