@@ -71,8 +71,8 @@ public sealed unsafe class GameWindow : IDisposable
     public void Draw()
     {
         Letterbox picture = Picture;
-        Renderer.DrawFrame(picture.Width, picture.Height);
-        Renderer.Present(picture.Left, picture.Bottom);
+        Renderer.DrawFrame(picture.DrawnWidth, picture.DrawnHeight);
+        Renderer.Present(picture.Left, picture.Bottom, picture.Width, picture.Height);
         SDL_GL_SwapWindow(surface.Handle);
     }
 

@@ -97,7 +97,7 @@ public static partial class ScreenAudit
     /// <summary>Whether a node floats over the world, or belongs to a panel that stands over a scene for good.</summary>
     private static bool Standing(Node node) => node.GetInParents<BaseUIView>() is not { } view
         ? node.GetInParents<Canvas>() is { IsWorldSpace: true }
-        : view.UIType == UI_TYPE.FinanceView || UIConstData.CheckIsBaseView(view.UIType);
+        : UIConstData.StandsOverWorld(view.UIType);
 
     private static bool IsOnePiece(Node a, Node b)
     {
