@@ -42,12 +42,14 @@ launch() {
 
 ends_in_order() { kill "-$1" "$game" && has_closed_in_order; }
 
-# Exit code 0, a save on the disk, and no failure in the log. A game that is stuck says where in its log, and does not end.
+# Exit code 0, a save on the disk, and no failure in the log. A game that is stuck says where in its log, and does not end; a frame that
+# was only late, as on a loaded machine, is no failure.
 has_closed_in_order() {
     eventually has_ended || { grep -E '^[0-9: .-]+ (Error|Exception):' "$game_log"; return 1; }
     wait "$game" || return 1
     game=
-    logged 'The game has closed' && gzip -t < "$data/SIMULATION_CAR" && ! grep -A8 -E '^[0-9: .-]+ (Error|Exception):' "$game_log"
+    logged 'The game has closed' && gzip -t < "$data/SIMULATION_CAR" &&
+        ! grep -v 'Error: The game has not finished a frame for' "$game_log" | grep -A8 -E '^[0-9: .-]+ (Error|Exception):'
 }
 
 # refuses WORDS COMMAND...: one sentence with these words, and a non-zero exit.
@@ -101,18 +103,22 @@ opens_no_network_connection() {
     ! grep -E 'AF_INET' "$scratch/network"
 }
 
-# ends_in_time SIGNAL: the game ends within 5 s of it, whatever it was doing; $ended_with is then its exit code.
+# ends_in_time SIGNAL: the game ends within 5 s of it, whatever it was doing; $ended_with is then its exit code. The end is waited for,
+# not polled, so that on a loaded machine the check's own sleeps and programs add nothing to the time.
 ends_in_time() {
-    local start=$EPOCHREALTIME
-    kill "-$1" "$game" || return 1
-    until has_ended; do
-        awk "BEGIN { exit !($EPOCHREALTIME - $start < 5) }" || { echo "SIG$1 did not end the game within 5 s."; return 1; }
-        sleep 0.1
-    done
-    wait "$game"
+    local start=${EPOCHREALTIME/./} took sleeper
+    sleep 60 &
+    sleeper=$!
+    kill "-$1" "$game" || { kill "$sleeper"; return 1; }
+    wait -n "$game" "$sleeper"
     ended_with=$?
+    took=$((${EPOCHREALTIME/./} - start))
+    kill "$sleeper" 2> /dev/null
+    wait "$sleeper" 2> /dev/null
+    has_ended || { echo "SIG$1 did not end the game within a minute."; return 1; }
     game=
-    echo "SIG$1 ended the game in $(awk "BEGIN { print $EPOCHREALTIME - $start }") s, with exit code $ended_with."
+    echo "SIG$1 ended the game in $((took / 1000)) ms, with exit code $ended_with."
+    [ "$took" -lt 5000000 ] || { echo "That is more than 5 s."; return 1; }
 }
 
 # From company level 5 the launch waits for the content, which here never finishes arriving. The save is loaded, so it is saved.
@@ -318,7 +324,30 @@ package_plays() {
     launch -i DISPLAY="$DISPLAY" HOME="$scratch" "$1" && eventually test -s "$data/SIMULATION_CAR" && ends_in_order TERM
 }
 
+# Holding a thread and tracing a program's calls take the right to trace (root, here); where it is missing, says why.
+why_no_tracing() {
+    local target
+    command -v strace > /dev/null || { echo "strace is missing"; return; }
+    strace -o /dev/null true 2> /dev/null || { echo "this machine refuses to trace a program"; return; }
+    sleep 10 &
+    target=$!
+    scripts/hold_thread.py "$target" 0.1 > /dev/null 2>&1 || echo "this machine refuses to hold another process's thread (run as root)"
+    kill "$target" 2> /dev/null
+    wait "$target" 2> /dev/null
+}
+
+# traced_check NAME COMMAND...: a check that traces the game, skipped with the reason where tracing is refused.
+traced_check() {
+    if [ -n "$no_tracing" ]; then
+        echo "skip  $1 ($no_tracing)"
+    else
+        check "$@"
+    fi
+}
+
 run_window_tests() {
+    local no_tracing
+    no_tracing="$(why_no_tracing)"
     check "--help and --version" explains_itself
     check "no display is refused" refuses_without_display
     check "virtual display" start_display || return
@@ -330,19 +359,19 @@ run_window_tests() {
     check "clicks find their place in a resized window" follows_the_mouse
     check "SIGTERM ends the game in order" ends_in_order TERM
     check "without a sound device it plays silently, until SIGINT" plays_without_sound_device
-    check "with the default settings no network connection is opened" opens_no_network_connection
+    traced_check "with the default settings no network connection is opened" opens_no_network_connection
     check "SIGTERM ends the game in order while a download never ends" ends_while_a_download_never_ends
     check "a download that barely moves fails, and the player is asked to try again" fails_a_download_that_barely_moves
     check "downloaded drawings unfit to draw are set aside, online and offline" sets_aside_hostile_drawings
-    check "SIGHUP ends the game within 5 s while its main thread is stuck in the start-up" ends_while_the_start_up_is_stuck
+    traced_check "SIGHUP ends the game within 5 s while its main thread is stuck in the start-up" ends_while_the_start_up_is_stuck
     check "the game saves when its display goes away" saves_when_its_display_goes
     check "closing the window ends the game in order" closes_with_its_window
-    check "a stuck frame is logged with where the game was" logs_a_stuck_frame
-    check "a kill at any step of a save leaves one that loads" survives_kills &&
-        check "so does a kill while a damaged save is replaced" survives_kills_while_recovering &&
+    traced_check "a stuck frame is logged with where the game was" logs_a_stuck_frame
+    traced_check "a kill at any step of a save leaves one that loads" survives_kills &&
+        traced_check "so does a kill while a damaged save is replaced" survives_kills_while_recovering &&
         check "a pipe or a directory in the save's place is set aside" sets_aside_what_is_no_file &&
-        check "a save held by another program or a disk error is waited for, never set aside" waits_for_a_held_save &&
-        check "a failed flush keeps the last good save" keeps_the_last_save_when_a_flush_fails &&
-        check "a save loads where statx is refused" loads_where_statx_is_refused &&
+        traced_check "a save held by another program or a disk error is waited for, never set aside" waits_for_a_held_save &&
+        traced_check "a failed flush keeps the last good save" keeps_the_last_save_when_a_flush_fails &&
+        traced_check "a save loads where statx is refused" loads_where_statx_is_refused &&
         check "pipes at the lock and at analytics hold nothing up" plays_past_pipes
 }

@@ -18,6 +18,33 @@ public sealed class TestGameTests
         Assert.Contains("Something broke.", Assert.Throws<PlayException>(game.Step).Message);
     }
 
+    /// <summary>Errors logged on another thread while the frames go on are each noted once, none lost between two frames.</summary>
+    [Fact]
+    public void NoErrorLoggedFromAnotherThreadIsLost()
+    {
+        using var game = TestGame.Launch(Saves.Empty);
+        game.ExpectError("From the worker");
+        int logged = 0, frames = 0;
+        var worker = new Thread(() =>
+        {
+            // A line now and then, over many frames, so that lines arrive while each frame takes what came before.
+            for (; Volatile.Read(ref frames) < 300 && logged < 10_000; logged++)
+            {
+                Log.Error("From the worker");
+                Thread.SpinWait(100);
+            }
+        });
+        worker.Start();
+        for (; worker.IsAlive; Interlocked.Increment(ref frames))
+        {
+            game.Step();
+        }
+
+        game.Step();
+
+        Assert.Equal(logged, game.Errors.Count);
+    }
+
     [Fact]
     public void ATapScrollsItsButtonIntoView()
     {

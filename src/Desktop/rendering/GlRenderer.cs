@@ -1,5 +1,6 @@
 using Forecourt.Desktop.Rendering.Gl;
 using Forecourt.Desktop.Rendering.Scene;
+using Forecourt.Engine.Platforms;
 using Forecourt.Engine.UI;
 using Silk.NET.OpenGL;
 using Texture = Forecourt.Engine.Rendering.Texture;
@@ -99,7 +100,7 @@ public sealed class GlRenderer : IRenderer
         if (isAfterUnload)
         {
             FreeUnused();
-            NativeMemory.GiveBack();
+            MemoryTrim.GiveBack();
             interfaceList.StartAfresh();
         }
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Forecourt.Desktop.Platforms;
+using Forecourt.Engine.Platforms;
 
 namespace Forecourt.Desktop.Window;
 
@@ -24,7 +25,13 @@ public sealed class MainLoop : IDisposable
     private volatile bool wasAskedToEnd;
     private Timer? deadline;
 
-    public MainLoop() => requests = SessionEnd.Watch(AskToEnd);
+    public MainLoop()
+    {
+        requests = SessionEnd.Watch(AskToEnd);
+
+        // Now, while no thread is held up: at the deadline, finding the call could wait on the stuck one.
+        StuckProcess.Prepare();
+    }
 
     /// <param name="stalls">Watches the step and the drawing of each frame. Reading the events is left out: on some systems it waits
     /// for as long as the player drags the window.</param>
@@ -70,16 +77,8 @@ public sealed class MainLoop : IDisposable
         };
         string warning = $"The game did not close within {LongestEnding.TotalSeconds} s of {signal}, so it ends without its last save.";
         Task.Run(() => Log.Warning(warning)).Wait(TimeSpan.FromSeconds(0.5));
-        if (OperatingSystem.IsWindows())
-        {
-            Environment.Exit(status);
-        }
-
-        ExitAtOnce(status);
+        StuckProcess.End(status);
     }
-
-    [DllImport("libc", EntryPoint = "_exit")]
-    private static extern void ExitAtOnce(int status);
 
     /// <summary>Runs on the thread that the system's request came on, so the main thread may be anywhere.</summary>
     private void AskToEnd(PosixSignal signal)

@@ -84,16 +84,14 @@ public sealed class PlayTool : ITool
     }
 
     /// <summary>
-    /// For <see cref="TestGame.Stalled"/>. A late frame that ends after all fails the run by itself, on the error that was logged; one
-    /// that has not ended a minute later holds the thread that plays for good, and then the process ends from another.
+    /// Has a run say when a frame is late, and go on: on a loaded machine one may be. A frame that makes no progress for a minute is stuck,
+    /// and then the run's report comes before the process ends.
     /// </summary>
-    internal static void EndUnlessItRecovers(Func<string> report) => new Thread(() =>
+    internal static void ReportStalls(TestGame game, Func<string, string> report)
     {
-        Thread.Sleep(TimeSpan.FromMinutes(1));
-        Console.Error.WriteLine($"{report()}\nThe frame has not ended a minute later.");
-        Environment.Exit(1);
-    })
-    { IsBackground = true, Name = "Hang timer" }.Start();
+        game.Stalled += message => Console.Error.WriteLine($"{message} The run goes on while the frame may end.");
+        game.Stuck += message => Console.Error.WriteLine(report(message));
+    }
 
     private void Play(ParseResult line)
     {

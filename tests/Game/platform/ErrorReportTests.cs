@@ -128,25 +128,31 @@ public class ErrorReportTests
         {
             Answer = _ =>
             {
-                int status = hangUp.Wait(TimeSpan.FromSeconds(30)) ? 500 : 200;
+                // Holds its answer back until the test has ended, however long the test takes.
+                hangUp.Wait();
                 hasAnswered = true;
-                return (status, "");
+                return (500, "");
             },
         };
-        foreach (string url in new[] { LoopbackServer.UnusedUrl(), silent.Url, "http://unencrypted.invalid" })
+        try
         {
-            using var platform = new BarePlatform(new { errorWebhook = url + HookPath }, DevicePlatform.Android);
-            Log.Error("the only error");
-            platform.Until(() => url != silent.Url || !silent.Requests.IsEmpty);
-            Thread.Sleep(100);
-            platform.Engine.Wait(130);
+            foreach (string url in new[] { LoopbackServer.UnusedUrl(), silent.Url, "http://unencrypted.invalid" })
+            {
+                using var platform = new BarePlatform(new { errorWebhook = url + HookPath }, DevicePlatform.Android);
+                Log.Error("the only error");
+                platform.Until(() => url != silent.Url || !silent.Requests.IsEmpty);
+                Thread.Sleep(100);
+                platform.Engine.Wait(130);
 
-            // The frames went on while the server still kept its answer back.
-            Assert.False(hasAnswered);
-            Assert.Single(platform.Engine.TakeFailures());
-            Assert.DoesNotContain(platform.Logged, line => line.Contains("hook-token"));
+                // The frames went on while the server still kept its answer back.
+                Assert.False(hasAnswered);
+                Assert.Single(platform.Engine.TakeFailures());
+                Assert.DoesNotContain(platform.Logged, line => line.Contains("hook-token"));
+            }
         }
-
-        hangUp.Set();
+        finally
+        {
+            hangUp.Set();
+        }
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
@@ -14,7 +13,7 @@ public class SaveIntruderTests
 
     [Theory]
     [InlineData("directory")]
-    [InlineData("pipe")]
+    [NeedsData(Need.Pipes, "pipe")]
     public void WhatIsNotARegularFileIsSetAsideUnopenedAndTheSaveBeforeLoaded(string intruder)
     {
         using var game = new BareState();
@@ -40,7 +39,7 @@ public class SaveIntruderTests
     [Theory]
     [InlineData("backup")]
     [InlineData("directory")]
-    [InlineData("pipe")]
+    [NeedsData(Need.Pipes, "pipe")]
     public void WhatOthersPutInTheSavesPlaceWhileTheGameRunsIsKeptAside(string intruder)
     {
         using var game = new BareState();
@@ -155,8 +154,8 @@ public class SaveIntruderTests
                 File.WriteAllText(Path.Combine(path, "inside"), "kept");
                 break;
             default:
-                Process.Start("mkfifo", path).WaitForExit();
-                guard.Watch(path);
+                Fifo.Make(path);
+                guard.Watch(Path.GetDirectoryName(path)!);
                 break;
         }
     }
@@ -183,8 +182,8 @@ public class SaveIntruderTests
     }
 
     /// <summary>
-    /// Should the game open a pipe and wait for a writer, the guard becomes that writer after a few seconds, so that a fault fails the
-    /// test and does not hang it.
+    /// Should the game open a pipe and wait for a writer, the guard becomes that writer, so that a fault fails the test and does not
+    /// hang it. It goes by whether a thread waits on a pipe, not by the time, so that a slow machine is no fault.
     /// </summary>
     private sealed class PipeGuard : IDisposable
     {
@@ -192,23 +191,32 @@ public class SaveIntruderTests
 
         public bool HadToUnblock { get; private set; }
 
-        public void Watch(string path) => new Thread(() =>
+        public void Watch(string folder)
         {
-            if (!stop.Token.WaitHandle.WaitOne(TimeSpan.FromSeconds(3)) && IsPipe(path))
-            {
-                // Opening both ends never waits, and closing them ends the reader's file.
-                using var writer = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
-                HadToUnblock = true;
-            }
-        })
-        { IsBackground = true }.Start();
-
-        private static bool IsPipe(string path)
-        {
-            using Process test = Process.Start("test", ["-p", path]);
-            test.WaitForExit();
-            return test.ExitCode == 0;
+            CancellationToken stopped = stop.Token;
+            new Thread(() => Guard(folder, stopped)) { IsBackground = true }.Start();
         }
+
+        private void Guard(string folder, CancellationToken stopped)
+        {
+            for (DateTime since = DateTime.UtcNow; !stopped.IsCancellationRequested; Thread.Sleep(20))
+            {
+                try
+                {
+                    if (Fifo.IsAwaited(since))
+                    {
+                        Array.ForEach([.. Directory.GetFileSystemEntries(folder).Where(IsPipe)], Fifo.Release);
+                        HadToUnblock = true;
+                    }
+                }
+                catch (IOException)
+                {
+                    // The folder went with the test, before the guard was told to stop.
+                }
+            }
+        }
+
+        private static bool IsPipe(string path) => Needs.Run("test", "-p", path) is null;
 
         public void Dispose()
         {

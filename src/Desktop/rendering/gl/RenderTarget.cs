@@ -1,3 +1,4 @@
+using Forecourt.Engine.Platforms;
 using Silk.NET.OpenGL;
 
 namespace Forecourt.Desktop.Rendering.Gl;
@@ -26,7 +27,7 @@ internal sealed unsafe class RenderTarget(GL gl)
             // A driver that keeps its buffers in the C library's heap would otherwise hold on to the larger size for good.
             if (shrinks)
             {
-                NativeMemory.GiveBack();
+                MemoryTrim.GiveBack();
             }
         }
 
