@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Runs every check, and ends with the line "N passed, N failed". With --package it also makes the Linux package and starts it.
+# Runs every check, and ends with the line "N passed, N failed". With --package it also makes the package for every system, starts
+# the Linux one, and plays the Windows one under Wine.
 set -uo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")"
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
@@ -10,7 +11,8 @@ scratch="$(mktemp -d)"
 source scripts/unit_tests.sh
 source scripts/window_tests.sh
 source scripts/drawn_tests.sh
-trap 'stop_drawn_tests; stop_display; rm -rf "$scratch"' EXIT
+source scripts/package_tests.sh
+trap 'stop_drawn_tests; stop_display; stop_wine; rm -rf "$scratch"' EXIT
 
 # check NAME COMMAND...: counts one result, and shows the command's output only if it fails.
 check() {
@@ -32,12 +34,14 @@ finish() {
     exit $((failed > 0))
 }
 
-# A software OpenGL with and without X, a virtual display, a hand for the mouse, an eye for the window and a well-timed kill.
+# A software OpenGL with and without X, a virtual display, a hand for the mouse, an eye for the window and a well-timed kill; with
+# --package, Wine for the Windows package.
 install_missing_packages() {
-    local package missing=() as_root=()
+    local package missing=() as_root=() wine=()
     command -v dpkg-query > /dev/null || return 0
+    [ "${1:-}" != --package ] || wine=(wine wine64)
     for package in libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 \
-        libxtst6 xvfb xdotool imagemagick strace python3; do
+        libxtst6 xvfb xdotool imagemagick strace python3 "${wine[@]}"; do
         [ "$(dpkg-query -W -f '${db:Status-Status}' "$package" 2> /dev/null)" = installed ] || missing+=("$package")
     done
     [ ${#missing[@]} -gt 0 ] || return 0
@@ -51,17 +55,19 @@ no_async_void() {
     ! grep -rnE --include='*.cs' --exclude-dir=obj '\basync\s+void\b' src/Game
 }
 
-check "system packages" install_missing_packages || finish
+check "system packages" install_missing_packages "${1:-}" || finish
 check "build" dotnet build Forecourt.slnx -c Release -v quiet -nologo || finish
 check "formatting" dotnet format whitespace --folder --verify-no-changes --exclude '**/obj/' '**/bin/' dist/
 check "no async void in the game" no_async_void
 start_drawn_tests
+[ "${1:-}" != --package ] || start_packages
 run_unit_tests
 check "content" ./tools.sh check
 collect_drawn_tests
 run_window_tests
 if [ "${1:-}" = --package ]; then
-    check "package" ./tools.sh package "$scratch/package" &&
-        check "the package plays without .NET" package_plays "$scratch/package/Forecourt"
+    collect_packages
+    check "the Linux package plays without .NET" package_plays "$packages/linux-x64/Forecourt"
+    run_wine_tests
 fi
 finish

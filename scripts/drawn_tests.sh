@@ -52,7 +52,7 @@ start_drawn_tests() {
 collect_drawn_tests() {
     local shard
     for shard in $(seq "$gallery_shards"); do
-        collect "the gallery, part $shard of $gallery_shards, every shot within a minute" "gallery-$shard"
+        collect "the gallery, part $shard of $gallery_shards, no shot stuck for a minute" "gallery-$shard"
     done
     collect "the main road, drawn, to its first refit (seed 2)" road
     collect "two minutes of a new and of a late game, drawn, for the monkey (seed 3)" monkey

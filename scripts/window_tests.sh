@@ -42,12 +42,14 @@ launch() {
 
 ends_in_order() { kill "-$1" "$game" && has_closed_in_order; }
 
-# Exit code 0, a save on the disk, and no failure in the log. A game that is stuck says where in its log, and does not end.
+# Exit code 0, a save on the disk, and no failure in the log. A game that is stuck says where in its log, and does not end; a frame that
+# was only late, as on a loaded machine, is no failure.
 has_closed_in_order() {
     eventually has_ended || { grep -E '^[0-9: .-]+ (Error|Exception):' "$game_log"; return 1; }
     wait "$game" || return 1
     game=
-    logged 'The game has closed' && gzip -t < "$data/SIMULATION_CAR" && ! grep -A8 -E '^[0-9: .-]+ (Error|Exception):' "$game_log"
+    logged 'The game has closed' && gzip -t < "$data/SIMULATION_CAR" &&
+        ! grep -v 'Error: The game has not finished a frame for' "$game_log" | grep -A8 -E '^[0-9: .-]+ (Error|Exception):'
 }
 
 # refuses WORDS COMMAND...: one sentence with these words, and a non-zero exit.
@@ -101,18 +103,22 @@ opens_no_network_connection() {
     ! grep -E 'AF_INET' "$scratch/network"
 }
 
-# ends_in_time SIGNAL: the game ends within 5 s of it, whatever it was doing; $ended_with is then its exit code.
+# ends_in_time SIGNAL: the game ends within 5 s of it, whatever it was doing; $ended_with is then its exit code. The end is waited for,
+# not polled, so that on a loaded machine the check's own sleeps and programs add nothing to the time.
 ends_in_time() {
-    local start=$EPOCHREALTIME
-    kill "-$1" "$game" || return 1
-    until has_ended; do
-        awk "BEGIN { exit !($EPOCHREALTIME - $start < 5) }" || { echo "SIG$1 did not end the game within 5 s."; return 1; }
-        sleep 0.1
-    done
-    wait "$game"
+    local start=${EPOCHREALTIME/./} took sleeper
+    sleep 60 &
+    sleeper=$!
+    kill "-$1" "$game" || { kill "$sleeper"; return 1; }
+    wait -n "$game" "$sleeper"
     ended_with=$?
+    took=$((${EPOCHREALTIME/./} - start))
+    kill "$sleeper" 2> /dev/null
+    wait "$sleeper" 2> /dev/null
+    has_ended || { echo "SIG$1 did not end the game within a minute."; return 1; }
     game=
-    echo "SIG$1 ended the game in $(awk "BEGIN { print $EPOCHREALTIME - $start }") s, with exit code $ended_with."
+    echo "SIG$1 ended the game in $((took / 1000)) ms, with exit code $ended_with."
+    [ "$took" -lt 5000000 ] || { echo "That is more than 5 s."; return 1; }
 }
 
 # From company level 5 the launch waits for the content, which here never finishes arriving. The save is loaded, so it is saved.
@@ -130,6 +136,42 @@ ends_while_a_download_never_ends() {
     result=$?
     kill "$server"
     rm -f "$data/settings.json"
+    return $result
+}
+
+# serve_hostile_content MODE: a content server of scripts/hostile_content_server.py, named in the settings; $server is its process.
+serve_hostile_content() {
+    rm -f "$scratch/content_port" "$scratch/content_log"
+    scripts/hostile_content_server.py "$1" "$scratch/content_port" "$scratch/content_log" &
+    server=$!
+    eventually test -s "$scratch/content_port" &&
+        echo "{ \"contentUrl\": \"http://127.0.0.1:$(cat "$scratch/content_port")/content\" }" > "$data/settings.json"
+}
+
+# At company level 5 (the check before left the save there) the launch waits for a file that comes a byte every two seconds: it fails
+# as any other download, 10 to 15 s after it began, and the player is asked to try again.
+fails_a_download_that_barely_moves() {
+    local server result started
+    serve_hostile_content drip && launch ./play.sh && eventually grep -q slow.svg "$scratch/content_log" && started=$SECONDS &&
+        eventually logged 'slow.svg" comes too slowly' && [ $((SECONDS - started)) -le 20 ] && ends_in_order TERM
+    result=$?
+    kill "$server"
+    rm -f "$data/settings.json"
+    return $result
+}
+
+# Drawings that are cut short, nested 100,000 deep or fan out through their uses are set aside, once each, and the installed ones are
+# drawn in their place; offline, the next launch does the same from the cache.
+sets_aside_hostile_drawings() {
+    local server result
+    serve_hostile_content drawings && launch ./play.sh && eventually logged 'The game takes input' &&
+        [ "$(grep -c 'is set aside, and the installed one is drawn' "$game_log")" = 3 ] && ends_in_order TERM
+    result=$?
+    kill "$server"
+    [ $result = 0 ] && launch ./play.sh && eventually logged 'The game takes input' &&
+        [ "$(grep -c 'is set aside, and the installed one is drawn' "$game_log")" = 3 ] && ends_in_order TERM
+    result=$?
+    rm -rf "$data/settings.json" "$data/content"
     return $result
 }
 
@@ -226,12 +268,86 @@ sets_aside_what_is_no_file() {
     done
 }
 
+# unchanged: the save and the one before it are as the last run left them, and nothing has been set aside.
+unchanged() { sha256sum "$data/SIMULATION_CAR" "$data/SIMULATION_CAR.previous" | cmp -s - "$scratch/sums" && ! compgen -G "$data/*.unreadable-*"; }
+
+# A save that a backup tool holds is waited for, not set aside; once let go, it loads. One held on and on is named to the player.
+waits_for_a_held_save() {
+    local holders result
+    sha256sum "$data/SIMULATION_CAR" "$data/SIMULATION_CAR.previous" > "$scratch/sums" || return 1
+    flock -x -F "$data/SIMULATION_CAR" sleep 600 &
+    holders=$!
+    flock -x -F "$data/SIMULATION_CAR.previous" sleep 600 &
+    holders="$holders $!"
+    launch ./play.sh && eventually logged 'cannot be opened for now \(InUse\)' && unchanged && kill $holders &&
+        eventually logged 'takes input' && ends_in_order TERM && has_the_mark &&
+        sha256sum "$data/SIMULATION_CAR" "$data/SIMULATION_CAR.previous" > "$scratch/sums" || { kill $holders 2> /dev/null; return 1; }
+    # A disk error on every try: the player is told, no new game starts, and the end saves nothing over it.
+    launch strace -f -o /dev/null -P "$data/SIMULATION_CAR" -e inject=openat:error=EIO ./play.sh && eventually logged 'the player is told' &&
+        kill -TERM "$(pgrep -P "$game")" && eventually has_ended && wait "$game" && unchanged
+    result=$?
+    game=
+    return $result
+}
+
+# Under a container's filter that refuses statx (EPERM on older ones, ENOSYS on others), the save is no damaged save.
+loads_where_statx_is_refused() {
+    local error
+    for error in EPERM ENOSYS; do
+        launch strace -f -o /dev/null -P "$data/SIMULATION_CAR" -P "$data/SIMULATION_CAR.previous" -e "inject=statx:error=$error" ./play.sh &&
+            eventually logged 'takes input' && kill -TERM "$(pgrep -P "$game")" && eventually has_ended && wait "$game" || return 1
+        game=
+        has_the_mark && ! compgen -G "$data/*.unreadable-*" || return 1
+    done
+}
+
+# A flush that fails is a failed save: the notice, and the last good file stays.
+keeps_the_last_save_when_a_flush_fails() {
+    launch strace -f -o /dev/null -P "$data/SIMULATION_CAR.tmp" -e inject=fsync:error=EIO ./play.sh &&
+        eventually logged 'SIMULATION_CAR could not be written' && kill -TERM "$(pgrep -P "$game")" && eventually has_ended &&
+        wait "$game" && game= && logged 'The game has closed' && has_the_mark
+}
+
+# Pipes at the lock and at analytics, one more put there during play: the launch and play go on, and the end still saves.
+plays_past_pipes() {
+    rm -f "$data/lock" "$data/analytics.jsonl" && mkfifo "$data/lock" "$data/analytics.jsonl" &&
+        launch ./play.sh && eventually logged 'takes input' && eventually logged 'analytics are not kept' || return 1
+    rm -f "$data/analytics.jsonl" && mkfifo "$data/analytics.jsonl" && touch "$scratch/asked_to_end" && ends_in_order TERM &&
+        [ "$data/SIMULATION_CAR" -nt "$scratch/asked_to_end" ] && has_the_mark
+    local result=$?
+    rm -f "$data/analytics.jsonl"
+    return $result
+}
+
 package_plays() {
     rm -rf "$data"
     launch -i DISPLAY="$DISPLAY" HOME="$scratch" "$1" && eventually test -s "$data/SIMULATION_CAR" && ends_in_order TERM
 }
 
+# Holding a thread and tracing a program's calls take the right to trace (root, here); where it is missing, says why.
+why_no_tracing() {
+    local target
+    command -v strace > /dev/null || { echo "strace is missing"; return; }
+    strace -o /dev/null true 2> /dev/null || { echo "this machine refuses to trace a program"; return; }
+    sleep 10 &
+    target=$!
+    scripts/hold_thread.py "$target" 0.1 > /dev/null 2>&1 || echo "this machine refuses to hold another process's thread (run as root)"
+    kill "$target" 2> /dev/null
+    wait "$target" 2> /dev/null
+}
+
+# traced_check NAME COMMAND...: a check that traces the game, skipped with the reason where tracing is refused.
+traced_check() {
+    if [ -n "$no_tracing" ]; then
+        echo "skip  $1 ($no_tracing)"
+    else
+        check "$@"
+    fi
+}
+
 run_window_tests() {
+    local no_tracing
+    no_tracing="$(why_no_tracing)"
     check "--help and --version" explains_itself
     check "no display is refused" refuses_without_display
     check "virtual display" start_display || return
@@ -243,13 +359,19 @@ run_window_tests() {
     check "clicks find their place in a resized window" follows_the_mouse
     check "SIGTERM ends the game in order" ends_in_order TERM
     check "without a sound device it plays silently, until SIGINT" plays_without_sound_device
-    check "with the default settings no network connection is opened" opens_no_network_connection
+    traced_check "with the default settings no network connection is opened" opens_no_network_connection
     check "SIGTERM ends the game in order while a download never ends" ends_while_a_download_never_ends
-    check "SIGHUP ends the game within 5 s while its main thread is stuck in the start-up" ends_while_the_start_up_is_stuck
+    check "a download that barely moves fails, and the player is asked to try again" fails_a_download_that_barely_moves
+    check "downloaded drawings unfit to draw are set aside, online and offline" sets_aside_hostile_drawings
+    traced_check "SIGHUP ends the game within 5 s while its main thread is stuck in the start-up" ends_while_the_start_up_is_stuck
     check "the game saves when its display goes away" saves_when_its_display_goes
     check "closing the window ends the game in order" closes_with_its_window
-    check "a stuck frame is logged with where the game was" logs_a_stuck_frame
-    check "a kill at any step of a save leaves one that loads" survives_kills &&
-        check "so does a kill while a damaged save is replaced" survives_kills_while_recovering &&
-        check "a pipe or a directory in the save's place is set aside" sets_aside_what_is_no_file
+    traced_check "a stuck frame is logged with where the game was" logs_a_stuck_frame
+    traced_check "a kill at any step of a save leaves one that loads" survives_kills &&
+        traced_check "so does a kill while a damaged save is replaced" survives_kills_while_recovering &&
+        check "a pipe or a directory in the save's place is set aside" sets_aside_what_is_no_file &&
+        traced_check "a save held by another program or a disk error is waited for, never set aside" waits_for_a_held_save &&
+        traced_check "a failed flush keeps the last good save" keeps_the_last_save_when_a_flush_fails &&
+        traced_check "a save loads where statx is refused" loads_where_statx_is_refused &&
+        check "pipes at the lock and at analytics hold nothing up" plays_past_pipes
 }

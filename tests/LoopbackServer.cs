@@ -23,6 +23,9 @@ public sealed class LoopbackServer : IDisposable
 
     public Func<Received, (int Status, string Body)> Answer { get; set; } = _ => (200, "{}");
 
+    /// <summary>Where an answer sends the request on to, if anywhere.</summary>
+    public Func<Received, string?> Location { get; set; } = _ => null;
+
     /// <summary>An address on this machine at which nothing listens.</summary>
     public static string UnusedUrl()
     {
@@ -46,6 +49,7 @@ public sealed class LoopbackServer : IDisposable
                 body);
             Requests.Enqueue(received);
             (context.Response.StatusCode, string answer) = Answer(received);
+            context.Response.RedirectLocation = Location(received);
             context.Response.Close(Encoding.UTF8.GetBytes(answer), willBlock: true);
         }
     }

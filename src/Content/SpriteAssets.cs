@@ -3,7 +3,10 @@ using Forecourt.Engine.Assets.Remote;
 
 namespace Forecourt.Content;
 
-/// <summary>Every SVG file under assets/sprites, by its name. A downloaded drawing takes the place of the installed one.</summary>
+/// <summary>
+/// Every SVG file under assets/sprites, by its name. A downloaded drawing takes the place of the installed one, once it has been read
+/// and found fit to draw; one that is not is set aside with a warning, and what was there before goes on being drawn.
+/// </summary>
 public sealed class SpriteAssets : IContentPack
 {
     private const string Folder = "sprites";
@@ -12,6 +15,11 @@ public sealed class SpriteAssets : IContentPack
     private static readonly string[] InlineKeys = ["coin", "diamond", "experience"];
 
     private static readonly ConcurrentDictionary<(string Path, DateTime Written), Sprite> Read = new();
+
+    /// <summary>Null for a download that was set aside, so that it is looked at and logged once a run.</summary>
+    private static readonly ConcurrentDictionary<(string Path, DateTime Written), Sprite?> Downloaded = new();
+
+    static SpriteAssets() => Runtime.ResetOnShutdown(Downloaded.Clear);
 
     public static IEnumerable<string> InstalledFiles => FilesIn(ContentPacks.AssetsFolder);
 
@@ -26,8 +34,30 @@ public sealed class SpriteAssets : IContentPack
         }
     }
 
-    private static void RegisterDownloaded() =>
-        Register(RemoteContent.CacheFolder(ConstData.DOWNWHENNEED) is { } cache ? FilesIn(cache) : []);
+    private static void RegisterDownloaded()
+    {
+        foreach (string path in RemoteContent.CacheFolder(ConstData.DOWNWHENNEED) is { } cache ? FilesIn(cache) : [])
+        {
+            if (Downloaded.GetOrAdd((path, File.GetLastWriteTimeUtc(path)), _ => Checked(path)) is { } sprite)
+            {
+                Sprites.Register(sprite);
+            }
+        }
+    }
+
+    private static Sprite? Checked(string path)
+    {
+        string name = Path.GetFileNameWithoutExtension(path);
+        try
+        {
+            return Sprite.FromOutsideSvg(name, path);
+        }
+        catch (Exception unfit) when (unfit is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The downloaded drawing {name} is set aside, and the installed one is drawn: {unfit.Message}");
+            return null;
+        }
+    }
 
     private static void Register(IEnumerable<string> files)
     {

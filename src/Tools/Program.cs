@@ -7,4 +7,8 @@ foreach (ITool tool in Implementations.Of<ITool>())
     tools.Add(tool.Describe());
 }
 
-return tools.Parse(args).Invoke();
+int status = tools.Parse(args).Invoke();
+
+// Made on this thread, which alone makes SDL's video calls.
+Offscreen.Close();
+return status;

@@ -111,6 +111,32 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void WhatASceneShowsLiesTogetherInTheAtlasWhateverTheScenesBeforeItShowed()
+    {
+        using var view = new View();
+        Sprite first = Sprite.Drawn("first", new Vector2(100), (_, _) => { }), second = Sprite.Drawn("second", new Vector2(100), (_, _) => { });
+        Node before = Stage.Add(new Node("Before"));
+        RectNode crowd = before.AddChild(Canvas.CreateScreen("Crowd"));
+
+        // A shelf of the first page full of small pictures, and the rest of that page taken by a large one.
+        for (int i = 0; i < 20; i++)
+        {
+            crowd.AddChild(Picture(first, new Vector2(99 + i % 2, 100 - i / 2)));
+        }
+
+        crowd.AddChild(Picture(first, new Vector2(2000, 1900)));
+        Draw(view);
+        Stage.Unload(before);
+
+        // One picture that the scene before drew on the first page, and one new one, each shown twice.
+        RectNode next = view.Scene.AddChild(Canvas.CreateScreen("Next"));
+        Array.ForEach([first, second, first, second], sprite => next.AddChild(Picture(sprite, new Vector2(100))));
+        Draw(view);
+
+        Assert.Equal(1, view.Renderer.LastFrame.DrawCalls);
+    }
+
+    [Fact]
     public void ASettledTextureLeavesItsPixelsOnTheCardAndHasThemBackWhenItIsReadOrFreed()
     {
         using var view = new View();
@@ -176,6 +202,16 @@ public sealed class RendererTests
                 $"{got} is not {want}");
         }
     }
+
+    private static RectNode Picture(Sprite sprite, Vector2 size)
+    {
+        var picture = new RectNode("Picture") { SizeDelta = size };
+        picture.Add(new Image { Sprite = sprite });
+        return picture;
+    }
+
+    /// <summary>A frame at one pixel for each virtual pixel, so that the atlas holds pictures at their very size.</summary>
+    private static void Draw(View view) => view.Renderer.DrawFrame((int)Screen.DefaultSize.X, (int)Screen.DefaultSize.Y);
 
     private static Material Unlit(Color color) => new(Shader.Unlit) { Color = color };
 

@@ -17,4 +17,27 @@ public sealed class CoveredWordsTests
 
         Assert.Empty(shot.Visit(renderer: null, () => ScreenAudit.Covered().ToList()));
     }
+
+    [Theory]
+    [InlineData("CarModelView")] // a host's level over the chin of the host's picture
+    [InlineData("ShowroomInfoView-hosts")]
+    [InlineData("CarModelDetailsView")]
+    [InlineData("BoxRewardView")]
+    [InlineData("BoxRewardView-top-level")]
+    public void NoWordsLieOverAFace(string moment)
+    {
+        GameShot shot = Implementations.Of<GamePage>().SelectMany(page => page.Moments()).Single(shot => shot.Name == moment);
+
+        Assert.Empty(shot.Visit(renderer: null, () => ScreenAudit.OverFaces().ToList()));
+    }
+
+    [Theory]
+    [InlineData("CollectCarView-locked")] // the lock of the chapter beside the screen's edge, as "LV 8 Unloc"
+    [InlineData("SceneRefitView-truck")] // the price of the last part in the row
+    public void NoRowOfWordsEndsAtTheEdgeOfTheScreen(string moment)
+    {
+        GameShot shot = Implementations.Of<GamePage>().SelectMany(page => page.Moments()).Single(shot => shot.Name == moment);
+
+        Assert.DoesNotContain(shot.Visit(renderer: null, () => ScreenAudit.Faults().ToList()), fault => fault.Contains("runs off the screen"));
+    }
 }

@@ -1,4 +1,5 @@
 using Forecourt.Content.Theme;
+using Forecourt.Game.Showroom.World.Hosts;
 using static Forecourt.Content.Theme.Kit;
 
 namespace Forecourt.Tests.Tools;
@@ -15,6 +16,33 @@ public sealed class TestGameTests
 
         Log.Error("Something broke.");
         Assert.Contains("Something broke.", Assert.Throws<PlayException>(game.Step).Message);
+    }
+
+    /// <summary>Errors logged on another thread while the frames go on are each noted once, none lost between two frames.</summary>
+    [Fact]
+    public void NoErrorLoggedFromAnotherThreadIsLost()
+    {
+        using var game = TestGame.Launch(Saves.Empty);
+        game.ExpectError("From the worker");
+        int logged = 0, frames = 0;
+        var worker = new Thread(() =>
+        {
+            // A line now and then, over many frames, so that lines arrive while each frame takes what came before.
+            for (; Volatile.Read(ref frames) < 300 && logged < 10_000; logged++)
+            {
+                Log.Error("From the worker");
+                Thread.SpinWait(100);
+            }
+        });
+        worker.Start();
+        for (; worker.IsAlive; Interlocked.Increment(ref frames))
+        {
+            game.Step();
+        }
+
+        game.Step();
+
+        Assert.Equal(logged, game.Errors.Count);
     }
 
     [Fact]
@@ -59,6 +87,30 @@ public sealed class TestGameTests
             Group(Text().Saying("Framed words").At(Center), Shape(Looks.Frame(Gold, 20, 8)).Stretch()).Sized(400, 120));
 
         Assert.Contains("\"Hidden words\" lies under", Assert.Single(ScreenAudit.Covered()));
+    }
+
+    [Theory]
+    [InlineData(-100, true)]
+    [InlineData(24, false)]
+    public void TheAuditFindsWordsThatARowCutsAtTheSideOfTheScreenButNotAtItsOwnEdge(float margin, bool isCut)
+    {
+        using var game = TestGame.Launch(Saves.Empty);
+        Show(game, Group(ScrollRow(Row([.. Enumerable.Range(1, 6).Select(n => Text().Saying($"Word {n}").Width(300))]).Gap(40), 120)
+            .Stretch(margin, 0, margin, 0)).Wide().Height(120));
+
+        Assert.Equal(isCut, ScreenAudit.Faults().Any(fault => fault.Contains("runs off the screen")));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-130, false)]
+    public void TheAuditFindsWordsOverTheFaceInAHostsPicture(float height, bool isOver)
+    {
+        using var game = TestGame.Launch(Saves.Empty);
+        Show(game, Group(Picture(ShowroomModelManager.IconKey(MODEL_TYPE.TRUCK_1), 300).At(Center), Text().Saying("Lv 3").Pin(Center, 0, height))
+            .Sized(300, 300));
+
+        Assert.Equal(isOver, ScreenAudit.OverFaces().Any(fault => fault.StartsWith("\"Lv 3\" lies over the face", StringComparison.Ordinal)));
     }
 
     private static void Show(TestGame game, params Piece[] children)

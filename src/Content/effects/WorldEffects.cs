@@ -1,6 +1,7 @@
 using Forecourt.Content.Sounds;
 using Forecourt.Engine.Particles;
 using Forecourt.Game.Framework.Effects;
+using Forecourt.Game.Showroom.World;
 using static Forecourt.Content.Theme.Kit;
 
 namespace Forecourt.Content.Effects;
@@ -23,6 +24,9 @@ public static class WorldEffects
         Label amount = Amount(56).Tint(Gold);
         RectNode canvas = node.AddChild(Group(amount));
         canvas.LocalScale = new Vector3(UnitsPerPixel);
+
+        // What is paid floats up over the town, and makes way for the main screen's buttons as the tags do.
+        canvas.Add<YieldsToPanels>();
         return node.Add(new GameEffect
         {
             during = 1.3f,

@@ -15,8 +15,7 @@ public static class OverlayLayouts
     ]);
 
     /// <summary>
-    /// Below the top bar, between the buttons down the sides of every scene, over the world alone. The windows cover it while they are
-    /// open; it lets taps through.
+    /// Below the top bar, between the buttons down the sides of every scene. It stays over every window, and lets taps through.
     /// </summary>
     public static RectNode SaveTrouble()
     {

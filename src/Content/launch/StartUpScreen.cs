@@ -18,7 +18,7 @@ public static class StartUpScreen
         Group(
             Catcher().On(Looks.Box(Night.WithAlpha(0.75f), 0)),
             DialogPlate(
-                Ribbon("download_failed_title"),
+                Ribbon("download_failed_title").KeepPart(out screen.noticeTitle),
                 Icon("warning", 220),
                 Paragraph().Keep(out screen.noticeText),
                 TextButton("download_retry", screen.OnRetry)))

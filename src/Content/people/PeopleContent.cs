@@ -13,6 +13,9 @@ namespace Forecourt.Content.People;
 public sealed class PeopleContent : IContentPack
 {
     private const int PortraitSize = 384;
+    private const float PortraitFieldOfView = 17.5f;
+
+    private static readonly Vector3 PortraitEye = new(0.9f, 1.7f, 4.2f);
 
     /// <summary>Hosts stand out from the crowd by a few fingers.</summary>
     private const float HostScale = 1.12f;
@@ -40,11 +43,33 @@ public sealed class PeopleContent : IContentPack
         Node sitter = Figure.Build("Sitter", look, fine: true, Gestures.ForPortrait);
         var atmosphere = new Atmosphere { Background = Color.Clear, AmbientGround = Color.Hex(0x9C8FA0) };
         Camera camera =
-            sitter.AddChild("Camera", new Vector3(0.9f, 1.7f, 4.2f)).Add(new Camera { FieldOfView = 17.5f, Atmosphere = atmosphere });
-        camera.Node.LookAt(new Vector3(0, look.Hat is Hat.Topper or Hat.Crown ? 1.49f : 1.38f, 0));
+            sitter.AddChild("Camera", PortraitEye).Add(new Camera { FieldOfView = PortraitFieldOfView, Atmosphere = atmosphere });
+        camera.Node.LookAt(PortraitAim(look));
         sitter.AddChild("Key light", euler: new Vector3(28, 215, 0)).Add(new Light { Kind = LightKind.Directional });
         return camera.Capture(PortraitSize, PortraitSize, sitter);
     }
+
+    /// <summary>Where the head lies in a host's portrait, in shares of the picture from its bottom left corner.</summary>
+    public static Rect PortraitFace(MODEL_TYPE host)
+    {
+        Appearance look = Cast.Host(host);
+        Node head = Figure.Build("Sitter", look, fine: false, Gestures.ForPortrait).Find(Joint.Head.Path)!;
+        Vector3 forward = Vector3.Normalize(PortraitAim(look) - PortraitEye);
+        Vector3 right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, forward)), up = Vector3.Cross(forward, right);
+        float slope = MathF.Tan(float.DegreesToRadians(PortraitFieldOfView / 2));
+        Vector2[] outline = [.. Enumerable.Range(0, 72).Select(step => float.DegreesToRadians(step * 5)).SelectMany(around =>
+            new[] { -60f, -30, 0, 30, 60 }.Select(float.DegreesToRadians).Select(height =>
+            {
+                Vector3 point = Faces.Centre - Joint.Head.Position + (Faces.Radii * new Vector3(
+                    MathF.Cos(around) * MathF.Cos(height), MathF.Sin(height), MathF.Sin(around) * MathF.Cos(height)));
+                Vector3 seen = head.TransformPoint(point) - PortraitEye;
+                return new Vector2(0.5f) + (new Vector2(Vector3.Dot(seen, right), Vector3.Dot(seen, up)) / (2 * slope * Vector3.Dot(seen, forward)));
+            }))];
+        Vector2 low = outline.Aggregate(Vector2.Min), high = outline.Aggregate(Vector2.Max);
+        return new Rect(low, high - low);
+    }
+
+    private static Vector3 PortraitAim(Appearance look) => new(0, look.Hat is Hat.Topper or Hat.Crown ? 1.49f : 1.38f, 0);
 
     private static Node GuestBody(int id)
     {

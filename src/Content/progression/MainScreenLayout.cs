@@ -34,25 +34,24 @@ public sealed class MainScreenLayout : IContentPack
         return ColorButton(color, onClick, picture, Title(key, 36).Sized(184, 50).Pin(Bottom, 0, 28)).Named(key).Sized(188, 176).With(redPoint);
     }
 
-    // The tags over the town make way for each piece that covers the world.
     private static RectNode Menu() => View<MenuView>((view, show) =>
     [
         show.left = Group(
             Column(
                 MenuTile("menu_missions", "menu_missions", Gold, view.ClickTaskBtn, out view.redPointTask)
-                    .Having(new CoversWorld()).Hidden().KeepNode(out view.guide_TaskBtn),
-                Column(BoostLayouts.Button(view.ClickMoneyUp)).Named("Boost").Having(new CoversWorld()).Hidden().KeepNode(out view.guide_GuanggaoTipsBtn))
+                    .Hidden().KeepNode(out view.guide_TaskBtn),
+                Column(BoostLayouts.Button(view.ClickMoneyUp)).Named("Boost").Hidden().KeepNode(out view.guide_GuanggaoTipsBtn))
                 .Gap(40).At(TopLeft, 26, TopBarHeight + 56)).Stretch(),
         show.right = Group(
             Column(
-                IconButton("gear", view.ClickSet, Violet).Having(new CoversWorld()),
+                IconButton("gear", view.ClickSet, Violet),
                 OfferLayouts.Spots().Keep(out view.menuAdSystem))
                 .Gap(36).Align(TopRight).At(TopRight, 26, TopBarHeight + 30)).Stretch(),
         show.bottom = Group(
-            Group(MissionLayouts.Tip(view.ClickTaskBtn).Keep(out view.TaskTip)).Having(new CoversWorld())
+            Group(MissionLayouts.Tip(view.ClickTaskBtn).Keep(out view.TaskTip))
                 .Named("TaskTip").Sized(560, 170).At(BottomLeft, 26, 276).Hidden().KeepNode(out view.guide_TaskTipsBtn),
-            GetCarButton(view).Having(new CoversWorld()).At(BottomRight, 26, 268).KeepNode(out view.guide_CollectCarBtn),
-            Dock(view).Having(new CoversWorld()).At(Bottom, 0, 40)).Height(480).Along(Bottom),
+            GetCarButton(view).At(BottomRight, 26, 268).KeepNode(out view.guide_CollectCarBtn),
+            Dock(view).At(Bottom, 0, 40)).Height(480).Along(Bottom),
     ]);
 
     /// <summary>The main call to action, which pulses for attention once it has been left alone for a while.</summary>

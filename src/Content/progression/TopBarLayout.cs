@@ -1,4 +1,3 @@
-using Forecourt.Game.Framework.UI.Components;
 using Forecourt.Game.Progression.MainScreen;
 using static Forecourt.Content.Theme.Kit;
 
@@ -10,13 +9,18 @@ public static class TopBarLayout
     private const float PillHeight = 80;
 
     public static RectNode Build() => View<FinanceView>((view, _) =>
-    [
-        Group(
-            Level(view).Having(new CoversWorld()).At(Left, 76),
-            Balance(out view.textCoinAmount, view.OpenCoin, out view.Jia).Named("Coins").Width(336).Having(new CoversWorld()).At(Left, 424),
-            Balance(out view.textDiamondAmount, view.OpenDis, out view.Jian).Named("Diamonds").Width(286).Having(new CoversWorld()).At(Left, 774))
-            .Height(TopBarHeight).Along(Top),
-    ]);
+    {
+        // It stands in its layer from the start rather than being opened, so it names its kind itself.
+        view.UIType = UI_TYPE.FinanceView;
+        return
+        [
+            Group(
+                Level(view).At(Left, 76),
+                Balance(out view.textCoinAmount, view.OpenCoin, out view.Jia).Named("Coins").Width(336).At(Left, 424),
+                Balance(out view.textDiamondAmount, view.OpenDis, out view.Jian).Named("Diamonds").Width(286).At(Left, 774))
+                .Height(TopBarHeight).Along(Top),
+        ];
+    });
 
     private static RectNode Level(FinanceView view) => Group(
         Shape(Looks.Box(Night, Looks.Round, shadow: true)).Stretch(),

@@ -71,7 +71,7 @@ internal static class WorldScene
                 Bounds = TownView.PanBounds,
                 MinSize = WorldCameraController.CloseZoomSize,
                 MaxSize = TownView.WidestZoom,
-                IsCovered = static () => UIEvents.IsPointerOverUI,
+                IsCovered = static () => UIEvents.HoldsDrags,
             }),
         });
         return rig;

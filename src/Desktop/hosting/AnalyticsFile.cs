@@ -1,14 +1,20 @@
+using Forecourt.Engine.Platforms;
 using Forecourt.Engine.Storage;
 using Forecourt.Game.Platform.Sdk;
 
 namespace Forecourt.Desktop.Hosting;
 
-/// <summary>Where analytics end on a desktop: one JSON object a line in the data folder. A full file replaces the one before it.</summary>
+/// <summary>
+/// Where analytics end on a desktop: one JSON object a line in the data folder. A full file replaces the one before it. Analytics are
+/// a courtesy: a file that cannot be written (a pipe or a link in its place, a full disk) loses the line, and says so once.
+/// </summary>
 public static class AnalyticsFile
 {
     public const string FileName = "analytics.jsonl";
     public const string PreviousFileName = "analytics.previous.jsonl";
     public const int MaxBytes = 512 * 1024;
+
+    private static string? lastFailure;
 
     public static void Append(string name, object? data)
     {
@@ -17,13 +23,33 @@ public static class AnalyticsFile
             return;
         }
 
-        var file = new FileInfo(DataFolder.PathOf(FileName));
-        if (file.Exists && file.Length >= MaxBytes)
+        string line = JsonTool.ObjectToCompactJson(new { time = Clock.UtcNow, name, data });
+        try
         {
-            file.MoveTo(DataFolder.PathOf(PreviousFileName), overwrite: true);
+            using FileStream file = Open();
+            file.Write(System.Text.Encoding.UTF8.GetBytes(Credentials.Mask(line) + "\n"));
+            lastFailure = null;
+        }
+        catch (Exception failure) when (DataFolder.IsFileError(failure))
+        {
+            if (failure.Message != lastFailure)
+            {
+                lastFailure = failure.Message;
+                Log.Warning($"{FileName} cannot be written, so analytics are not kept: {failure.Message}");
+            }
+        }
+    }
+
+    private static FileStream Open()
+    {
+        FileStream file = FileKinds.Open(DataFolder.PathOf(FileName), FileMode.Append, FileAccess.Write, FileShare.ReadWrite, followLinks: false);
+        if (file.Length < MaxBytes)
+        {
+            return file;
         }
 
-        string line = JsonTool.ObjectToCompactJson(new { time = Clock.UtcNow, name, data });
-        File.AppendAllText(DataFolder.PathOf(FileName), Credentials.Mask(line) + "\n");
+        file.Dispose();
+        File.Move(DataFolder.PathOf(FileName), DataFolder.PathOf(PreviousFileName), overwrite: true);
+        return FileKinds.Open(DataFolder.PathOf(FileName), FileMode.Append, FileAccess.Write, FileShare.ReadWrite, followLinks: false);
     }
 }

@@ -1,5 +1,6 @@
 using Forecourt.Desktop.Rendering.Gl;
 using Forecourt.Desktop.Rendering.Scene;
+using Forecourt.Engine.Platforms;
 using Forecourt.Engine.UI;
 using Silk.NET.OpenGL;
 using Texture = Forecourt.Engine.Rendering.Texture;
@@ -53,8 +54,8 @@ public sealed class GlRenderer : IRenderer
     /// </summary>
     public void DrawFrame(int width, int height) => DrawScreen(width, height, device.IsSoftware ? 0 : device.Samples, developsPictures: true);
 
-    /// <summary>Puts the last frame into the window with its lower left corner at this pixel.</summary>
-    public void Present(int left, int bottom) => screen.CopyToWindow(left, bottom, night);
+    /// <summary>Puts the last frame into this rectangle of the window, scaled to it.</summary>
+    public void Present(int left, int bottom, int width, int height) => screen.CopyToWindow(left, bottom, width, height, night);
 
     /// <summary>Returns once everything asked for so far has been drawn.</summary>
     public void Finish() => device.Gl.Finish();
@@ -99,7 +100,8 @@ public sealed class GlRenderer : IRenderer
         if (isAfterUnload)
         {
             FreeUnused();
-            NativeMemory.GiveBack();
+            MemoryTrim.GiveBack();
+            interfaceList.StartAfresh();
         }
 
         // After what the last scene left has gone, so that the two are not held at once.

@@ -1,4 +1,5 @@
 using Forecourt.Engine.Hosting;
+using Forecourt.Engine.Platforms;
 using Forecourt.Engine.Storage;
 
 namespace Forecourt.Desktop.Startup;
@@ -23,13 +24,16 @@ public sealed class DataFolderLock : IDisposable
             throw new StartupException($"Forecourt cannot write to its data folder {folder}; choose another with --data-dir.");
         }
 
+        string path = Path.Combine(folder, FileName);
         try
         {
-            file = new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            file = Open(path);
         }
         catch (Exception failure) when (DataFolder.IsFileError(failure))
         {
-            throw new StartupException($"Another copy of Forecourt is already using the data folder {folder}.");
+            throw new StartupException(ErrorNumbers.Of(failure) == WriteTrouble.InUse
+                ? $"Another copy of Forecourt is already using the data folder {folder}."
+                : $"Forecourt cannot lock its data folder {folder} ({failure.Message}); choose another with --data-dir.");
         }
     }
 
@@ -39,4 +43,22 @@ public sealed class DataFolderLock : IDisposable
         Device.ProductName);
 
     public void Dispose() => file.Dispose();
+
+    /// <summary>
+    /// The lock file holds nothing, so a pipe or a link that stands in its place (which would hold the launch up for good, or lead out
+    /// of the folder) is removed and a file made; a directory is not.
+    /// </summary>
+    private static FileStream Open(string path)
+    {
+        try
+        {
+            return FileKinds.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None, followLinks: false);
+        }
+        catch (NotARegularFileException)
+        {
+            Log.Warning($"{path} was not a regular file, and is made again.");
+            DataFolder.DeleteEntry(path);
+            return FileKinds.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None, followLinks: false);
+        }
+    }
 }

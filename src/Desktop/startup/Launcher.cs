@@ -24,7 +24,7 @@ public sealed class Launcher(string dataFolder, bool isDevelopment, string? firs
             using var loop = new MainLoop();
             using var window = new GameWindow();
             using var folderLock = new DataFolderLock(dataFolder);
-            using var log = new LogFile(dataFolder);
+            using var log = new LogFile(dataFolder, keepsDebug: isDevelopment);
             return Play(loop, window);
         }
         catch (Exception refusal) when (refusal is StartupException or TableException)

@@ -1,10 +1,12 @@
+using System.Text;
+using Forecourt.Engine.Platforms;
 using Forecourt.Engine.Storage;
 
 namespace Forecourt.Desktop.Startup;
 
 /// <summary>
 /// Writes the log into the data folder, and keeps those of the five runs before as forecourt.1.log (the last) to forecourt.5.log.
-/// Failures also go to the console.
+/// Failures also go to the console. Debug lines are kept in developer mode only.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -18,10 +20,12 @@ public sealed class LogFile : IDisposable
 
     private readonly Lock gate = new();
     private readonly string path;
+    private readonly bool keepsDebug;
     private int written;
 
-    public LogFile(string folder)
+    public LogFile(string folder, bool keepsDebug = false)
     {
+        this.keepsDebug = keepsDebug;
         path = Path.Combine(folder, FileName);
         for (int run = EarlierRunsKept; run > 0; run--)
         {
@@ -54,6 +58,11 @@ public sealed class LogFile : IDisposable
 
     private void Write(LogEntry entry)
     {
+        if (entry.Level == LogLevel.Debug && !keepsDebug)
+        {
+            return;
+        }
+
         lock (gate)
         {
             if (written > MostCharacters)
@@ -63,7 +72,12 @@ public sealed class LogFile : IDisposable
 
             string line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}\n";
             written += line.Length;
-            IgnoringFileErrors(() => File.AppendAllText(path, line));
+            IgnoringFileErrors(() =>
+            {
+                // Opened as every file of the game is: a pipe or a link in the log's place is never written to.
+                using FileStream file = FileKinds.Open(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, followLinks: false);
+                file.Write(Encoding.UTF8.GetBytes(line));
+            });
             if (entry.IsFailure)
             {
                 Console.Error.Write(line);

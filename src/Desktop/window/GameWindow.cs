@@ -1,3 +1,4 @@
+using Forecourt.Desktop.Platforms;
 using Forecourt.Desktop.Rendering;
 using Forecourt.Engine.Hosting;
 using Forecourt.Engine.UI;
@@ -54,6 +55,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(surface.Handle);
         SDL_SyncWindow(surface.Handle);
         DisplayLoss.SaveOnLoss();
+        SessionEnd.WatchWindow(surface.Handle);
     }
 
     /// <summary>Hands everything that has happened since the last call to the engine.</summary>
@@ -69,8 +71,8 @@ public sealed unsafe class GameWindow : IDisposable
     public void Draw()
     {
         Letterbox picture = Picture;
-        Renderer.DrawFrame(picture.Width, picture.Height);
-        Renderer.Present(picture.Left, picture.Bottom);
+        Renderer.DrawFrame(picture.DrawnWidth, picture.DrawnHeight);
+        Renderer.Present(picture.Left, picture.Bottom, picture.Width, picture.Height);
         SDL_GL_SwapWindow(surface.Handle);
     }
 
@@ -121,7 +123,7 @@ public sealed unsafe class GameWindow : IDisposable
             Pointer.Press(position);
             if (Runtime.IsDevelopment)
             {
-                Log.Info($"Press at {position.X:0} {position.Y:0} on {UIEvents.TapTarget(position)?.ToString() ?? "no widget"}.");
+                Log.Debug($"Press at {position.X:0} {position.Y:0} on {UIEvents.TapTarget(position)?.ToString() ?? "no widget"}.");
             }
         }
     }

@@ -1,8 +1,20 @@
 namespace Forecourt.Desktop.Window;
 
-/// <summary>The largest part of a window that has the screen's shape, in pixels from the window's lower left corner.</summary>
+/// <summary>
+/// The largest part of a window that has the screen's shape, in pixels from the window's lower left corner, and the size at which the
+/// game draws it: the same, up to a ceiling above which a larger picture shows nothing sharper and only costs memory.
+/// </summary>
 public readonly record struct Letterbox(int Left, int Bottom, int Width, int Height)
 {
+    /// <summary>Twice the virtual screen, more than the tallest display in use needs for a window of its height.</summary>
+    public const float MostPixelsPerVirtualPixel = 2;
+
+    public int DrawnWidth => (int)MathF.Round(Width * DrawnShare);
+
+    public int DrawnHeight => (int)MathF.Round(Height * DrawnShare);
+
+    private float DrawnShare => Math.Min(1, MostPixelsPerVirtualPixel * Screen.Height / Height);
+
     public static Letterbox Fit(int windowWidth, int windowHeight)
     {
         float scale = Math.Min(windowWidth / Screen.Width, windowHeight / Screen.Height);

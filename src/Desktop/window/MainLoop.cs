@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Forecourt.Desktop.Platforms;
+using Forecourt.Engine.Platforms;
 
 namespace Forecourt.Desktop.Window;
 
@@ -18,17 +20,18 @@ public sealed class MainLoop : IDisposable
     /// <summary>After a stall the game goes on from where it was instead of leaping ahead.</summary>
     private const float LongestStep = 0.25f;
 
-    private readonly PosixSignalRegistration[] signals;
+    private readonly IDisposable requests;
     private readonly Lock gate = new();
     private volatile bool wasAskedToEnd;
     private Timer? deadline;
 
-    // Left to itself the runtime would end the process at once, before the game has saved.
-    public MainLoop() => signals =
-    [
-        .. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }
-            .Select(signal => PosixSignalRegistration.Create(signal, AskToEnd)),
-    ];
+    public MainLoop()
+    {
+        requests = SessionEnd.Watch(AskToEnd);
+
+        // Now, while no thread is held up: at the deadline, finding the call could wait on the stuck one.
+        StuckProcess.Prepare();
+    }
 
     /// <param name="stalls">Watches the step and the drawing of each frame. Reading the events is left out: on some systems it waits
     /// for as long as the player drags the window.</param>
@@ -54,7 +57,7 @@ public sealed class MainLoop : IDisposable
     }
 
     /// <summary>The deadline stays: it covers the whole ending, which goes on after the loop.</summary>
-    public void Dispose() => Array.ForEach(signals, signal => signal.Dispose());
+    public void Dispose() => requests.Dispose();
 
     /// <summary>Rounds down, so that where the display sets the same pace no refresh is missed.</summary>
     private static void SleepOutFrame(long start, int frameRate) =>
@@ -74,22 +77,13 @@ public sealed class MainLoop : IDisposable
         };
         string warning = $"The game did not close within {LongestEnding.TotalSeconds} s of {signal}, so it ends without its last save.";
         Task.Run(() => Log.Warning(warning)).Wait(TimeSpan.FromSeconds(0.5));
-        if (OperatingSystem.IsWindows())
-        {
-            Environment.Exit(status);
-        }
-
-        ExitAtOnce(status);
+        StuckProcess.End(status);
     }
 
-    [DllImport("libc", EntryPoint = "_exit")]
-    private static extern void ExitAtOnce(int status);
-
-    /// <summary>Runs on the runtime's signal thread, so the main thread may be anywhere.</summary>
-    private void AskToEnd(PosixSignalContext context)
+    /// <summary>Runs on the thread that the system's request came on, so the main thread may be anywhere.</summary>
+    private void AskToEnd(PosixSignal signal)
     {
-        context.Cancel = wasAskedToEnd = true;
-        PosixSignal signal = context.Signal;
+        wasAskedToEnd = true;
         lock (gate)
         {
             deadline ??= new Timer(_ => EndNow(signal), null, LongestEnding, Timeout.InfiniteTimeSpan);

@@ -2,6 +2,8 @@ namespace Forecourt.Engine.Core;
 
 public enum LogLevel
 {
+    /// <summary>Traces for the game's developers, such as each call to the host; the log file keeps them in developer mode only.</summary>
+    Debug,
     Info,
     Warning,
     Error,
@@ -24,6 +26,8 @@ public static class Log
 
     /// <summary>Outlives a run, so a listener removes itself. What a listener logs is dropped, which rules out a loop.</summary>
     public static event Action<LogEntry>? Written;
+
+    public static void Debug(string message) => Write(new LogEntry(LogLevel.Debug, message));
 
     public static void Info(string message) => Write(new LogEntry(LogLevel.Info, message));
 

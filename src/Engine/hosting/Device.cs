@@ -21,6 +21,17 @@ public static class Device
 
     public static DevicePlatform Platform { get; set; }
 
+    /// <summary>The system's name as a person would say it; "IOS" on an iPhone, as the reports have always said.</summary>
+    public static string SystemName => Platform switch
+    {
+        DevicePlatform.Android => "Android",
+        DevicePlatform.IPhone => "IOS",
+        _ when OperatingSystem.IsWindows() => "Windows",
+        _ when OperatingSystem.IsMacOS() => "macOS",
+        _ when OperatingSystem.IsLinux() => "Linux",
+        _ => RuntimeInformation.OSDescription,
+    };
+
     public static bool IsMobile => Platform is DevicePlatform.Android or DevicePlatform.IPhone;
 
     public static string AppVersion { get; } = typeof(Device).Assembly.GetName().Version!.ToString(3);

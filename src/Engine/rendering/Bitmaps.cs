@@ -35,9 +35,15 @@ public static class Bitmaps
     }
 
     /// <exception cref="InvalidDataException">The bytes are no whole picture.</exception>
-    public static Texture ReadPng(byte[] file)
+    /// <param name="largestSide">A picture wider or taller is refused before its pixels are unpacked.</param>
+    public static Texture ReadPng(byte[] file, int largestSide)
     {
         using SKCodec codec = SKCodec.Create(new MemoryStream(file)) ?? throw new InvalidDataException("The file is no picture.");
+        if (codec.Info.Width > largestSide || codec.Info.Height > largestSide)
+        {
+            throw new InvalidDataException($"The picture is {codec.Info.Width} x {codec.Info.Height}, larger than {largestSide} a side.");
+        }
+
         using SKBitmap bitmap = Blank(codec.Info.Width, codec.Info.Height);
         return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success
             ? ToTexture(bitmap)

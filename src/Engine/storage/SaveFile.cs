@@ -1,3 +1,5 @@
+using Forecourt.Engine.Platforms;
+
 namespace Forecourt.Engine.Storage;
 
 /// <summary>What had to be done to get a saved state.</summary>
@@ -9,8 +11,9 @@ public enum SaveRecovery
 }
 
 /// <summary>
-/// A save package in the data folder, with the save before it beside it. A damaged file is set aside, never deleted, and so is a file
-/// that something else put in the save's place while the game ran.
+/// A save package in the data folder, with the save before it beside it. A damaged file is set aside, and so is a file that something
+/// else put in the save's place while the game ran; of each kind, the newest few set aside are kept. A file that cannot be opened
+/// for now (in use, no permission, a disk error) is not damaged: the load fails with <see cref="SaveUnavailableException"/>.
 /// </summary>
 public sealed class SaveFile(string name)
 {
@@ -18,8 +21,14 @@ public sealed class SaveFile(string name)
     public const string UnreadableSuffix = ".unreadable-";
     public const string ReplacedSuffix = ".replaced-";
 
+    /// <summary>Of each kind of file set aside, this many of the newest stay; older ones are deleted.</summary>
+    public const int SetAsideKept = 5;
+
     /// <summary>What the game read or wrote last under the name; anything else found there was put there from outside.</summary>
     private byte[]? lastGoodContent;
+
+    /// <summary>The stamp of that file as it stood on the disk: while it still stands so, it need not be read back.</summary>
+    private FileStamp? lastGoodStamp;
 
     /// <summary>Raised for each damaged file. A handler that fails is logged, and the load goes on.</summary>
     public event Action<DamagedSave>? FoundUnreadable;
@@ -29,13 +38,28 @@ public sealed class SaveFile(string name)
 
     public SaveRecovery Recovery { get; private set; }
 
+    /// <summary>Raised when <see cref="Trouble"/> changes, with its new value.</summary>
+    public event Action<WriteTrouble?>? TroubleChanged;
+
     /// <summary>Why the last write failed; null while writes succeed.</summary>
-    public WriteTrouble? Trouble { get; private set; }
+    public WriteTrouble? Trouble
+    {
+        get;
+        private set
+        {
+            if (field != value)
+            {
+                field = value;
+                TroubleChanged?.Invoke(value);
+            }
+        }
+    }
 
     /// <summary>
     /// Builds the state from the file; when that throws, from the save before it; and at last from an empty package. Whatever stands
     /// under the name that is not a regular file (a directory, a pipe) is damaged, and never opened.
     /// </summary>
+    /// <exception cref="SaveUnavailableException">One of the two files cannot be opened or read for now; neither has been touched.</exception>
     public T Load<T>(Func<SavePackage, T> read)
         where T : class
     {
@@ -68,6 +92,7 @@ public sealed class SaveFile(string name)
                 }
             });
             Recovery = SaveRecovery.PreviousSave;
+            lastGoodStamp = DataFolder.StampOf(name);
             return previous;
         }
 
@@ -80,15 +105,19 @@ public sealed class SaveFile(string name)
         return read(new SavePackage());
     }
 
-    /// <summary>Replaces the file. A file error leaves the old file whole, and stays in <see cref="Trouble"/> until a write succeeds.</summary>
-    public void Write(SavePackage package)
+    /// <summary>
+    /// Replaces the file. A file error leaves the old file whole, and stays in <see cref="Trouble"/> until a write succeeds. A save that
+    /// another program holds is waited for up to <paramref name="patience"/>: briefly while the game plays, longer for the last save.
+    /// </summary>
+    public void Write(SavePackage package, TimeSpan? patience = null)
     {
         byte[] content = package.Pack();
         try
         {
             bool keepsOurs = KeepAsideUnlessOurs();
-            DataFolder.Write(name, content, keepsOurs ? name + PreviousSuffix : null);
+            DataFolder.Write(name, content, keepsOurs ? name + PreviousSuffix : null, patience);
             lastGoodContent = content;
+            lastGoodStamp = DataFolder.StampOf(name);
             if (Trouble != null)
             {
                 Log.Info($"{name} is written again.");
@@ -98,7 +127,7 @@ public sealed class SaveFile(string name)
         }
         catch (Exception failure) when (DataFolder.IsFileError(failure))
         {
-            WriteTrouble trouble = WriteTroubles.Of(failure);
+            WriteTrouble trouble = ErrorNumbers.Of(failure);
             if (trouble != Trouble)
             {
                 Log.Warning($"{name} could not be written, and stays as it was: {failure.Message}");
@@ -120,7 +149,9 @@ public sealed class SaveFile(string name)
             return false;
         }
 
-        if (kind == FileKind.Regular && lastGoodContent != null && HoldsOnly(lastGoodContent))
+        // Read back only when the file no longer stands as the game left it: a touched file may still hold the same.
+        if (kind == FileKind.Regular && lastGoodContent != null
+            && ((lastGoodStamp is { } stamp && DataFolder.StampOf(name) == stamp) || HoldsOnly(lastGoodContent)))
         {
             return true;
         }
@@ -129,6 +160,7 @@ public sealed class SaveFile(string name)
         DataFolder.Move(name, keptAs);
         Log.Warning($"{name} was put in place by something else while the game ran, and is kept as {keptAs}.");
         KeptReplaced?.Invoke(keptAs);
+        SetAsideFiles.KeepNewest(name + ReplacedSuffix, SetAsideKept);
         return false;
     }
 
@@ -152,6 +184,7 @@ public sealed class SaveFile(string name)
             string keptAs = FreeName(UnreadableSuffix);
             renameTo(keptAs);
             Log.Warning($"The damaged {fileName} is kept as {keptAs}.");
+            SetAsideFiles.KeepNewest(name + UnreadableSuffix, SetAsideKept);
         }
         catch (Exception failure) when (DataFolder.IsFileError(failure))
         {
@@ -175,7 +208,14 @@ public sealed class SaveFile(string name)
 
             T state = read(SavePackage.Unpack(content));
             lastGoodContent = content;
+            lastGoodStamp = DataFolder.StampOf(fileName);
             return state;
+        }
+        catch (Exception failure) when (failure is not NotARegularFileException && DataFolder.IsFileError(failure))
+        {
+            WriteTrouble trouble = ErrorNumbers.Of(failure);
+            Log.Warning($"{fileName} cannot be opened for now ({trouble}), and is left as it is: {failure.Message}");
+            throw new SaveUnavailableException(fileName, trouble, failure);
         }
         catch (Exception failure)
         {
@@ -203,15 +243,5 @@ public sealed class SaveFile(string name)
         }
     }
 
-    private string FreeName(string suffix)
-    {
-        string stem = $"{name}{suffix}{Clock.UtcNow:yyyyMMdd-HHmmss}";
-        string candidate = stem;
-        for (int copy = 2; DataFolder.KindOf(candidate) != FileKind.Nothing; copy++)
-        {
-            candidate = $"{stem}-{copy}";
-        }
-
-        return candidate;
-    }
+    private string FreeName(string suffix) => SetAsideFiles.NameAfterTheNewest($"{name}{suffix}", Clock.UtcNow);
 }

@@ -154,23 +154,7 @@ public sealed class SavePackage
         return file.ToArray();
     }
 
-    private static byte[] Decompress(byte[] file)
-    {
-        using var gzip = new GZipStream(new MemoryStream(file), CompressionMode.Decompress);
-        using var content = new MemoryStream();
-        byte[] buffer = new byte[81920];
-        for (int read; (read = gzip.Read(buffer)) > 0;)
-        {
-            if (content.Length + read > MaxUnpackedBytes)
-            {
-                throw new InvalidDataException($"The file unpacks to more than {MaxUnpackedBytes >> 20} MB.");
-            }
-
-            content.Write(buffer, 0, read);
-        }
-
-        return content.ToArray();
-    }
+    private static byte[] Decompress(byte[] file) => Gzip.Unpack(file, MaxUnpackedBytes);
 
     private static bool HoldsNull(byte[] json)
     {

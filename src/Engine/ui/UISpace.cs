@@ -35,9 +35,11 @@ public static class UISpace
         }
 
         Vector2 min = new(float.PositiveInfinity), max = new(float.NegativeInfinity);
-        foreach (Vector2 corner in (Vector2[])[local.Min, local.Max, new(local.Min.X, local.Max.Y), new(local.Max.X, local.Min.Y)])
+        Matrix4x4 toWorld = node.WorldMatrix;
+        for (int corner = 0; corner < 4; corner++)
         {
-            Vector3 seen = camera.WorldToScreen(Vector3.Transform(new Vector3(corner, 0), node.WorldMatrix));
+            Vector2 point = new(corner % 2 == 0 ? local.Min.X : local.Max.X, corner < 2 ? local.Min.Y : local.Max.Y);
+            Vector3 seen = camera.WorldToScreen(Vector3.Transform(new Vector3(point, 0), toWorld));
             if (seen.Z <= 0)
             {
                 return default;

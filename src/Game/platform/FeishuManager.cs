@@ -1,5 +1,6 @@
 using System.Net.Http.Headers;
 using System.Text;
+using System.Text.RegularExpressions;
 using Forecourt.Engine.Hosting;
 using Forecourt.Engine.Storage;
 using Forecourt.Game.Platform.Sdk;
@@ -7,9 +8,12 @@ using Forecourt.Game.Platform.Sdk;
 namespace Forecourt.Game.Platform;
 
 /// <summary>Sends error reports to the team's chat webhook, if one is set. Nothing waits for a report, and a lost one stays lost.</summary>
-public static class FeishuManager
+public static partial class FeishuManager
 {
     private const string Setting = "errorWebhook";
+
+    /// <summary>A report is not sent on where a redirect points: it would carry the device's details to wherever that is.</summary>
+    private static readonly Lazy<HttpClient> Http = new(() => SecureHttp.Client(followsRedirects: false));
 
     private static readonly string[] HarmlessErrors = ["No Cloud ProjectID", "JNI:GetAudioStreamVolume:java.lang.SecurityException"];
 
@@ -17,7 +21,7 @@ public static class FeishuManager
     private static string FEISHU_URL => SettingsFile.Read(Setting, "");
 
     private static string DeviceHeader =>
-        $"平台: {(Device.Platform == DevicePlatform.Android ? "Android" : "IOS")}\n版本: {Device.AppVersion}\n国家: {Device.Region}\n"
+        $"平台: {Device.SystemName}\n版本: {Device.AppVersion}\n国家: {Device.Region}\n"
         + $"Device model: {Device.Model}\nDevice name: {Device.Name}\nDevice type: {Device.Type}\nMemory size: {Device.MemoryMegabytes}\n"
         + $"Graphics device name: {Device.GraphicsName}\nGraphics memory size:{Device.GraphicsMemoryMegabytes}";
 
@@ -48,18 +52,24 @@ public static class FeishuManager
             return;
         }
 
-        string text = $"{DeviceHeader}\n{Credentials.Mask(customMessage)}";
+        string text = $"{DeviceHeader}\n{SourceFolders().Replace(Credentials.Mask(customMessage), "")}";
         string body = JsonTool.ObjectToCompactJson(new { msg_type = "text", content = new { text } });
 
         // On a worker, since setting up a connection can take longer than a frame.
         _ = Task.Run(() => Post(webhook, body));
     }
 
+    /// <summary>
+    /// The folders before a source file's name in a stack trace, which would name the machine that built the game and whoever built it.
+    /// The build maps its own to a relative path; this takes off any left, from a build that did not.
+    /// </summary>
+    [GeneratedRegex(@"(?<=\bin )(?:/|[A-Za-z]:[\\/]|\\\\)(?:[^\r\n:]*[/\\])?(?=[^/\\\r\n]+:line \d)")]
+    private static partial Regex SourceFolders();
+
     private static async Task Post(Uri webhook, string body)
     {
         using var content = new StringContent(body, Encoding.UTF8, new MediaTypeHeaderValue("application/json"));
-        using var client = new HttpClient();
-        Task sending = client.PostAsync(webhook, content);
+        Task sending = Http.Value.PostAsync(webhook, content);
 
         // A failure is not logged: it would name the address, and call for another report.
         await sending.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);

@@ -64,7 +64,7 @@ public static class VantiroAppInteraction
     public static void GameVibratorAmplitude(VibratorAmplitudeData vibratorAmplitudeData)
     {
         string json = JsonTool.ObjectToJson(vibratorAmplitudeData);
-        Log.Info($"GameVibrator: {json}");
+        Log.Debug($"GameVibrator: {json}");
         Post("gameVibratorAmplitude", json);
     }
 
@@ -129,7 +129,7 @@ public static class VantiroAppInteraction
 
     private static void Post(string methodName, params object[] args)
     {
-        Log.Info($"CallNative_methodName {methodName}");
+        Log.Debug($"CallNative_methodName {methodName}");
         appDelegate.Post(methodName, args);
     }
 }

@@ -21,7 +21,7 @@ public static class VantiroRemote
     public static int GetRemoteConfigInt(string key, int defaultValue)
     {
         string? text = VantiroAppInteraction.GetRemoteConfig(key);
-        Log.Info($"GetRemoteConfigInt result = {text}, defaultValue  = {defaultValue}");
+        Log.Debug($"GetRemoteConfigInt result = {text}, defaultValue  = {defaultValue}");
         if (int.TryParse(text, CultureInfo.InvariantCulture, out int value))
         {
             return value;

@@ -57,7 +57,7 @@ public sealed partial class VantiroSystem
     /// <summary>Shows an interstitial at once, with nobody waiting for its result.</summary>
     public void GameShowInterstitialAd(string channel)
     {
-        Log.Info($"Showing an interstitial for {channel}");
+        Log.Debug($"Showing an interstitial for {channel}");
         VantiroAppInteraction.ShowInterstitialAd(channel);
     }
 
@@ -114,7 +114,7 @@ public sealed partial class VantiroSystem
 
     private void NativeShowRewardVideoAd(string json)
     {
-        Log.Info($"NativeShowRewardVideoAd - {json}");
+        Log.Debug($"NativeShowRewardVideoAd - {json}");
         if (showRewardVideoCallback is not { } callback)
         {
             return;
@@ -133,7 +133,7 @@ public sealed partial class VantiroSystem
 
     private void NativeCloseInterstitialVideoAd(string text)
     {
-        Log.Info("NativeCloseInterstitialVideoAd - ");
+        Log.Debug("NativeCloseInterstitialVideoAd - ");
         int isSuccess = int.Parse(text, CultureInfo.InvariantCulture);
         if (isSuccess == Success)
         {

@@ -44,15 +44,15 @@ public sealed partial class VantiroSystem : SdkSceneSingleton<VantiroSystem>, IH
                 NativePushData(text);
                 break;
             case "OnApplicationStart":
-                Log.Info("OnApplicationStart ");
+                Log.Debug("OnApplicationStart ");
                 ApplicationStartCallback?.Invoke();
                 break;
             case "OnApplicationStop":
-                Log.Info("OnApplicationStop ");
+                Log.Debug("OnApplicationStop ");
                 ApplicationStopCallback?.Invoke();
                 break;
             case "NativeUserOrigin":
-                Log.Info($"NativeUserOrigin {text}");
+                Log.Debug($"NativeUserOrigin {text}");
                 UserOriginCallback?.Invoke(text);
                 break;
             case "NativeAuthLogin":
@@ -92,7 +92,7 @@ public sealed partial class VantiroSystem : SdkSceneSingleton<VantiroSystem>, IH
 
     private void NativePushData(string text)
     {
-        Log.Info($"NativePushData {text}");
+        Log.Debug($"NativePushData {text}");
         if (text.Length > 0)
         {
             PushDataCallback?.Invoke(text);
@@ -103,7 +103,7 @@ public sealed partial class VantiroSystem : SdkSceneSingleton<VantiroSystem>, IH
     {
         AuthData? authData = JsonTool.JsonToObject<AuthData>(text);
         Credentials.Remember(authData?.token);
-        Log.Info($"NativeAuthLogin : {Credentials.Mask(text)}");
+        Log.Debug($"NativeAuthLogin : {Credentials.Mask(text)}");
         AuthLoginCallback?.Invoke(authData);
     }
 }

@@ -21,14 +21,25 @@ public sealed partial class GlobalDataManager : SceneSingleton<GlobalDataManager
     /// <summary>Why the last save could not be written; null while saves succeed. Every autosave and the close try again.</summary>
     public WriteTrouble? SaveTrouble => storage.Trouble;
 
+    /// <summary>Raised by the save file when a save fails for a new reason, or succeeds again (with null).</summary>
+    public event Action<WriteTrouble?>? SaveTroubleChanged
+    {
+        add => storage.TroubleChanged += value;
+        remove => storage.TroubleChanged -= value;
+    }
+
+    /// <summary>A signal's forced end comes 4 s after it; a window asked to close has no such limit.</summary>
+    private static readonly TimeSpan LastSavePatience = TimeSpan.FromSeconds(10);
+
     private static GlobalConfigDataManager Config => GlobalConfigDataManager.Instance;
 
     /// <summary>Loads the save, or the one before it when it is damaged, or makes a new game. From then on, quitting saves.</summary>
+    /// <exception cref="SaveUnavailableException">The save cannot be opened for now; nothing is loaded, and it may be called again.</exception>
     public void Initialize()
     {
         InitializeData();
         CheckData();
-        Runtime.Quitting += Save;
+        Runtime.Quitting += SaveLast;
     }
 
     /// <summary>Tells the player when the save was damaged, and what was loaded in its place.</summary>
@@ -42,7 +53,12 @@ public sealed partial class GlobalDataManager : SceneSingleton<GlobalDataManager
     }
 
     /// <summary>Writes the whole state. Does nothing before the load, so that a failed launch leaves the save alone.</summary>
-    public void Save()
+    public void Save() => Save(patience: null);
+
+    /// <summary>Nothing comes after the last save: a save that a scanner holds is waited for longer than while the game plays.</summary>
+    private void SaveLast() => Save(LastSavePatience);
+
+    private void Save(TimeSpan? patience)
     {
         if (isSaving || !IsLoaded)
         {
@@ -52,7 +68,7 @@ public sealed partial class GlobalDataManager : SceneSingleton<GlobalDataManager
         isSaving = true;
         try
         {
-            storage.Write(StorageData.ToPackage());
+            storage.Write(StorageData.ToPackage(), patience);
         }
         finally
         {
@@ -96,16 +112,23 @@ public sealed partial class GlobalDataManager : SceneSingleton<GlobalDataManager
 
     private void InitializeData()
     {
-        storage.KeptReplaced += TellKeptReplaced;
         storage.FoundUnreadable += ReportUnreadable;
         GameTables tables = Config.tables;
-        StorageData = storage.Load(package =>
+        try
         {
-            var read = new StorageData(package, tables);
-            RehearseSave(package, tables);
-            return read;
-        });
-        storage.FoundUnreadable -= ReportUnreadable;
+            StorageData = storage.Load(package =>
+            {
+                var read = new StorageData(package, tables);
+                RehearseSave(package, tables);
+                return read;
+            });
+        }
+        finally
+        {
+            storage.FoundUnreadable -= ReportUnreadable;
+        }
+
+        storage.KeptReplaced += TellKeptReplaced;
         foreach (CarBaseInfo car in StorageData.UnknownModelCars)
         {
             Log.Warning($"The car {car.CarId} is of the model {car.CarBaseId}, which this version lacks: it stays in the save, out of play.");

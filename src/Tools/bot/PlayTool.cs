@@ -12,6 +12,13 @@ public sealed class PlayTool : ITool
     private readonly Option<bool> tutorial = new("--tutorial") { Description = "Play a new game to the tutorial's end." };
     private readonly Option<bool> relaunch = new("--relaunch") { Description = "With --tutorial: quit and launch again at every step." };
     private readonly Option<bool> clicks = new("--clicks") { Description = "With --tutorial or --repairs: mix in random clicks (and, in repairs, wrong moves)." };
+    private readonly Option<string?> ignore = new("--ignore")
+    {
+        Description = "With --tutorial: leave the task of this lesson undone (first_sale: sell no car of one's own, collect no sale).",
+    };
+
+    public PlayTool() => ignore.AcceptOnlyFromAmong(Career.TownErrands.NoSale);
+
     private readonly Option<bool> campaign = new("--campaign") { Description = "Play to the last model, and print the milestones." };
     private readonly Option<bool> repairs = new("--repairs") { Description = "Repair every fault of every model." };
     private readonly Option<bool> draw = new("--draw")
@@ -40,7 +47,7 @@ public sealed class PlayTool : ITool
     {
         var command = new Command("play", "Let the bot play; fail on whatever it cannot finish.")
         {
-            seed, tutorial, relaunch, clicks, campaign, repairs, models, steps, draw, garageOnly,
+            seed, tutorial, relaunch, clicks, ignore, campaign, repairs, models, steps, draw, garageOnly,
         };
         command.Validators.Add(line =>
         {
@@ -77,16 +84,14 @@ public sealed class PlayTool : ITool
     }
 
     /// <summary>
-    /// For <see cref="TestGame.Stalled"/>. A late frame that ends after all fails the run by itself, on the error that was logged; one
-    /// that has not ended a minute later holds the thread that plays for good, and then the process ends from another.
+    /// Has a run say when a frame is late, and go on: on a loaded machine one may be. A frame that makes no progress for a minute is stuck,
+    /// and then the run's report comes before the process ends.
     /// </summary>
-    internal static void EndUnlessItRecovers(Func<string> report) => new Thread(() =>
+    internal static void ReportStalls(TestGame game, Func<string, string> report)
     {
-        Thread.Sleep(TimeSpan.FromMinutes(1));
-        Console.Error.WriteLine($"{report()}\nThe frame has not ended a minute later.");
-        Environment.Exit(1);
-    })
-    { IsBackground = true, Name = "Hang timer" }.Start();
+        game.Stalled += message => Console.Error.WriteLine($"{message} The run goes on while the frame may end.");
+        game.Stuck += message => Console.Error.WriteLine(report(message));
+    }
 
     private void Play(ParseResult line)
     {
@@ -96,7 +101,12 @@ public sealed class PlayTool : ITool
         }
         else if (line.GetValue(tutorial))
         {
-            var run = new TutorialRun(line.GetValue(seed)) { Relaunches = line.GetValue(relaunch), ClicksAtRandom = line.GetValue(clicks) };
+            var run = new TutorialRun(line.GetValue(seed))
+            {
+                Relaunches = line.GetValue(relaunch),
+                ClicksAtRandom = line.GetValue(clicks),
+                Ignores = line.GetValue(ignore),
+            };
             List<string> shown = run.Play();
             Console.WriteLine($"The tutorial ended after {shown.Count} steps: {string.Join(' ', shown)}");
         }

@@ -18,7 +18,7 @@ public sealed class GalleryTool : ITool
             DefaultValueFactory = _ => Shard.Whole,
             CustomParser = Shard.Parse,
         };
-        var command = new Command("gallery", $"Write a picture of every screen and model; a shot that takes over {ShotLimit.TotalSeconds} s fails.")
+        var command = new Command("gallery", $"Write a picture of every screen and model; a shot that makes no progress for {ShotLimit.TotalSeconds} s fails.")
         {
             folder, filter, shard,
         };
@@ -26,7 +26,7 @@ public sealed class GalleryTool : ITool
         return command;
     }
 
-    /// <summary>The longest that a shot may take: a hang fails with the shot's name, where it would have held everything up.</summary>
+    /// <summary>The longest that a shot may go without progress: a hang fails with the shot's name.</summary>
     public static readonly TimeSpan ShotLimit = TimeSpan.FromSeconds(60);
 
     private static int Run(DirectoryInfo folder, Regex filter, Shard shard)

@@ -1,38 +1,37 @@
-using System.Diagnostics;
-
 namespace Forecourt.Tools.Gallery;
 
 /// <summary>
-/// Ends the process, naming the shot, when one takes longer than its limit. A shot that hangs holds the thread that takes it, so the
-/// time is kept on a thread of its own.
+/// Ends the process, naming the shot, when one makes no progress for its limit: no frame of the engine ends, and the process does no
+/// work. A shot that hangs holds the thread that takes it, where it would have held everything up.
 /// </summary>
 internal sealed class ShotTimer : IDisposable
 {
-    private readonly TimeSpan limit;
-    private readonly Thread thread;
-    private readonly ManualResetEventSlim stopped = new();
     private static ShotTimer? current;
-    private Running? running;
+    private readonly StallWatch watch;
+    private string shot = "";
+    private bool isTiming;
 
     public ShotTimer(TimeSpan limit)
     {
-        this.limit = limit;
+        watch = new StallWatch(() => $"in {Volatile.Read(ref shot)}", limit) { Progress = () => Clock.Frame + StallWatch.WorkDone(), GivesUpAfter = limit };
+        watch.GivingUp += why => Console.Error.WriteLine($"{Volatile.Read(ref shot)} failed: {why} The gallery stops there.");
         current = this;
-        thread = new Thread(Watch) { IsBackground = true, Name = "Shot timer" };
-        thread.Start();
     }
 
     /// <summary>Times <paramref name="work"/> as the shot <paramref name="name"/>.</summary>
     public void Time(string name, Action work)
     {
-        Volatile.Write(ref running, new Running(name, Stopwatch.GetTimestamp()));
+        Volatile.Write(ref shot, name);
+        watch.FrameBegins();
+        isTiming = true;
         try
         {
             work();
         }
         finally
         {
-            Volatile.Write(ref running, null);
+            isTiming = false;
+            watch.FrameEnds();
         }
     }
 
@@ -41,31 +40,16 @@ internal sealed class ShotTimer : IDisposable
     /// </summary>
     public static void Restart(string name)
     {
-        if (current is { } timer && Volatile.Read(ref timer.running) is not null)
+        if (current is { isTiming: true } timer)
         {
-            Volatile.Write(ref timer.running, new Running(name, Stopwatch.GetTimestamp()));
+            Volatile.Write(ref timer.shot, name);
+            timer.watch.FrameBegins();
         }
     }
 
     public void Dispose()
     {
         current = null;
-        stopped.Set();
-        thread.Join();
-        stopped.Dispose();
+        watch.Dispose();
     }
-
-    private void Watch()
-    {
-        while (!stopped.Wait(TimeSpan.FromSeconds(1)))
-        {
-            if (Volatile.Read(ref running) is { } shot && Stopwatch.GetElapsedTime(shot.Began) > limit)
-            {
-                Console.Error.WriteLine($"{shot.Name} failed: it took more than {limit.TotalSeconds:F0} s, and the gallery stops there.");
-                Environment.Exit(1);
-            }
-        }
-    }
-
-    private sealed record Running(string Name, long Began);
 }

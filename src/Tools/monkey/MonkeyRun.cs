@@ -22,7 +22,7 @@ public sealed class MonkeyRun(SavedGame save, int seed, double minutes)
     {
         using var game = TestGame.Launch(save, setup: new TestSetup { Seed = seed, Draws = Draws, WatchesStalls = true });
         var dealer = new Dealer(game);
-        game.Stalled += message => PlayTool.EndUnlessItRecovers(() => Report(message, dealer));
+        PlayTool.ReportStalls(game, message => Report(message, dealer));
         var mischief = new Mischief(game, dealer, seed);
         game.Stepped += new Watchdog(game).Check;
         game.Stepped += () => Meddle(game, dealer);

@@ -1,4 +1,5 @@
 using Forecourt.Engine.Animation;
+using Forecourt.Game.Progression.Tutorial;
 
 namespace Forecourt.Tools.Testing;
 
@@ -86,13 +87,17 @@ public static partial class ScreenAudit
         return false;
     }
 
-    private static bool AreJudgedTogether(Node below, Node over) => (Standing(below) && Standing(over))
+    private static bool AreJudgedTogether(Node below, Node over) => (Standing(below) && (Standing(over) || PointsTheWay(over)))
         || (below.GetInParents<BaseUIView>() is { } view && view == over.GetInParents<BaseUIView>());
+
+    /// <summary>The tutorial's hand and arrows, which point at the world's tags and must leave their words readable.</summary>
+    private static bool PointsTheWay(Node node) => node.GetInParents<GuideHole>() is { } hole
+        && (node.IsUnder(hole.Hand) || node.IsUnder(hole.Arrows));
 
     /// <summary>Whether a node floats over the world, or belongs to a panel that stands over a scene for good.</summary>
     private static bool Standing(Node node) => node.GetInParents<BaseUIView>() is not { } view
         ? node.GetInParents<Canvas>() is { IsWorldSpace: true }
-        : view.UIType == UI_TYPE.FinanceView || UIConstData.CheckIsBaseView(view.UIType);
+        : UIConstData.StandsOverWorld(view.UIType);
 
     private static bool IsOnePiece(Node a, Node b)
     {

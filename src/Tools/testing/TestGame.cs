@@ -33,11 +33,14 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Raised after every frame. A listener may throw to break off whatever is being played.</summary>
     public event Action? Stepped;
 
-    /// <summary>
-    /// Raised on a thread of its own, with the error that was logged, when a frame has not ended in time. The frame may never end, and
-    /// then neither does whatever waits for it.
-    /// </summary>
+    /// <summary>Raised off the main thread, with the error that was noted, when a frame is late. It may still end.</summary>
     public event Action<string>? Stalled;
+
+    /// <summary>
+    /// Raised off the main thread, with the reason, when a frame has made no progress for <see cref="TestSetup.GivesUpAfter"/>: the
+    /// process ends next, for the thread that plays is held for good.
+    /// </summary>
+    public event Action<string>? Stuck;
 
     /// <summary>It was launched to draw its frames, and its pictures are real.</summary>
     public bool IsDrawn => setup.Draws;
@@ -236,8 +239,20 @@ public sealed partial class TestGame : IDisposable
         ForecourtGame.Start(Folder, options, setup.FirstScene);
         if (setup.WatchesStalls)
         {
-            stalls = new StallWatch(Whereabouts.Describe);
+            if (!expectedErrors.Contains(StallWatch.Report))
+            {
+                ExpectError(StallWatch.Report);
+            }
+
+            stalls = new StallWatch(Whereabouts.Describe, time: setup.StallClock)
+            {
+                // A clock of a test's stands for a thread that does nothing while the clock moves.
+                Progress = setup.StallClock == TimeProvider.System ? StallWatch.WorkDone : null,
+                GivesUpAfter = setup.GivesUpAfter,
+                EndProcess = setup.EndsStuckProcess,
+            };
             stalls.Stalled += message => Stalled?.Invoke(message);
+            stalls.GivingUp += message => Stuck?.Invoke(message);
         }
 
         EventManager.Instance.ToastAction += toasts.Add;
@@ -278,12 +293,16 @@ public sealed partial class TestGame : IDisposable
             return;
         }
 
-        ILookup<bool, LogEntry> byExpectation = written.ToLookup(entry => expectedErrors.Exists(entry.Message.Contains));
-        written.Clear();
-        errors.AddRange(byExpectation[true]);
-        if (byExpectation.Contains(false))
+        // Taken one by one: a line that another thread logs meanwhile stays for the next frame.
+        List<LogEntry> unexpected = [];
+        while (written.TryDequeue(out LogEntry? entry))
         {
-            throw new PlayException($"The game logged:\n{string.Join('\n', byExpectation[false])}") { IsFault = true };
+            (expectedErrors.Exists(entry.Message.Contains) ? errors : unexpected).Add(entry);
+        }
+
+        if (unexpected.Count > 0)
+        {
+            throw new PlayException($"The game logged:\n{string.Join('\n', unexpected)}") { IsFault = true };
         }
     }
 

@@ -1,5 +1,6 @@
 using Forecourt.Desktop.Hosting;
 using Forecourt.Engine.Hosting;
+using Forecourt.Engine.Platforms;
 
 namespace Forecourt.Tools.Testing;
 
@@ -26,8 +27,21 @@ public sealed record TestSetup
     /// </summary>
     public bool Draws { get; init; }
 
-    /// <summary>Logs an error for a frame that takes more than five seconds, as the window's loop does.</summary>
+    /// <summary>
+    /// Notes a frame that has made no progress (the process did no work) for five seconds, as the window's loop does, in
+    /// <see cref="TestGame.Errors"/>: a slow machine makes frames late, and fails nothing. One that has made none for
+    /// <see cref="GivesUpAfter"/>, or has run ten times as long whatever it did, ends the process.
+    /// </summary>
     public bool WatchesStalls { get; init; }
+
+    /// <summary>With <see cref="WatchesStalls"/>: far longer than any frame takes on a loaded machine.</summary>
+    public TimeSpan GivesUpAfter { get; init; } = TimeSpan.FromMinutes(1);
+
+    /// <summary>With <see cref="WatchesStalls"/>: the clock that the watch reads, which the frames do not move.</summary>
+    public TimeProvider StallClock { get; init; } = TimeProvider.System;
+
+    /// <summary>With <see cref="WatchesStalls"/>: how the process ends, with its status, when a frame is stuck for good.</summary>
+    public Action<int> EndsStuckProcess { get; init; } = StuckProcess.End;
 
     /// <summary>Makes the host of each launch. Without one, calls to the host go nowhere.</summary>
     public Func<IHost>? Host { get; init; } = () => new DesktopHost();

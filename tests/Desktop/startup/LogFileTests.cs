@@ -1,4 +1,5 @@
 using Forecourt.Desktop.Startup;
+using Forecourt.Game.State.Launch;
 
 namespace Forecourt.Tests.Desktop.Startup;
 
@@ -23,6 +24,31 @@ public sealed class LogFileTests
             {
                 Assert.Contains($"Run {Runs - age} of the week.", File.ReadAllText(Path.Combine(folder.FullName, name)));
             }
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHostsTracesAreWrittenInDeveloperModeOnly(bool isDevelopment)
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("forecourt-logs-");
+        try
+        {
+            using (new LogFile(folder.FullName, keepsDebug: isDevelopment))
+            {
+                using var game = TestGame.Launch(Saves.OneCarOnShow);
+                game.Tap("gear");
+            }
+
+            string written = File.ReadAllText(Path.Combine(folder.FullName, LogFile.FileName));
+            Assert.Contains(ScenePersistenceManager.ReadyMessage, written);
+            Assert.Equal(isDevelopment, written.Contains("CallNative_methodName gameLogEvent"));
+            Assert.Equal(isDevelopment, written.Contains(" Debug: ", StringComparison.Ordinal));
         }
         finally
         {

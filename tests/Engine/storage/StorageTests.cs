@@ -98,6 +98,24 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AFolderNamedWithSpacesAndLettersOfAnyScriptHoldsTheSave()
+    {
+        using var engine = new BareEngine();
+        DataFolder.Use(Path.Combine(folder.FullName, "Zoë Ångström", "セーブ データ"));
+        var file = new SaveFile("SIMULATION_CAR");
+        var package = new SavePackage();
+        foreach (int coins in new[] { 111, 222 })
+        {
+            package.Store("coins", new[] { coins });
+            file.Write(package);
+        }
+
+        Assert.Null(file.Trouble);
+        Assert.Equal(222, new SaveFile("SIMULATION_CAR").Load(saved => saved.Load<int[]>("coins")!)[0]);
+        Assert.Equal(111, SavePackage.Unpack(DataFolder.ReadBytes("SIMULATION_CAR" + SaveFile.PreviousSuffix)!).Load<int[]>("coins")![0]);
+    }
+
+    [Fact]
     public void ClashingAndMissingTextsAreFaults()
     {
         using BareEngine engine = Start();

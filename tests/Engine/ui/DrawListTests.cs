@@ -92,6 +92,35 @@ public sealed class DrawListTests : UITest
         Assert.Equal(["plain", "prepared"], made);
     }
 
+    [Fact]
+    public void APictureThatIsNoLongerShownIsNotMade()
+    {
+        var preparation = new TaskCompletionSource();
+        int made = 0;
+        Sprite poster = Sprite.FromPicture("poster", new Vector2(100), () =>
+        {
+            made++;
+            return new Texture(4, 4);
+        }, () => preparation.Task);
+        RectNode shown = Root.AddChild(Box(100, 100, new Image { Sprite = poster }));
+        list.BuildScreen(1);
+        PictureQueue.Develop();
+        Assert.Equal(1, PictureQueue.Waiting);
+
+        // The screen that showed it is left before its preparation ends.
+        shown.SetActive(false);
+        Engine.Step(2);
+        list.BuildScreen(1);
+        preparation.SetResult();
+        PictureQueue.Develop();
+        Assert.Equal((0, 0), (made, PictureQueue.Waiting));
+
+        shown.SetActive(true);
+        Assert.Equal(0, Covered().Area);
+        PictureQueue.Develop();
+        Assert.Equal((100 * 100, 1), (Covered().Area, made));
+    }
+
     /// <summary>The area of all triangles, and their centre of gravity from the middle of the screen.</summary>
     private (float Area, Vector2 Center) Covered()
     {

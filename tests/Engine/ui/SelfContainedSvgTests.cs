@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Forecourt.Engine.UI;
 using SkiaSharp;
 
@@ -16,10 +15,8 @@ public sealed class SelfContainedSvgTests : IDisposable
     private readonly LoopbackServer server = new();
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("forecourt-svg-");
 
-    public SelfContainedSvgTests() => Assert.Equal(0, MakeFifo(Fifo, 0b110_000_000));
-
     /// <summary>Opening it for reading waits for a writer, who never comes.</summary>
-    private string Fifo => Path.Combine(folder.FullName, "drawing.svg");
+    private string Pipe => Path.Combine(folder.FullName, "drawing.svg");
 
     public static TheoryData<string> Outside => new()
     {
@@ -33,6 +30,12 @@ public sealed class SelfContainedSvgTests : IDisposable
         "<font-face font-family='F'><font-face-src><font-face-uri xlink:href='{server}/font.svg#f'/></font-face-src></font-face>"
             + "<text font-family='F'>A</text>",
         "<rect width='40' height='30' style='fill: url({server}/other.svg#paint)' mask='url(file://{file}#mask)'/>",
+        "<rect width='40' height='30' fill='url({server}/other.svg#paint)'/>",
+        "<rect width='40' height='30' filter='url(file://{file}#f)'/>",
+        "<style>@import url('{server}/sheet.css');</style><rect class='a' width='40' height='30'/>",
+        "<style>@import '{server}/sheet.css';</style><rect class='a' width='40' height='30'/>",
+        "<style>@import 'file://{file}';</style><rect class='a' width='40' height='30'/>",
+        "<style>rect { fill: url({server}/other.svg#paint) }</style><rect width='40' height='30'/>",
         "<image width='40' height='30' href='data:image/svg+xml,&lt;svg xmlns=\"http://www.w3.org/2000/svg\"&gt;"
             + "&lt;image href=\"{server}/inner.png\" width=\"40\" height=\"30\"/&gt;&lt;/svg&gt;'/>",
         "<image width='40' height='30' href='data:image/svg+xml,&lt;svg xmlns=\"http://www.w3.org/2000/svg\" "
@@ -47,23 +50,27 @@ public sealed class SelfContainedSvgTests : IDisposable
         folder.Delete(recursive: true);
     }
 
-    [Theory]
+    /// <summary>A painter that opens the pipe waits there, and is let go; a slow one is waited for, however long it takes.</summary>
+    [NeedsTheory(Need.Pipes)]
     [MemberData(nameof(Outside))]
     public async Task ADrawingOpensNoAddressAndNoFile(string content)
     {
-        string drawing = Drawing(content.Replace("{server}", server.Url).Replace("{file}", Fifo));
+        Fifo.Make(Pipe);
+        string drawing = Drawing(content.Replace("{server}", server.Url).Replace("{file}", Pipe));
         Task painting = Task.Run(() => Paint(drawing));
-        bool hasEnded = await Task.WhenAny(painting, Task.Delay(TimeSpan.FromSeconds(10))) == painting;
-        if (!hasEnded)
+        bool hasOpened = false;
+        for (DateTime since = DateTime.UtcNow; !painting.IsCompleted; await Task.WhenAny(painting, Task.Delay(20)))
         {
-            // Lets the painter go on, and fail.
-            File.WriteAllText(Fifo, "");
+            if (Fifo.IsAwaited(since))
+            {
+                hasOpened = true;
+                Fifo.Release(Pipe);
+            }
         }
 
-        await Task.Delay(100);
-        Assert.True(hasEnded, "The drawing opened the local file.");
-        Assert.Empty(server.Requests);
         await painting;
+        Assert.False(hasOpened, "The drawing opened the local file.");
+        Assert.Empty(server.Requests);
     }
 
     [Fact]
@@ -100,7 +107,4 @@ public sealed class SelfContainedSvgTests : IDisposable
 
         return [.. Enumerable.Range(0, 4).Select(quarter => bitmap.GetPixel(quarter * 10 + 5, 15))];
     }
-
-    [DllImport("libc", EntryPoint = "mkfifo")]
-    private static extern int MakeFifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
 }

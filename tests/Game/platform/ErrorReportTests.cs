@@ -27,6 +27,46 @@ public class ErrorReportTests
             report.Body);
     }
 
+    [Fact]
+    public void AReportNamesTheSystemItRunsOnAndNoFolderOfTheMachineThatBuiltIt()
+    {
+        using var server = new LoopbackServer();
+        using var platform = new BarePlatform(new { errorWebhook = server.Url + HookPath }, DevicePlatform.Desktop);
+        Exception thrown = Thrown();
+        string elsewhere = "   at Shop.Sell() in /home/builder/forecourt/src/Shop.cs:line 12\n"
+            + @"   at Shop.Buy() in C:\Users\builder\forecourt\src\Shop.cs:line 34";
+
+        FeishuManager.SendFeishuExceptionMessage(thrown.Message, $"{thrown.StackTrace}\n{elsewhere}");
+        platform.Until(() => !server.Requests.IsEmpty);
+
+        string text = (string)JsonNode.Parse(server.Requests.Single().Body)!["content"]!["text"]!;
+        string system = OperatingSystem.IsLinux() ? "Linux" : OperatingSystem.IsMacOS() ? "macOS" : "Windows";
+        Assert.StartsWith($"平台: {system}\n", text);
+        Assert.Contains("in Shop.cs:line 12", text);
+        Assert.Contains("in Shop.cs:line 34", text);
+        Assert.DoesNotContain("builder", text);
+        Assert.DoesNotContain(RepositoryRoot(), text);
+
+        // The build itself names its sources from the repository's root, in the symbols that a trace is made from.
+        string? source = new System.Diagnostics.StackTrace(thrown, fNeedFileInfo: true).GetFrame(0)?.GetFileName();
+        Assert.StartsWith("Forecourt/tests/", source);
+    }
+
+    [Fact]
+    public void AReportIsNotSentOnWhereARedirectPoints()
+    {
+        using var elsewhere = new LoopbackServer();
+        using var server = new LoopbackServer { Location = _ => elsewhere.Url + HookPath };
+        server.Answer = _ => (307, "");
+        using var platform = new BarePlatform(new { errorWebhook = server.Url + HookPath }, DevicePlatform.Android);
+
+        FeishuManager.SendFeishuNetworkErrorMessage("sent once");
+        platform.Until(() => !server.Requests.IsEmpty);
+        Thread.Sleep(500);
+
+        Assert.Empty(elsewhere.Requests);
+    }
+
     [Theory]
     [InlineData(DevicePlatform.IPhone, "first,third")]
     [InlineData(DevicePlatform.Desktop, "")]
@@ -56,6 +96,29 @@ public class ErrorReportTests
             ((string)JsonNode.Parse(report.Body)!["content"]!["text"]!).Split('\n')[9];
     }
 
+    private static Exception Thrown()
+    {
+        try
+        {
+            throw new InvalidOperationException("a flat tyre");
+        }
+        catch (InvalidOperationException thrown)
+        {
+            return thrown;
+        }
+    }
+
+    private static string RepositoryRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Forecourt.slnx")))
+        {
+            folder = folder.Parent!;
+        }
+
+        return folder.FullName;
+    }
+
     [Fact]
     public void AServerThatIsDeadOrNeverAnswersHoldsUpNothingAndCausesNoFurtherError()
     {
@@ -65,25 +128,31 @@ public class ErrorReportTests
         {
             Answer = _ =>
             {
-                int status = hangUp.Wait(TimeSpan.FromSeconds(30)) ? 500 : 200;
+                // Holds its answer back until the test has ended, however long the test takes.
+                hangUp.Wait();
                 hasAnswered = true;
-                return (status, "");
+                return (500, "");
             },
         };
-        foreach (string url in new[] { LoopbackServer.UnusedUrl(), silent.Url, "http://unencrypted.invalid" })
+        try
         {
-            using var platform = new BarePlatform(new { errorWebhook = url + HookPath }, DevicePlatform.Android);
-            Log.Error("the only error");
-            platform.Until(() => url != silent.Url || !silent.Requests.IsEmpty);
-            Thread.Sleep(100);
-            platform.Engine.Wait(130);
+            foreach (string url in new[] { LoopbackServer.UnusedUrl(), silent.Url, "http://unencrypted.invalid" })
+            {
+                using var platform = new BarePlatform(new { errorWebhook = url + HookPath }, DevicePlatform.Android);
+                Log.Error("the only error");
+                platform.Until(() => url != silent.Url || !silent.Requests.IsEmpty);
+                Thread.Sleep(100);
+                platform.Engine.Wait(130);
 
-            // The frames went on while the server still kept its answer back.
-            Assert.False(hasAnswered);
-            Assert.Single(platform.Engine.TakeFailures());
-            Assert.DoesNotContain(platform.Logged, line => line.Contains("hook-token"));
+                // The frames went on while the server still kept its answer back.
+                Assert.False(hasAnswered);
+                Assert.Single(platform.Engine.TakeFailures());
+                Assert.DoesNotContain(platform.Logged, line => line.Contains("hook-token"));
+            }
         }
-
-        hangUp.Set();
+        finally
+        {
+            hangUp.Set();
+        }
     }
 }

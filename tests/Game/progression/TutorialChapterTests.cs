@@ -52,6 +52,20 @@ public sealed class TutorialChapterTests
         Assert.True(GuideManager.Instance.GetBoolOne($"{chapter}_3"));
     }
 
+    [Theory]
+    [InlineData("F_6,F_7", 2, "GG_1", GG)] // the sale of the car that the lesson on selling put up
+    [InlineData("GG_3", 3, "H_1", G)] // the coins for the second showroom
+    public void ALessonThatWaitsOnThePlayerHoldsBackNoLaterLesson(string waiting, int level, string next, GUIDE_TYPE from)
+    {
+        GUIDE_TYPE[] later = [.. new[] { GG, G, H, I }.SkipWhile(chapter => chapter != from)];
+        SavedGame save = Saves.OneCarOnShow.WithRepairsDone(2).WithLevel(level).WithCoins(0)
+            .With(data => data.GuideState.SetSteps(false, [.. waiting.Split(','), .. Unseen(later)]));
+        using var game = TestGame.Launch(save);
+        game.Settle();
+
+        Assert.Equal((next, true), (game.Find<MaskView>().Step, GuideManager.Instance.IsOverlayShowing));
+    }
+
     private static string[] Unseen(params GUIDE_TYPE[] chapters) =>
     [
         .. TableAssets.Load().GuideDataSo.GuideInfoObjets.Keys

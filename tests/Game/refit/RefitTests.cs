@@ -154,6 +154,23 @@ public sealed class RefitTests
     }
 
     [Fact]
+    public void ACartOfMoreRowsThanItShowsSaysHowManyAreOutOfSight()
+    {
+        using var game = TestGame.Launch(TwoToRefit);
+        var garage = new Refitter(game).Enter(OnShow(game));
+        TryOnCheapParts(garage);
+        Assert.False(garage.Panel.partListMore.note.IsActive);
+
+        garage.TryOn(STOCK_TYPE.TAIL, 1).TryOn(STOCK_TYPE.PAINTING, 1);
+        Assert.True(game.Sees("refit_cart_more".Translation(2)));
+
+        garage.Panel.CancelPartListItem(STOCK_TYPE.TAIL);
+        Assert.True(game.Sees("refit_cart_more".Translation(1)));
+        garage.Panel.CancelPartListItem(STOCK_TYPE.PAINTING);
+        Assert.False(garage.Panel.partListMore.note.IsActive);
+    }
+
+    [Fact]
     public void TheShopClosedUnderTheQuestionOfTheCartLeavesTheGarageOpen()
     {
         using var game = TestGame.Launch(TwoToRefit);

@@ -1,12 +1,11 @@
-using System.Diagnostics;
 using Forecourt.Engine.Storage;
 
 namespace Forecourt.Tests.Game.State;
 
-/// <summary>Saves on a real file system that fills up or turns read-only: a small one mounted over the data folder, which takes root.</summary>
+/// <summary>Saves on a real file system that fills up or turns read-only: a small one mounted over the data folder.</summary>
 public class FullDiskTests
 {
-    [Theory]
+    [NeedsTheory(Need.Mounts)]
     [InlineData(WriteTrouble.DiskFull)]
     [InlineData(WriteTrouble.ReadOnly)]
     public void ASaveThatCannotBeWrittenIsNamedUntilOneIsAndNothingEarnedIsLost(WriteTrouble trouble)
@@ -95,11 +94,6 @@ public class FullDiskTests
 
         public void Dispose() => Run("umount", "--lazy", folder);
 
-        private static void Run(string command, params string[] arguments)
-        {
-            using Process process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
-            process.WaitForExit();
-            Assert.True(process.ExitCode == 0, $"{command} {string.Join(' ', arguments)}: {process.StandardError.ReadToEnd()}");
-        }
+        private static void Run(string command, params string[] arguments) => Assert.Null(Needs.Run(command, arguments));
     }
 }

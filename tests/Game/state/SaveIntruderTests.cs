@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
@@ -14,7 +13,7 @@ public class SaveIntruderTests
 
     [Theory]
     [InlineData("directory")]
-    [InlineData("pipe")]
+    [NeedsData(Need.Pipes, "pipe")]
     public void WhatIsNotARegularFileIsSetAsideUnopenedAndTheSaveBeforeLoaded(string intruder)
     {
         using var game = new BareState();
@@ -40,7 +39,7 @@ public class SaveIntruderTests
     [Theory]
     [InlineData("backup")]
     [InlineData("directory")]
-    [InlineData("pipe")]
+    [NeedsData(Need.Pipes, "pipe")]
     public void WhatOthersPutInTheSavesPlaceWhileTheGameRunsIsKeptAside(string intruder)
     {
         using var game = new BareState();
@@ -65,6 +64,39 @@ public class SaveIntruderTests
         SaveWithCoins(game, 444);
         Assert.Equal((444, 333), (CoinsIn(game.SavePath), CoinsIn(game.SavePath + SaveFile.PreviousSuffix)));
         Assert.Single(game.Heard);
+    }
+
+    [Fact]
+    public void OnlyTheNewestFilesSetAsideAreKept()
+    {
+        const int Backups = 12;
+        using var game = new BareState();
+        SaveWithCoins(game, 111);
+        using var guard = new PipeGuard();
+        for (int backup = 1; backup <= Backups; backup++)
+        {
+            // A second copy of the game in the same folder: its save stands in place of ours at each of our saves.
+            File.Delete(game.SavePath);
+            Place("backup", game.SavePath, guard, coins: 1000 + backup);
+            SaveWithCoins(game, 111);
+        }
+
+        string[] kept = Directory.GetFiles(game.Folder, $"*{SaveFile.ReplacedSuffix}*");
+        Assert.Equal(Enumerable.Range(Backups - SaveFile.SetAsideKept + 1, SaveFile.SetAsideKept).Select(backup => 1000.0 + backup),
+            kept.Select(CoinsIn).Order());
+    }
+
+    [Fact]
+    public void ASaveThatWasOnlyTouchedIsStillTheGamesOwn()
+    {
+        using var game = new BareState();
+        SaveWithCoins(game, 111);
+        File.SetLastWriteTimeUtc(game.SavePath, DateTime.UtcNow.AddMinutes(5));
+
+        SaveWithCoins(game, 222);
+
+        Assert.Empty(game.Heard);
+        Assert.Equal((222, 111), (CoinsIn(game.SavePath), CoinsIn(game.SavePath + SaveFile.PreviousSuffix)));
     }
 
     [Fact]
@@ -108,13 +140,13 @@ public class SaveIntruderTests
         Assert.True(!isText || text.StartsWith(data, StringComparison.Ordinal));
     }
 
-    private static void Place(string intruder, string path, PipeGuard guard)
+    private static void Place(string intruder, string path, PipeGuard guard, double coins = 999)
     {
         switch (intruder)
         {
             case "backup":
                 var backup = new SavePackage();
-                backup.Store(Coins, new BaseAmount { BalanceType = BalanceType.COIN, Amount = 999 });
+                backup.Store(Coins, new BaseAmount { BalanceType = BalanceType.COIN, Amount = coins });
                 File.WriteAllBytes(path, backup.Pack());
                 break;
             case "directory":
@@ -122,8 +154,8 @@ public class SaveIntruderTests
                 File.WriteAllText(Path.Combine(path, "inside"), "kept");
                 break;
             default:
-                Process.Start("mkfifo", path).WaitForExit();
-                guard.Watch(path);
+                Fifo.Make(path);
+                guard.Watch(Path.GetDirectoryName(path)!);
                 break;
         }
     }
@@ -150,8 +182,8 @@ public class SaveIntruderTests
     }
 
     /// <summary>
-    /// Should the game open a pipe and wait for a writer, the guard becomes that writer after a few seconds, so that a fault fails the
-    /// test and does not hang it.
+    /// Should the game open a pipe and wait for a writer, the guard becomes that writer, so that a fault fails the test and does not
+    /// hang it. It goes by whether a thread waits on a pipe, not by the time, so that a slow machine is no fault.
     /// </summary>
     private sealed class PipeGuard : IDisposable
     {
@@ -159,23 +191,32 @@ public class SaveIntruderTests
 
         public bool HadToUnblock { get; private set; }
 
-        public void Watch(string path) => new Thread(() =>
+        public void Watch(string folder)
         {
-            if (!stop.Token.WaitHandle.WaitOne(TimeSpan.FromSeconds(3)) && IsPipe(path))
-            {
-                // Opening both ends never waits, and closing them ends the reader's file.
-                using var writer = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
-                HadToUnblock = true;
-            }
-        })
-        { IsBackground = true }.Start();
-
-        private static bool IsPipe(string path)
-        {
-            using Process test = Process.Start("test", ["-p", path]);
-            test.WaitForExit();
-            return test.ExitCode == 0;
+            CancellationToken stopped = stop.Token;
+            new Thread(() => Guard(folder, stopped)) { IsBackground = true }.Start();
         }
+
+        private void Guard(string folder, CancellationToken stopped)
+        {
+            for (DateTime since = DateTime.UtcNow; !stopped.IsCancellationRequested; Thread.Sleep(20))
+            {
+                try
+                {
+                    if (Fifo.IsAwaited(since))
+                    {
+                        Array.ForEach([.. Directory.GetFileSystemEntries(folder).Where(IsPipe)], Fifo.Release);
+                        HadToUnblock = true;
+                    }
+                }
+                catch (IOException)
+                {
+                    // The folder went with the test, before the guard was told to stop.
+                }
+            }
+        }
+
+        private static bool IsPipe(string path) => Needs.Run("test", "-p", path) is null;
 
         public void Dispose()
         {

@@ -51,6 +51,28 @@ public class SaveTroubleNoticeTests
         Assert.False(notice.panel.IsActive);
     }
 
+    [Fact]
+    public void NoPanelCoversTheNoticeNotEvenTheWelcomeBack()
+    {
+        using var game = TestGame.Launch(Saves.MidGame, away: TimeSpan.FromHours(3));
+        game.Wait(1);
+        Assert.Equal(UI_TYPE.OfflineView, game.TopView);
+
+        Directory.CreateDirectory(Path.Combine(game.Folder, ConstData.SAVE_FILE_NAME + DataFolder.TemporarySuffix));
+        GlobalDataManager.Instance.Save();
+        game.Step();
+
+        SaveTroubleNotice notice = game.Find<SaveTroubleNotice>();
+        Rect banner = ((RectNode)notice.panel).ScreenRect();
+        List<Layering.Mark> marks = Layering.BackToFront();
+        int first = marks.FindIndex(mark => mark.Graphic.Node.IsUnder(notice.panel));
+        Assert.True(first >= 0, "The notice is not drawn.");
+        IEnumerable<string> over = marks.Skip(first)
+            .Where(mark => !mark.Graphic.Node.IsUnder(notice.panel) && mark.Alpha > 0.5f && mark.ShareOf(banner) > 0.05f)
+            .Select(mark => mark.Graphic.Node.Path);
+        Assert.Empty(over);
+    }
+
     /// <summary>Labels over the world, such as the lot's price tags, stand in the world and are not laid out on the screen.</summary>
     private static bool IsOnScreenCanvas(Node node)
     {

@@ -17,6 +17,7 @@ public class TableTests
     [InlineData("company.csv", @"^3,\d+", "3,1", "RequireExp must rise")]
     [InlineData("missions.csv", "car_sell", "car_sold", "nothing counts this Type")]
     [InlineData("missions.csv", "^5,", "9999,", "no reward")]
+    [InlineData("guide.csv", "first_sale,0,0$", "first_purchase,0,0", "a lesson's steps must stand together")]
     [InlineData("showroom_prop_levels.csv", "^SUV,4,7,", "SUV,4,8,", "Level must count up")]
     [InlineData("constants.csv", @"\z", "OfflineLimits,5", "no constant of this Name")]
     [InlineData("constants.csv", @"\z", "OfflineLimit,soon", "does not fit")]

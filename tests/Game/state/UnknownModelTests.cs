@@ -47,29 +47,38 @@ public class UnknownModelTests
     }
 
     [Fact]
-    public void ACarOfAnUnknownModelInTheRepairRoomStaysInTheSaveUntilAnotherIsBought()
+    public void ACarOfAnUnknownModelInTheRepairRoomIsSetAsideInTheSaveAndComesBackToAFreeRoom()
     {
         using var game = new BareState();
         RepairingCar repair = game.Data.RepairingCar;
-        repair.hasRepairingCar = true;
-        repair.RepairingCarBaseInfo = game.NewCar();
+        (repair.hasRepairingCar, repair.RepairingCarBaseInfo, repair.CurrentStep) = (true, game.NewCar(), 2);
+        string kept = repair.RepairingCarBaseInfo.CarId;
         game.Data.CoinBalance.Reset(111);
 
         game.Relaunch(() => SetModel(game, save => save[SaveKeys.RepairingCar]!["RepairingCarBaseInfo"]!, Unknown));
-        string kept = Saved(game)[SaveKeys.RepairingCar]!.ToJsonString();
+        Assert.Equal((111, false), (game.Data.CoinBalance.Amount, game.Data.RepairingCar.hasRepairingCar));
 
-        Assert.Equal(111, game.Data.CoinBalance.Amount);
-        Assert.False(game.Data.RepairingCar.hasRepairingCar);
+        // A car bought meanwhile takes the room; the one set aside stays in the file, and waits while the room is taken.
+        (game.Data.RepairingCar.hasRepairingCar, game.Data.RepairingCar.RepairingCarBaseInfo) = (true, game.NewCar());
         game.Manager.Save();
-        Assert.Equal(kept, Saved(game)[SaveKeys.RepairingCar]!.ToJsonString());
+        string saved = Saved(game)[SaveKeys.RepairingCar]!.ToJsonString();
+        game.Manager.Save();
+        Assert.Equal(saved, Saved(game)[SaveKeys.RepairingCar]!.ToJsonString());
+        game.Relaunch(() => SetModel(game, AsideInRepairRoom, 1));
+        RepairingCar aside = Assert.Single(game.Data.RepairingCar.UnknownModelCars);
+        Assert.Equal((kept, 2), (aside.RepairingCarBaseInfo.CarId, aside.CurrentStep));
+        Assert.NotEqual(kept, game.Data.RepairingCar.RepairingCarBaseInfo.CarId);
 
-        game.Data.RepairingCar.hasRepairingCar = true;
-        game.Data.RepairingCar.RepairingCarBaseInfo = game.NewCar();
-        game.Manager.Save();
         game.Data.RepairingCar.hasRepairingCar = false;
-        game.Manager.Save();
-        Assert.Equal(1, (int)Saved(game)[SaveKeys.RepairingCar]!["RepairingCarBaseInfo"]!["CarBaseId"]!);
+        game.Relaunch(() => SetModel(game, AsideInRepairRoom, 1));
+
+        repair = game.Data.RepairingCar;
+        Assert.Equal((true, kept, 2), (repair.hasRepairingCar, repair.RepairingCarBaseInfo.CarId, repair.CurrentStep));
+        Assert.Empty(repair.UnknownModelCars);
     }
+
+    private static JsonNode AsideInRepairRoom(JsonObject save) =>
+        save[SaveKeys.RepairingCar]!["UnknownModelCars"]![0]!["RepairingCarBaseInfo"]!;
 
     private static Func<JsonObject, JsonNode> CarAt(string carId, string list) =>
         save => save[SaveKeys.CarportData]!["CarportStates"]!["TRUCK"]![list]![carId]!;

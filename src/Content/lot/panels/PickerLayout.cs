@@ -9,6 +9,7 @@ internal static class PickerLayout
 {
     private const float ListTop = 372;
     private const float ChapterHeight = 400;
+    private const float StripMargin = 24;
 
     public static Node Build() => View<CollectCarView>((view, show) =>
     {
@@ -20,7 +21,8 @@ internal static class PickerLayout
                 Cards(view).At(Top, 0, ListTop),
                 Ribbon(width: 880).Pin(Top, -66, -TopBarHeight - 100).KeepPart(out view.chapterTitleText),
                 CloseButton(view.Hide).Pin(TopRight, -90, -TopBarHeight - 100)).Stretch(),
-            show.bottom = Group(Strip().Keep(out view.strip).Stretch()).Along(Bottom).Height(ChapterHeight + 110),
+            // The strip ends short of the screen's edges, so that a chapter in part out of sight is cut by the strip, not the screen.
+            show.bottom = Group(Strip().Keep(out view.strip).Stretch(StripMargin, 0, StripMargin, 0)).Along(Bottom).Height(ChapterHeight + 110),
         ];
     });
 

@@ -38,7 +38,7 @@ public sealed class OfferLayouts : IContentPack
         Image face = Shape(Looks.Box(Color.White, Looks.Round, outline: 7, shadow: true)).Named("Face").Stretch()
             .With([Shape(Ground(color, Looks.Round)).Stretch(17), Floating(Icon(icon, SpotSize * 0.8f)), .. marks(spot)])
             .Having(new HorizontallyShow());
-        return Group(face).Named(icon).Sized(SpotSize).OnTap(spot.MyOnClickAction).Having(new CoversWorld()).Keep(out spot.MyButton);
+        return Group(face).Named(icon).Sized(SpotSize).OnTap(spot.MyOnClickAction).Keep(out spot.MyButton);
     }).Hidden();
 
     private static Piece[] SpeedUpMarks(MenuAdSpeedUp spot) =>

@@ -15,6 +15,9 @@ internal static class GaragePanel
     private const float BoxWidth = 540;
     private const float CheckoutHeight = 132;
 
+    /// <summary>The row of parts ends short of the screen's edges, so that a tile in part out of sight is cut by the row, not the screen.</summary>
+    private const float DockMargin = 16;
+
     private static readonly Color Glass = Night.WithAlpha(0.9f);
 
     public static Node Build() => View<SceneRefitView>((view, show) =>
@@ -58,7 +61,7 @@ internal static class GaragePanel
                     Suspension(view).Hidden().Keep(out view.suspensionArea),
                     Column(Icon("lock", 130), Title(size: 52).Keep(out view.lockedText))
                         .On(Looks.Box(Night, 32)).Stretch(16, 6, 16, 6).Hidden().KeepNode(out view.lockedArea))
-                .Stretch(0, TabsHeight + 14, 0, 20))
+                .Stretch(DockMargin, TabsHeight + 14, DockMargin, 20))
         .Named("Dock").Height(DockHeight).Along(Bottom);
 
     private static SuspensionArea Suspension(SceneRefitView view) => Behave<SuspensionArea>(area =>
@@ -91,11 +94,19 @@ internal static class GaragePanel
             Group(
                     ScrollList(Column().Gap(0)).Stretch(14, 14, 14, RefitCarDataConfig.PartListStartHeight - RefitCarDataConfig.PartListRowHeight - 14)
                         .Keep(out view.partListAreaScroll),
-                    Amount(44).Height(76).Along(Bottom, 8, 20).Keep(out view.totalPriceText))
+                    Amount(44).Height(76).Along(Bottom, 8, 20).Keep(out view.totalPriceText),
+                    MoreRows(view))
                 .On(Looks.Box(Glass, 32)).Height(RefitCarDataConfig.PartListStartHeight).Along(Bottom, CheckoutHeight + 6, 16).Keep(out view.partListBg),
             TextButton("refit_buy", view.OnClickBuyButton).Height(CheckoutHeight - 14).Along(Bottom, 12, 16).Keep(out view.buyButton)).Stretch(),
         BottomRight,
         out view.partListArea);
+
+    /// <summary>Astride the cart's top edge, for a cart that holds more rows than it shows.</summary>
+    private static RectNode MoreRows(SceneRefitView view) => Group(
+            Row(Note(size: SmallestText).Keep(out Label text)).Pad(18, 4)
+                .On(Looks.Box(Night, Looks.Round, outline: 4)).Pin(Top, 0, 22).KeepNode(out Node note))
+        .Stretch().Having(new HiddenRowsNote { list = view.partListAreaScroll, note = note, text = text, textKey = "refit_cart_more" })
+        .Also(holder => view.partListMore = holder.Require<HiddenRowsNote>());
 
     private static RectNode SlidingBox(RectNode content, Alignment corner, out SlideOut slide)
     {

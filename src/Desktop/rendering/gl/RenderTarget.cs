@@ -1,3 +1,4 @@
+using Forecourt.Engine.Platforms;
 using Silk.NET.OpenGL;
 
 namespace Forecourt.Desktop.Rendering.Gl;
@@ -15,12 +16,19 @@ internal sealed unsafe class RenderTarget(GL gl)
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawing);
         if (format != (width, height, samples))
         {
+            bool shrinks = (long)width * height * Math.Max(samples, 1) < (long)format.Width * format.Height * Math.Max(format.Samples, 1);
             format = (width, height, samples);
             Allocate(color, InternalFormat.Rgba8, samples);
             Allocate(depth, InternalFormat.DepthComponent24, samples);
             Allocate(resolved, InternalFormat.Rgba8, 0);
             gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Renderbuffer, color);
             gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Renderbuffer, depth);
+
+            // A driver that keeps its buffers in the C library's heap would otherwise hold on to the larger size for good.
+            if (shrinks)
+            {
+                MemoryTrim.GiveBack();
+            }
         }
 
         gl.Viewport(0, 0, (uint)width, (uint)height);
@@ -43,14 +51,17 @@ internal sealed unsafe class RenderTarget(GL gl)
         Blit(drawing, 0, 0);
     }
 
-    /// <summary>Puts the picture into the window with its lower left corner at this pixel, on a border of one colour.</summary>
-    public void CopyToWindow(int left, int bottom, Color border)
+    /// <summary>Puts the picture into a rectangle of the window, scaled to it, on a border of one colour.</summary>
+    public void CopyToWindow(int left, int bottom, int width, int height, Color border)
     {
         uint source = Resolve();
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         gl.ClearColor(border.R, border.G, border.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        Blit(source, left, bottom);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
+        GLEnum filter = (width, height) == (format.Width, format.Height) ? GLEnum.Nearest : GLEnum.Linear;
+        gl.BlitFramebuffer(
+            0, 0, format.Width, format.Height, left, bottom, left + width, bottom + height, ClearBufferMask.ColorBufferBit, filter);
     }
 
     /// <summary>The picture, with straight alpha and row 0 at the bottom.</summary>

@@ -1,5 +1,7 @@
 using System.Security.Cryptography;
 using System.Text.Json;
+using Forecourt.Engine.Hosting;
+using Forecourt.Engine.Platforms;
 using Forecourt.Engine.Storage;
 
 namespace Forecourt.Engine.Assets.Remote;
@@ -10,11 +12,10 @@ internal sealed record ContentFile(string Path, long Size, string Sha256);
 /// <summary>A group on the server and its cache. A file enters the cache only whole, with the right hash, and inside the folder.</summary>
 internal sealed class ContentGroup(string address, string folder, CancellationToken quitting)
 {
-    private const int LargestManifest = 4 << 20;
-    private const int ChunkSize = 64 << 10;
+    /// <summary>Far above a manifest of thousands of files.</summary>
+    public const int LargestManifest = 4 << 20;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
-    private static readonly HttpClient Http = new() { Timeout = Patience, MaxResponseContentBufferSize = LargestManifest };
+    private static readonly HttpClient Http = SecureHttp.Client(followsRedirects: true, Transfer.Patience);
 
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
@@ -40,16 +41,29 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
             await Fetch(file, reportMore);
         }
 
-        if (Directory.Exists(folder))
-        {
-            Array.ForEach([.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Except(listed.Select(PathOf))], File.Delete);
-        }
+        CacheCleaning.DropAllBut(folder, [.. listed.Select(PathOf)]);
     }
 
     private async Task<ContentFile[]> ReadManifest()
     {
-        byte[] json = await Http.GetByteArrayAsync(new Uri($"{address}/manifest.json"), quitting);
-        ContentFile[]? files = JsonSerializer.Deserialize<Manifest>(json, Json)?.Files;
+        using HttpResponseMessage response =
+            await Http.GetAsync(new Uri($"{address}/manifest.json"), HttpCompletionOption.ResponseHeadersRead, quitting);
+        if (response.EnsureSuccessStatusCode().Content.Headers.ContentLength > LargestManifest)
+        {
+            throw ManifestTooLong();
+        }
+
+        using var json = new MemoryStream();
+        await using (Stream body = await response.Content.ReadAsStreamAsync(quitting))
+        {
+            await new Transfer("manifest.json", LargestManifest, quitting).Receive(body, ManifestTooLong, (chunk, _) =>
+            {
+                json.Write(chunk.Span);
+                return ValueTask.CompletedTask;
+            });
+        }
+
+        ContentFile[]? files = JsonSerializer.Deserialize<Manifest>(json.GetBuffer().AsSpan(0, (int)json.Length), Json)?.Files;
         return files is not null && files.All(file => file is { Size: >= 0 and <= int.MaxValue })
             ? files
             : throw new InvalidDataException("The manifest is malformed.");
@@ -58,14 +72,14 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
     /// <summary>A cached file of the right size is hashed as it is read, a piece at a time.</summary>
     private bool IsMissing(ContentFile file)
     {
-        var cached = new FileInfo(PathOf(file));
-        if (!cached.Exists || cached.Length != file.Size)
+        string path = PathOf(file);
+        if (FileKinds.Of(path) != FileKind.Regular || new FileInfo(path).LinkTarget != null)
         {
             return true;
         }
 
-        using FileStream content = cached.OpenRead();
-        return !Matches(file, SHA256.HashData(content));
+        using FileStream content = FileKinds.Open(path, FileMode.Open, FileAccess.Read, FileShare.Read, followLinks: false);
+        return content.Length != file.Size || !Matches(file, SHA256.HashData(content));
     }
 
     private static bool Matches(ContentFile file, byte[] sha256) =>
@@ -118,7 +132,7 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
         {
             try
             {
-                File.Delete(temporary);
+                DataFolder.DeleteEntry(temporary);
             }
             catch (Exception failure) when (DataFolder.IsFileError(failure))
             {
@@ -129,46 +143,39 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
     /// <summary>Copies no more than the manifest gives, and fails at the first byte beyond it.</summary>
     private async Task<byte[]> Copy(ContentFile file, Stream body, FileStream stored, Action<long> reportMore)
     {
-        using var stalled = CancellationTokenSource.CreateLinkedTokenSource(quitting);
         using var sha256 = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        byte[] chunk = new byte[ChunkSize];
-        long received = 0;
-        while (true)
+        long received = await new Transfer(file.Path, file.Size, quitting).Receive(body, () => TooLong(file), async (chunk, cancel) =>
         {
-            stalled.CancelAfter(Patience);
-            int count = await body.ReadAsync(chunk, stalled.Token);
-            if (count == 0)
-            {
-                return received == file.Size ? sha256.GetHashAndReset() : throw new InvalidDataException($"\"{file.Path}\" ended early.");
-            }
-
-            received += count;
-            if (received > file.Size)
-            {
-                throw TooLong(file);
-            }
-
-            sha256.AppendData(chunk, 0, count);
+            sha256.AppendData(chunk.Span);
             try
             {
-                await stored.WriteAsync(chunk.AsMemory(0, count), quitting);
+                await stored.WriteAsync(chunk, cancel);
             }
             catch (Exception failure) when (DataFolder.IsFileError(failure))
             {
                 throw CannotWrite(file, failure);
             }
 
-            reportMore(count);
-        }
+            reportMore(chunk.Length);
+        });
+
+        return received == file.Size ? sha256.GetHashAndReset() : throw new InvalidDataException($"\"{file.Path}\" ended early.");
     }
+
+    private static InvalidDataException ManifestTooLong() => new($"The manifest is longer than {LargestManifest >> 20} MB.");
 
     private static InvalidDataException TooLong(ContentFile file) => new($"\"{file.Path}\" is longer than its manifest says.");
 
-    /// <summary>Unbuffered, so that a full disk shows in a write, and closing has nothing left to fail at.</summary>
-    private static FileStream CreateTemporary(string temporary)
+    /// <summary>
+    /// Unbuffered, so that a full disk shows in a write, and closing has nothing left to fail at. Made anew, after whatever stood there
+    /// went (a pipe would hold the write up, a link would lead it elsewhere), in folders that are no links.
+    /// </summary>
+    private FileStream CreateTemporary(string temporary)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(temporary)!);
-        return new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0, useAsync: true);
+        DataFolder.RefuseLinksOnTheWay(DataFolder.IsOpen ? DataFolder.Root : folder, temporary);
+        DataFolder.DeleteEntry(temporary);
+        return new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0, useAsync: true);
     }
 
     /// <summary>Blames the disk, in the words that tell the player so.</summary>

@@ -13,6 +13,7 @@ public sealed class UIDrawList
     private readonly UIAtlas atlas = new();
     private readonly UIPainter painter;
     private float screenPixelScale;
+    private bool isStale, isFresh;
     private int buildCount;
 
     public UIDrawList() => painter = new UIPainter(this, atlas);
@@ -24,7 +25,7 @@ public sealed class UIDrawList
     /// <summary>Lists the screen canvases in virtual pixels. <paramref name="pixelScale"/> is real pixels per virtual pixel.</summary>
     public void BuildScreen(float pixelScale)
     {
-        bool startsAfresh = pixelScale != screenPixelScale || atlas.IsCrowded;
+        bool startsAfresh = pixelScale != screenPixelScale || atlas.IsCrowded || isStale;
         if (startsAfresh)
         {
             atlas.Clear();
@@ -32,14 +33,31 @@ public sealed class UIDrawList
         }
 
         Build(camera: null, pixelScale);
-        if (startsAfresh)
+        if (startsAfresh || isFresh)
         {
             atlas.AllowForPresentUse();
         }
+
+        (isStale, isFresh) = (false, false);
     }
 
     /// <summary>Lists the world-space canvases that a camera sees, in world space.</summary>
-    public void BuildWorld(Camera camera, float pixelScale) => Build(camera, pixelScale);
+    public void BuildWorld(Camera camera, float pixelScale)
+    {
+        if (isStale)
+        {
+            atlas.Clear();
+            (isStale, isFresh) = (false, true);
+        }
+
+        Build(camera, pixelScale);
+    }
+
+    /// <summary>
+    /// Forgets the glyphs and sprites gathered so far once this frame begins, as after a scene has gone: what the next scene shows then
+    /// lies together on as few pages as it needs, rather than spread among those that the scenes before it filled, a draw call for each.
+    /// </summary>
+    public void StartAfresh() => isStale = true;
 
     internal void AddFan(ReadOnlySpan<UIVertex> corners, Texture texture, bool premultiplied, bool depthTest)
     {

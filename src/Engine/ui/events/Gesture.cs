@@ -50,7 +50,7 @@ internal sealed class Gesture(RectNode hit, Vector2 pressPosition)
     private void BeginDrag(Vector2 direction)
     {
         dragged = UIEvents.Nearest<IDragHandler>(hit, handler => handler.TakesDrag(direction));
-        if (dragged is not null && dragged != pressed)
+        if ((dragged is not null && dragged != pressed) || UIEvents.PassesDrags(hit))
         {
             EndPress();
         }

@@ -7,12 +7,16 @@ public static class UIEvents
     public const float DragThreshold = 24;
 
     private static Gesture? gesture;
-    private static bool? isOverUI;
+    private static RectNode? hitNow;
+    private static bool isHitKnown;
 
-    static UIEvents() => Runtime.ResetOnShutdown(() => (gesture, isOverUI) = (null, null));
+    static UIEvents() => Runtime.ResetOnShutdown(() => (gesture, hitNow, isHitKnown) = (null, null, false));
 
     /// <summary>Whether the pointer is on the UI. In the frame of a press or release, this is as it was before any handler ran.</summary>
-    public static bool IsPointerOverUI => isOverUI ??= HitTest(Pointer.Position) is not null;
+    public static bool IsPointerOverUI => HitNow is not null;
+
+    /// <summary>Whether the UI under the pointer keeps drags and the wheel from the world: it does unless it <see cref="PassesDrags"/>.</summary>
+    public static bool HoldsDrags => HitNow is { } hit && !PassesDrags(hit);
 
     /// <summary>Whether the pointer is down and its press landed on the UI. Still true in the frame of the release.</summary>
     public static bool PressBeganOverUI => gesture is not null;
@@ -33,15 +37,29 @@ public static class UIEvents
             : UISpace.ToScreen(world);
     }
 
+    private static RectNode? HitNow
+    {
+        get
+        {
+            if (!isHitKnown)
+            {
+                (hitNow, isHitKnown) = (HitTest(Pointer.Position), true);
+            }
+
+            return hitNow;
+        }
+    }
+
+    internal static bool PassesDrags(Node node) => node.Get<PassesDrags>() is { Enabled: true };
+
     internal static void Update()
     {
-        isOverUI = null;
+        (hitNow, isHitKnown) = (null, false);
         gesture = gesture is { HasEnded: false } ? gesture : null;
         if (Pointer.WasPressed)
         {
             gesture?.Cancel();
-            var hit = HitTest(Pointer.Position);
-            isOverUI = hit is not null;
+            var hit = HitNow;
             gesture = hit is null ? null : new Gesture(hit, Pointer.Position);
             gesture?.Press();
         }
@@ -51,9 +69,7 @@ public static class UIEvents
         }
         else if (Pointer.WasReleased || gesture is not null)
         {
-            var hit = HitTest(Pointer.Position);
-            isOverUI = hit is not null;
-            gesture?.Release(Pointer.Position, hit);
+            gesture?.Release(Pointer.Position, HitNow);
         }
 
         if (Pointer.Wheel != 0)

@@ -23,7 +23,7 @@ public static class PictureQueue
 
     static PictureQueue() => Runtime.ResetOnShutdown(waiting.Clear);
 
-    /// <summary>Pictures asked for and not yet made.</summary>
+    /// <summary>Pictures asked for in the last frame or this one, and not yet made.</summary>
     public static int Waiting => waiting.Count;
 
     /// <summary>
@@ -32,6 +32,9 @@ public static class PictureQueue
     /// </summary>
     public static void Develop()
     {
+        // A picture that was not drawn in the last frame is no longer in sight, as on a screen that was left: it is asked for again
+        // if it comes back.
+        waiting.RemoveAll(static sprite => sprite.AskedIn < Clock.Frame - 1);
         PrepareOldest();
         long start = Stopwatch.GetTimestamp();
         TimeSpan longest = TimeSpan.Zero;
@@ -67,6 +70,7 @@ public static class PictureQueue
 
     internal static void Ask(TextureSprite sprite)
     {
+        sprite.AskedIn = Clock.Frame;
         if (!waiting.Contains(sprite))
         {
             waiting.Add(sprite);

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-using System.Xml;
 using System.Xml.Linq;
 using Svg;
 using Svg.Model;
@@ -8,12 +6,13 @@ namespace Forecourt.Engine.UI;
 
 /// <summary>
 /// A drawing may come from a content server, so it is read as one that opens nothing but itself: no address, no file, no other drawing.
-/// Data URIs and references to its own elements stay. Whatever points elsewhere is taken out before the SVG library sees it, and the
-/// library is told to refuse outside resources as well.
+/// Data URIs and references to its own elements stay. Links that point elsewhere (href, src, xml:base) and scripts are taken out before
+/// the SVG library sees it; the library's secure mode refuses the rest, a url(...) to outside and a style sheet's @import, which it was
+/// found to cover alone.
 /// </summary>
-internal static partial class SelfContainedSvg
+internal static class SelfContainedSvg
 {
-    /// <summary>The library's own guard, behind the one here.</summary>
+    /// <summary>The library's own guard, behind the one here, and the only one against url(...) and @import.</summary>
     public static readonly SvgParameters Parameters = new(
         null,
         null,
@@ -24,20 +23,11 @@ internal static partial class SelfContainedSvg
             ExternalResources = SvgExternalResourcePolicy.SameDocumentAndDataOnly,
         });
 
-    private static readonly XmlReaderSettings Reading = new()
-    {
-        DtdProcessing = DtdProcessing.Ignore,
-        XmlResolver = null,
-        IgnoreProcessingInstructions = true,
-        IgnoreComments = true,
-    };
-
     /// <summary>The drawing without anything that refers outside it.</summary>
-    /// <exception cref="XmlException">The drawing is not well-formed XML.</exception>
+    /// <exception cref="InvalidDataException">It is not an SVG drawing, or too costly to draw (<see cref="SvgLimits"/>).</exception>
     public static string Of(string source)
     {
-        using var reader = XmlReader.Create(new StringReader(source), Reading);
-        XDocument document = XDocument.Load(reader);
+        XDocument document = SvgLimits.Load(source);
         foreach (XElement element in document.Descendants().ToList())
         {
             if (element.Name.LocalName is "script")
@@ -46,31 +36,14 @@ internal static partial class SelfContainedSvg
                 continue;
             }
 
-            foreach (XAttribute attribute in element.Attributes().ToList())
-            {
-                Clean(attribute);
-            }
-
-            if (element.Name.LocalName is "style")
-            {
-                element.Value = WithoutOutsideUrls(Import().Replace(element.Value, ""));
-            }
+            element.Attributes().Where(IsOutside).Remove();
         }
 
         return document.ToString(SaveOptions.DisableFormatting);
     }
 
-    private static void Clean(XAttribute attribute)
-    {
-        if (attribute.Name == XNamespace.Xml + "base" || attribute.Name.LocalName is "href" or "src" && !IsInside(attribute.Value))
-        {
-            attribute.Remove();
-        }
-        else if (attribute.Value.Contains("url(", StringComparison.OrdinalIgnoreCase))
-        {
-            attribute.Value = WithoutOutsideUrls(attribute.Value);
-        }
-    }
+    private static bool IsOutside(XAttribute attribute) =>
+        attribute.Name == XNamespace.Xml + "base" || attribute.Name.LocalName is "href" or "src" && !IsInside(attribute.Value);
 
     private static bool IsInside(string reference) =>
         reference.TrimStart() is var trimmed
@@ -78,13 +51,4 @@ internal static partial class SelfContainedSvg
 
     /// <summary>A drawing inside a data URI is another document, which would be read without this guard.</summary>
     private static bool IsDrawing(string reference) => reference.StartsWith("data:image/svg", StringComparison.OrdinalIgnoreCase);
-
-    private static string WithoutOutsideUrls(string text) =>
-        Url().Replace(text, match => IsInside(match.Groups["target"].Value) ? match.Value : "none");
-
-    [GeneratedRegex("""url\(\s*(?<quote>['"]?)(?<target>[^'")]*)\k<quote>\s*\)""", RegexOptions.IgnoreCase)]
-    private static partial Regex Url();
-
-    [GeneratedRegex("""@import[^;]*;?""", RegexOptions.IgnoreCase)]
-    private static partial Regex Import();
 }

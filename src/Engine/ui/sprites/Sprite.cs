@@ -1,3 +1,4 @@
+using Forecourt.Engine.Platforms;
 using SkiaSharp;
 
 namespace Forecourt.Engine.UI;
@@ -25,6 +26,18 @@ public abstract class Sprite(string name)
         new SvgSprite(name, readSource) { Border = border };
 
     /// <summary>
+    /// A drawing from outside the game, such as a download: read at once, no longer than <see cref="SvgLimits.MaxCharacters"/>, and
+    /// checked against every limit of <see cref="SvgLimits"/>.
+    /// </summary>
+    /// <exception cref="InvalidDataException">It cannot be read as a drawing, or is too costly to draw.</exception>
+    /// <exception cref="IOException">The file cannot be read.</exception>
+    public static Sprite FromOutsideSvg(string name, string path)
+    {
+        string source = ReadBounded(path);
+        return new SvgSprite(name, () => source).Checked();
+    }
+
+    /// <summary>
     /// A sprite painted in code. A sliced or filled image has it painted at the size shown, so gradients and outlines stay exact.
     /// It may paint up to <paramref name="bleed"/> units outside its rectangle, for a shadow or a glow.
     /// </summary>
@@ -42,4 +55,20 @@ public abstract class Sprite(string name)
         new TextureSprite(name, size, render, prepare);
 
     public override string ToString() => Name;
+
+    /// <summary>
+    /// Opens the drawing by the data folder's rule (a regular file, no link), and refuses one too long to be a drawing before reading it:
+    /// UTF-8 takes at least a byte for each character.
+    /// </summary>
+    private static string ReadBounded(string path)
+    {
+        using FileStream file = FileKinds.Open(path, FileMode.Open, FileAccess.Read, FileShare.Read, followLinks: false);
+        if (file.Length > SvgLimits.MaxCharacters)
+        {
+            throw new InvalidDataException($"It is too costly to draw: the file is longer than {SvgLimits.MaxCharacters >> 20} MB.");
+        }
+
+        using var reader = new StreamReader(file);
+        return reader.ReadToEnd();
+    }
 }

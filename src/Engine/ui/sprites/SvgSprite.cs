@@ -39,15 +39,23 @@ internal sealed class SvgSprite(string name, Func<string> readSource) : VectorSp
             : new Vector2(Number(reader.GetAttribute("width")), Number(reader.GetAttribute("height")));
     }
 
+    /// <summary>Reads and checks the drawing now, so that one unfit to draw fails here rather than wherever it is first shown.</summary>
+    /// <exception cref="InvalidDataException">It is not an SVG drawing, has no size, or is too costly to draw.</exception>
+    public SvgSprite Checked()
+    {
+        _ = Size;
+        return this;
+    }
+
     private string Isolated()
     {
         try
         {
             return SelfContainedSvg.Of(readSource());
         }
-        catch (XmlException malformed)
+        catch (InvalidDataException unfit)
         {
-            throw new InvalidDataException($"The sprite '{Name}' is not an SVG drawing: {malformed.Message}", malformed);
+            throw new InvalidDataException($"The sprite '{Name}' cannot be drawn. {unfit.Message}", unfit);
         }
     }
 

@@ -34,6 +34,9 @@ internal sealed class TextureSprite : Sprite
     /// <summary>What workers do ahead of the picture, once it has been started. A failure is left for the picture itself to report.</summary>
     internal Task Preparing => preparing ?? Task.CompletedTask;
 
+    /// <summary>The frame in which the picture was last asked for while it was still to be made.</summary>
+    internal long AskedIn { get; set; }
+
     internal bool IsPrepared => preparing?.IsCompleted ?? prepare is null;
 
     internal void StartPreparing() => preparing ??= Attempt(prepare);

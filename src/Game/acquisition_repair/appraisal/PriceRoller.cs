@@ -26,6 +26,7 @@ public sealed class PriceRoller : Component
 
     private readonly List<DigitWheel> pages = [];
     private int[] estimate = [];
+    private ulong unitsOf;
 
     /// <summary>The number that the wheels show, or are rolling to.</summary>
     public ulong Reading => pages.Select(wheel => wheel.Digit).Reverse().Aggregate(0ul, (number, digit) => number * 10 + (ulong)digit);
@@ -42,7 +43,7 @@ public sealed class PriceRoller : Component
             wheel.list.ShowList(rotateItemMaxCount, PageOf(paid.ElementAtOrDefault(rank)), true, true, wheel.WidthFactor);
         }
 
-        ShowUnitText(estimatedPrice);
+        unitsOf = estimatedPrice;
     }
 
     public void PlayEstimatePriceAnimation(Action completed) => StartRoutine(Roll(completed));
@@ -86,7 +87,9 @@ public sealed class PriceRoller : Component
             yield return Pause.For(0.2f);
         }
 
+        // The letters name the groups of the number that the wheels come to rest on; on a number on its way they read as digits.
         yield return Pause.For(0.7f);
+        ShowUnitText(unitsOf);
         completed();
     }
 

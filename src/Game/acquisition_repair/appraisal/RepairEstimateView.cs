@@ -65,7 +65,8 @@ public sealed class RepairEstimateView : BaseUIView
         mileageText.Text = "game_collect_tip_7".Translation(currentBaseInfo.Years, currentBaseInfo.Mileage);
         arrivalPriceText.Text = $"{"game_collect_tip_9".Translation()}:<size=48>{arrivalPrice.ToShortString()}</size>";
         string income = currentBaseInfo.GetParkingEarningPreMinute().ToShortString();
-        exhibitionRevenueText.Text = $"Basic Income: <size=60><color=#B7F10FFF>{income}/min</color></size>";
+        exhibitionRevenueText.Text = $"Basic Income: <size=60><color=#B7F10FFF>{income}/min</color></size>"
+            + $"\n<size=34>{"repair_income_before_slot".Translation()}</size>";
     }
 
     private IEnumerable<Pause> SetStarAreaAnimation(int starLevel)

@@ -76,6 +76,8 @@ public sealed partial class AcquisitionCarManager : SceneSingleton<AcquisitionCa
         OfferEvents.LetCarsBeTapped(false);
         lotCamera.MoveCamera(null, () =>
         {
+            // Over the whole row the player is choosing again, and sees which model these are, as on arrival.
+            OfferEvents.ShowTitle(!HasBought);
             OfferEvents.LetCarsBeTapped(true);
             onArrival?.Invoke();
         });
@@ -94,6 +96,13 @@ public sealed partial class AcquisitionCarManager : SceneSingleton<AcquisitionCa
             checkCount++;
             onFinished();
             car.hasChecked = true;
+
+            // The tag, which the sweep took down, now asks the haggled price; a lemon is not for sale.
+            if (!car.discard)
+            {
+                car.carBase.ShowMyPrice(car.Price);
+            }
+
             OfferEvents.ShowButtons(ButtonsFor(car));
             OfferEvents.ShowChangeCars(true);
         });

@@ -82,6 +82,9 @@ public sealed class CollectCarView : BaseUIView, IPageFlipper
             Guide.PointAt(guideButton, GUIDE_TYPE.E, 2);
             Guide.DelBoolGuide("E_1");
         }
+
+        // Once the coins are given, the button is pointed at again, and the click on it is the button's.
+        Guide.AddMyGuide("E_2_3", guideButton);
     }
 
     protected override void BeforeHide() => strip.Enabled = false;

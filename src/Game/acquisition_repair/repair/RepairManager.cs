@@ -32,6 +32,9 @@ public sealed partial class RepairManager : SceneSingleton<RepairManager>
     /// <summary>No step is left, or the rest were skipped.</summary>
     public bool finish { get; private set; }
 
+    /// <summary>Some step is still to be done; until the hand-over, the last one may have ended already.</summary>
+    public bool HasStepsLeft => !finish && currentStepCount < allStepsCount;
+
     /// <summary>The step whose tool the player holds; null between steps and while the camera flies.</summary>
     public REPAIR_TYPE? PlayableStep { get; private set; }
 
@@ -87,6 +90,11 @@ public sealed partial class RepairManager : SceneSingleton<RepairManager>
         HideGauges();
         EventManager.Instance.SendEvent(EEvent.SHOW_COMPLETE_TIP, type.Title());
         Repairing.CurrentStep = ++currentStepCount;
+        if (!HasStepsLeft)
+        {
+            EventManager.Instance.SendEvent(EEvent.SHOW_REPAIR_COMPLETE_BUTTON, false);
+        }
+
         stepFx.Play();
         prepareRoutine = DelayAction(NextStepDelay, PrepareNextStep);
     }

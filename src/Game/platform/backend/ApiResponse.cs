@@ -42,7 +42,7 @@ public static class ApiResponse
         }
         else
         {
-            Log.Info($"Request: {Credentials.Mask(response.Request.Resource)}, Response: {Credentials.Mask(response.Content)}");
+            Log.Debug($"Request: {Credentials.Mask(response.Request.Resource)}, Response: {Credentials.Mask(response.Content)}");
         }
 
         return response;

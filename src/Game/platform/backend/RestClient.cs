@@ -1,5 +1,6 @@
 using System.Net.Http.Headers;
 using System.Text;
+using Forecourt.Engine.Hosting;
 
 namespace Forecourt.Game.Platform.Backend;
 
@@ -7,8 +8,7 @@ namespace Forecourt.Game.Platform.Backend;
 public sealed class RestClient(Uri baseUrl)
 {
     // A redirect is not followed: it could lead the signed query and the form to another host.
-    private static readonly Lazy<HttpClient> Http =
-        new(() => new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false }));
+    private static readonly Lazy<HttpClient> Http = new(() => SecureHttp.Client(followsRedirects: false));
 
     public List<(string Name, string Value)> DefaultQuery { get; } = [];
 

@@ -25,7 +25,7 @@ public static class UserManager
         }
 
         RestResponse response = await VantiroApi.DeviceLogin();
-        Log.Info($"DeviceLoginInfo:{Credentials.Mask(response.Content)}");
+        Log.Debug($"DeviceLoginInfo:{Credentials.Mask(response.Content)}");
         return SelfInfo();
     }
 
@@ -62,7 +62,7 @@ public static class UserManager
         if (coins > 0)
         {
             SetCoin(int.CreateSaturating((long)GetCoin() + coins));
-            Log.Info($"AddCoin {coins}");
+            Log.Debug($"AddCoin {coins}");
         }
     }
 
@@ -124,5 +124,5 @@ public static class UserManager
         coinChanged?.Invoke(balance);
     }
 
-    private static void LogBalance(int balance) => Log.Info($"Coin Balance Change : {balance}");
+    private static void LogBalance(int balance) => Log.Debug($"Coin Balance Change : {balance}");
 }

@@ -56,7 +56,7 @@ public static partial class VantiroApi
     {
         foreach ((string name, object value) in parameters)
         {
-            Log.Info($"CreateRequest Add Param {name} {(Credentials.IsSecret(name) ? Credentials.Masked : Text(value))}");
+            Log.Debug($"CreateRequest Add Param {name} {(Credentials.IsSecret(name) ? Credentials.Masked : Text(value))}");
         }
 
         var request = new RestRequest(uri, httpMethod);

@@ -18,14 +18,14 @@ public sealed class NativeBridge(string className, string fieldName = "")
     /// <summary>Posts the call to the host's UI thread and returns at once.</summary>
     public void CallNative(string methodName, params object[] args)
     {
-        Log.Info($"CallNative Method {methodName} in UI Thread");
+        Log.Debug($"CallNative Method {methodName} in UI Thread");
         Post(methodName, args);
     }
 
     /// <summary>Waits for the host's answer.</summary>
     public T? CallNative<T>(string methodName, params object[] args)
     {
-        Log.Info($"CallNative Method {methodName}");
+        Log.Debug($"CallNative Method {methodName}");
         return Ask<T>(methodName, args);
     }
 
@@ -33,7 +33,7 @@ public sealed class NativeBridge(string className, string fieldName = "")
 
     public T? CallStatic<T>(string methodName, params object[] args)
     {
-        Log.Info($"CallNative Static Method {methodName}");
+        Log.Debug($"CallNative Static Method {methodName}");
         return As<T>(GetBridgeClass()?.Call(methodName, args));
     }
 

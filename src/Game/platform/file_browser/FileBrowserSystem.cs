@@ -16,11 +16,11 @@ public sealed class FileBrowserSystem : SdkSceneSingleton<FileBrowserSystem>, IH
         switch (message)
         {
             case "NativeFileSelect":
-                Log.Info($"NativeFileSelect: {text}");
+                Log.Debug($"NativeFileSelect: {text}");
                 FileSelectCallback?.Invoke(JsonTool.JsonToObject<List<FileSelectResult>>(text));
                 break;
             case "NativeFileSelectCancel":
-                Log.Info("NativeFileSelectCancel");
+                Log.Debug("NativeFileSelectCancel");
                 FileSelectCancelCallback?.Invoke();
                 break;
         }

@@ -18,7 +18,7 @@ public sealed class SolanaSystem : SdkSceneSingleton<SolanaSystem>, IHostListene
 
     public void OnHostMessage(string message, string text)
     {
-        Log.Info($"{message} {Credentials.Mask(text)}");
+        Log.Debug($"{message} {Credentials.Mask(text)}");
         switch (message)
         {
             case "NativeTokensUpdate":

@@ -23,9 +23,9 @@ public sealed class AuthLoginButton : Component
 
     public void AuthLogin()
     {
-        Log.Info($"permissions:{permissions.Count}");
+        Log.Debug($"permissions:{permissions.Count}");
         string json = JsonTool.ObjectToCompactJson(new AuthReq(Network, permissions));
-        Log.Info($"JSON:{json}");
+        Log.Debug($"JSON:{json}");
         VantiroAppInteraction.GameAuthLogin(json);
     }
 
@@ -51,7 +51,7 @@ public sealed class AuthLoginButton : Component
     {
         Node.Get<Button>()?.Clicked += AuthLogin;
         VantiroSystem.Instance.AuthLoginCallback += OnAuthLogin;
-        Log.Info($"permissions:{permissions.Count}");
+        Log.Debug($"permissions:{permissions.Count}");
     }
 
     protected override void OnDestroy() => VantiroSystem.Current?.AuthLoginCallback -= OnAuthLogin;

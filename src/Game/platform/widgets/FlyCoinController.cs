@@ -47,7 +47,7 @@ public sealed class FlyCoinController : SdkSceneSingleton<FlyCoinController>
             coin.SetActive(false);
             UserManager.AddCoin(addCount);
             ShowCoinAnimation(end, originScale, last: index == childCount - 1);
-            Log.Info($"FlyCoin {index} Add {addCount}");
+            Log.Debug($"FlyCoin {index} Add {addCount}");
         });
 
     private static void ShowCoinAnimation(Node end, Vector3 originScale, bool last)

@@ -59,7 +59,7 @@ public sealed partial class MenuView
     /// <summary>Starts a chapter that has not been seen, with the camera locked, once the lesson before it has ended.</summary>
     private static bool TryStart(GUIDE_TYPE chapter, bool isDue)
     {
-        SkipWhatIsDone();
+        Guide.LeaveOutWhatIsDone();
         if (!isDue || Guide.GetBoolOne($"{chapter}_1") || Guide.IsLessonUnderWay)
         {
             return false;
@@ -70,31 +70,12 @@ public sealed partial class MenuView
         return true;
     }
 
-    /// <summary>Leaves out a lesson whose task the player has already done unasked.</summary>
-    private static void SkipWhatIsDone()
-    {
-        ShowRoomData showrooms = Data.ShowRoomData;
-        LeaveOut(GUIDE_TYPE.GG, 3, showrooms.ShowRoomStates[CAR_TYPE.SEDAN] is var sedans && (sedans.Level > 0 || IsExtending(sedans)));
-        LeaveOut(GUIDE_TYPE.G, 5, showrooms.ShowRoomStates[CAR_TYPE.TRUCK] is var trucks && (trucks.Level > 1 || IsExtending(trucks)));
-        LeaveOut(GUIDE_TYPE.H, 3, showrooms.ShowRoomStates.Values.Any(showroom => showroom.ModelStateObjects.Any(host => host.Level > 0)));
-
-        static bool IsExtending(ShowRoomState showroom) => showroom.ShowroomExtendState != SHOWROOM_EXTEND_STATE.NULL;
-
-        static void LeaveOut(GUIDE_TYPE chapter, int lastStep, bool isDone)
-        {
-            if (isDone && !Guide.GetBoolOne($"{chapter}_1"))
-            {
-                Guide.DelBoolGuidTure([.. GuideState.Steps(chapter, 1, lastStep)]);
-            }
-        }
-    }
-
     private static bool GetIfHaveEnoughExp() =>
         TryStart(GUIDE_TYPE.C, Company.HaveFixCarCount >= 1)
         || TryStart(GUIDE_TYPE.F, Company.HaveFixCarCount >= 2)
         || TryStart(GUIDE_TYPE.GG, Company.Level >= 2)
         || TryStart(GUIDE_TYPE.H, Company.Level >= HostsLevel)
-        || TryStart(GUIDE_TYPE.I, Company.Level >= RefitLevel && Game.HaveCouldRefitCar())
+        || TryStart(GUIDE_TYPE.I, Company.Level >= ConstData.REFIT_BUTTON_LEVEL && Game.HaveCouldRefitCar())
         || TryStart(GUIDE_TYPE.G, IsExtensionLessonDue);
 
     private void GetIfGuide()

@@ -9,7 +9,6 @@ namespace Forecourt.Game.Progression.MainScreen;
 public sealed partial class MenuView : BaseUIView
 {
     private const int HostsLevel = ConstData.HOSTS_BUTTON_LEVEL;
-    private const int RefitLevel = ConstData.REFIT_BUTTON_LEVEL;
 
     public Node guide_CollectCarBtn = null!;
     public Node guide_CarPortBtn = null!;
@@ -36,9 +35,6 @@ public sealed partial class MenuView : BaseUIView
     private static StorageGameData Company => Data.StorageGameData;
 
     private static GuideManager Guide => GuideManager.Instance;
-
-    /// <summary>Whether the garage's button is on the main screen: while the tutorial runs, it comes at a company level.</summary>
-    public static bool IsRefitButtonShown => !Guide.showGuide || Company.Level >= RefitLevel;
 
     public void OpenGetCar()
     {
@@ -162,7 +158,7 @@ public sealed partial class MenuView : BaseUIView
         BtnOpen(all || Company.HaveFixCarCount > 0, guide_InfoBtn, guide_ShopBtn, guide_TaskBtn, guide_TaskTipsBtn, guide_GuanggaoTipsBtn);
         BtnOpen(all || Company.HaveFixCarCount > 1, guide_CarPortBtn);
         BtnOpen(all || Company.Level >= HostsLevel, guide_CarModelBtn);
-        BtnOpen(all || IsRefitButtonShown, guide_RefitBtn);
+        BtnOpen(Guide.IsRefitButtonShown, guide_RefitBtn);
     }
 
     private static void BtnOpen(bool isDue, params Node[] buttons) => Array.ForEach(buttons, button => button.SetActive(button.ActiveSelf || isDue));

@@ -16,6 +16,14 @@ public sealed class GuideHole : Component
     private const float WideTownSize = 600;
     private const float TownY = -100;
 
+    /// <summary>How far the frame reaches out of the hole, and how far the arrow jabs down.</summary>
+    private const float FrameReach = 24, ArrowJab = 44;
+
+    /// <summary>Room kept round words taken into the hole; and how often the hole grows, the arrow having moved with it.</summary>
+    private const float WordsMargin = 14;
+    private const int TakeInPasses = 3;
+    private const float Faint = 0.05f;
+
     public RectNode Hand = null!;
     public Node Arrows = null!;
 
@@ -51,12 +59,21 @@ public sealed class GuideHole : Component
         }
     }
 
-    /// <summary>Opens over the middle of the town, where the camera has just put a showroom.</summary>
+    /// <summary>
+    /// Opens over the middle of the town, where the camera has just put a showroom. The words of the town that the frame or the arrow
+    /// would cross (a slot's "empty", its income) are taken into the hole, so that the arrow points at them and covers none.
+    /// </summary>
     public void OpenOverTown(bool isWide)
     {
         Open(null);
-        RectNode.SizeDelta = new Vector2(isWide ? WideTownSize : TownSize);
-        RectNode.AnchoredPosition = new Vector2(0, TownY);
+        var size = new Vector2(isWide ? WideTownSize : TownSize);
+        Rect hole = new(Screen.Size / 2 + new Vector2(0, TownY) - size / 2, size);
+        for (int pass = 0; pass < TakeInPasses && CrossedWords(hole) is { } words; pass++)
+        {
+            hole = hole.Union(words.Grown(WordsMargin));
+        }
+
+        Place(hole);
     }
 
     protected override void OnLateUpdate()
@@ -99,6 +116,38 @@ public sealed class GuideHole : Component
             Hand.AnchoredPosition = rest + new Vector2(isMirrored ? -reach - MirrorShift : reach, 0);
         }
     }
+
+    private void Place(Rect hole)
+    {
+        RectNode.SizeDelta = hole.Size;
+        RectNode.AnchoredPosition = hole.Center - Screen.Size / 2;
+    }
+
+    /// <summary>The words over the world that the hole's frame or its arrow would be drawn over, were the hole here.</summary>
+    private Rect? CrossedWords(Rect hole)
+    {
+        Place(hole);
+        UILayout.Flush();
+        Rect frame = hole.Grown(FrameReach), arrow = ((RectNode)Arrows.Children[0]).ScreenRect();
+        arrow = Rect.Between(arrow.Min - new Vector2(0, ArrowJab), arrow.Max);
+        Rect? crossed = null;
+        foreach (Label label in Stage.FindAll<Label>())
+        {
+            Rect words = label.RectNode.ShownRect(label.InkRect);
+            bool isCrossed = (Overlaps(words, frame) && !IsWithin(words, hole)) || Overlaps(words, arrow);
+            if (isCrossed && label.IsRunning && label.Node.GetInParents<Canvas>() is { IsWorldSpace: true }
+                && OpacityGroup.Combined(label.Node).Alpha * label.Alpha > Faint && label.PlainText.Trim().Length > 0)
+            {
+                crossed = crossed?.Union(words) ?? words;
+            }
+        }
+
+        return crossed;
+    }
+
+    private static bool Overlaps(Rect a, Rect b) => !a.IsEmpty && !a.Intersect(b).IsEmpty;
+
+    private static bool IsWithin(Rect inner, Rect outer) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
     private bool IsHit(Vector2 point) => RectNode.ScreenRect().Contains(point);
 

@@ -20,13 +20,6 @@ public sealed class GuideManager : SceneSingleton<GuideManager>
     /// <summary>The lesson on slot level-ups is running.</summary>
     public bool D_OpenFlag;
 
-    /// <summary>
-    /// The lessons of the tutorial, by their first and last steps. Within a lesson each chapter leads to the next by itself:
-    /// the first purchase (A, B), then the first car on show and the second purchase (C, D, E).
-    /// </summary>
-    private static readonly (string First, string Last)[] Lessons =
-        [("A_1", "B_7"), ("C_1", "E_8"), ("F_1", "F_7"), ("GG_1", "GG_3"), ("G_1", "G_5"), ("H_1", "H_3"), ("I_1", "I_6")];
-
     private readonly Dictionary<string, Node> guideDic = [];
 
     public bool showGuide
@@ -53,7 +46,17 @@ public sealed class GuideManager : SceneSingleton<GuideManager>
     public void Ref()
     {
         showGuide = startsOn;
+        LeaveOutWhatIsDone();
         State.Refore();
+    }
+
+    /// <summary>Finishes each lesson not yet begun whose task the player has already done unasked.</summary>
+    public void LeaveOutWhatIsDone()
+    {
+        if (IsOn)
+        {
+            GuideLessons.LeaveOutWhatIsDone();
+        }
     }
 
     /// <summary>Whether a step is finished.</summary>
@@ -62,8 +65,14 @@ public sealed class GuideManager : SceneSingleton<GuideManager>
     /// <summary>Whether the first step is finished and the second is not.</summary>
     public bool GetBool(string finished, string unfinished) => State.IsBetween(finished, unfinished);
 
-    /// <summary>Whether a lesson has begun and not ended. No other lesson begins meanwhile, so that none breaks into another.</summary>
-    public bool IsLessonUnderWay => Lessons.Any(lesson => GetBool(lesson.First, lesson.Last));
+    /// <summary>
+    /// Whether a lesson has begun and not ended, and is not waiting on the player's own time. No other lesson begins meanwhile, so
+    /// that none breaks into another.
+    /// </summary>
+    public bool IsLessonUnderWay => IsOn && GuideLessons.UnderWay is not null;
+
+    /// <summary>Whether the garage's button is on the main screen: while the tutorial runs, it comes at a company level.</summary>
+    public bool IsRefitButtonShown => !IsOn || GlobalDataManager.Instance.StorageData.StorageGameData.Level >= ConstData.REFIT_BUTTON_LEVEL;
 
     /// <summary>Starts a step, unless it is finished.</summary>
     public void GuideRefore(GUIDE_TYPE type, int index)
@@ -107,6 +116,9 @@ public sealed class GuideManager : SceneSingleton<GuideManager>
 
     public bool GetIsHand(string step) => Row(step)?.IsHand == 1;
 
+    /// <summary>Whether the player may drag and zoom the town under the step's dialogue.</summary>
+    public bool GetLetsTownMove(string step) => Row(step)?.LetsTownMove == true;
+
     /// <summary>Finishes a step that the player has done.</summary>
     public void DelBoolGuide(string step) => State.DelBoolGuide(step);
 
@@ -114,6 +126,13 @@ public sealed class GuideManager : SceneSingleton<GuideManager>
     public void DelBoolGuidTure(params string[] steps) => State.SetSteps(true, steps);
 
     public void DelBoolGuidFalse(params string[] steps) => State.SetSteps(false, steps);
+
+    // An extension or a host may come from anywhere in the town; the lesson on it is needless from then on.
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        this.Listen((_, _) => LeaveOutWhatIsDone(), EEvent.SHOWROOM_EXTEND_START, EEvent.SHOWGIRL_LEVEL_UP);
+    }
 
     private static GuideObjet? Row(string step) => GlobalConfigDataManager.Instance.GuideDataSo.GuideInfoObjets.GetValueOrDefault(step);
 }

@@ -208,10 +208,17 @@ public sealed class MaskView : Component
     private void Present()
     {
         CancelInvoke();
+        bool letsTownMove = Guide.GetLetsTownMove(Step);
         foreach (Button backdrop in (Button[])[Img_Guide, Img_Guide2, Img_Guide3])
         {
             backdrop.SetActive(backdrop == Backdrop);
             backdrop.Interactable = false;
+            backdrop.Node.GetOrAdd<PassesDrags>().Enabled = letsTownMove && backdrop == Backdrop;
+        }
+
+        if (letsTownMove)
+        {
+            Guide.guideCamera = false;
         }
 
         Backdrop.Node.Require<Graphic>().Color = Color.White.WithAlpha(Guide.GetIsBlackMask(Step) ? 1 : 0);

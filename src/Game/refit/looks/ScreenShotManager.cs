@@ -8,6 +8,12 @@ public sealed class ScreenShotManager : SceneSingleton<ScreenShotManager>
 {
     public const int Size = 278;
 
+    /// <summary>
+    /// A thumbnail's file, packed or unpacked, is under 400 KB (278 x 278 pixels of 4 bytes, and the PNG's own few); a file beyond
+    /// these is no thumbnail of this game, and is refused before it can take more memory than they allow.
+    /// </summary>
+    private const int LargestFile = 1 << 20, LargestPicture = 1024;
+
     /// <summary>It never runs: it is only asked for single pictures.</summary>
     public Camera shotCamera = null!;
 
@@ -16,14 +22,44 @@ public sealed class ScreenShotManager : SceneSingleton<ScreenShotManager>
 
     private readonly Dictionary<string, Texture> TextureDic = [];
 
+    /// <summary>The pictures still to be taken of cars that came without one, by car id.</summary>
+    private readonly Dictionary<string, Sprite> pending = [];
+
     public static string PathOf(string carId) => $"CarTextures/{carId}.png";
+
+    /// <summary>The name of the sprite that shows a car's thumbnail.</summary>
+    public static string PictureName(string carId) => $"thumbnail_{carId}";
 
     /// <summary>The icon of the car's model, for a car that has no thumbnail.</summary>
     public static Sprite GetSprite(string carId) => Sprites.Get($"car_{carId.Split('_')[0]}");
 
+    /// <summary>
+    /// The car's thumbnail. One that has none, such as a car of a save that came without its pictures, has it taken when first drawn:
+    /// the model's icon wears the model's first colour, which is seldom the car's own.
+    /// </summary>
+    public Sprite GetPicture(CarBaseInfo car)
+    {
+        if (GetTexture(car.CarId) is { } picture)
+        {
+            return Sprite.FromTexture(picture, PictureName(car.CarId));
+        }
+
+        string carId = car.CarId;
+        return pending.TryGetValue(carId, out Sprite? sprite) ? sprite : pending[carId] = Sprite.FromPicture(
+            PictureName(carId),
+            new Vector2(Size),
+            () =>
+            {
+                TakeShot(carId);
+                return TextureDic.GetValueOrDefault(carId) ?? new Texture(Size, Size);
+            },
+            () => AssetLoader.Preparing(PosingCar.PreparedKeys(car)));
+    }
+
     /// <summary>Photographs a car of the carport as it is stored, on a model of its own, wherever the player is.</summary>
     public void TakeShot(string carId) => Attempt($"The thumbnail of {carId} cannot be made", () =>
     {
+        pending.Remove(carId);
         Node model = PosingCar.Build(GlobalDataManager.Instance.GetCarBaseInfo(carId) ?? throw new KeyNotFoundException("It is not owned."));
         aim(shotCamera, model);
         Texture picture = TextureDic[carId] = shotCamera.Capture(Size, Size, model);
@@ -40,9 +76,9 @@ public sealed class ScreenShotManager : SceneSingleton<ScreenShotManager>
         {
             Attempt($"The thumbnail of {carId} cannot be read", () =>
             {
-                if (DataFolder.ReadBytes(PathOf(carId)) is { } file)
+                if (DataFolder.Exists(PathOf(carId)))
                 {
-                    TextureDic[carId] = Unpack(file);
+                    TextureDic[carId] = Unpack(ReadFile(PathOf(carId)));
                 }
             });
         }
@@ -53,11 +89,16 @@ public sealed class ScreenShotManager : SceneSingleton<ScreenShotManager>
     public void DelTexture(string carId)
     {
         TextureDic.Remove(carId);
+        pending.Remove(carId);
         Attempt($"The thumbnail of {carId} cannot be deleted", () => DataFolder.Delete(PathOf(carId)));
     }
 
     /// <summary>Empties the memory; the files stay.</summary>
-    public void ClearAllTexture() => TextureDic.Clear();
+    public void ClearAllTexture()
+    {
+        TextureDic.Clear();
+        pending.Clear();
+    }
 
     private static void Attempt(string complaint, Action work)
     {
@@ -82,11 +123,13 @@ public sealed class ScreenShotManager : SceneSingleton<ScreenShotManager>
         return file.ToArray();
     }
 
-    private static Texture Unpack(byte[] file)
+    private static byte[] ReadFile(string relativePath)
     {
-        var png = new MemoryStream();
-        using var gzip = new GZipStream(new MemoryStream(file), CompressionMode.Decompress);
-        gzip.CopyTo(png);
-        return Bitmaps.ReadPng(png.ToArray());
+        using FileStream file = DataFolder.OpenRegular(relativePath, LargestFile);
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
     }
+
+    private static Texture Unpack(byte[] file) => Bitmaps.ReadPng(Gzip.Unpack(file, LargestFile), LargestPicture);
 }

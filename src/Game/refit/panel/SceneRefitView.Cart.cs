@@ -14,6 +14,7 @@ public sealed partial class SceneRefitView
     public SlideOut partListArea = null!;
     public RectNode partListBg = null!;
     public ScrollArea partListAreaScroll = null!;
+    public HiddenRowsNote partListMore = null!;
     public Func<PartListItem> PartListItemPrefab = null!;
     public Label totalPriceText = null!;
     public ButtonClick buyButton = null!;
@@ -55,7 +56,7 @@ public sealed partial class SceneRefitView
         if (partListItems.Find(listed => listed.myStockType == kind) is { } row)
         {
             partListItems.Remove(row);
-            row.Node.Destroy();
+            Discard(row);
         }
 
         SetCurrentStockInfo(kind, SavedIndex(kind));
@@ -156,10 +157,17 @@ public sealed partial class SceneRefitView
 
     private void ClearParts()
     {
-        partListItems.ForEach(row => row.Node.Destroy());
+        partListItems.ForEach(Discard);
         partListItems.Clear();
         suspensionArea.ResetStartState();
         RefreshCart();
+    }
+
+    /// <summary>Out of the list at once, though destroyed only at the end of the frame.</summary>
+    private static void Discard(PartListItem row)
+    {
+        row.Node.SetActive(false);
+        row.Node.Destroy();
     }
 
     private void RefreshCart()
@@ -169,6 +177,7 @@ public sealed partial class SceneRefitView
         int rows = Math.Clamp(partListItems.Count, RefitCarDataConfig.PartListMinCount, RefitCarDataConfig.PartListMaxCount);
         float height = RefitCarDataConfig.PartListStartHeight + (rows - 1) * RefitCarDataConfig.PartListRowHeight;
         partListBg.SizeDelta = partListBg.SizeDelta with { Y = height };
+        partListMore.Refresh();
         if (partListItems.Count == 0)
         {
             effects.partAdditionArea.MoveOut();

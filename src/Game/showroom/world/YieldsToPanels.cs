@@ -26,15 +26,15 @@ public sealed class YieldsToPanels : Component
     private bool IsCovered()
     {
         Rect? shown = null;
-        foreach (Node child in Node.Children)
+        for (int i = 0; i < Node.ChildCount; i++)
         {
-            if (child is RectNode { IsActive: true } part)
+            if (Node.Child(i) is RectNode { IsActive: true } part)
             {
                 Rect seen = part.ShownRect(part.Rect);
                 shown = shown?.Union(seen) ?? seen;
             }
         }
 
-        return shown is { IsEmpty: false } rect && CoversWorld.AnyMeets(rect);
+        return shown is { IsEmpty: false } rect && WorldCover.Meets(rect);
     }
 }

@@ -24,11 +24,6 @@ public sealed class StorageData
     public readonly AdTicketTime AdTicketTime;
     public readonly GuideState GuideState;
 
-    /// <summary>
-    /// A car left in the repair room of a model that the tables lack, kept for the file as it was until a new car takes the room.
-    /// </summary>
-    private RepairingCar? unknownModelRepair;
-
     /// <summary>The owned cars, and the one in the repair room, of models that the tables lack: kept in the save, out of play.</summary>
     public List<CarBaseInfo> UnknownModelCars { get; } = [];
 
@@ -47,7 +42,7 @@ public sealed class StorageData
         ADTicketBalance = package.Load<BaseAmount>(SaveKeys.ADTicketBalance) ?? Balance(BalanceType.ADTICKET, 0);
         StorageGameData = package.Load<StorageGameData>(SaveKeys.StorageGameData) ?? new();
         ShowRoomData = package.Load<ShowRoomData>(SaveKeys.ShowRoomData) ?? new();
-        RepairingCar = InPlay(package.Load<RepairingCar>(SaveKeys.RepairingCar) ?? new(), tables);
+        RepairingCar = package.Load<RepairingCar>(SaveKeys.RepairingCar) ?? new();
         CarportData = package.Load<CarportData>(SaveKeys.CarportData) ?? new();
         GuestData = package.Load<GuestData>(SaveKeys.GuestData) ?? new();
         TaskSystemData = package.Load<TaskSystemData>(SaveKeys.TaskSystemData) ?? new();
@@ -71,12 +66,7 @@ public sealed class StorageData
         package.Store(SaveKeys.ADTicketBalance, ADTicketBalance);
         package.Store(SaveKeys.StorageGameData, StorageGameData);
         package.Store(SaveKeys.ShowRoomData, ShowRoomData);
-        if (RepairingCar.hasRepairingCar)
-        {
-            unknownModelRepair = null;
-        }
-
-        package.Store(SaveKeys.RepairingCar, unknownModelRepair ?? RepairingCar);
+        package.Store(SaveKeys.RepairingCar, RepairingCar);
         package.Store(SaveKeys.CarportData, CarportData);
         package.Store(SaveKeys.GuestData, GuestData);
         package.Store(SaveKeys.TaskSystemData, TaskSystemData);
@@ -92,23 +82,12 @@ public sealed class StorageData
         return package;
     }
 
-    private RepairingCar InPlay(RepairingCar saved, GameTables tables)
-    {
-        if (!saved.hasRepairingCar || saved.RepairingCarBaseInfo.HasKnownModel(tables))
-        {
-            return saved;
-        }
-
-        UnknownModelCars.Add(saved.RepairingCarBaseInfo);
-        unknownModelRepair = saved;
-        return new RepairingCar { continuityDiscardCount = saved.continuityDiscardCount };
-    }
-
     private static BaseAmount Balance(BalanceType type, double amount) => new() { BalanceType = type, Amount = amount };
 
     private void FitTo(GameTables tables)
     {
         StorageGameData.FitTo(tables);
+        UnknownModelCars.AddRange(RepairingCar.SortByModel(tables));
         UnknownModelCars.AddRange(CarportData.FitTo(tables));
         ShowRoomData.FitTo(CarportData);
         RefitPartData.FitTo(tables);

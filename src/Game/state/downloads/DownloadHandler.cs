@@ -8,9 +8,13 @@ public sealed class DownloadHandler(string key)
     /// <summary>The longest that the background waits after a failure, in seconds.</summary>
     public const double LongestPause = 300;
 
+    /// <summary>How long after its size query the background first fetches the group, in seconds.</summary>
+    private const double FirstPause = 1;
+
     private DownloadOperation? downloadHandle;
     private Task? running;
     private double failedAt;
+    private double listedAt;
 
     public string Key => key;
 
@@ -28,13 +32,19 @@ public sealed class DownloadHandler(string key)
     public int FailuresInARow { get; private set; }
 
     /// <summary>
-    /// Whether the background may try again: at once until the first failure, then 2 s after it, 4 s after the second, and so on
-    /// up to five minutes. The player's "Try again" does not wait.
+    /// When, in game time, the background may try again: a second after its size query until the first failure, then 2 s after it,
+    /// 4 s after the second, and so on up to five minutes. The player's "Try again" does not wait.
     /// </summary>
-    public bool IsDueInBackground =>
-        FailuresInARow == 0 || Clock.Time - failedAt >= Math.Min(LongestPause, Math.Pow(2, FailuresInARow));
+    public double DueAt => FailuresInARow == 0 ? listedAt + FirstPause : failedAt + Math.Min(LongestPause, Math.Pow(2, FailuresInARow));
 
-    public async Task Initialize() => NeedDownload = await RemoteContent.GetDownloadSize(Key) > 0;
+    /// <summary>An attempt has ended, in success or failure, whoever started it.</summary>
+    public event Action? Finished;
+
+    public async Task Initialize()
+    {
+        NeedDownload = await RemoteContent.GetDownloadSize(Key) > 0;
+        listedAt = Clock.Time;
+    }
 
     /// <summary>Starts a download, or joins the one that is running.</summary>
     public Task ExecuteDownloadTask() => IsDownloading ? running! : running = Download();
@@ -59,5 +69,7 @@ public sealed class DownloadHandler(string key)
         }
 
         downloadHandle = null;
+        running = null;
+        Finished?.Invoke();
     }
 }

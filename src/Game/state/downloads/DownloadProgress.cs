@@ -10,6 +10,7 @@ public class DownloadProgress : Component
     public Image imageProgress = null!;
     public Label textSize = null!;
     public Node notice = null!;
+    public Label noticeTitle = null!;
     public Label noticeText = null!;
 
     private DownloadHandler? downloadHandler;
@@ -51,8 +52,16 @@ public class DownloadProgress : Component
 
     private Task ReportFailure(DownloadHandler handler)
     {
+        Log.Warning($"The download of {handler.Key} failed, and the player may try again: {handler.ExceptionMessage.Split('\n')[0]}");
         FeishuManager.SendFeishuNetworkErrorMessage($"[RemoteContent]Download Error:{handler.Key}:{handler.ExceptionMessage}");
-        noticeText.Text = (handler.ExceptionMessage.Contains(DiskFull) ? "NOTICE.DISK_FULL" : "NOTICE.NETWORK_CHECK").Translation();
+        return ShowNotice("download_failed_title", (handler.ExceptionMessage.Contains(DiskFull) ? "NOTICE.DISK_FULL" : "NOTICE.NETWORK_CHECK").Translation());
+    }
+
+    /// <summary>Ends when the player has chosen to try again.</summary>
+    protected Task ShowNotice(string titleKey, string text)
+    {
+        noticeTitle.Text = titleKey.Translation();
+        noticeText.Text = text;
         notice.SetActive(true);
         return Wait.Until(() => !notice.ActiveSelf);
     }

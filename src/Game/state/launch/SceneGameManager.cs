@@ -24,6 +24,7 @@ public sealed class SceneGameManager : SceneSingleton<SceneGameManager>
     {
         base.OnCreate();
         this.Listen(RefreshShowRoomEarn, EEvent.REFRESH_SHOWROOM_EARN);
+        this.Listen(OnCarRefitted, EEvent.REFRESH_CAR);
     }
 
     private static async Task StartSimulation()
@@ -32,6 +33,22 @@ public sealed class SceneGameManager : SceneSingleton<SceneGameManager>
             ShowRoomAreaManager.Instance.Initialize(), ShowroomModelManager.Instance.Initialize(), GuestManager.Instance.Initialize());
     }
 
-    private void RefreshShowRoomEarn(EEvent e, object[] args) =>
+    /// <summary>A car's new parts change what it earns on its slot.</summary>
+    private void OnCarRefitted(EEvent e, object[] args)
+    {
+        if (args is [string carId, ..] && GlobalDataManager.Instance.GetCarBaseInfo(carId) is { ParkingId: >= 0 } car)
+        {
+            EventManager.Instance.SendEvent(EEvent.REFRESH_SHOWROOM_EARN, car.CarType);
+        }
+    }
+
+    /// <summary>
+    /// What a showroom earns changed (a slot or a piece of furniture, a host, a car): its income is summed again, and what shows a slot's
+    /// income is told by the one income-changed event.
+    /// </summary>
+    private void RefreshShowRoomEarn(EEvent e, object[] args)
+    {
         GlobalDataManager.Instance.GetShowRoomState((CAR_TYPE)args[0]).CheckAllParkingEarningPreSecond();
+        EventManager.Instance.SendEvent(EEvent.REFRESH_REVENUE_RATE, args[0]);
+    }
 }

@@ -1,4 +1,5 @@
 using Forecourt.Engine.Hosting;
+using Forecourt.Engine.Storage;
 using Forecourt.Game.Framework.UI.Overlays;
 using Forecourt.Game.Platform;
 using Forecourt.Game.Progression.Boxes;
@@ -21,6 +22,9 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
     private const int HighestLevelWithoutRemoteContent = 4;
     private const int RepairsBeforeRating = 3;
     private const int PauseMilliseconds = 100;
+
+    /// <summary>A save that cannot be opened is tried this often, a second apart, before the player is told.</summary>
+    private const int SaveAttempts = 10;
 
     public StartUpProgress startUpProgress = null!;
     public LoadingTip loadingTip = null!;
@@ -83,7 +87,7 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
     private async Task Launch()
     {
         EventLogManager.EventLog("scene_persistence_start");
-        GlobalDataManager.Instance.Initialize();
+        await LoadTheSave();
         SceneEntry.Prepare(FirstSet, GlobalDataManager.Instance);
         ShopManager.Instance.Initialize();
         TaskSystemManager.Instance.Initialize();
@@ -105,6 +109,34 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
         GlobalDataManager.Instance.NotifyRecovery();
         EventLogManager.EventLog("game_loading_over");
         EventLogManager.EventLog("game_enter_main_scene");
+    }
+
+    /// <summary>
+    /// A save that another program holds, or that cannot be read for now, is tried again for a while; then the player is told why and
+    /// may try again. No new game starts over it, and neither file is touched.
+    /// </summary>
+    private async Task LoadTheSave()
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                GlobalDataManager.Instance.Initialize();
+                return;
+            }
+            catch (SaveUnavailableException unavailable) when (attempt < SaveAttempts)
+            {
+                Log.Info($"The save is tried again in a second ({unavailable.Trouble}).");
+                startUpProgress.Node.SetActive(true);
+                await Wait.Seconds(1);
+            }
+            catch (SaveUnavailableException unavailable)
+            {
+                Log.Warning($"The save cannot be opened ({unavailable.Trouble}): the player is told, and nothing is changed.");
+                await startUpProgress.ShowSaveUnavailable(unavailable.Trouble);
+                attempt = 0;
+            }
+        }
     }
 
     private async Task Switch(SCENE_TYPE sceneType)

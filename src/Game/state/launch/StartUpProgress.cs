@@ -1,4 +1,5 @@
 using Forecourt.Engine.Hosting;
+using Forecourt.Engine.Storage;
 using Forecourt.Game.Framework.UI.Overlays;
 using Forecourt.Game.State.Downloads;
 
@@ -17,6 +18,13 @@ public sealed class StartUpProgress : DownloadProgress
     {
         imageProgress.Node.KillTweens();
         imageProgress.FillAmount = 1;
+    }
+
+    /// <summary>Tells the player why the save cannot be opened, and that nothing has been changed; ends when they try again.</summary>
+    public Task ShowSaveUnavailable(WriteTrouble trouble)
+    {
+        Node.SetActive(true);
+        return ShowNotice("save_unavailable_title", "save_unavailable".Translation($"save_unavailable_{trouble}".Translation()));
     }
 
     protected override void OnCreate() => versionText.Text = Device.AppVersion;

@@ -24,6 +24,9 @@ public sealed class Dealer(TestGame game)
     /// <summary>The latest moves, oldest first.</summary>
     public IEnumerable<string> Moves => moves;
 
+    /// <summary>A lesson of the tutorial whose task this player leaves undone (<see cref="TownErrands.NoSale"/>).</summary>
+    public string? Ignores { get => town.Ignores; init => town.Ignores = value; }
+
     /// <summary>Raised when a tutorial step is ready for its tap, before the bot makes it.</summary>
     public event Action<string>? SawStep;
 

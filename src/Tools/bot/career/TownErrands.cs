@@ -18,11 +18,23 @@ public sealed class TownErrands(TestGame game)
     /// <summary>The dearest upgrade that is bought, as a share of the coins; and the same while saving up for an extension.</summary>
     private const double UpgradeShare = 0.25, ThriftyShare = 0.05;
 
+    /// <summary>The lesson on selling, whose end a player may never come to: the price of the sale is never collected.</summary>
+    public const string NoSale = "first_sale";
+
     private readonly PanelMoves panels = new(game);
     private readonly CarBuyer buyer = new(game);
     private readonly RewardMoves rewards = new(game);
     private readonly HashSet<string> takenToGarage = [];
     private long lastRepairSeenAt;
+
+    /// <summary>How long a player who ignores a lesson leaves its task undone: two sittings.</summary>
+    public static readonly TimeSpan IgnoredPlay = TimeSpan.FromMinutes(40);
+
+    private double ignoredFor;
+    private double? lastLookAt;
+
+    /// <summary>A lesson whose task this player leaves undone; <see cref="NoSale"/> is the one known.</summary>
+    public string? Ignores { get; set; }
     private int repairsSeen = -1;
 
     public Errand Next() => Dismiss() ?? ResumeRepair() ?? AwaitLesson() ?? TakeRewards()
@@ -80,7 +92,28 @@ public sealed class TownErrands(TestGame game)
         return null;
     }
 
-    private Errand? Collect() => Cars.FirstOrDefault(car => car.State == CAR_STATE.SALE_SUCCESS) is { } sold
+    /// <summary>
+    /// A car's sale is done, and this player leaves it unclaimed for <see cref="IgnoredPlay"/>: every list of cars would show it, and
+    /// so none is opened meanwhile. Later lessons should come all the same.
+    /// </summary>
+    private bool ShunsCarLists
+    {
+        get
+        {
+            if (Ignores != NoSale || !Cars.Any(car => car.State == CAR_STATE.SALE_SUCCESS))
+            {
+                return false;
+            }
+
+            // Play time, counted across relaunches, which start the clock again.
+            double now = Clock.Time;
+            ignoredFor += lastLookAt is { } last && now > last ? now - last : 0;
+            lastLookAt = now;
+            return ignoredFor < IgnoredPlay.TotalSeconds;
+        }
+    }
+
+    private Errand? Collect() => !ShunsCarLists && Cars.FirstOrDefault(car => car.State == CAR_STATE.SALE_SUCCESS) is { } sold
         ? FromTown($"collect the price of {sold.CarId}", () => panels.Collect(sold))
         : null;
 
@@ -99,7 +132,7 @@ public sealed class TownErrands(TestGame game)
 
     private Errand? PlaceCar()
     {
-        if (Cars.Where(car => car.State == CAR_STATE.IDLE).MaxBy(Income) is not { } car)
+        if (ShunsCarLists || Cars.Where(car => car.State == CAR_STATE.IDLE).MaxBy(Income) is not { } car)
         {
             return null;
         }
@@ -123,6 +156,11 @@ public sealed class TownErrands(TestGame game)
         }
 
         if (Helper.Time() - lastRepairSeenAt is >= 0 and < (long)TimeInTown || BestModel() is not { } model)
+        {
+            return null;
+        }
+
+        if (ShunsCarLists && Ledger.Game.GetCarportState(model.CarType).GetIsFull())
         {
             return null;
         }

@@ -29,7 +29,7 @@ public sealed class MainRoad(int seed, Action<string> report)
     {
         using (game = TestGame.Launch(setup: new TestSetup { Seed = seed, Draws = Draws, WatchesStalls = true }))
         {
-            game.Stalled += message => PlayTool.EndUnlessItRecovers(() => $"Seed {seed}: {message}");
+            PlayTool.ReportStalls(game, message => $"Seed {seed}: {message}");
             panels = new PanelMoves(game);
             try
             {

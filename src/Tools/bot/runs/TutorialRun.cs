@@ -16,6 +16,9 @@ public sealed class TutorialRun(int seed)
     /// <summary>Random clicks are mixed in, on anything but the skip button.</summary>
     public bool ClicksAtRandom { get; init; }
 
+    /// <summary>A lesson whose task the player never takes up (see <see cref="TownErrands"/>); the later lessons must come all the same.</summary>
+    public string? Ignores { get; init; }
+
     public IRenderer? Renderer { get; init; }
 
     /// <summary>Called the first time that each step is ready for its tap.</summary>
@@ -25,7 +28,7 @@ public sealed class TutorialRun(int seed)
     public List<string> Play()
     {
         using var game = TestGame.Launch(setup: new TestSetup { Seed = seed, Renderer = Renderer });
-        var dealer = new Dealer(game);
+        var dealer = new Dealer(game) { Ignores = Ignores };
         List<string> shown = [];
         dealer.SawStep += step =>
         {

@@ -32,6 +32,12 @@ public sealed class FrameworkPage : GamePage
             screen.notice.SetActive(true);
         })
         { Setup = Unlaunched },
+        new("launch-save_unavailable", Saves.Empty, game =>
+        {
+            ShowStartUp(game).ShowSaveUnavailable(WriteTrouble.InUse).Forget();
+            game.Step();
+        })
+        { Setup = Unlaunched },
         new("overlay-curtain_closing", Saves.Empty, game => Leave(game, 0.3f)),
         new("overlay-curtain", Saves.Empty, game => Leave(game, 0.76f)),
         new("overlay-rewards", Saves.OneCarOnShow, game =>
@@ -47,6 +53,12 @@ public sealed class FrameworkPage : GamePage
             game.Wait(3);
             FailToSave(game);
         }),
+        new("overlay-save_trouble_welcome_back", Saves.MidGame, game =>
+        {
+            game.Wait(1);
+            FailToSave(game);
+        })
+        { Away = TimeSpan.FromMinutes(187) },
         new("overlay-toast_and_tip", Saves.Empty, game =>
         {
             OpenSettings(game);

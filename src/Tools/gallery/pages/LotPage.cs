@@ -69,6 +69,11 @@ public sealed class LotPage : GamePage
             game.Tap(buyer.Panel.freeCheckButton);
         }, seconds: 2.2f),
         OnLot("-report", Hatchback, (_, buyer) => Inspect(buyer, 2)),
+        OnLot("-see-more", Hatchback, (game, buyer) =>
+        {
+            Inspect(buyer, 2);
+            game.Tap(buyer.Panel.seeMoreButton);
+        }),
         OnLot("-second-car", 13, (_, buyer) =>
         {
             Inspect(buyer, 1);

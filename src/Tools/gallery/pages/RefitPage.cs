@@ -29,6 +29,8 @@ public sealed class RefitPage : GamePage
             SuspensionArea sliders = garage.TryOn(STOCK_TYPE.COLOR, 21).TryOn(STOCK_TYPE.WHEEL, 2).OpenTab(STOCK_TYPE.SUSPENSION).Panel.suspensionArea;
             garage.Slide(sliders.bodyHeightScrollbar, 0).Slide(sliders.wheelSpacingScrollbar, 1).Slide(sliders.wheelAngleScrollbar, 0.1f);
         });
+        yield return InGarage("SceneRefitView-cart-more", garage =>
+            garage.TryOn(STOCK_TYPE.COLOR, 2).TryOn(STOCK_TYPE.BUMPER, 1).TryOn(STOCK_TYPE.TAIL, 1).TryOn(STOCK_TYPE.WHEEL, 1));
         yield return InGarage("SceneRefitView-locked", garage => garage.OpenTab(STOCK_TYPE.NITRO), Rich.WithLevel(5));
         yield return InGarage("SceneRefitView-truck", garage => garage.TryOn(STOCK_TYPE.PAINTING, 12), Saves.MidGame.WithCar(3, CarBaseInfo.FiveStars));
         yield return InGarage("SceneRefitView-ENGINE-front-hinge", garage => garage.TryOn(STOCK_TYPE.ENGINE, 3), Saves.FiveStarInCarport.WithCar(18, CarBaseInfo.FiveStars));

@@ -24,11 +24,14 @@ public sealed class AppraisalTests
         game.Until(() => Stage.Find<PriceRoller>() is not null);
         PriceRoller roller = game.Find<PriceRoller>();
         Assert.Equal(paid, (long)roller.Reading);
+        string Units() => string.Concat(roller.Node.GetAllInChildren<PriceRoller.DigitWheel>().Reverse().Select(w => w.unitText.Text));
+        game.Until(() => roller.Reading != (ulong)paid || game.Find<RepairEstimateView>().revenueArea.IsActive);
+        Assert.Equal("", Units());
         RepairEstimateView view = new RepairBot(game).AwaitAppraisal();
 
         Assert.Equal(reading, (long)roller.Reading);
         Assert.Equal(result, view.revenueText.PlainText.Trim());
-        Assert.Equal(units, string.Concat(roller.Node.GetAllInChildren<PriceRoller.DigitWheel>().Reverse().Select(w => w.unitText.Text)));
+        Assert.Equal(units, Units());
         Assert.False(AudioManager.Instance.sfxSource is { IsPlaying: true, Loop: true });
     }
 }

@@ -26,10 +26,12 @@ public sealed class BuyingLessonTests
         using var game = TestGame.Launch(Saves.Empty.WithCoins(1500).WithRepairsDone(1));
         var buyer = new CarBuyer(game);
         OpenPickerWithLessonsFrom(game, "E_2");
-        Follow(game, "E_2", "E_2_1", "E_2_2", "E_2_3");
+        Follow(game, "E_2", "E_2_1", "E_2_2");
         Assert.Equal(3020, game.Coins);
 
-        game.Tap("GET");
+        // "Click the button again": the one click goes to the button, not to the bubble.
+        Follow(game, "E_2_3");
+        game.Until(() => game.Scene == SCENE_TYPE.SCENE_COLLECT_CAR && game.TopView == UI_TYPE.SceneCollectCarView, what: "the lot");
         game.Tap(buyer.Lot.cars[0]);
         Follow(game, "E_4", "E_5", "E_6", "E_7");
 

@@ -40,6 +40,19 @@ public sealed class BuyingTests
         Assert.Equal(car.MyRepairInfo.RepairSteps, saved.RepairingCarRepairInfo.RepairSteps);
     }
 
+    [Fact]
+    public void BackOverTheRowTheModelsBannerAndTheInspectedCarsHaggledPriceShow()
+    {
+        using var game = TestGame.Launch(Dealer);
+        CarBuyer buyer = Visit(game);
+        AcquisitionCar car = buyer.LookAt(1);
+        buyer.Inspect();
+        game.Tap(buyer.Panel.seeMoreButton);
+        game.Until(() => game.Sees($"Car_name_{Model}".Translation()), what: "the model's banner over the row");
+        Assert.True(car.carBase.pricePos.IsActive);
+        Assert.Equal($"<sprite=0>{car.handPrice.ToShortString()}", car.carBase.myPriceText.Text);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -169,6 +169,22 @@ public sealed class RepairFlowTests
         Assert.NotEqual(onTheNail, drill.Node.Position.X);
     }
 
+    [Theory]
+    [InlineData(1, RUST)]
+    [InlineData(3, WINDOW)] // whose colour choice brings the button back
+    public void TheSkipGoesOnceTheLastStepIsDone(int model, REPAIR_TYPE last)
+    {
+        using var game = TestGame.Launch(new RepairJob((ushort)model, 0, last).Save);
+        var bot = new RepairBot(game);
+        Assert.Equal(last, bot.AwaitStep());
+        game.Until(() => game.Sees("Skip Repair"), what: "the skip");
+
+        bot.PlayStep();
+        game.Until(() => Repair.PlayableStep is null && Repair.currentStepCount == Repair.allStepsCount, what: "the end of the step");
+        game.Settle();
+        Assert.False(game.Sees("Skip Repair"));
+    }
+
     [Fact]
     public void ADearModelOffersNoSkipAndOnlyADevelopmentBuildHasTheFreeButtons()
     {

@@ -37,13 +37,23 @@ public sealed class SettingViewTests
     }
 
     [Fact]
-    public void ThePrivacyAndRatingButtonsSaySoWhenThereIsNoPageButTheAutomaticPromptIsSilent()
+    public void WhatADesktopCannotDoIsToastedAtEachTapAndLoggedOnceButTheAutomaticPromptIsSilent()
     {
         using var game = TestGame.Launch(Saves.Empty.WithRepairsDone(3));
+        List<string> logged = [];
+        Log.Written += entry => logged.Add(entry.Message);
         game.Tap("gear");
-        game.Tap("setting_privacy".Translation());
-        game.Tap("setting_rate".Translation());
+        Toggle vibration = Stage.FindAll<SettingItem>().Single(item => item.type == SETTING_TYPE.VIBRATION).toggle;
+        foreach (int _ in Enumerable.Range(0, 2))
+        {
+            game.Tap("setting_privacy".Translation());
+            game.Tap("setting_rate".Translation());
+            game.Tap(vibration);
+        }
 
-        Assert.Equal(["page_no_privacy".Translation(), "page_no_rating".Translation()], game.Toasts);
+        string[] said = ["page_no_privacy".Translation(), "page_no_rating".Translation(), "setting_no_vibration".Translation()];
+        Assert.Equal([.. said, .. said], game.Toasts);
+        Assert.All(said, text => Assert.Single(logged, line => line.EndsWith(text, StringComparison.Ordinal)));
+        Assert.True(GlobalDataManager.Instance.StorageData.StorageGameData.SettingData[SETTING_TYPE.VIBRATION]);
     }
 }

@@ -19,24 +19,44 @@ public enum Mischief
 
     /// <summary>Sends half of the file, and the rest when the mischief is over.</summary>
     Stall,
+
+    /// <summary>Sends the file a byte at a time, with a pause between bytes.</summary>
+    Drip,
+
+    /// <summary>A manifest far longer than any real one, with no length given ahead.</summary>
+    HugeManifest,
+
+    /// <summary>Sends the manifest's request on in plain HTTP to another machine.</summary>
+    RedirectAway,
+
+    /// <summary>Sends every request on to another path of this server.</summary>
+    RedirectHome,
 }
 
-/// <summary>Serves a group of one drawing over a bare socket, so that it can also break off in the middle of an answer.</summary>
+/// <summary>
+/// Serves groups of one drawing each over a bare socket, so that it can also break off in the middle of an answer. Its mischief is done
+/// to the game's own group; any other group it serves as it should.
+/// </summary>
 public sealed class ContentServer : IDisposable
 {
     public const string FilePath = "sprites/poster of the week.svg";
 
+    private const string Group = "/content/DownWhenNeed/";
+
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly byte[] drawing;
+    private readonly string filePath;
     private volatile Mischief mischief;
 
     /// <param name="size">The drawing is padded with spaces to this many bytes.</param>
     public ContentServer(Mischief mischief = Mischief.None, int size = 4096)
+        : this(Padded(size), FilePath, mischief)
     {
-        this.mischief = mischief;
-        drawing = new byte[size];
-        Array.Fill(drawing, (byte)' ');
-        "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 40 30\"><rect width=\"40\" height=\"30\"/></svg>"u8.CopyTo(drawing);
+    }
+
+    public ContentServer(byte[] drawing, string filePath, Mischief mischief = Mischief.None)
+    {
+        (this.drawing, this.filePath, this.mischief) = (drawing, filePath, mischief);
         listener.Start();
         _ = Task.Run(Serve);
     }
@@ -72,30 +92,61 @@ public sealed class ContentServer : IDisposable
         {
         }
 
-        bool isManifest = path == "/content/DownWhenNeed/manifest.json";
+        bool isManifest = path.EndsWith("/manifest.json", StringComparison.Ordinal);
+        Mischief done = path.StartsWith(Group, StringComparison.Ordinal) ? mischief : Mischief.None;
+        if (done is Mischief.RedirectAway or Mischief.RedirectHome && isManifest || done == Mischief.RedirectHome)
+        {
+            string elsewhere = done == Mischief.RedirectAway ? "http://unencrypted.invalid" : "/moved";
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 302 Found\r\nConnection: close\r\nLocation: {elsewhere}{path}\r\nContent-Length: 0\r\n\r\n"));
+            return;
+        }
+
+        path = path.StartsWith("/moved/", StringComparison.Ordinal) ? path["/moved".Length..] : path;
         if (!isManifest)
         {
             Fetches.Enqueue(path);
         }
 
-        byte[] body = isManifest ? Manifest() : mischief == Mischief.TooLong ? [.. drawing, .. "<!-- and more -->"u8] : drawing;
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
+        byte[] body = isManifest ? Manifest(done) : done == Mischief.TooLong ? [.. drawing, .. "<!-- and more -->"u8] : drawing;
+        string length = done == Mischief.HugeManifest && isManifest ? "" : $"Content-Length: {body.Length}\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\n{length}\r\n"));
+        if (!isManifest && done == Mischief.Drip)
+        {
+            for (int i = 0; i < body.Length && mischief == Mischief.Drip; i++)
+            {
+                await stream.WriteAsync(body.AsMemory(i, 1));
+                await Task.Delay(20);
+            }
+
+            return;
+        }
+
         await stream.WriteAsync(body.AsMemory(0, body.Length / 2));
-        while (!isManifest && mischief == Mischief.Stall)
+        while (!isManifest && done == Mischief.Stall && mischief == Mischief.Stall)
         {
             await Task.Delay(1);
         }
 
-        if (isManifest || mischief != Mischief.DroppedConnection)
+        if (isManifest || done != Mischief.DroppedConnection)
         {
             await stream.WriteAsync(body.AsMemory(body.Length / 2));
         }
     }
 
-    private byte[] Manifest()
+    private static byte[] Padded(int size)
     {
-        string path = mischief == Mischief.HostileName ? "../../escaped.svg" : FilePath;
-        string sha256 = Convert.ToHexStringLower(SHA256.HashData(mischief == Mischief.WrongHash ? [] : drawing));
-        return JsonSerializer.SerializeToUtf8Bytes(new { files = new[] { new { path, size = drawing.Length, sha256 } } });
+        byte[] drawing = new byte[size];
+        Array.Fill(drawing, (byte)' ');
+        "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 40 30\"><rect width=\"40\" height=\"30\"/></svg>"u8.CopyTo(drawing);
+        return drawing;
+    }
+
+    private byte[] Manifest(Mischief done)
+    {
+        string path = done == Mischief.HostileName ? "../../escaped.svg" : filePath;
+        string sha256 = Convert.ToHexStringLower(SHA256.HashData(done == Mischief.WrongHash ? [] : drawing));
+        byte[] manifest = JsonSerializer.SerializeToUtf8Bytes(new { files = new[] { new { path, size = drawing.Length, sha256 } } });
+        return done == Mischief.HugeManifest ? [.. manifest, .. Enumerable.Repeat((byte)' ', 5 << 20)] : manifest;
     }
 }

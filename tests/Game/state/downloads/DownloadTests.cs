@@ -137,6 +137,62 @@ public sealed class DownloadTests
     }
 
     [Fact]
+    public void ADownloadThatBarelyMovesFailsAsAnyOtherWithinTenSeconds()
+    {
+        using var server = new ContentServer(Mischief.Drip);
+        using TestGame game = Launch(server, level: 5);
+
+        // A second of the calendar a frame, while the server sends a byte every 20 ms of the real one.
+        PlayUntil(game, () =>
+        {
+            game.SkipTime(TimeSpan.FromSeconds(1));
+            return game.Sees(Retry);
+        });
+
+        Assert.Contains("comes too slowly", Handler().ExceptionMessage);
+        Assert.True(game.Sees("check your network"));
+        Assert.Empty(Drawings(game));
+    }
+
+    [Theory]
+    [InlineData(Mischief.HugeManifest, "The manifest is longer than 4 MB")]
+    [InlineData(Mischief.RedirectAway, "http://unencrypted.invalid is neither HTTPS nor this machine")]
+    public void AManifestTooLongOrSentOnToAnUnsafeAddressIsRefused(Mischief mischief, string why)
+    {
+        using var server = new ContentServer(mischief);
+        using TestGame game = Launch(server, level: 4);
+        PlayUntil(game, () => game.TopView == UI_TYPE.MenuView && Handler().ExceptionMessage.Contains(why));
+
+        Assert.Empty(server.Fetches);
+        Assert.Empty(Drawings(game));
+    }
+
+    [Fact]
+    public void ARedirectToASafeAddressIsFollowedForTheManifestAndTheFiles()
+    {
+        using var server = new ContentServer(Mischief.RedirectHome);
+        using TestGame game = Launch(server, level: 5);
+        PlayUntil(game, () => game.TopView == UI_TYPE.MenuView);
+
+        Assert.Equal([$"/content/DownWhenNeed/{ContentServer.FilePath}"], server.Fetches);
+        Assert.Single(Drawings(game));
+    }
+
+    [Fact]
+    public void AGroupThatKeepsFailingHoldsBackNoOther()
+    {
+        using var server = new ContentServer(Mischief.WrongHash);
+        using TestGame game = Launch(server, level: 4);
+        PlayUntil(game, () => game.TopView == UI_TYPE.MenuView && Handler().FailuresInARow > 0);
+        DownloadHandler failing = Handler();
+
+        Task<DownloadHandler> other = DownloadManager.Instance.CreateDownloadHandler("Other");
+        PlayUntil(game, () => other is { IsCompleted: true, Result.HasDownloaded: true });
+        Assert.False(failing.HasDownloaded);
+        Assert.Contains("/content/Other/" + ContentServer.FilePath, server.Fetches);
+    }
+
+    [Fact]
     public void AFileNameThatLeavesTheCacheIsRefusedUnfetched()
     {
         using var server = new ContentServer(Mischief.HostileName);
@@ -160,9 +216,41 @@ public sealed class DownloadTests
         Assert.True(game.Sees("disk space"));
     }
 
-    private static TestGame Launch(ContentServer server, int level, float frameSeconds = 1 / 30f) => TestGame.Launch(
-        Saves.Empty.WithLevel(level),
-        setup: new TestSetup { Settings = server.Settings, WaitsForLaunch = false, FrameSeconds = frameSeconds });
+    [LinuxFact]
+    public void CleaningTheCacheNeverFollowsALinkOutOfIt()
+    {
+        DirectoryInfo outside = Directory.CreateTempSubdirectory("forecourt-outside-");
+        try
+        {
+            File.WriteAllText(Path.Combine(outside.FullName, "keep.txt"), "not the game's");
+            using var server = new ContentServer();
+            using TestGame game = Launch(server, level: 5, setUp: game =>
+            {
+                string cache = Directory.CreateDirectory(Path.Combine(game.Folder, "content", ConstData.DOWNWHENNEED, "sprites")).FullName;
+                Directory.CreateSymbolicLink(Path.Combine(cache, "elsewhere"), outside.FullName);
+                File.CreateSymbolicLink(Path.Combine(cache, "old.svg"), Path.Combine(outside.FullName, "keep.txt"));
+            });
+            PlayUntil(game, () => game.TopView == UI_TYPE.MenuView);
+
+            Assert.Equal("not the game's", File.ReadAllText(Path.Combine(outside.FullName, "keep.txt")));
+            Assert.Equal([Cached(game)], Directory.GetFileSystemEntries(Path.GetDirectoryName(Cached(game))!));
+        }
+        finally
+        {
+            outside.Delete(recursive: true);
+        }
+    }
+
+    private static TestGame Launch(ContentServer server, int level, float frameSeconds = 1 / 30f, Action<TestGame>? setUp = null) =>
+        TestGame.Launch(
+            Saves.Empty.WithLevel(level),
+            setup: new TestSetup { Settings = server.Settings, WaitsForLaunch = false, FrameSeconds = frameSeconds, BeforeFirstFrame = setUp });
+
+    /// <summary>The game's own group, which the launch lists before it goes on.</summary>
+    private static DownloadHandler Handler() =>
+        DownloadManager.Instance.CreateDownloadHandler(ConstData.DOWNWHENNEED) is { IsCompletedSuccessfully: true } listed
+            ? listed.Result
+            : throw new InvalidOperationException("The launch has not listed the group yet.");
 
     private static string Cached(TestGame game) => Path.Combine(game.Folder, "content", ConstData.DOWNWHENNEED, ContentServer.FilePath);
 

@@ -19,7 +19,9 @@ public sealed class SkipRepairButton : Component
 
     public void Show(bool shown)
     {
-        Node.SetActive(shown && RepairManager.Repairing.RepairingCarBaseInfo.CarBaseId <= LastModelWithSkip);
+        // Nothing is left to skip once the last step is done.
+        Node.SetActive(shown && RepairManager.Current is { HasStepsLeft: true }
+            && RepairManager.Repairing.RepairingCarBaseInfo.CarBaseId <= LastModelWithSkip);
         int cards = Cards.GetRepairCardCount();
         countBg.SetActive(cards > 0);
         countText.Text = $"x{cards}";

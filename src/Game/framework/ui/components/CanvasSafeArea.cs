@@ -19,8 +19,8 @@ public sealed class CanvasSafeArea : SceneSingleton<CanvasSafeArea>
     {
         // A window has no notch: all of it is safe.
         var safeArea = new Rect(Vector2.Zero, Screen.Size);
-        Log.Info($"{Screen.Height}");
-        Log.Info($"safeArea:{Describe(safeArea)}");
+        Log.Debug($"{Screen.Height}");
+        Log.Debug($"safeArea:{Describe(safeArea)}");
         if (!Preferences.Has(XKey))
         {
             Preferences.Set(XKey, safeArea.Min.X);
@@ -50,7 +50,7 @@ public sealed class CanvasSafeArea : SceneSingleton<CanvasSafeArea>
     private void ApplySafeArea()
     {
         Rect area = GetSafeArea();
-        Log.Info($"new area= {Describe(area)}");
+        Log.Debug($"new area= {Describe(area)}");
         (anchorMin, anchorMax) = (area.Min / canvas.RectNode.Size, area.Max / canvas.RectNode.Size);
     }
 }

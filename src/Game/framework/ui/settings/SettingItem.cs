@@ -1,3 +1,6 @@
+using Forecourt.Engine.Hosting;
+using Forecourt.Game.Platform;
+
 namespace Forecourt.Game.Framework.UI.Settings;
 
 /// <summary>One switch of the settings. A change holds at once, and reaches the disk with the next save.</summary>
@@ -21,7 +24,16 @@ public sealed class SettingItem : Component
         Refresh().Forget();
     }
 
-    private void OnToggle(bool isOn) => Refresh().Forget();
+    private void OnToggle(bool isOn)
+    {
+        // The switch is still stored with the game; here it changes nothing, and the player is told so.
+        if (type == SETTING_TYPE.VIBRATION && !Device.IsMobile)
+        {
+            Unavailable.Say("Vibration", "setting_no_vibration");
+        }
+
+        Refresh().Forget();
+    }
 
     private async Task Refresh()
     {

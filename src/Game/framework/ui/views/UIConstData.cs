@@ -60,6 +60,9 @@ public static class UIConstData
 
     public static bool HasIntro(UI_TYPE type) => !CheckIsBaseView(type) && type != UI_TYPE.BoxRewardView;
 
+    /// <summary>Whether it stands over a scene for good, as the top bar and the full-screen view of a scene set do.</summary>
+    public static bool StandsOverWorld(UI_TYPE type) => type == UI_TYPE.FinanceView || CheckIsBaseView(type);
+
     /// <summary>Whether the 3D world stays in sight behind it.</summary>
     public static bool ShowsWorld(UI_TYPE type) => CheckIsBaseView(type) || LayerOf(type) == UI_WINDOW_TYPE.Window;
 }

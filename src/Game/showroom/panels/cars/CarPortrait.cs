@@ -16,7 +16,7 @@ public sealed class CarPortrait : Component
     /// <summary>Shows the car's own thumbnail.</summary>
     public Image thumbnail = null!;
 
-    /// <summary>Shows the icon of its model while it has no thumbnail.</summary>
+    /// <summary>The icon of its model; a car is shown in its own picture.</summary>
     public Image icon = null!;
 
     public void Show(CarBaseInfo car)
@@ -24,10 +24,8 @@ public sealed class CarPortrait : Component
         string grade = car.GetRarity();
         rarity.Show(grade);
         background.Sprite = backgrounds[Array.Find(RarityLetters, grade.Contains) ?? CommonRarity];
-        Texture? picture = ScreenShotManager.Instance.GetTexture(car.CarId);
-        thumbnail.SetActive(picture is not null);
-        icon.SetActive(picture is null);
-        thumbnail.Sprite = picture is null ? null : Sprite.FromTexture(picture);
-        icon.Sprite = ScreenShotManager.GetSprite(car.CarId);
+        thumbnail.SetActive(true);
+        icon.SetActive(false);
+        thumbnail.Sprite = ScreenShotManager.Instance.GetPicture(car);
     }
 }

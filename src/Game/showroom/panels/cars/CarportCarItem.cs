@@ -1,4 +1,4 @@
-using Forecourt.Game.Progression.MainScreen;
+using Forecourt.Game.Progression.Tutorial;
 using static Forecourt.Game.Showroom.Panels.PanelServices;
 
 namespace Forecourt.Game.Showroom.Panels.Cars;
@@ -43,7 +43,7 @@ public sealed class CarportCarItem : Component
         rackingObj.SetActive(car.State == CAR_STATE.RACKING);
         onOfferObj.SetActive(car.State == CAR_STATE.ON_OFFER);
         saleSuccessObj.SetActive(car.State == CAR_STATE.SALE_SUCCESS);
-        refitLevelObj.SetActive(car.GetCouldRefit() && !MenuView.IsRefitButtonShown);
+        refitLevelObj.SetActive(car.GetCouldRefit() && !GuideManager.Instance.IsRefitButtonShown);
         refitLevelText.Text = "car_card_refit_level".Translation(ConstData.REFIT_BUTTON_LEVEL);
         RefreshCountDown();
     }

@@ -51,11 +51,6 @@ public sealed class ShowroomExtendStateView : Component
         {
             Guide.GuideRefore(GUIDE_TYPE.G, 5);
         }
-        else if (!Guide.GetBoolOne("G_1"))
-        {
-            // The player extends unasked, and needs the lesson on it no more.
-            Guide.DelBoolGuidTure([.. GuideState.Steps(GUIDE_TYPE.G, 1, 5)]);
-        }
     }
 
     public void AdSkipExtend()

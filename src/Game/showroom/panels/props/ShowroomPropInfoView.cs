@@ -1,6 +1,7 @@
 using Forecourt.Engine.Animation;
 using Forecourt.Engine.Audio;
 using Forecourt.Game.Framework.UI.Rewards;
+using Forecourt.Game.Showroom.World;
 using static Forecourt.Game.Showroom.Panels.PanelServices;
 
 namespace Forecourt.Game.Showroom.Panels.Props;
@@ -83,6 +84,17 @@ public sealed partial class ShowroomPropInfoView : Component
     {
         levelUpAnimation.SetActive(false);
         this.FollowFinances(RefreshLevelUpButton);
+        this.ListenWhileEnabled(OnIncomeChanged, EEvent.REFRESH_REVENUE_RATE);
+    }
+
+    /// <summary>A slot's card shows what it earns now, as the tag over the slot does.</summary>
+    private void OnIncomeChanged(EEvent e, object[] args)
+    {
+        if (showRoomState is not null && (args.Length == 0 || args.CarType() == Showroom.CarType)
+            && showroomPropInfo is ShowroomParkingInfo { State: not PROP_STATE.LOCKED } slot)
+        {
+            RefreshCar(slot);
+        }
     }
 
     private void Celebrate(ShowroomPropInfo prop)

@@ -3,9 +3,9 @@ using Forecourt.Engine.UI;
 namespace Forecourt.Game.Showroom.World.Map;
 
 /// <summary>
-/// The income per minute over each open slot of a showroom. Its node's children are the tags, by slot. A tag reads the same figure
-/// as the slot's card in the showroom panel, afresh each frame, so that whatever changes it (a level, furniture, a host, the doubled
-/// income, an extension, a refit, another car) shows at once.
+/// The income per minute over each open slot of a showroom. Its node's children are the tags, by slot. The tags are written again
+/// whenever a rule changes what a slot earns (a level, furniture, a host, the doubled income, a refit, another car), on the one
+/// income-changed event <see cref="EEvent.REFRESH_REVENUE_RATE"/>, and when an extension opens slots.
 /// </summary>
 public sealed class RevenueRateItems : Component
 {
@@ -27,9 +27,12 @@ public sealed class RevenueRateItems : Component
         Show(showroom);
     }
 
-    protected override void OnLateUpdate()
+    // An extension also opens slots, whose tags then show.
+    protected override void OnCreate() => this.Listen(OnIncomeChanged, EEvent.REFRESH_REVENUE_RATE, EEvent.SHOWROOM_EXTEND_COMPLETE);
+
+    private void OnIncomeChanged(EEvent e, object[] args)
     {
-        if (showroomState is not null)
+        if (showroomState is not null && (args.Length == 0 || args.CarType() == showroomState.CarType))
         {
             Show(showroomState);
         }

@@ -55,9 +55,29 @@ internal static class ProgressTableReader
             .RequireEach(row => rewards.RewardObjectDic.ContainsKey(row.RewardId), "rewards.csv has no reward for this mission")
             .Rows);
 
-    public static GuideDataSo ReadGuide(TableSource source) =>
-        new(source.Open<GuideObjet>("guide.csv")
+    public static GuideDataSo ReadGuide(TableSource source)
+    {
+        List<GuideLesson> lessons = [];
+        IReadOnlyList<GuideObjet> rows = source.Open<GuideObjet>("guide.csv")
             .RequireUnique(row => row.Gui_key, "Gui_key")
             .RequireEach(row => row.Gui_id <= LastGuideManner, $"Gui_id must lie between 0 and {LastGuideManner}")
-            .Rows.ToDictionary(row => row.Gui_key));
+            .RequireEach(row => row.Lesson.Length > 0, "Lesson must name the lesson of the step")
+            .RequireEach(row => JoinLesson(lessons, row), "a lesson's steps must stand together")
+            .Rows;
+        return new(rows.ToDictionary(row => row.Gui_key), lessons);
+    }
+
+    /// <summary>Adds a step to the lesson before it, or begins a lesson; false when that lesson has been left already.</summary>
+    private static bool JoinLesson(List<GuideLesson> lessons, GuideObjet row)
+    {
+        if (lessons.Count > 0 && lessons[^1].Name == row.Lesson)
+        {
+            lessons[^1] = lessons[^1] with { Steps = [.. lessons[^1].Steps, row] };
+            return true;
+        }
+
+        bool isNew = lessons.All(lesson => lesson.Name != row.Lesson);
+        lessons.Add(new GuideLesson(row.Lesson, [row]));
+        return isNew;
+    }
 }

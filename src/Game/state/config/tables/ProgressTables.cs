@@ -42,11 +42,23 @@ public sealed record ChapterObject(int ChapterID, string ChapterTitle, int Unloc
     public IReadOnlyList<int> LevelIds { get; } = CommaList.Parse(Levels);
 }
 
-/// <summary>The tutorial's steps, by key.</summary>
-public sealed record GuideDataSo(IReadOnlyDictionary<string, GuideObjet> GuideInfoObjets);
+/// <summary>The tutorial's steps, by key, and its lessons in the order of the table.</summary>
+public sealed record GuideDataSo(IReadOnlyDictionary<string, GuideObjet> GuideInfoObjets, IReadOnlyList<GuideLesson> Lessons);
 
-/// <summary>How a tutorial step is shown: its manner (<c>Gui_id</c>) and four switches that are on at 1.</summary>
-public sealed record GuideObjet(string Gui_key, int Gui_id, int IsexTract, int IsBlackMask, int IsAutoMatic, int IsHand);
+/// <summary>
+/// How a tutorial step is shown: its manner (<c>Gui_id</c>) and four switches that are on at 1; the lesson it belongs to; whether the
+/// lesson waits at this step on something the player does in their own time; whether the town's camera moves under its dialogue.
+/// </summary>
+public sealed record GuideObjet(
+    string Gui_key, int Gui_id, int IsexTract, int IsBlackMask, int IsAutoMatic, int IsHand, string Lesson, bool Waits, bool LetsTownMove);
+
+/// <summary>A run of tutorial steps that teach one thing, in order.</summary>
+public sealed record GuideLesson(string Name, IReadOnlyList<GuideObjet> Steps)
+{
+    public string First => Steps[0].Gui_key;
+
+    public string Last => Steps[^1].Gui_key;
+}
 
 /// <summary>When a mission counts: always, or only while it is among those shown.</summary>
 public enum TASK_KIND

@@ -1,19 +1,19 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Forecourt.Engine.Platforms;
 using static SDL.SDL3;
 
-namespace Forecourt.Desktop.Window;
+namespace Forecourt.Desktop.Platforms;
 
 /// <summary>
-/// When the connection to the X server breaks, Xlib calls its I/O error handler and ends the process as soon as the handler returns:
-/// nothing of the game's own ending runs. This handler saves the game first. It runs on the thread whose call into Xlib failed, which
-/// is the main thread between two frames, as the window reads its events or shows a frame.
+/// When the connection to the X server breaks, Xlib calls its I/O error handler and ends the process as soon as the handler returns.
+/// The handler runs on the thread whose call into Xlib failed: the main thread between two frames, as the window reads its events or
+/// shows a frame. Under Wayland, a lost compositor reaches the game as SDL's quit, which closes it in order.
 /// </summary>
-internal static unsafe partial class DisplayLoss
+internal static unsafe partial class LinuxDisplayLoss
 {
     private const string X11Driver = "x11";
 
-    /// <summary>From now on the loss of an X display saves the game. Other drivers are left as they are.</summary>
     public static void SaveOnLoss()
     {
         if (SDL_GetCurrentVideoDriver() != X11Driver)
@@ -27,16 +27,14 @@ internal static unsafe partial class DisplayLoss
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {
-            Log.Warning($"The game cannot save when the display goes away: {failure.Message}");
+            PlatformGaps.Note(DisplayLoss.Concern, failure.Message);
         }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnLost(nint display)
     {
-        Log.Warning("The connection to the display is lost, so the game saves and ends.");
-        Runtime.RaiseQuitting();
-        Log.Info("The game has saved.");
+        DisplayLoss.Save();
         return 0;
     }
 

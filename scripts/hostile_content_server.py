@@ -1,0 +1,62 @@
+#!/usr/bin/env python3
+"""hostile_content_server.py MODE PORT_FILE LOG_FILE: a content server that misbehaves.
+
+MODE drip: its one file arrives a byte every two seconds.
+MODE drawings: its drawings take the names of installed ones, and each is cut short, nested 100,000 deep, or made of uses that fan out
+ten ways nine deep.
+It writes the port it listens on to PORT_FILE, and the path of each request to LOG_FILE.
+"""
+import hashlib
+import http.server
+import json
+import sys
+import time
+
+MODE = sys.argv[1]
+SVG = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 7 7'>{}</svg>"
+FANNED = "<defs><rect id='l0' width='7' height='7'/>" + "".join(
+    f"<g id='l{level}'>" + f"<use href='#l{level - 1}'/>" * 10 + "</g>" for level in range(1, 10)) + "</defs><use href='#l9'/>"
+
+if MODE == "drip":
+    FILES = {"sprites/slow.svg": SVG.format("<rect width='7' height='7'/>" + " " * 700).encode()}
+else:
+    FILES = {
+        "sprites/icons/coin.svg": SVG.format("<rect width='7' height='7'/><rect width='3' height='3'/>").encode()[:80],
+        "sprites/icons/diamond.svg": SVG.format("<g>" * 100_000 + "</g>" * 100_000).encode(),
+        "sprites/icons/experience.svg": SVG.format(FANNED).encode(),
+    }
+
+MANIFEST = json.dumps({"files": [
+    {"path": path, "size": len(body), "sha256": hashlib.sha256(body).hexdigest()} for path, body in FILES.items()]}).encode()
+
+
+class Handler(http.server.BaseHTTPRequestHandler):
+    def do_GET(self):
+        with open(sys.argv[3], "a") as log:
+            log.write(self.path + "\n")
+        path = self.path.split("/DownWhenNeed/", 1)[-1]
+        body = MANIFEST if path == "manifest.json" else FILES.get(path)
+        if body is None:
+            self.send_response(404)
+            self.end_headers()
+            return
+        self.send_response(200)
+        self.send_header("Content-Length", str(len(body)))
+        self.end_headers()
+        if body is MANIFEST or MODE != "drip":
+            self.wfile.write(body)
+            return
+        for byte in body:
+            self.wfile.write(bytes([byte]))
+            self.wfile.flush()
+            time.sleep(2)
+
+    def log_message(self, *_):
+        pass
+
+
+server = http.server.ThreadingHTTPServer(("127.0.0.1", 0), Handler)
+server.daemon_threads = True
+with open(sys.argv[2], "w") as port:
+    port.write(str(server.server_address[1]))
+server.serve_forever()

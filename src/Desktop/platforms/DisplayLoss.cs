@@ -1,0 +1,40 @@
+using Forecourt.Engine.Platforms;
+
+namespace Forecourt.Desktop.Platforms;
+
+/// <summary>
+/// Where the loss of the display would end the process before the game's own ending runs, the game saves first. Made once, on the
+/// main thread, when the window is open.
+/// </summary>
+internal static class DisplayLoss
+{
+    internal const string Concern = "Saving when the display goes away";
+
+    public static void SaveOnLoss()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            LinuxDisplayLoss.SaveOnLoss();
+        }
+        else if (OperatingSystem.IsMacOS())
+        {
+            MacOSDisplayLoss.SaveOnLoss();
+        }
+        else if (OperatingSystem.IsWindows())
+        {
+            WindowsDisplayLoss.SaveOnLoss();
+        }
+        else
+        {
+            PlatformGaps.Note(Concern, "the game knows no display system of this one");
+        }
+    }
+
+    /// <summary>For the handlers: the game saves, as it does when it closes.</summary>
+    internal static void Save()
+    {
+        Log.Warning("The connection to the display is lost, so the game saves and ends.");
+        Runtime.RaiseQuitting();
+        Log.Info("The game has saved.");
+    }
+}

@@ -1,0 +1,76 @@
+using Forecourt.Engine.UI;
+using Forecourt.Game.Showroom.World;
+using Forecourt.Game.Showroom.World.Map;
+using static Forecourt.Game.State.Config.CAR_TYPE;
+
+namespace Forecourt.Tests.Game.Showroom.World;
+
+public sealed class TagsMakeWayTests
+{
+    [Theory]
+    [InlineData("GetCar")]
+    [InlineData("Coins")]
+    public void ATagFadesUnderAButtonOfTheMainScreenAndComesBackOnceClearOfIt(string button)
+    {
+        using var game = TestGame.Launch(Saves.OneCarOnShow);
+        Node tag = IncomeTag();
+        RectNode cover = Named(GameUIManager.Instance.baseRoot, button)!;
+
+        Pan(tag, cover.ScreenRect().Center);
+        game.Wait(1);
+        Assert.Equal(0, tag.Get<OpacityGroup>()!.Alpha);
+
+        Pan(tag, Screen.Size / 2);
+        game.Wait(1);
+        Assert.Equal(1, tag.Get<OpacityGroup>()!.Alpha);
+    }
+
+    [Fact]
+    public void AFrameOfTheBusyTownAllocatesNothing()
+    {
+        using var game = TestGame.Launch(Saves.LateGame);
+        game.BringCrowd(60);
+        game.Wait(30);
+
+        long[] frames = new long[21];
+        for (int i = 0; i < frames.Length; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            frames[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Array.Sort(frames);
+        Assert.Equal(0, frames[frames.Length / 2]);
+    }
+
+    /// <summary>The tag over the first slot of the truck showroom.</summary>
+    private static Node IncomeTag()
+    {
+        Node? node = SceneWorldMapManager.Instance.showroomArea[(int)TRUCK].revenueRateItems.rateTxtList[0].Node;
+        while (node.Get<YieldsToPanels>() is null)
+        {
+            node = node.Parent!;
+        }
+
+        return node;
+    }
+
+    private static RectNode? Named(Node node, string name)
+    {
+        if (node is RectNode { IsActive: true } found && node.Name == name)
+        {
+            return found;
+        }
+
+        return node.Children.Select(child => Named(child, name)).FirstOrDefault(found => found is not null);
+    }
+
+    /// <summary>Moves the camera so that the middle of a tag shows at a point of the screen.</summary>
+    private static void Pan(Node tag, Vector2 screen)
+    {
+        Camera camera = Camera.Main!;
+        Vector3 seen = camera.WorldToScreen(tag.Position);
+        camera.Node.Position += tag.Position - camera.ScreenToWorld(screen, seen.Z);
+    }
+}

@@ -1,0 +1,99 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Text;
+using Forecourt.Game.State.Downloads;
+using SkiaSharp;
+
+namespace Forecourt.Tests.Game.State.Downloads;
+
+/// <summary>Drawings from the content server that cannot be read, or would cost too much to draw, made here rather than kept as files.</summary>
+public sealed class HostileDrawingTests
+{
+    private const string Installed = "diamond";
+
+    public static TheoryData<string> Unfit => ["cut short", "not a drawing", "not SVG", "nested", "fanned-out uses", "fanned-out fills", "a use of itself",
+        "many elements", "a million elements", "oversized"];
+
+    [Theory]
+    [MemberData(nameof(Unfit))]
+    public void AnUnfitDrawingIsSetAsideWithOneWarningAndTheInstalledOneIsDrawnOnlineAndOffline(string kind)
+    {
+        var warnings = new ConcurrentQueue<string>();
+        void Listen(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Warning && entry.Message.Contains("set aside"))
+            {
+                warnings.Enqueue(entry.Message);
+            }
+        }
+
+        Log.Written += Listen;
+        try
+        {
+            var server = new ContentServer(Generate(kind), $"sprites/icons/{Installed}.svg");
+            using TestGame game = TestGame.Launch(
+                Saves.Empty.WithLevel(5),
+                setup: new TestSetup { Settings = server.Settings, WaitsForLaunch = false });
+            PlayUntil(game, () => game.TopView == UI_TYPE.MenuView && DownloadManager.Instance.IsAllDownloaded);
+            Assert.True(File.Exists(Path.Combine(game.Folder, "content", ConstData.DOWNWHENNEED, "sprites", "icons", $"{Installed}.svg")));
+            IsTheInstalledOne();
+
+            server.Dispose();
+            game.Relaunch();
+            PlayUntil(game, () => game.TopView == UI_TYPE.MenuView);
+            IsTheInstalledOne();
+            Assert.Equal(2, warnings.Count);
+        }
+        finally
+        {
+            Log.Written -= Listen;
+        }
+    }
+
+    /// <summary>The installed diamond is 128 a side; every unfit drawing here is 7.</summary>
+    private static void IsTheInstalledOne()
+    {
+        var sprite = (VectorSprite)Sprites.Get(Installed);
+        Assert.Equal(new Vector2(128, 128), sprite.Size);
+        using var bitmap = new SKBitmap(16, 16);
+        using var canvas = new SKCanvas(bitmap);
+        sprite.Paint(canvas, new Vector2(16, 16));
+        Assert.NotEqual(0, bitmap.GetPixel(8, 8).Alpha);
+    }
+
+    private static byte[] Generate(string kind) => kind switch
+    {
+        "cut short" => Drawing("<rect width='7' height='7'/><rect width='3' height='3'/>")[..90],
+        "not a drawing" => [.. Enumerable.Range(0, 512).Select(i => (byte)(i * 37 % 256))],
+        "not SVG" => Encoding.UTF8.GetBytes("<html viewBox='0 0 7 7'><body>A page</body></html>"),
+        "nested" => Drawing(string.Concat(Enumerable.Repeat("<g>", 100_000)) + string.Concat(Enumerable.Repeat("</g>", 100_000))),
+        "fanned-out uses" => Drawing(
+            "<defs><rect id='l0' width='7' height='7'/>"
+            + string.Concat(Enumerable.Range(1, 9).Select(level =>
+                $"<g id='l{level}'>{string.Concat(Enumerable.Repeat($"<use href='#l{level - 1}'/>", 10))}</g>"))
+            + "</defs><use href='#l9'/>"),
+        "fanned-out fills" => Drawing(
+            "<defs><pattern id='p0' width='1' height='1'><rect width='1' height='1'/></pattern>"
+            + string.Concat(Enumerable.Range(1, 9).Select(level => $"<pattern id='p{level}' width='7' height='7'>"
+                + string.Concat(Enumerable.Repeat($"<rect width='7' height='7' style='fill: url(#p{level - 1})'/>", 10)) + "</pattern>"))
+            + "</defs><rect width='7' height='7' fill='url(#p9)'/>"),
+        "a use of itself" => Drawing("<g id='loop'><rect width='7' height='7'/><use href='#loop'/></g>"),
+        "many elements" => Drawing(string.Concat(Enumerable.Repeat("<rect width='7' height='7'/>", 20_000))),
+        "a million elements" => Drawing(string.Concat(Enumerable.Repeat("<g/>", 1_000_000))),
+        "oversized" => Drawing("<rect width='7' height='7'/>" + new string(' ', 2 << 20)),
+        _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+    };
+
+    private static byte[] Drawing(string content) =>
+        Encoding.UTF8.GetBytes($"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 7 7'>{content}</svg>");
+
+    /// <summary>The network runs on real time, so this waits by the real clock.</summary>
+    private static void PlayUntil(TestGame game, Func<bool> condition)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); game.Step())
+        {
+            Assert.True(watch.Elapsed.TotalSeconds < 30, $"Stuck at: {string.Join(" | ", game.Texts)}");
+            Thread.Sleep(1);
+        }
+    }
+}
