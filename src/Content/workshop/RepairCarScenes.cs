@@ -57,7 +57,7 @@ public sealed class RepairCarScenes : IContentPack
         Node tools = room.AddChild(RepairTools.Build());
         GameTables tables = GlobalConfigDataManager.Instance.tables;
 
-        scene.Add(new RepairCarSceneManager { LevelDataSo = tables.LevelDataSo, FoamAndPaintDataSo = MeasuredCoverage.TableOf(tables) });
+        scene.Add(new RepairCarSceneManager { LevelDataSo = tables.LevelDataSo });
         scene.Add(Sounds());
         scene.Add(new FixPartsManager
         {

@@ -22,7 +22,7 @@ public readonly record struct BrushBlend
     public BrushBlend But(PaintableTexture layer, Fill fill) => this with { Exception = (layer, fill) };
 
     /// <summary>What the brush uncovers on a layer, or null when it lays its own paint over it.</summary>
-    internal Fill? ReplacementOn(PaintableTexture layer) => Exception?.Layer == layer ? Exception.Value.Fill : Replacement;
+    public Fill? ReplacementOn(PaintableTexture layer) => Exception?.Layer == layer ? Exception.Value.Fill : Replacement;
 }
 
 /// <summary>Paints on every <see cref="PaintableTexture"/> of its group that it reaches.</summary>

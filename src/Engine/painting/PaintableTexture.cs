@@ -84,6 +84,19 @@ public sealed class PaintableTexture : Component
         }
     }
 
+    /// <summary>The texel under a point of the mesh's texture.</summary>
+    public int TexelAt(Vector2 uv) =>
+        Math.Clamp((int)(uv.Y * Size), 0, Size - 1) * Size + Math.Clamp((int)(uv.X * Size), 0, Size - 1);
+
+    /// <summary>What a texel holds now, without giving the layer texels of its own.</summary>
+    public Color32 Read(int texel) => painted is not null ? painted.Pixels[texel] : Texel.Pack(new Sampler(fill).Under(texel % Size, texel / Size, Size, Size));
+
+    /// <summary>What a texel would hold once <paramref name="content"/> is laid over the whole layer.</summary>
+    public Color32 ReadUnder(Fill content, int texel) => Texel.Pack(new Sampler(content).Under(texel % Size, texel / Size, Size, Size));
+
+    /// <summary>Whether two texels differ as a <see cref="ChangeCounter"/> of <paramref name="threshold"/> tells them apart.</summary>
+    public static bool Differ(Color32 texel, Color32 from, float threshold) => ChangeCounter.Differs(texel, from, threshold) == 1;
+
     /// <summary>The layer as it is now; later painting does not change the result.</summary>
     public Texture Snapshot()
     {

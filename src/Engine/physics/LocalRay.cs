@@ -26,10 +26,14 @@ internal readonly record struct LocalRay(Vector3 Origin, Vector3 Direction)
     }
 
     /// <summary>The distance to the nearest triangle that faces the ray.</summary>
-    public float Hit(Mesh mesh, out Vector3 normal)
+    public float Hit(Mesh mesh, out Vector3 normal) => Hit(mesh, out normal, out _, out _);
+
+    /// <summary>The same, with the first index of that triangle and where in it the ray meets it (the weights of its second and third corner).</summary>
+    public float Hit(Mesh mesh, out Vector3 normal, out int triangle, out Vector2 weights)
     {
         float nearest = Miss;
         normal = default;
+        (triangle, weights) = (-1, default);
         if (Enter(mesh.Bounds) == Miss)
         {
             return Miss;
@@ -46,10 +50,10 @@ internal readonly record struct LocalRay(Vector3 Origin, Vector3 Direction)
             {
                 Vector3 corner = mesh.Positions[mesh.Indices[i]];
                 Vector3 first = mesh.Positions[mesh.Indices[i + 1]] - corner, second = mesh.Positions[mesh.Indices[i + 2]] - corner;
-                float distance = HitTriangle(corner, first, second);
+                float distance = HitTriangle(corner, first, second, out Vector2 at);
                 if (distance < nearest)
                 {
-                    (nearest, normal) = (distance, Vector3.Cross(first, second));
+                    (nearest, normal, triangle, weights) = (distance, Vector3.Cross(first, second), i, at);
                 }
             }
         }
@@ -57,8 +61,9 @@ internal readonly record struct LocalRay(Vector3 Origin, Vector3 Direction)
         return nearest;
     }
 
-    private float HitTriangle(Vector3 corner, Vector3 first, Vector3 second)
+    private float HitTriangle(Vector3 corner, Vector3 first, Vector3 second, out Vector2 at)
     {
+        at = default;
         Vector3 across = Vector3.Cross(Direction, second), offset = Origin - corner;
         float facing = Vector3.Dot(first, across);
         if (facing <= 0)
@@ -69,6 +74,7 @@ internal readonly record struct LocalRay(Vector3 Origin, Vector3 Direction)
         Vector3 along = Vector3.Cross(offset, first);
         float u = Vector3.Dot(offset, across) / facing, v = Vector3.Dot(Direction, along) / facing;
         float distance = Vector3.Dot(second, along) / facing;
+        at = new Vector2(u, v);
         return u >= -EdgeSlack && v >= -EdgeSlack && u + v <= 1 + EdgeSlack && distance >= 0 ? distance : Miss;
     }
 }

@@ -46,6 +46,28 @@ public static class Raycaster
         return true;
     }
 
+    /// <summary>As <see cref="Cast(Ray, MeshRenderer, out RayHit, float)"/>, with the point of the mesh's texture that the ray meets.</summary>
+    public static bool Cast(Ray ray, MeshRenderer renderer, out RayHit hit, out Vector2 uv, float maxDistance = float.MaxValue)
+    {
+        (hit, uv) = (default, default);
+        Mesh mesh = renderer.Mesh;
+        if (mesh.Uvs is not { } uvs || !Matrix4x4.Invert(renderer.Node.WorldMatrix, out Matrix4x4 toLocal))
+        {
+            return false;
+        }
+
+        float distance = Localise(ray, toLocal).Hit(mesh, out Vector3 normal, out int triangle, out Vector2 weights);
+        if (distance > maxDistance)
+        {
+            return false;
+        }
+
+        Vector2 a = uvs[mesh.Indices[triangle]], b = uvs[mesh.Indices[triangle + 1]], c = uvs[mesh.Indices[triangle + 2]];
+        uv = a + (b - a) * weights.X + (c - a) * weights.Y;
+        hit = new RayHit(renderer.Node, null, ray.At(distance), NormalToWorld(normal, toLocal), distance);
+        return true;
+    }
+
     private static LocalRay Localise(Ray ray, in Matrix4x4 toLocal) =>
         new(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal));
 

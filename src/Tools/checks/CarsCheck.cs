@@ -60,8 +60,8 @@ public sealed class CarsCheck : IContentCheck
             lists.SelectMany(SheetMetalData.GetPointIndexes).Max() < car.meshColliderRefreshers[panel].Node.Child(0).ChildCount;
         return
         [
-            (car.materialCloners.Take(3).Select(cloner => cloner.Node.Name).SequenceEqual(["Body", "Cover", "Front"]),
-                "its three panels in order"),
+            (car.panels.Outside.All(panel => panel.IfAlive() is { Mesh.TriangleCount: > 0 }) && car.panels.Body.Node == car.materialCloners[0].Node,
+                "its named panels, the body's layers first"),
             (poses.ChildCount == ConstData.RepairTypes.Count, "a camera pose for each step"),
             (placed.All(step => poses.Child((int)step).ChildCount == DamagePositions), "a camera pose for each place of damage"),
             (root.Child("DecalGroup").Children.Count(site => site.GetAll<DecalBrush>().Count() == 3) == DamagePositions,
@@ -72,15 +72,14 @@ public sealed class CarsCheck : IContentCheck
                 "the dent table's points"),
             (brokenFront.Find("LeftRotatePoint") is not null && brokenFront.Find("RightRotatePoint") is not null,
                 "the broken front's pivots"),
-            (car.breakGlassGroup!.Children.Count(IsSmashable) >= 2, "two windows to smash"),
+            (car.panels.CrackedWindows.Count(IsSmashable) >= 2, "two windows to smash"),
             (car.GetMachineFilter().ChildCount == 2 && car.GetAirFilterTop().Parent!.Parent!.Child(1).ChildCount == 2,
                 "old and new filters"),
             (root.Get<Collider>() is not null, "a collider"),
         ];
     }
 
-    private static bool IsSmashable(Node pane) =>
-        pane.Name.Contains("Break") && pane.Layer == Layers.Named("CarGlass") && pane.Get<Collider>() is not null;
+    private static bool IsSmashable(Node pane) => pane.Layer == Layers.Named("CarGlass") && pane.Get<Collider>() is not null;
 
     private static (bool, string)[] ShowTerms(Node root, CarInfoObjet model)
     {

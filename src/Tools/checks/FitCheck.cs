@@ -154,6 +154,5 @@ public sealed class FitCheck : IContentCheck
     }
 
     /// <summary>The body, the bonnet, the front and the trim, which carries scoops, racks and loads.</summary>
-    private static IEnumerable<MeshRenderer> Panels(CarBase car) => car.materialCloners
-        .Where(cloner => cloner.Node.Name is "Body" or "Cover" or "Front" or "Trim").Select(cloner => cloner.Node.Require<MeshRenderer>());
+    private static IEnumerable<MeshRenderer> Panels(CarBase car) => car.panels.Outside;
 }

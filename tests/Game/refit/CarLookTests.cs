@@ -1,4 +1,6 @@
+using Forecourt.Engine.Painting;
 using Forecourt.Engine.Storage;
+using Forecourt.Game.AcquisitionRepair.Cars;
 using Forecourt.Game.Refit.Looks;
 using Forecourt.Tools.Bot;
 using Forecourt.Tools.Bot.Repairs;
@@ -40,6 +42,41 @@ public sealed class CarLookTests
 
         async Task Gather() =>
             loaded = await Task.WhenAll(cache.LoadPart(Part, "1_a"), cache.LoadPart(Part, "2_b"), cache.LoadPart(Part, "1_a"));
+    }
+
+    /// <summary>
+    /// A picture's car is dressed within the call, through the same rules as the showroom's, which awaits its parts: the same parts
+    /// on the same points, the same paint job, the same colour.
+    /// </summary>
+    [Fact]
+    public void APicturesCarIsDressedAtOnceAsTheShowroomDressesIt()
+    {
+        using var game = TestGame.Launch(Saves.OneCarOnShow);
+        SceneShowRoomCarBase shown = game.Find<SceneShowRoomCarBase>();
+        int[] parts = shown.myCarBaseInfo.StockInfo.StockInts;
+        (parts[(int)STOCK_TYPE.BUMPER], parts[(int)STOCK_TYPE.TAIL], parts[(int)STOCK_TYPE.AIRINLET]) = (1, 2, 1);
+        (parts[(int)STOCK_TYPE.WHEEL], parts[(int)STOCK_TYPE.PAINTING], parts[(int)STOCK_TYPE.COLOR]) = (3, 8, 2);
+        game.Await(shown.RefreshState());
+
+        Node posed = PosingCar.Build(shown.myCarBaseInfo);
+        var look = posed.Require<PosingCar>();
+        foreach (STOCK_TYPE kind in new[] { STOCK_TYPE.BUMPER, STOCK_TYPE.TAIL, STOCK_TYPE.AIRINLET, STOCK_TYPE.WHEEL })
+        {
+            Assert.Equal(Names(shown.Fitted(kind)), Names(look.Fitted(kind)));
+            Assert.NotEmpty(look.Fitted(kind));
+        }
+
+        Assert.Equal(8, look.currentPaintIndex);
+        Assert.Equal(PaintedLayers(shown.Node), PaintedLayers(posed));
+        Assert.Contains(true, PaintedLayers(posed));
+        Assert.Equal(Colour(shown.Node), Colour(posed));
+        posed.DestroyNow();
+
+        static string[] Names(IEnumerable<Node> copies) => [.. copies.Select(copy => $"{copy.Parent!.Name}/{copy.Name}")];
+
+        static bool[] PaintedLayers(Node car) => [.. car.GetAllInChildren<PaintableTexture>().Select(layer => layer.IsPainted)];
+
+        static Color Colour(Node car) => CarBase.GetFinalChild(car.Child("CarAllBody/Paintable/Body")).Require<MeshRenderer>().Material.Color;
     }
 
     [Fact]

@@ -22,16 +22,17 @@ public static class RepairCarTemplate
         var panels = all.AddMesh("Body", meshes.Panels, paint);
         car.Cover = all.AddChild("CoverHinge", hinge).AddMesh("Cover", meshes.Bonnet, paint, -hinge);
         car.meshColliderRefreshers = [panels.Add<MeshDeformer>(), car.Cover.Add<MeshDeformer>()];
-        Node[] paintable =
-        [
-            panels,
-            car.Cover,
-            AddFronts(car, all, meshes, paint),
-            AddGlass(car, all, meshes),
-            all.AddMesh("Trim", meshes.Trim, paint),
-            .. RepairWheels.Add(car, all, design),
-        ];
+        Node front = AddFronts(car, all, meshes, paint), glass = AddGlass(car, all, meshes), trim = all.AddMesh("Trim", meshes.Trim, paint);
+        Node[] paintable = [panels, car.Cover, front, glass, trim, .. RepairWheels.Add(car, all, design)];
         car.materialCloners = [.. paintable.Select(node => node.Add<MaterialCloner>())];
+        car.panels = new BodyPanels
+        {
+            Body = panels.Require<MeshRenderer>(),
+            Bonnet = car.Cover.Require<MeshRenderer>(),
+            Front = front.Require<MeshRenderer>(),
+            Trim = trim.Require<MeshRenderer>(),
+            CrackedWindows = [.. car.breakGlassMCs.Select(pane => pane.Node)],
+        };
 
         EngineBay.AddForRepair(all.AddChild("Inside"), body);
         BayCurtain.Hang(all.Child("Inside"), car.Cover.Parent!);

@@ -54,6 +54,7 @@ internal static class StepElements
             Gauges.RevCounter().Pin(Center, 0, ControlY + 420),
             ColorButton(Alert, null, Title("repair_start_engine", 64)).Named("FireButton").Sized(340, 200).Pin(Center, 0, ControlY),
         ],
+        REPAIR_TYPE.FOAM or REPAIR_TYPE.WATER or REPAIR_TYPE.RUST or REPAIR_TYPE.PAINT => [Marker($"{type}Left", Gold, 150, 150).Hidden()],
         _ => [],
     };
 

@@ -22,9 +22,6 @@ internal static class SprayRigs
     /// <summary>Up and to the left, like a tool in the right hand.</summary>
     private static readonly Vector3 Held = new(-26, -52, 4);
 
-    /// <summary>How far the washing brushes reach with the camera this far from the car.</summary>
-    public static float WashReachFrom(float distance) => WashRadius * distance / WashDistance;
-
     public static Foam FoamLance() => Rig(
         new Foam { flow = WashFlow, brushRadius = WashRadius, brushDistance = WashDistance },
         SprayGuns.FoamLance, 0.66f, 0.24f, SprayParticles.FoamJet, SprayParticles.Suds, Spheres(WashRadius));

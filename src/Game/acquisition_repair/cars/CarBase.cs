@@ -30,6 +30,9 @@ public sealed partial class CarBase : Component
     /// <summary>Of the body, the bonnet and the fine front, and then of the rest.</summary>
     public MaterialCloner[] materialCloners = [];
 
+    /// <summary>The shell's panels and windows by name, for the tools.</summary>
+    public BodyPanels panels = null!;
+
     public MaterialCloner[] breakGlassMCs = [];
     public MaterialCloner? breakFrontMC;
     public MaterialCloner? fixWheelMC;

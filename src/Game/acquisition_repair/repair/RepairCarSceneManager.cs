@@ -12,7 +12,6 @@ public sealed class RepairCarSceneManager : SdkSceneSingleton<RepairCarSceneMana
     private const ushort StandInModel = 16;
 
     public LevelDataSo LevelDataSo = null!;
-    public FoamAndPaintDataSo FoamAndPaintDataSo = null!;
 
     /// <summary>For developers: gives the car every fault that its model can have.</summary>
     public bool Test;

@@ -119,7 +119,7 @@ public sealed class RepairRoomCamera : SceneSingleton<RepairRoomCamera>
         hinge.LocalRotation = Quaternion.Identity;
         var sight = new Ray(Node.Position, Node.Forward);
         float nearest = float.MaxValue;
-        foreach (MeshRenderer panel in car.materialCloners.Take(3).Select(cloner => cloner.Node.Require<MeshRenderer>()))
+        foreach (MeshRenderer panel in car.panels.Shell)
         {
             nearest = Raycaster.Cast(sight, panel, out RayHit hit, nearest) ? hit.Distance : nearest;
         }

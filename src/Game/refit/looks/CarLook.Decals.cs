@@ -25,8 +25,7 @@ public abstract partial class CarLook
             return;
         }
 
-        Array.ForEach(PartKeys.FacesOf(currentPaintIndex), face => ReleaseDecal(PartKeys.Decal(currentPaintIndex, face)));
-        (currentPaintIndex, int request) = (number, ++paintRequests);
+        int request = BeginPainting(number);
         DecalPos[] faces = PartKeys.FacesOf(number);
         try
         {
@@ -67,8 +66,7 @@ public abstract partial class CarLook
                     Project(faces.Zip(decalTexes));
                 }
 
-                // The layers hold the job now, so its pictures need not be kept for this car.
-                Array.ForEach(faces, face => ReleaseDecal(PartKeys.Decal(number, face)));
+                EndPainting(number);
             }
         }
         catch when (IsStillWanted())
@@ -78,6 +76,20 @@ public abstract partial class CarLook
         }
 
         bool IsStillWanted() => this.IsAlive() && request == paintRequests;
+    }
+
+    /// <summary>The same, with the pictures at hand: within the call.</summary>
+    protected void PaintNow(int number, Func<string, Texture> load)
+    {
+        if (number == currentPaintIndex)
+        {
+            return;
+        }
+
+        BeginPainting(number);
+        DecalPos[] faces = PartKeys.FacesOf(number);
+        Project(faces.Zip(faces.Select(face => load(PartKeys.Decal(number, face)))));
+        EndPainting(number);
     }
 
     /// <summary>
@@ -97,6 +109,17 @@ public abstract partial class CarLook
     protected virtual void ReleaseDecal(string key)
     {
     }
+
+    /// <summary>Lets the last job's pictures go, and returns the number of this request.</summary>
+    private int BeginPainting(int number)
+    {
+        Array.ForEach(PartKeys.FacesOf(currentPaintIndex), face => ReleaseDecal(PartKeys.Decal(currentPaintIndex, face)));
+        currentPaintIndex = number;
+        return ++paintRequests;
+    }
+
+    // The layers hold the job now, so its pictures need not be kept for this car.
+    private void EndPainting(int number) => Array.ForEach(PartKeys.FacesOf(number), face => ReleaseDecal(PartKeys.Decal(number, face)));
 
     private void Project(IEnumerable<(DecalPos Face, Texture Picture)> decals)
     {

@@ -60,12 +60,22 @@ public abstract partial class CarLook : Component
     {
         SetStartColorState();
         SetStartSuspensionState();
-        return Task.WhenAll(
-            ChangePainting(Saved(STOCK_TYPE.PAINTING)),
-            ChangeBumper(Saved(STOCK_TYPE.BUMPER)),
-            ChangeTail(Saved(STOCK_TYPE.TAIL)),
-            ChangeAirInlet(Saved(STOCK_TYPE.AIRINLET)),
-            ChangeWheel(Saved(STOCK_TYPE.WHEEL)));
+        return Task.WhenAll([ChangePainting(Saved(STOCK_TYPE.PAINTING)), .. SavedParts().Select(Fit)]);
+    }
+
+    /// <summary>
+    /// The same within the call, with parts and pictures that <paramref name="part"/> and <paramref name="decal"/> have at hand:
+    /// nothing here waits, whatever the loading of a look comes to await.
+    /// </summary>
+    protected void ShowSavedLookNow(Func<string, Template> part, Func<string, Texture> decal)
+    {
+        SetStartColorState();
+        SetStartSuspensionState();
+        PaintNow(Saved(STOCK_TYPE.PAINTING), decal);
+        foreach (Wanted wanted in SavedParts())
+        {
+            FitNow(wanted, part);
+        }
     }
 
     protected void SetStartColorState()

@@ -16,18 +16,16 @@ public sealed class PosingCar : CarLook
         PosingCar look = AssetLoader.Build(ModelKey(car, light)).Add<PosingCar>();
         look.isLight = light;
         look.Bind(car);
-
-        // Its parts and pictures come at once and it takes no turn, so the dressing is done by now; were it not, it would wait for a
-        // frame that cannot come while this call holds up the thread that runs them.
-        Task dressing = look.ShowSavedLook();
-        if (!dressing.IsCompleted)
+        try
+        {
+            look.ShowSavedLookNow(look.LoadPartNow, key => AssetLoader.Load<Texture>(key));
+        }
+        catch
         {
             look.Node.DestroyNow();
-            throw new InvalidOperationException($"The picture's car {car.CarBaseId} waited for a frame to be dressed.");
+            throw;
         }
 
-        // Done, so this only passes a failure on.
-        dressing.GetAwaiter().GetResult();
         return look.Node;
     }
 
@@ -40,9 +38,11 @@ public sealed class PosingCar : CarLook
 
     protected override void SetFinish(Material paint, bool frosted) => PaintFinish.SetSurface(paint, frosted, glossMap: null);
 
-    protected override Task<Template> LoadPart(string key) => Task.FromResult(AssetLoader.Load<Template>(isLight ? PartKeys.Light + key : key));
+    protected override Task<Template> LoadPart(string key) => Task.FromResult(LoadPartNow(key));
 
     protected override Task<Texture> LoadDecal(string key) => Task.FromResult(AssetLoader.Load<Texture>(key));
+
+    private Template LoadPartNow(string key) => AssetLoader.Load<Template>(isLight ? PartKeys.Light + key : key);
 
     private static string ModelKey(CarBaseInfo car, bool light) => (light ? PartKeys.Light : "") + PartKeys.Car(car.CarBaseId);
 }

@@ -36,8 +36,6 @@ public sealed record GameTables
 
     public required SheetMetalDataSo SheetMetalDataSo { get; init; }
 
-    public required FoamAndPaintDataSo FoamAndPaintDataSo { get; init; }
-
     public required PaintDifferenceDataSo PaintDifferenceDataSo { get; init; }
 
     public required CarPosDataSo CarPosDataSo { get; init; }

@@ -14,20 +14,18 @@ namespace Forecourt.Tools.Bot.Repairs;
 /// <param name="speed">Virtual pixels a second.</param>
 public abstract class SprayPlayer(REPAIR_TYPE step, Rect area, int rows, float speed) : IStepPlayer
 {
-    private const float Patience = 60;
-
-    private int stroke;
+    protected const float Patience = 60;
 
     public REPAIR_TYPE Step => step;
 
-    public void Begin(TestGame game)
+    public virtual void Begin(TestGame game)
     {
         stroke = 0;
         game.Press(Corner());
         SweepUntil(game, progress: 0.45f);
     }
 
-    public void Finish(TestGame game) => SweepUntil(game, float.MaxValue);
+    public virtual void Finish(TestGame game) => SweepUntil(game, float.MaxValue);
 
     /// <summary>A sweep that begins on the back button, and one let go of at once.</summary>
     public void Fumble(TestGame game)
@@ -38,7 +36,9 @@ public abstract class SprayPlayer(REPAIR_TYPE step, Rect area, int rows, float s
         game.Drag(Corner(), Screen.Size / 2, 0.1f);
     }
 
-    private SprayTool Tool => RepairManager.Instance.ToolOf(step).Require<SprayTool>();
+    protected SprayTool Tool => RepairManager.Instance.ToolOf(step).Require<SprayTool>();
+
+    private int stroke;
 
     private Vector2 Corner() => Screen.Size * area.PointAt(new Vector2(stroke % 2, MathF.Abs(MathX.Repeat(stroke / (float)rows, 2) - 1)));
 
@@ -60,8 +60,33 @@ public abstract class SprayPlayer(REPAIR_TYPE step, Rect area, int rows, float s
     }
 }
 
-/// <summary>Washing keeps to the right of the middle, which carries the camera round the car.</summary>
-public abstract class WashPlayer(REPAIR_TYPE step) : SprayPlayer(step, new Rect(0.28f, 0.36f, 0.64f, 0.22f), rows: 3, speed: 1300);
+/// <summary>Washing sweeps over what the camera shows, then turns the camera an eighth of the way round with a swipe beside the car.</summary>
+public abstract class WashPlayer(REPAIR_TYPE step) : SprayPlayer(step, new Rect(0.28f, 0.36f, 0.64f, 0.22f), rows: 3, speed: 1300)
+{
+    private const float RowGap = 90;
+    private const float Speed = 1600;
+
+    public override void Begin(TestGame game) => WashUntil(game, 0.45f);
+
+    public override void Finish(TestGame game) => WashUntil(game, float.MaxValue);
+
+    private void WashUntil(TestGame game, float progress)
+    {
+        SprayTool tool = Tool;
+        for (double end = Clock.Time + Patience; tool.IsRunning && tool.progress < progress;)
+        {
+            if (Clock.Time > end)
+            {
+                throw new PlayException($"{Step} is stuck at {tool.progress:P0} after {Patience} s of washing.");
+            }
+
+            if (Sweeps.OverView(game, RowGap, Speed, () => !tool.IsRunning || tool.progress >= progress))
+            {
+                Sweeps.TurnCamera(game, 45);
+            }
+        }
+    }
+}
 
 public abstract class PatchPlayer(REPAIR_TYPE step) : SprayPlayer(step, new Rect(0.1f, 0.34f, 0.8f, 0.32f), rows: 11, speed: 900);
 

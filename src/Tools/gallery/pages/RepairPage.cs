@@ -1,6 +1,7 @@
 using Forecourt.Game.AcquisitionRepair.Repair;
 using Forecourt.Game.AcquisitionRepair.Repair.Bodywork;
 using Forecourt.Game.AcquisitionRepair.Repair.Panel;
+using Forecourt.Game.AcquisitionRepair.Repair.Spraying;
 using Forecourt.Tools.Bot.Repairs;
 using Forecourt.Tools.Testing;
 
@@ -37,6 +38,25 @@ public sealed class RepairPage : GamePage
 
             game.Until(() => Stage.Find<ChooseColorView>() is { IsRunning: true }, what: "the choice of tint");
             game.Wait(0.5f);
+        }),
+        // Half the car washed in the first view: the mark shows what is left there; all of it washed: the hand shows the turn.
+        new("repair-left", new RepairJob(4, 0, REPAIR_TYPE.FOAM, REPAIR_TYPE.WATER).Save, game =>
+        {
+            new RepairBot(game).AwaitStep();
+            Sweeps.OverView(game, 90, 1600, () => false, right: 0.5f);
+            game.Wait(SprayTool.StallTime + 0.5f);
+        }),
+        new("repair-left-turn", new RepairJob(4, 0, REPAIR_TYPE.FOAM, REPAIR_TYPE.WATER).Save, game =>
+        {
+            new RepairBot(game).AwaitStep();
+            var lance = game.Find<SprayTool>();
+            Sweeps.OverView(game, 60, 1200, () => false);
+            game.Wait(SprayTool.StallTime + 0.6f);
+            for (int spot = 0; spot < 40 && lance.Hint.Place is { } left; spot++)
+            {
+                game.Hold(Camera.Main!.WorldToScreen(left).XY(), LeftoverHint.GiveUp + 0.2f);
+                game.Wait(SprayTool.StallTime + 0.6f);
+            }
         }),
         new("repair-step-complete", SaveFor(REPAIR_TYPE.FOAM), game =>
         {

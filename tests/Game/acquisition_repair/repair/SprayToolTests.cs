@@ -79,6 +79,29 @@ public sealed class SprayToolTests
         Assert.InRange(bot.Seconds[step], 10, 25);
     }
 
+    /// <summary>Progress counts what the camera shows on every panel: foam on the bonnet counts as much as foam on the doors.</summary>
+    [Theory]
+    [InlineData(FOAM, 4)]
+    [InlineData(WATER, 4)]
+    [InlineData(FOAM, 20)]
+    public void WashingTheBonnetAloneCounts(REPAIR_TYPE step, ushort model)
+    {
+        using var game = TestGame.Launch(new RepairJob(model, 0, FOAM, WATER).Save);
+        var bot = new RepairBot(game);
+        while (bot.AwaitStep() != step)
+        {
+            RepairManager.Instance.FinishCurrentStep();
+        }
+
+        Camera eye = Camera.Main!;
+        MeshRenderer bonnet = RepairManager.Instance.Target.materialCloners.First(panel => panel.Node.Name == "Cover").Node.Require<MeshRenderer>();
+        Vector2 onBonnet = eye.WorldToScreen(bonnet.Mesh.Bounds.Transformed(bonnet.Node.WorldMatrix).Center).XY();
+        Assert.True(PaintableTexture.Raycast(eye.ScreenToRay(onBonnet), PaintLayers.MainGroup, out RayHit hit) && hit.Node == bonnet.Node);
+
+        game.Hold(onBonnet, 1);
+        Assert.True(game.Find<SprayTool>().progress > 0.01f, $"washing the bonnet makes {game.Find<SprayTool>().progress:P1} of progress");
+    }
+
     [Fact]
     public void APressBegunOnAButtonMovesNeitherTheToolNorTheCamera()
     {
@@ -100,13 +123,14 @@ public sealed class SprayToolTests
         var bot = new RepairBot(game);
         bot.BeginStep();
         Assert.False(game.Sees("Done"));
-        for (int frame = 0; frame < 3000 && !game.Sees("Done"); frame++)
+        var lance = game.Find<SprayTool>();
+        for (int turn = 0; turn < 16 && !game.Sees("Done"); turn++)
         {
-            game.MoveTo(new Vector2(760 + 200 * MathF.Sin(frame * 0.2f), 1050 + 220 * MathF.Sin(frame * 0.09f)));
+            Sweeps.OverView(game, 90, 1600, until: () => game.Sees("Done"));
+            Sweeps.TurnCamera(game, 45);
         }
 
-        game.Release();
-        Assert.InRange(game.Find<SprayTool>().progress, 0.85, 0.9);
+        Assert.InRange(lance.progress, 0.85, 0.9);
         game.Wait(0.6f);
         Rect button = game.Find<RepairCarView>().finishFoamButton.RectNode.ScreenRect();
         Assert.True(button.Min.X > 0 && button.Max.X < Screen.Width, $"the finish button pokes off the screen: {button}");
@@ -114,6 +138,31 @@ public sealed class SprayToolTests
 
         Assert.True(game.Sees("Foam Complete"));
         Assert.Equal(WATER, bot.AwaitStep());
+    }
+
+    /// <summary>A sweep on the car holds the camera still, however far from the middle the finger goes; a swipe beside the car turns it.</summary>
+    [Fact]
+    public void TheCameraHoldsStillWhileThePlayerWashesAndTurnsOnASwipeBesideTheCar()
+    {
+        using var game = TestGame.Launch(new RepairJob(7, 0, FOAM).Save);
+        new RepairBot(game).AwaitStep();
+        var lance = game.Find<SprayTool>();
+        Node eye = Camera.Main!.Node;
+        Vector3 before = eye.Position;
+        Vector2 onCar = Screen.Size * new Vector2(0.45f, 0.5f);
+        Assert.True(lance.IsOnCar(onCar));
+
+        game.Press(onCar);
+        game.MoveTo(onCar + new Vector2(420, 80), 0.5f);
+        game.Wait(1.5f);
+        Assert.Equal(before, eye.Position);
+        Assert.True(lance.progress > 0, "the sweep sprayed nothing");
+        game.Release();
+
+        game.Press(Screen.Size * LeftoverHint.TurnFrom);
+        game.MoveTo(Screen.Size * LeftoverHint.TurnFrom + new Vector2(300, 0), 0.5f);
+        game.Release();
+        Assert.True(Vector3.Distance(before, eye.Position) > 1, "a swipe beside the car did not turn the camera");
     }
 
     [Fact]
@@ -124,7 +173,7 @@ public sealed class SprayToolTests
         RepairRoomCamera camera = RepairRoomCamera.Instance;
         foreach ((float y, float limit) in new[] { (2300, camera.YMaxAngle), (10f, camera.YMinAngle) })
         {
-            game.Press(Screen.Size / 2);
+            game.Press(Screen.Size * LeftoverHint.TurnFrom);
             game.MoveTo(new Vector2(540, y));
             game.Wait(6);
             game.Release();

@@ -1,3 +1,4 @@
+using Forecourt.Game.AcquisitionRepair.Cars;
 using Forecourt.Game.AcquisitionRepair.Repair;
 using Forecourt.Game.AcquisitionRepair.Repair.Bodywork;
 using Forecourt.Tools.Bot.Repairs;
@@ -34,5 +35,24 @@ public sealed class WindowHammerTests
         game.TapAt(Screen.Size * new Vector2(0.5f, 0.42f));
         game.Wait(0.6f);
         Assert.True(rear.ActiveSelf, "the hidden rear window was broken");
+    }
+
+    /// <summary>The hammer knows the cracked windows from the car, not from their names: renamed, they still break, and a part whose name looks like one hides them.</summary>
+    [Fact]
+    public void TheHammerBreaksTheCarsCrackedWindowsWhateverTheirNames()
+    {
+        using var game = TestGame.Launch(new RepairJob(7, 0, WINDOW).Save);
+        var bot = new RepairBot(game);
+        bot.AwaitStep();
+        CarBase car = RepairManager.Instance.Target;
+        foreach ((int index, Node pane) in car.panels.CrackedWindows.Index())
+        {
+            pane.Name = $"Pane{index}";
+        }
+
+        car.panels.Trim.Node.Name = "BreakerBar";
+        bot.PlayStep();
+
+        Assert.True(car.panels.CrackedWindows.Count(pane => !pane.ActiveSelf) >= 2, "the hammer broke fewer than two renamed windows");
     }
 }

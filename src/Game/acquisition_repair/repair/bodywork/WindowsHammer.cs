@@ -102,7 +102,7 @@ public sealed class WindowsHammer : MouseMoveObject
 
     /// <summary>Whether some part of the car, such as a flatbed's load, stands between the hammer and the glass.</summary>
     private bool IsHidden(RayHit glass) => Car.Node.Child(0).GetAllInChildren<MeshRenderer>()
-        .Where(part => part.Node.IsActive && !part.Node.Name.StartsWith("Break"))
+        .Where(part => part.Node.IsActive && !Car.panels.IsCrackedWindow(part.Node))
         .Any(part => Raycaster.Cast(new Ray(Node.Position, Node.Forward), part, out _, glass.Distance));
 
     private void FacetTarget() => (Node.Position, Node.Rotation) = (MouseFollow(), camera.Node.Rotation * Rotations.FromEuler(localRotation));
@@ -120,7 +120,7 @@ public sealed class WindowsHammer : MouseMoveObject
 
     /// <summary>The cracked window that a blow struck now would break: one that can be seen.</summary>
     private RayHit? Aim() =>
-        Raycaster.Cast(new Ray(Node.Position, Node.Forward), out RayHit hit, Range, glassLayer) && hit.Node.Name.Contains("Break")
+        Raycaster.Cast(new Ray(Node.Position, Node.Forward), out RayHit hit, Range, glassLayer) && Car.panels.IsCrackedWindow(hit.Node)
             && !IsHidden(hit) ? hit : null;
 
     private void CheckIfBreakGlass()

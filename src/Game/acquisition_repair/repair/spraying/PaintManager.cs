@@ -12,9 +12,6 @@ public sealed class PaintManager : BaseSingleBehaviour<PaintManager>
     /// <summary>A texel counts when it is well on its way, not at the first touch of the spray.</summary>
     public const float CountedChange = 0.5f;
 
-    /// <summary>Progress counts texels of this even size, or a finely mapped roof would count for half of the car.</summary>
-    public const float TexelsPerSquareUnit = 10_000;
-
     public Texture flatNormalTex = null!;
     public Texture metallicTex = null!;
     public Coat bubbleTextures;
@@ -55,9 +52,6 @@ public sealed class PaintManager : BaseSingleBehaviour<PaintManager>
 
         PrepareShowState(steps);
     }
-
-    /// <summary>The texels that have changed since the running step was prepared.</summary>
-    public float GetCurrentRatio() => Car.changeCounter.Area * TexelsPerSquareUnit;
 
     public void PrepareFoam() => PrepareWash(REPAIR_TYPE.FOAM, foamSphere, bubbleTextures, null);
 

@@ -4,6 +4,7 @@ using Forecourt.Engine.Particles;
 using Forecourt.Engine.Physics;
 using Forecourt.Game.AcquisitionRepair.Cars;
 using Forecourt.Game.Framework.Audio;
+using static Forecourt.Game.AcquisitionRepair.Repair.Bench;
 
 namespace Forecourt.Game.AcquisitionRepair.Repair.Spraying;
 
@@ -15,6 +16,27 @@ public abstract class SprayTool : MouseMoveObject
 {
     private const float ReachBeyondTool = 3;
     private const float ReachBehindFittings = 0.5f;
+
+    /// <summary>
+    /// The share of what the camera shows that makes a complete step: nobody should have to hunt for the last speck. The step
+    /// ends by itself at <see cref="RepairCarDataConfig.FinishCurrentStepButtonPercent"/> of it.
+    /// </summary>
+    public const float CompleteShare = 0.85f;
+
+    /// <summary>Seconds without progress, once the player has begun, before the panel marks a place that is still to do.</summary>
+    public const float StallTime = 2;
+
+    /// <summary>How far apart the points are that a step's progress counts: on the whole car, and on a patch.</summary>
+    protected const float WashSpacing = 0.15f, PatchSpacing = 0.04f;
+
+    /// <summary>
+    /// Under this share of the screen's height, the floor under the washing camera's car, a press beside the car turns the camera.
+    /// Below the point about which a swipe tips the camera, it turns it and does not tip it.
+    /// </summary>
+    public const float TurnBand = 0.3f;
+
+    /// <summary>The washing camera circles the car: the step can be seen from this many turns of it.</summary>
+    private const int CircleViews = 8;
 
     /// <summary>A brush that paints every other frame flows twice as fast, which changes a fully covered texel just as much.</summary>
     private const float TurnFlow = 2;
@@ -49,20 +71,28 @@ public abstract class SprayTool : MouseMoveObject
     private Brush[]? allBrushes;
     private (Brush Brush, float Radius, Vector3 Scale)[]? setSizes;
     private float reach;
-    private float startRatio;
     private float difference;
+    private bool pressSprays;
 
     public float progress { get; private set; }
 
-    protected static FoamAndPaintData Amounts =>
-        RepairCarSceneManager.Instance.FoamAndPaintDataSo.FoamAndPaintDatas[RepairCarSceneManager.Instance.currentCarId - 1];
+    /// <summary>Marks what is left once progress has stopped rising.</summary>
+    public LeftoverHint Hint { get; private set; } = null!;
+
+    /// <summary>What the step works on, as its camera shows it.</summary>
+    public StepSurface Surface { get; private set; } = null!;
 
     protected static SceneRepairSoundManager Sounds => SceneRepairSoundManager.Instance;
 
     protected static RepairInfo Faults => RepairManager.Repairing.RepairingCarRepairInfo;
 
-    /// <summary>The changed texels that make a complete step.</summary>
-    protected abstract int CompletionAmount { get; }
+    public abstract REPAIR_TYPE Step { get; }
+
+    /// <summary>Whether the camera circles the car in this step, so that it can be seen all round.</summary>
+    protected virtual bool Circles => false;
+
+    /// <summary>How far apart, in world units, the points are that the step's progress counts.</summary>
+    protected abstract float Spacing { get; }
 
     protected abstract AudioClip Loop { get; }
 
@@ -72,12 +102,6 @@ public abstract class SprayTool : MouseMoveObject
 
     private Quaternion Facing => camera.Node.Rotation * Rotations.FromEuler(localRotation);
 
-    protected static int ByDent(int none, int up, int side) =>
-        !Faults.HasFault(REPAIR_TYPE.SHEET_METAL) ? none : Faults.Variant(REPAIR_TYPE.SHEET_METAL) == DamagePosition.Up ? up : side;
-
-    protected static int ByRust(int up, int back, int side) =>
-        Faults.Variant(REPAIR_TYPE.RUST) switch { DamagePosition.Up => up, DamagePosition.Back => back, _ => side };
-
     /// <summary><paramref name="restHeight"/> is a share of the screen's height.</summary>
     protected void Hold(float atDepth, float withDamping, Vector3 fingerOffset, float restHeight) =>
         (depth, damping, offset, entryScreenPos) =
@@ -85,11 +109,22 @@ public abstract class SprayTool : MouseMoveObject
 
     protected override void OnEnable()
     {
-        difference = Math.Max(CompletionAmount, 1);
         FitBrushes();
-        startRatio = PaintManager.Instance.GetCurrentRatio();
+        CarBase car = RepairManager.Instance.Target;
+        Brush colour = brushes.Node.GetAll<Brush>().First(brush => brush.Group == PaintLayers.MainGroup);
+        RepairRoomCamera eye = RepairRoomCamera.Instance;
+        Surface = StepSurface.Seen(
+            eye.Camera, car.Node, eye.pivot ?? car.Node.Position, Circles ? CircleViews : 1, Spacing, colour, PaintManager.CountedChange);
+        difference = Math.Max(CompleteShare * Surface.Count, 1);
+        Hint = new LeftoverHint(Surface, Element($"{Step}Left"), Circles);
         (Node.Position, Node.Rotation) = (GetReturnPos(), Facing);
         HandGuide.Show(RepairStepGuideType.AntiClockwise, 0, 0);
+    }
+
+    protected override void OnDisable()
+    {
+        Hint.Hide();
+        SetPressSprays(false);
     }
 
     protected override void UpdatePosition()
@@ -100,7 +135,24 @@ public abstract class SprayTool : MouseMoveObject
         }
 
         base.UpdatePosition();
-        SetSpraying(Pointer.IsHeld && !touchUI && canMove);
+        // Where the camera circles the car, a press on the floor under the car turns it, until the finger comes over the car; any
+        // other press sprays, with the camera held still.
+        if (Pointer.WasPressed)
+        {
+            SetPressSprays(!touchUI && canMove && !(Circles && IsTurnPress(Pointer.Position)));
+        }
+        else if (Pointer.IsHeld && !pressSprays && !touchUI && canMove && IsOnCar(Pointer.Position))
+        {
+            SetPressSprays(true);
+        }
+
+        SetSpraying(Pointer.IsHeld && pressSprays);
+        if (!Pointer.IsHeld)
+        {
+            SetPressSprays(false);
+        }
+
+        Hint.Update(isSpraying, progress, isSpraying && splash.IsEmitting ? (splash.Node.Position, reach / 2) : null);
         if (!isSpraying)
         {
             return;
@@ -140,6 +192,23 @@ public abstract class SprayTool : MouseMoveObject
 
         splash.IsEmitting = false;
         AudioManager.Instance.StopLoopSFX();
+    }
+
+    /// <summary>Whether a point of the screen shows the car.</summary>
+    public bool IsOnCar(Vector2 screen) => PaintableTexture.Raycast(camera.ScreenToRay(screen), PaintLayers.MainGroup, out _);
+
+    /// <summary>Whether a press here turns the washing camera: under the car, in the floor's band of the screen.</summary>
+    public bool IsTurnPress(Vector2 screen) => screen.Y < Screen.Height * TurnBand && !IsOnCar(screen);
+
+    /// <summary>While the player sprays, the camera does not turn, so that the car stays where the finger is.</summary>
+    private void SetPressSprays(bool sprays)
+    {
+        if (sprays != pressSprays && Circles && RepairRoomCamera.Instance.IfAlive() is { } eye)
+        {
+            eye.AllowRotate = !sprays;
+        }
+
+        pressSprays = sprays;
     }
 
     private void FacetTarget() => Node.Rotation = Quaternion.Slerp(Node.Rotation, Facing, DampingFactor(damping));
@@ -213,7 +282,8 @@ public abstract class SprayTool : MouseMoveObject
 
     private void SetProgress()
     {
-        progress = (PaintManager.Instance.GetCurrentRatio() - startRatio) / difference;
+        Surface.Refresh(PaintManager.CountedChange);
+        progress = Surface.Done / difference;
         RepairCarEventManager.Instance.SetProgress(progress);
         if (!hasMoveIn && progress >= showFinishButtonPercent)
         {

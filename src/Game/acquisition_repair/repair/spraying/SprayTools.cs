@@ -7,7 +7,11 @@ namespace Forecourt.Game.AcquisitionRepair.Repair.Spraying;
 /// <summary>The foam lance, which covers the dirt in suds.</summary>
 public sealed class Foam : SprayTool
 {
-    protected override int CompletionAmount => ByDent(Amounts.FoamDifference, Amounts.FoamDifferenceUp, Amounts.FoamDifferenceSide);
+    public override REPAIR_TYPE Step => REPAIR_TYPE.FOAM;
+
+    protected override bool Circles => true;
+
+    protected override float Spacing => WashSpacing;
 
     protected override AudioClip Loop => Sounds.foam;
 
@@ -26,7 +30,11 @@ public sealed class Water : SprayTool
     /// <summary>The first car that a player ever washes offers its finish button sooner.</summary>
     private const float FirstModelPercent = 0.75f;
 
-    protected override int CompletionAmount => ByDent(Amounts.WaterDifference, Amounts.WaterDifferenceUp, Amounts.WaterDifferenceSide);
+    public override REPAIR_TYPE Step => REPAIR_TYPE.WATER;
+
+    protected override bool Circles => true;
+
+    protected override float Spacing => WashSpacing;
 
     protected override AudioClip Loop => Sounds.water;
 
@@ -45,8 +53,9 @@ public sealed class Water : SprayTool
 /// <summary>The torch, which burns rust down to bare metal.</summary>
 public sealed class CleanRust : SprayTool
 {
-    protected override int CompletionAmount =>
-        ByRust(Amounts.CleanRustDifferenceUp, Amounts.CleanRustDifferenceBack, Amounts.CleanRustDifferenceSide);
+    public override REPAIR_TYPE Step => REPAIR_TYPE.RUST;
+
+    protected override float Spacing => PatchSpacing;
 
     protected override AudioClip Loop => Sounds.rusting;
 
@@ -68,7 +77,9 @@ public sealed class Paint : SprayTool
     /// <summary>The cup on top of the gun, which shows the paint in it.</summary>
     public MeshRenderer cup = null!;
 
-    protected override int CompletionAmount => ByRust(Amounts.PaintDifferenceUp, Amounts.PaintDifferenceBack, Amounts.PaintDifferenceSide);
+    public override REPAIR_TYPE Step => REPAIR_TYPE.PAINT;
+
+    protected override float Spacing => PatchSpacing;
 
     protected override AudioClip Loop => Sounds.painting;
 

@@ -39,7 +39,6 @@ public static class TableLoader
             ShowRoomLevelUpDataSo = ShowroomTableReader.ReadShowrooms(source, company),
             ShowroomModelDataSo = ShowroomTableReader.ReadHosts(source),
             SheetMetalDataSo = new(CarTableReader.ReadMeasured<SheetMetalData>(source, "sheet_metal.csv", row => row.CarId, cars)),
-            FoamAndPaintDataSo = new(CarTableReader.ReadMeasured<FoamAndPaintData>(source, "foam_and_paint.csv", row => row.CarId, cars)),
             PaintDifferenceDataSo = new(CarTableReader.ReadMeasured<PaintData>(source, "paint_difference.csv", row => row.CarId, cars)),
             CarPosDataSo = new(CarTableReader.ReadMeasured<CarPosData>(source, "car_positions.csv", row => row.CarId, cars)),
             DecalPosDataSo = CarTableReader.ReadDecalPositions(source),

@@ -9,25 +9,6 @@ public sealed record SheetMetalData(int CarId, string Pos1Points, string Pos2Poi
     public static int[] GetPointIndexes(string points) => CommaList.Parse(points);
 }
 
-/// <summary>How much of each model must be covered to finish a paint step; model id n is row n - 1.</summary>
-public sealed record FoamAndPaintDataSo(IReadOnlyList<FoamAndPaintData> FoamAndPaintDatas);
-
-/// <summary>The counts of changed texels that finish the foam, water, rust and paint steps of one model.</summary>
-public sealed record FoamAndPaintData(
-    ushort CarId,
-    int FoamDifference,
-    int FoamDifferenceSide,
-    int FoamDifferenceUp,
-    int WaterDifference,
-    int WaterDifferenceSide,
-    int WaterDifferenceUp,
-    int CleanRustDifferenceSide,
-    int CleanRustDifferenceUp,
-    int CleanRustDifferenceBack,
-    int PaintDifferenceSide,
-    int PaintDifferenceUp,
-    int PaintDifferenceBack);
-
 /// <summary>The coverage values of each model.</summary>
 public sealed record PaintDifferenceDataSo(IReadOnlyList<PaintData> paintDataList);
 

@@ -1,0 +1,46 @@
+using Forecourt.Game.AcquisitionRepair.Repair;
+using Forecourt.Game.AcquisitionRepair.Repair.Spraying;
+using Forecourt.Tools.Bot.Repairs;
+using static Forecourt.Game.State.Config.REPAIR_TYPE;
+
+namespace Forecourt.Tests.Game.AcquisitionRepair.Repair;
+
+public sealed class LeftoverHintTests
+{
+    /// <summary>
+    /// Half the car washed, and then nothing: the panel marks a place still to do, on the half not yet washed, and spraying there
+    /// makes progress again. Before the progress stops, nothing is marked.
+    /// </summary>
+    [Theory]
+    [InlineData(4, FOAM)] // the hatch whose rinse stalled with nothing in sight
+    [InlineData(4, WATER)]
+    [InlineData(20, RUST)]
+    [InlineData(12, PAINT)]
+    public void OnceProgressStopsThePanelMarksWhatIsLeft(ushort model, REPAIR_TYPE step)
+    {
+        REPAIR_TYPE[] faults = step is FOAM or WATER ? [FOAM, WATER] : [RUST, PAINT];
+        using var game = TestGame.Launch(new RepairJob(model, 1, faults).Save);
+        var bot = new RepairBot(game);
+        while (bot.AwaitStep() != step)
+        {
+            RepairManager.Instance.FinishCurrentStep();
+        }
+
+        var tool = game.Find<SprayTool>();
+        Sweeps.OverView(game, step is FOAM or WATER ? 90 : 45, 1000, () => !tool.IsRunning, right: 0.5f);
+        Assert.Null(tool.Hint.Place);
+        game.Wait(SprayTool.StallTime * 0.5f);
+        Assert.Null(tool.Hint.Place);
+        game.Wait(SprayTool.StallTime);
+
+        Vector3 left = tool.Hint.Place ?? throw new Xunit.Sdk.XunitException("nothing is marked once the progress has stopped");
+        Assert.Contains(left, tool.Surface.Left);
+        Vector2 mark = Camera.Main!.WorldToScreen(left).XY();
+        Assert.True(Sweeps.IsOnCar(mark), $"the mark at {mark} is not on the car");
+        Assert.True(mark.X > Screen.Width * 0.45f, $"the mark at {mark} is on the half that was swept");
+
+        float before = tool.progress;
+        game.Hold(mark, 1.5f);
+        Assert.True(tool.progress > before, "spraying where the mark is makes no progress");
+    }
+}
