@@ -1,28 +1,73 @@
 #!/usr/bin/env python3
-"""hold_thread.py THREAD SECONDS: stops one thread of a process, as a call that never returns would, and lets the others run.
+"""hold_thread.py THREAD SECONDS [--in-a-file-call]: stops one thread of a process, as a call that never returns would, and lets the
+others run.
 
+With --in-a-file-call the thread is held as it enters its next call to read, write, open or look at a file, as a disk that has stopped
+answering holds it: inside a call to the system, where the .NET runtime's collector need not wait for it. Held anywhere else, a thread
+of managed code can keep the collector, and so every other thread of the process, waiting too. It prints "Holding" once it holds.
 It lets go after SECONDS, or as soon as the process has ended. Holding a thread takes the right to trace it (root, here)."""
 import ctypes
 import os
+import platform
 import sys
 import time
 
-PTRACE_DETACH, PTRACE_SEIZE, PTRACE_INTERRUPT = 17, 0x4206, 0x4207
+PTRACE_SYSCALL, PTRACE_GETREGS, PTRACE_DETACH = 24, 12, 17
+PTRACE_SEIZE, PTRACE_INTERRUPT, PTRACE_O_TRACESYSGOOD = 0x4206, 0x4207, 1
 WALL = 0x40000000
+# x86-64's numbers: read, write, open, close, stat, fstat, lstat, pread64, pwrite64, fsync, fdatasync, openat, newfstatat, statx.
+FILE_CALLS = {0, 1, 2, 3, 4, 5, 6, 17, 18, 74, 75, 257, 262, 332}
+ORIG_RAX, RAX = 15, 10  # in user_regs_struct, counted in 8-byte words
+NO_SUCH_CALL = -38  # what the kernel leaves in rax at a call's entry
+FIND_A_CALL_WITHIN = 10
 
 libc = ctypes.CDLL(None, use_errno=True)
 libc.ptrace.argtypes = [ctypes.c_long, ctypes.c_long, ctypes.c_void_p, ctypes.c_void_p]
 
 
-def ptrace(request, thread):
-    if libc.ptrace(request, thread, None, None) != 0:
+def ptrace(request, thread, data=None):
+    if libc.ptrace(request, thread, None, data) != 0:
         sys.exit(f"ptrace {request:#x} on {thread}: {os.strerror(ctypes.get_errno())}")
 
 
+def wait_stopped(thread):
+    _, status = os.waitpid(thread, WALL)
+    if os.WIFEXITED(status) or os.WIFSIGNALED(status):
+        sys.exit(0)
+    return status
+
+
+def hold_in_a_file_call(thread):
+    """Steps the thread from call to call until it enters one on a file, and leaves it stopped there."""
+    regs = (ctypes.c_ulonglong * 27)()
+    wait_stopped(thread)
+    give_up = time.monotonic() + FIND_A_CALL_WITHIN
+    signal = 0
+    while time.monotonic() < give_up:
+        # A signal on its way to the thread (the runtime's own, that brings it to a safe point) is passed on, not swallowed.
+        ptrace(PTRACE_SYSCALL, thread, signal)
+        status = wait_stopped(thread)
+        stop = os.WSTOPSIG(status)
+        signal = stop if stop not in (0x80 | 5, 5) and status >> 16 == 0 else 0
+        if stop != (0x80 | 5):
+            continue
+        ptrace(PTRACE_GETREGS, thread, ctypes.addressof(regs))
+        entering = ctypes.c_longlong(regs[RAX]).value == NO_SUCH_CALL
+        if entering and regs[ORIG_RAX] in FILE_CALLS:
+            return
+    sys.exit(f"thread {thread} made no call on a file within {FIND_A_CALL_WITHIN} s")
+
+
 thread, seconds = int(sys.argv[1]), float(sys.argv[2])
+in_a_file_call = "--in-a-file-call" in sys.argv[3:]
+if in_a_file_call and platform.machine() != "x86_64":
+    sys.exit("holding a thread in a file call is written for x86-64 alone")
 # Seized and interrupted, only this thread stops; a plain attach would stop the whole process.
-ptrace(PTRACE_SEIZE, thread)
+ptrace(PTRACE_SEIZE, thread, PTRACE_O_TRACESYSGOOD)
 ptrace(PTRACE_INTERRUPT, thread)
+if in_a_file_call:
+    hold_in_a_file_call(thread)
+print("Holding", flush=True)
 deadline = time.monotonic() + seconds
 while time.monotonic() < deadline:
     # The tracer hears of the end first, and must pass it on, or the process would linger as a zombie.

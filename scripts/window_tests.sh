@@ -175,17 +175,18 @@ sets_aside_hostile_drawings() {
     return $result
 }
 
-# With its main thread held up in the middle of the start-up, as by a disk that has stopped answering, there is nothing to save, and the
-# process ends all the same.
+# With its main thread held up in the middle of the start-up, in a call on a file, as by a disk that has stopped answering, there is
+# nothing to save, and the process ends all the same.
 ends_while_the_start_up_is_stuck() {
     local holder result
     rm -f "$game_log"
     env --default-signal=INT ./play.sh --data-dir "$data" > "$scratch/console" 2>&1 &
     game=$!
     eventually logged 'drawing with' || return 1
-    scripts/hold_thread.py "$game" 30 &
+    scripts/hold_thread.py "$game" 30 --in-a-file-call > "$scratch/holder" &
     holder=$!
-    sleep 1 && ! has_ended && ends_in_time HUP && [ "$ended_with" = 129 ] && logged 'did not close within'
+    eventually grep -q Holding "$scratch/holder" && sleep 1 && ! has_ended && ends_in_time HUP && [ "$ended_with" = 129 ] &&
+        logged 'did not close within'
     result=$?
     kill "$holder" 2> /dev/null
     wait "$holder" 2> /dev/null
