@@ -103,8 +103,8 @@ opens_no_network_connection() {
     ! grep -E 'AF_INET' "$scratch/network"
 }
 
-# ends_in_time SIGNAL: the game ends within 5 s of it, whatever it was doing; $ended_with is then its exit code. The end is waited for,
-# not polled, so that on a loaded machine the check's own sleeps and programs add nothing to the time.
+# ends_in_time SIGNAL [SECONDS]: the game ends within 5 s (or SECONDS) of it, whatever it was doing; $ended_with is then its exit code.
+# The end is waited for, not polled, so that on a loaded machine the check's own sleeps and programs add nothing to the time.
 ends_in_time() {
     local start=${EPOCHREALTIME/./} took sleeper
     sleep 60 &
@@ -118,7 +118,7 @@ ends_in_time() {
     has_ended || { echo "SIG$1 did not end the game within a minute."; return 1; }
     game=
     echo "SIG$1 ended the game in $((took / 1000)) ms, with exit code $ended_with."
-    [ "$took" -lt 5000000 ] || { echo "That is more than 5 s."; return 1; }
+    [ "$took" -lt "${2:-5}000000" ] || { echo "That is more than ${2:-5} s."; return 1; }
 }
 
 # From company level 5 the launch waits for the content, which here never finishes arriving. The save is loaded, so it is saved.
@@ -175,17 +175,19 @@ sets_aside_hostile_drawings() {
     return $result
 }
 
-# With its main thread held up in the middle of the start-up, in a call on a file, as by a disk that has stopped answering, there is
-# nothing to save, and the process ends all the same.
+# With its main thread held up in the middle of the start-up, opening a file of its data folder, as by a disk that has stopped
+# answering, there is nothing to save, and the process ends all the same.
 ends_while_the_start_up_is_stuck() {
     local holder result
     rm -f "$game_log"
     env --default-signal=INT ./play.sh --data-dir "$data" > "$scratch/console" 2>&1 &
     game=$!
     eventually logged 'drawing with' || return 1
-    scripts/hold_thread.py "$game" 30 --in-a-file-call > "$scratch/holder" &
+    scripts/hold_thread.py "$game" 30 --opening "$(realpath "$data")" > "$scratch/holder" &
     holder=$!
-    eventually grep -q Holding "$scratch/holder" && sleep 1 && ! has_ended && ends_in_time HUP && [ "$ended_with" = 129 ] &&
+    # Forced 4 s after the signal, or closing in order once the holder lets go after 30: a slow machine may take longer than 4 s, a
+    # game that waits for its stuck thread takes 30.
+    eventually grep -q Holding "$scratch/holder" && sleep 1 && ! has_ended && ends_in_time HUP 20 && [ "$ended_with" = 129 ] &&
         logged 'did not close within'
     result=$?
     kill "$holder" 2> /dev/null

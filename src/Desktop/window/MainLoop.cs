@@ -76,7 +76,7 @@ public sealed class MainLoop : IDisposable
             _ => 15,
         };
         string warning = $"The game did not close within {LongestEnding.TotalSeconds} s of {signal}, so it ends without its last save.";
-        Task.Run(() => Log.Warning(warning)).Wait(TimeSpan.FromSeconds(0.5));
+        Task.Run(() => Log.Warning(warning)).Wait(TimeSpan.FromSeconds(1));
         StuckProcess.End(status);
     }
 
