@@ -24,6 +24,9 @@ public sealed class CoveredWordsTests
     [InlineData("CarModelDetailsView")]
     [InlineData("BoxRewardView")]
     [InlineData("BoxRewardView-top-level")]
+    [InlineData("BoxRewardView-summary")]
+    [InlineData("CarModelView-maxed")]
+    [InlineData("CarModelView-late_2")] // "Lv 3" over the chin of a host who wears a crown, whose face sits lower in the picture
     public void NoWordsLieOverAFace(string moment)
     {
         GameShot shot = Implementations.Of<GamePage>().SelectMany(page => page.Moments()).Single(shot => shot.Name == moment);
