@@ -7,6 +7,8 @@ public sealed class CoveredWordsTests
 {
     [Theory]
     [InlineData("MenuView-bus")] // the offers over a car's income, once the camera has flown to the bus stop
+    [InlineData("town-offers")] // the boost and the offers at the screen's sides over the Sedan Court's and the Sports Gallery's tags
+    [InlineData("town-gate")] // the boost over the tag of a car at the screen's left edge
     [InlineData("SceneCollectCarView-five-stars")] // the five-star stamp over the report
     [InlineData("people-visiting")] // a guest's mood over what another pays
     [InlineData("repair-tint")] // the tints over the hint of the smashing
