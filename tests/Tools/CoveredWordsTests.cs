@@ -7,6 +7,8 @@ public sealed class CoveredWordsTests
 {
     [Theory]
     [InlineData("MenuView-bus")] // the offers over a car's income, once the camera has flown to the bus stop
+    [InlineData("town-offers")] // the boost and the offers at the screen's sides over the Sedan Court's and the Sports Gallery's tags
+    [InlineData("town-gate")] // the boost over the tag of a car at the screen's left edge
     [InlineData("SceneCollectCarView-five-stars")] // the five-star stamp over the report
     [InlineData("people-visiting")] // a guest's mood over what another pays
     [InlineData("repair-tint")] // the tints over the hint of the smashing
@@ -24,6 +26,9 @@ public sealed class CoveredWordsTests
     [InlineData("CarModelDetailsView")]
     [InlineData("BoxRewardView")]
     [InlineData("BoxRewardView-top-level")]
+    [InlineData("BoxRewardView-summary")]
+    [InlineData("CarModelView-maxed")]
+    [InlineData("CarModelView-late_2")] // "Lv 3" over the chin of a host who wears a crown, whose face sits lower in the picture
     public void NoWordsLieOverAFace(string moment)
     {
         GameShot shot = Implementations.Of<GamePage>().SelectMany(page => page.Moments()).Single(shot => shot.Name == moment);

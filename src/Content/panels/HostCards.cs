@@ -12,8 +12,8 @@ public static class HostCards
     /// <summary>A host's card for the rewards of a box.</summary>
     public static ManagerContentItem Reward(float width = 260, float height = 330) => Behave<ManagerContentItem>(item => Card(
             Portrait(width - 32, height - 92).Keep(out item.portrait).With(
-                Badge("", Night, 32).At(BottomLeft, 6, 6).KeepPart(out item.levelText).KeepNode(out item.levelObj),
-                Badge("host_locked", Alert, 32).At(Top, 0, 6).KeepNode(out item.lockedText)),
+                Badge("", Night, 32).At(TopLeft, -10, -10).KeepPart(out item.levelText).KeepNode(out item.levelObj),
+                Badge("host_locked", Alert, 32).At(Bottom, 0, 6).KeepNode(out item.lockedText)),
             Heading(size: 40).Wide().Tall().Keep(out item.nameText))
         .Gap(4).Sized(width, height).Also(card => card.Require<Image>().Tappable = false));
 

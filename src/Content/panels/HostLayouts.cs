@@ -86,7 +86,7 @@ internal static class HostLayouts
 
     private static ModelItemView Entry(int rarity) => Behave<ModelItemView>(item => Card(
             HostCards.Portrait(262, 240).Keep(out item.portrait)
-                .With(Badge("", Night, 32).At(BottomLeft, 6, 6).KeepPart(out item.levelText).KeepNode(out item.levelObj)),
+                .With(Badge("", Night, 32).At(TopLeft, -10, -10).KeepPart(out item.levelText).KeepNode(out item.levelObj)),
             Column(
                 Heading(size: 40).Wide().Keep(out item.nameText),
                 Bar(HostCards.RarityColors[rarity], height: 50)

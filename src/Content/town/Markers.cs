@@ -81,6 +81,7 @@ internal static class Markers
         var canvas = new RectNode("Tag") { LocalRotation = TownView.Rotation, LocalScale = new Vector3(TagScale) };
         canvas.Add(new Canvas { IsWorldSpace = true });
         canvas.Add<ShrinksUpClose>();
+        canvas.Add<StepsAsideFromButtons>();
         canvas.Add<YieldsToPanels>();
         return new Node("Marker").With(new Node("Holder") { LocalPosition = position }.With(canvas.With(content.At(Center))));
     }

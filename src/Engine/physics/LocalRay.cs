@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Forecourt.Engine.Physics;
 
 /// <summary>
@@ -16,6 +18,7 @@ internal readonly record struct LocalRay(Vector3 Origin, Vector3 Direction)
     public Vector3 At(float distance) => Origin + Direction * distance;
 
     /// <summary>The distance at which the ray enters the box: negative from inside it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Enter(in Bounds box)
     {
         Vector3 toMin = (box.Min - Origin - new Vector3(EdgeSlack)) * reciprocal;
@@ -29,6 +32,9 @@ internal readonly record struct LocalRay(Vector3 Origin, Vector3 Direction)
     public float Hit(Mesh mesh, out Vector3 normal) => Hit(mesh, out normal, out _, out _);
 
     /// <summary>The same, with the first index of that triangle and where in it the ray meets it (the weights of its second and third corner).</summary>
+    /// <remarks>Compiled at its best from the first call: a spraying step starts with thousands of these, several times as slow in the
+    /// quick first compilation.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Hit(Mesh mesh, out Vector3 normal, out int triangle, out Vector2 weights)
     {
         float nearest = Miss;
@@ -61,6 +67,7 @@ internal readonly record struct LocalRay(Vector3 Origin, Vector3 Direction)
         return nearest;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private float HitTriangle(Vector3 corner, Vector3 first, Vector3 second, out Vector2 at)
     {
         at = default;

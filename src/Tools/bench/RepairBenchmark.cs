@@ -1,13 +1,23 @@
+using Forecourt.Game.AcquisitionRepair.Repair;
+using Forecourt.Game.AcquisitionRepair.Repair.Spraying;
 using Forecourt.Tools.Bot.Repairs;
 using Forecourt.Tools.Testing;
 
 namespace Forecourt.Tools.Bench;
 
-/// <summary>The repair room while foam is sprayed over a dirty car.</summary>
+/// <summary>The repair room while foam is sprayed over a dirty car, and how long a wash takes to start on the Pipkin Hatch.</summary>
 public sealed class RepairBenchmark : IBenchmark
 {
+    /// <summary>The Pipkin Hatch, whose wash took the longest to start.</summary>
+    private const ushort Hatch = 4;
+
+    private const int StartRuns = 5;
+
     public IEnumerable<Measurement> Measurements()
     {
+        yield return new Measurement(["spray_start_ms.wash", "spray_restart_ms.wash"], () => SprayStart(REPAIR_TYPE.FOAM));
+        yield return new Measurement(["spray_start_ms.rinse", "spray_restart_ms.rinse"], () => SprayStart(REPAIR_TYPE.WATER));
+
         TestGame? game = null;
         Measurement frames = Timing.Scene("repair_spray", () => Spraying(game!));
         yield return frames with
@@ -22,6 +32,29 @@ public sealed class RepairBenchmark : IBenchmark
                 }
             },
         };
+    }
+
+    /// <summary>
+    /// The longest frame on the way into the step (the one in which its spray starts, mostly working out what its camera shows of
+    /// the car), and the median time that the spray takes to start again.
+    /// </summary>
+    private static double[] SprayStart(REPAIR_TYPE step)
+    {
+        Runtime.Shutdown();
+        using TestGame game = TestGame.Launch(new RepairJob(Hatch, 0, step).Save);
+        double first = 0;
+        while (RepairManager.Current is not { PlayableStep: not null })
+        {
+            first = Math.Max(first, Timing.Milliseconds(game.Step));
+        }
+
+        Node tool = game.Find<SprayTool>().Node;
+        double again = Timing.MedianMilliseconds(StartRuns, () =>
+        {
+            tool.SetActive(false);
+            tool.SetActive(true);
+        });
+        return [first, again];
     }
 
     /// <summary>Circles about the middle of the screen, which keeps the jet on the car without ever finishing the step.</summary>

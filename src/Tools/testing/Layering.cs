@@ -1,3 +1,5 @@
+using Forecourt.Game.Showroom.World;
+
 namespace Forecourt.Tools.Testing;
 
 /// <summary>
@@ -72,7 +74,8 @@ public static class Layering
 
     private static void Walk(Node node, float alpha, Rect clip, List<Mark> marks)
     {
-        alpha *= node.Get<OpacityGroup>() is { Enabled: true } group ? group.Alpha : 1;
+        // A tag that fades while it passes under the main screen's buttons is hidden there all the same: it is judged as if it showed.
+        alpha *= node.Get<OpacityGroup>() is { Enabled: true } group && node.Get<YieldsToPanels>() is null ? group.Alpha : 1;
         if (alpha <= Faint || node is not RectNode rect)
         {
             return;

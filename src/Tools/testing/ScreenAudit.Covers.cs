@@ -21,6 +21,9 @@ public static partial class ScreenAudit
     /// </summary>
     private const float PieceShare = 0.12f;
 
+    /// <summary>A band across the screen's top or foot that is at most this share of its height is the edge of the town's view.</summary>
+    private const float EdgeBandShare = 0.25f;
+
     /// <summary>
     /// Each label that something unrelated is drawn over, with the first thing that covers it. Words on a panel are judged against
     /// that panel; the panels that stand over a scene for good (its main view and the top bar) are judged as one, together with
@@ -60,7 +63,7 @@ public static partial class ScreenAudit
             }
 
             if (cover is null && AreJudgedTogether(node, over) && !IsOnePiece(node, over) && !IsOnItsWay(over)
-                && !IsScrolledUnder(marks[below], mark) && mark.ShareOf(words) > HiddenShare)
+                && !IsScrolledUnder(marks[below], mark) && !IsTownsEdge(node, over) && mark.ShareOf(words) > HiddenShare)
             {
                 cover = mark.Graphic;
             }
@@ -73,6 +76,29 @@ public static partial class ScreenAudit
     private static bool IsScrolledUnder(Layering.Mark words, Layering.Mark over) =>
         words.Graphic.Node.GetInParents<ScrollArea>() is { } list && over.Graphic.Node.GetInParents<ScrollArea>() != list
         && (over.Shown.Min.Y < words.Clip.Min.Y || over.Shown.Max.Y > words.Clip.Max.Y);
+
+    /// <summary>
+    /// A band across the top or the foot of the screen (the top bar, the row of buttons along the foot) over a tag of the town: the town
+    /// slides out of sight under it as a list does under its header. The buttons at the sides stand in the open view, and count.
+    /// </summary>
+    private static bool IsTownsEdge(Node below, Node over)
+    {
+        if (below.GetInParents<Canvas>() is not { IsWorldSpace: true })
+        {
+            return false;
+        }
+
+        for (Node? node = over; node is not null && node.Get<BaseUIView>() is null; node = node.Parent)
+        {
+            if (node is RectNode band && band.ShownRect(band.Rect) is var shown && shown.Width >= Screen.Width - 1
+                && shown.Height <= EdgeBandShare * Screen.Height && (shown.Min.Y <= 1 || shown.Max.Y >= Screen.Height - 1))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static bool IsOnItsWay(Node? node)
     {

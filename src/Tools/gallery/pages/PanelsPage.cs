@@ -1,3 +1,4 @@
+using Forecourt.Game.Showroom.Panels.Hosts;
 using Forecourt.Tools.Bot;
 using Forecourt.Tools.Testing;
 
@@ -91,6 +92,16 @@ public sealed class PanelsPage : GamePage
         Shot("ShowroomInfoView-hosts-maxed", Maxed, Trucks(), "Hosts"),
         Shot("CarModelView", Saves.MidGame, FromMenu, "Hosts"),
         Shot("CarModelView-maxed", Maxed, FromMenu, "Hosts"),
+        .. new[] { 0.5f, 0f }.Select((place, i) => new GameShot($"CarModelView-late_{i + 1}", Saves.LateGame, game =>
+        {
+            new PanelMoves(game).BackToTown();
+            game.Tap("Hosts");
+            game.Wait(0.5f);
+            game.Find<CarModelView>().Node.GetInChildren<ScrollArea>()!.VerticalPosition = place;
+            game.Wait(1);
+        })),
+        .. ConstData.CarTypes.Select(type => Shot($"ShowroomInfoView-hosts-{type.ToString().ToLowerInvariant()}", Saves.LateGame,
+            moves => moves.OpenProp(type, 0), "Hosts")),
         Shot("CarModelDetailsView", Saves.MidGame, moves => moves.OpenHost(MODEL_TYPE.SEDON_2)),
         Shot("CarModelDetailsView-locked", Saves.MidGame, moves => moves.OpenHost(MODEL_TYPE.SUV_1)),
         Shot("CarModelDetailsView-maxed", Maxed, moves => moves.OpenHost(MODEL_TYPE.TRUCK_3)),

@@ -1,5 +1,6 @@
 using Forecourt.Content;
 using Forecourt.Content.Town.Layout;
+using Forecourt.Game.Progression.Offers;
 using Forecourt.Game.Showroom.World;
 using Forecourt.Tools.Testing;
 
@@ -25,12 +26,31 @@ public sealed class TownPage : GamePage
         new("town-building", Building, game => Look(game, CAR_TYPE.TRUCK, new(4, 0, 36), TownView.WidestZoom)),
         new("town-full", Saves.LateGame, game => Look(Busy(game), CAR_TYPE.TRUCK, new(5, 0, 24), TownView.WidestZoom)),
         new("town-slot", Saves.LateGame, game => Fly(game, new(CAMERA_MOVE_TYPE.MOVE_TO_BOOTH, CAMERA_VIEW_TYPE.CAR, 2))),
+        new("town-offers", Saves.LateGame, game => Look(WithEveryOffer(game), CAR_TYPE.SEDAN, new(0, 0, 2), TownView.WidestZoom)),
         new("town-gate", Saves.LateGame, game => Look(Busy(game), CAR_TYPE.TRUCK, new(0, 0, 8), size: 17)),
         new("town-locked", Saves.Empty, game => Look(game, CAR_TYPE.SUV, new(8, 0, 25), TownView.WidestZoom)),
         .. new Vector2[] { new(0, 0), new(1, 0), new(0, 1), new(1, 1) }.Select((corner, i) => new GameShot(
             $"town-corner_{i + 1}", Saves.MidGame, game => Look(game, TownView.PanBounds.PointAt(corner), TownView.WidestZoom))),
         .. ConstData.CarTypes.SelectMany(type => Enumerable.Range(1, (int)TopLevel).Select(level => Showroom(type, (uint)level))),
+        .. ConstData.CarTypes.Select(Framed),
     ];
+
+    /// <summary>A showroom as the game frames it, with every offer of the main screen standing beside it.</summary>
+    private static GameShot Framed(CAR_TYPE type) => new($"showroom-{type.ToString().ToLowerInvariant()}-framed", Saves.LateGame, game =>
+        Fly(WithEveryOffer(game), new(CAMERA_MOVE_TYPE.MOVE_TO_AREA, (CAMERA_VIEW_TYPE)((int)type + 1))));
+
+    /// <summary>The main screen's three offers, which stand at its right side under the settings, all showing at once.</summary>
+    private static TestGame WithEveryOffer(TestGame game)
+    {
+        game.Wait(2);
+        MenuAdSystem offers = game.Find<MenuAdSystem>();
+        foreach (MenuAdSpot spot in (MenuAdSpot[])[offers.menuAdInvest, offers.menuAdSpeedUp, offers.menuAdBus])
+        {
+            spot.OnShow();
+        }
+
+        return game;
+    }
 
     private static GameShot Showroom(CAR_TYPE type, uint level)
     {

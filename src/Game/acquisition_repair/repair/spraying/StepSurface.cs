@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Forecourt.Engine.Painting;
 using Forecourt.Engine.Physics;
 using Forecourt.Game.AcquisitionRepair.Cars;
@@ -33,7 +34,7 @@ public sealed class StepSurface
     public static StepSurface Seen(Camera eye, Node car, Vector3 pivot, int views, float spacing, Brush brush, float threshold)
     {
         var surface = new StepSurface();
-        MeshRenderer[] shown = [.. car.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Node.IsActive)];
+        var shown = new RayTargets(car.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Node.IsActive));
         var layers = car.GetAllInChildren<PaintableTexture>().Where(layer => layer.Group == brush.Group && layer.Node.IsActive)
             .GroupBy(layer => layer.Renderer).ToDictionary(layers => layers.Key, layers => layers.First());
         (Vector3 position, Quaternion rotation) = (eye.Node.Position, eye.Node.Rotation);
@@ -59,8 +60,10 @@ public sealed class StepSurface
     /// <summary>Counts a point as done, changed or not.</summary>
     public void Forgive(Vector3 point) => left.RemoveAll(spot => spot.Point == point);
 
+    /// <summary>Compiled at its best from the first call, as the step's start waits on its thousands of sight lines.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void LookFrom(
-        Camera eye, MeshRenderer[] shown, Dictionary<MeshRenderer, PaintableTexture> layers, float spacing, Brush brush, float threshold)
+        Camera eye, RayTargets shown, Dictionary<MeshRenderer, PaintableTexture> layers, float spacing, Brush brush, float threshold)
     {
         float distance = Vector3.Distance(eye.Node.Position, RepairManager.Instance.Target.Node.Position);
         float step = spacing / (2 * distance * MathF.Tan(float.DegreesToRadians(eye.FieldOfView / 2)));
@@ -70,7 +73,7 @@ public sealed class StepSurface
             for (float u = Clear.Min.X + step / 2 / aspect; u < Clear.Max.X; u += step / aspect)
             {
                 Ray sight = eye.ScreenToRay(new Vector2(u, v) * eye.PixelSize);
-                if (FirstSeen(sight, shown, out RayHit hit, out Vector2 uv) && layers.TryGetValue(hit.Node.Require<MeshRenderer>(), out PaintableTexture? layer)
+                if (shown.CastNearest(sight, out RayHit hit, out Vector2 uv) && layers.TryGetValue(hit.Node.Require<MeshRenderer>(), out PaintableTexture? layer)
                     && brush.Blend.ReplacementOn(layer) is { } result)
                 {
                     int texel = layer.TexelAt(uv);
@@ -84,22 +87,6 @@ public sealed class StepSurface
                 }
             }
         }
-    }
-
-    /// <summary>The nearest mesh of the car that the sight line meets, and the point of its texture there.</summary>
-    private static bool FirstSeen(Ray sight, MeshRenderer[] shown, out RayHit first, out Vector2 uv)
-    {
-        (first, uv) = (default, default);
-        float nearest = float.MaxValue;
-        foreach (MeshRenderer renderer in shown)
-        {
-            if (Raycaster.Cast(sight, renderer, out RayHit hit, out Vector2 at, nearest))
-            {
-                (first, uv, nearest) = (hit, at, hit.Distance);
-            }
-        }
-
-        return first.Node is not null;
     }
 
     /// <summary>
