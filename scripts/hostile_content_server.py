@@ -8,7 +8,7 @@ MODE fine: one good drawing, under the name of an installed one.
 MODE away: the good drawing is sent on, by a redirect, to plain HTTP on another host.
 MODE moved: the good drawing is sent on, by a redirect, to another address of this server.
 MODE long: a manifest of 5 MB, with no length given ahead.
-It writes the port it listens on to PORT_FILE, and the path of each request to LOG_FILE.
+It writes the port it listens on to PORT_FILE, and the path of each request to LOG_FILE; a POST, as of a fault report, adds its body.
 """
 import hashlib
 import http.server
@@ -58,12 +58,24 @@ class Handler(http.server.BaseHTTPRequestHandler):
             self.send_header("Content-Length", str(len(body)))
         self.end_headers()
         if body is MANIFEST or MODE != "drip":
-            self.wfile.write(body)
+            try:
+                self.wfile.write(body)
+            except ConnectionError:
+                pass  # a manifest too long is cut off by the game
             return
         for byte in body:
             self.wfile.write(bytes([byte]))
             self.wfile.flush()
             time.sleep(2)
+
+    def do_POST(self):
+        """A report: its body goes on one line of LOG_FILE."""
+        body = self.rfile.read(int(self.headers.get("Content-Length", 0)))
+        with open(sys.argv[3], "a") as log:
+            log.write(f"{self.path} {body.decode()}\n")
+        self.send_response(200)
+        self.send_header("Content-Length", "0")
+        self.end_headers()
 
     def log_message(self, *_):
         pass
