@@ -251,6 +251,19 @@ keeps_the_newest_five_saves_set_aside() {
     return $result
 }
 
+resident_megabytes() { awk '/^VmRSS:/ { print int($2 / 1024) }' "/proc/$game/status"; }
+
+# After a window of 16000 x 16000 and back, the game holds little more memory than before: the driver's buffers, the interface's
+# atlas pages and the managed heap's large arrays of the larger size are handed back.
+hands_back_the_memory_of_a_huge_window() {
+    local before huge after
+    launch ./play.sh && eventually logged 'takes input' && sleep 5 && before=$(resident_megabytes) &&
+        xdotool windowsize --sync "$window" 16000 16000 && sleep 3 && huge=$(resident_megabytes) &&
+        xdotool windowsize --sync "$window" 415 900 && sleep 10 && after=$(resident_megabytes) || return 1
+    echo "Resident: $before MB, $huge MB at 16000 x 16000, $after MB back at 415 x 900."
+    [ "$huge" -gt $((before + 500)) ] && [ "$after" -lt $((before + 16)) ] && ends_in_order TERM
+}
+
 # With its main thread held up in the middle of the start-up, opening a file of its data folder, as by a disk that has stopped
 # answering, there is nothing to save, and the process ends all the same.
 ends_while_the_start_up_is_stuck() {
@@ -446,6 +459,7 @@ run_window_tests() {
     check "a safe redirect is followed, and links in the cache are dropped, never followed" follows_a_safe_redirect_past_links
     check "a manifest too long is refused" refuses_a_long_manifest
     check "of the saves set aside as put in place by something else, the newest five stay" keeps_the_newest_five_saves_set_aside
+    check "after a huge window and back, its memory is handed back" hands_back_the_memory_of_a_huge_window
     traced_check "SIGHUP ends the game within 5 s while its main thread is stuck in the start-up" ends_while_the_start_up_is_stuck
     check "the game saves when its display goes away" saves_when_its_display_goes
     check "closing the window ends the game in order" closes_with_its_window
