@@ -35,6 +35,9 @@ public sealed class Camera : Component
 
     public Vector2 PixelSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
 
+    /// <summary>All that decides where a point of the world falls on the camera's picture: equal poses see the world alike.</summary>
+    public Pose Seeing => new(Node.WorldMatrix, Orthographic, FieldOfView, OrthographicSize, PixelSize);
+
     /// <summary>World to camera space, in which z still points forward. The node's scale plays no part.</summary>
     public Matrix4x4 ViewMatrix => Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation));
 
@@ -82,4 +85,6 @@ public sealed class Camera : Component
         Orthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
 
     private Vector2 ViewSizeAt(float distance) => 2 * HalfHeightAt(distance) * new Vector2(PixelSize.X / PixelSize.Y, 1);
+
+    public readonly record struct Pose(Matrix4x4 Place, bool Orthographic, float FieldOfView, float OrthographicSize, Vector2 PixelSize);
 }

@@ -103,6 +103,7 @@ public abstract partial class Component : SceneObject
         }
 
         IsRunning = running;
+        Node.NoteChange();
         if (running)
         {
             LifeCycle.Enlist(this);

@@ -17,8 +17,11 @@ public partial class Node
         get => localPosition;
         set
         {
-            localPosition = value;
-            InvalidateTransform();
+            if (localPosition != value)
+            {
+                localPosition = value;
+                Moved();
+            }
         }
     }
 
@@ -27,8 +30,11 @@ public partial class Node
         get;
         set
         {
-            field = value;
-            InvalidateTransform();
+            if (field != value)
+            {
+                field = value;
+                Moved();
+            }
         }
     } = Quaternion.Identity;
 
@@ -37,8 +43,11 @@ public partial class Node
         get;
         set
         {
-            field = value;
-            InvalidateTransform();
+            if (field != value)
+            {
+                field = value;
+                Moved();
+            }
         }
     } = Vector3.One;
 
@@ -143,6 +152,13 @@ public partial class Node
         }
 
         (isMatrixStale, isInverseStale) = (false, true);
+    }
+
+    /// <summary>The node itself was moved, turned or scaled.</summary>
+    private protected void Moved()
+    {
+        NoteChange();
+        InvalidateTransform();
     }
 
     // A stale node's descendants are all stale already, since reading a matrix or a rotation freshens the ancestors first.

@@ -51,6 +51,7 @@ public partial class Node(string name = "") : SceneObject
             {
                 parent.children.Remove(this);
                 parent.children.Insert(Math.Clamp(value, 0, parent.children.Count), this);
+                parent.NoteChange();
                 parent.OnChildrenChanged();
             }
         }
@@ -127,6 +128,7 @@ public partial class Node(string name = "") : SceneObject
             (Position, Rotation, LocalScale) = (position, rotation, MathX.DivideOrZero(scale, parent.Scale));
         }
 
+        parent.NoteChange();
         parent.OnChildrenChanged();
         RefreshActivity();
     }
@@ -136,6 +138,7 @@ public partial class Node(string name = "") : SceneObject
         if (ActiveSelf != active)
         {
             ActiveSelf = active;
+            Parent?.NoteChange();
             Parent?.OnChildrenChanged();
             RefreshActivity();
         }
@@ -193,6 +196,7 @@ public partial class Node(string name = "") : SceneObject
     private void Detach()
     {
         Parent?.children.Remove(this);
+        Parent?.NoteChange();
         Parent?.OnChildrenChanged();
         Parent = null;
     }

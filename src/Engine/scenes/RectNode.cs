@@ -30,8 +30,11 @@ public class RectNode(string name = "") : Node(name)
         get;
         set
         {
-            field = value;
-            InvalidateTransform();
+            if (field != value)
+            {
+                field = value;
+                Moved();
+            }
         }
     }
 
@@ -95,7 +98,7 @@ public class RectNode(string name = "") : Node(name)
         if (setting != value)
         {
             setting = value;
-            InvalidateTransform();
+            Moved();
             OnReshaped();
         }
     }

@@ -3,7 +3,18 @@ namespace Forecourt.Engine.UI;
 /// <summary>Fades everything on and under its node, and can make it deaf to the pointer.</summary>
 public sealed class OpacityGroup : Component
 {
-    public float Alpha { get; set; } = 1;
+    public float Alpha
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Node?.NoteChange();
+            }
+        }
+    } = 1;
 
     /// <summary>When false, the widgets below still catch the pointer but do not answer it.</summary>
     public bool Interactable { get; set; } = true;

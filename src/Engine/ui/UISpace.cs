@@ -51,6 +51,14 @@ public static class UISpace
         return Rect.Between(min, max);
     }
 
+    /// <summary>The rectangle of a node in its parent's space, around it when it is turned.</summary>
+    public static Rect RectInParent(this RectNode node)
+    {
+        Matrix4x4 local = Matrix4x4.CreateScale(node.LocalScale) * Matrix4x4.CreateFromQuaternion(node.LocalRotation);
+        local.Translation = node.LocalPosition;
+        return Around(node.Rect, Flatten(local));
+    }
+
     /// <summary>A screen point in the local space of a node of a screen canvas; zero while the node is scaled to nothing.</summary>
     public static Vector2 ScreenToLocal(this Node node, Vector2 screen) =>
         Matrix3x2.Invert(Flatten(node.WorldMatrix * WorldToScreen), out var inverse) ? Vector2.Transform(screen, inverse) : Vector2.Zero;

@@ -26,6 +26,24 @@ public sealed class TagsMakeWayTests
     }
 
     [Fact]
+    public void AStillTagFadesWhenAButtonComesOverItAndComesBackWhenItGoes()
+    {
+        using var game = TestGame.Launch(Saves.OneCarOnShow);
+        Node tag = IncomeTag();
+        RectNode cover = Named(GameUIManager.Instance.baseRoot, "GetCar")!;
+        Pan(tag, cover.ScreenRect().Center);
+        game.Wait(1);
+
+        cover.SetActive(false);
+        game.Wait(1);
+        Assert.Equal(1, tag.Get<OpacityGroup>()!.Alpha);
+
+        cover.SetActive(true);
+        game.Wait(1);
+        Assert.Equal(0, tag.Get<OpacityGroup>()!.Alpha);
+    }
+
+    [Fact]
     public void AFrameOfTheBusyTownAllocatesNothing()
     {
         using var game = TestGame.Launch(Saves.LateGame);
