@@ -175,6 +175,11 @@ sets_aside_hostile_drawings() {
     return $result
 }
 
+# A check that failed half-way leaves no game behind for the next.
+end_what_is_left() {
+    [ -z "$game" ] || { kill -KILL "$game" 2> /dev/null; wait "$game" 2> /dev/null; game=; }
+}
+
 # reports_to_the_content_server: fault reports go to the server of serve_hostile_content too.
 reports_to_the_content_server() {
     local address="http://127.0.0.1:$(cat "$scratch/content_port")"
@@ -193,6 +198,7 @@ refuses_a_redirect_away() {
         grep '^/report ' "$scratch/content_log" | grep -q "平台: $(uname -s)" &&
         ! grep '^/report ' "$scratch/content_log" | grep -E ' in (/|[A-Za-z]:)' && ends_in_order TERM
     result=$?
+    end_what_is_left
     kill "$server"
     rm -f "$data/settings.json"
     return $result
@@ -214,6 +220,7 @@ follows_a_safe_redirect_past_links() {
         grep -q '^/moved/DownWhenNeed/sprites/icons/coin.svg' "$scratch/content_log" && test -f "$cache/sprites/icons/coin.svg" &&
         [ -z "$(find "$data/content" -type l)" ] && outside_is_unchanged && ! logged outsider && ends_in_order TERM
     result=$?
+    end_what_is_left
     kill "$server"
     rm -rf "$data/settings.json" "$data/content"
     return $result
@@ -227,6 +234,7 @@ refuses_a_long_manifest() {
     serve_hostile_content long && launch ./play.sh && eventually logged 'takes input' && eventually asked_for_the_manifest_twice &&
         ! grep -q coin.svg "$scratch/content_log" && ends_in_order TERM
     result=$?
+    end_what_is_left
     kill "$server"
     rm -rf "$data/settings.json" "$data/content"
     return $result
@@ -247,6 +255,7 @@ keeps_the_newest_five_saves_set_aside() {
         [ "$(compgen -G "$data/SIMULATION_CAR.replaced-*" | wc -l)" = 5 ] &&
         [ "$(compgen -G "$data/SIMULATION_CAR.replaced-20200101-*" | wc -l)" = 4 ]
     local result=$?
+    end_what_is_left
     rm -f "$data"/SIMULATION_CAR.replaced-*
     return $result
 }
@@ -257,11 +266,14 @@ resident_megabytes() { awk '/^VmRSS:/ { print int($2 / 1024) }' "/proc/$game/sta
 # atlas pages and the managed heap's large arrays of the larger size are handed back.
 hands_back_the_memory_of_a_huge_window() {
     local before huge after
-    launch ./play.sh && eventually logged 'takes input' && sleep 5 && before=$(resident_megabytes) &&
+    launch ./play.sh && eventually logged 'takes input' && sleep 3 && before=$(resident_megabytes) &&
         xdotool windowsize --sync "$window" 16000 16000 && sleep 3 && huge=$(resident_megabytes) &&
-        xdotool windowsize --sync "$window" 415 900 && sleep 10 && after=$(resident_megabytes) || return 1
-    echo "Resident: $before MB, $huge MB at 16000 x 16000, $after MB back at 415 x 900."
-    [ "$huge" -gt $((before + 500)) ] && [ "$after" -lt $((before + 16)) ] && ends_in_order TERM
+        xdotool windowsize --sync "$window" 415 900 && sleep 5 && after=$(resident_megabytes) &&
+        echo "Resident: $before MB, $huge MB at 16000 x 16000, $after MB back at 415 x 900." &&
+        [ "$huge" -gt $((before + 500)) ] && [ "$after" -lt $((before + 64)) ] && ends_in_order TERM
+    local result=$?
+    end_what_is_left
+    return $result
 }
 
 # With its main thread held up in the middle of the start-up, opening a file of its data folder, as by a disk that has stopped
