@@ -59,6 +59,22 @@ public static class UISpace
         return Around(node.Rect, Flatten(local));
     }
 
+    /// <summary>Around the active children of a node that are rectangles, in the node's own space; empty when it has none.</summary>
+    public static Rect ChildrenRect(this RectNode node)
+    {
+        Rect? around = null;
+        for (int i = 0; i < node.ChildCount; i++)
+        {
+            if (node.Child(i) is RectNode { IsActive: true } child)
+            {
+                Rect rect = child.RectInParent();
+                around = around?.Union(rect) ?? rect;
+            }
+        }
+
+        return around ?? default;
+    }
+
     /// <summary>A screen point in the local space of a node of a screen canvas; zero while the node is scaled to nothing.</summary>
     public static Vector2 ScreenToLocal(this Node node, Vector2 screen) =>
         Matrix3x2.Invert(Flatten(node.WorldMatrix * WorldToScreen), out var inverse) ? Vector2.Transform(screen, inverse) : Vector2.Zero;

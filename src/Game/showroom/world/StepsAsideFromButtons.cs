@@ -34,7 +34,7 @@ public sealed class StepsAsideFromButtons : Component
         }
 
         float worldPerPixel = 2 * camera.OrthographicSize / Screen.Height;
-        var now = (holder.WorldMatrix, camera.Seeing, PartsRect(tag));
+        var now = (holder.WorldMatrix, camera.Seeing, tag.ChildrenRect());
         bool moved = now != seen;
         if (moved)
         {
@@ -73,21 +73,5 @@ public sealed class StepsAsideFromButtons : Component
         }
 
         return 0;
-    }
-
-    /// <summary>Around the tag's parts, in its own space.</summary>
-    private static Rect PartsRect(RectNode tag)
-    {
-        Rect? parts = null;
-        for (int i = 0; i < tag.ChildCount; i++)
-        {
-            if (tag.Child(i) is RectNode { IsActive: true } part)
-            {
-                Rect rect = part.RectInParent();
-                parts = parts?.Union(rect) ?? rect;
-            }
-        }
-
-        return parts ?? default;
     }
 }

@@ -59,18 +59,5 @@ public sealed class YieldsToPanels : Component
     }
 
     /// <summary>Around the tag's parts, projected once as a whole.</summary>
-    private Rect ShownRect()
-    {
-        Rect? parts = null;
-        for (int i = 0; i < Node.ChildCount; i++)
-        {
-            if (Node.Child(i) is RectNode { IsActive: true } part)
-            {
-                Rect rect = part.RectInParent();
-                parts = parts?.Union(rect) ?? rect;
-            }
-        }
-
-        return parts is { } around ? RectNode.ShownRect(around) : default;
-    }
+    private Rect ShownRect() => RectNode.ChildrenRect() is { IsEmpty: false } parts ? RectNode.ShownRect(parts) : default;
 }
