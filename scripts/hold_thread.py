@@ -1,12 +1,11 @@
 #!/usr/bin/env python3
-"""hold_thread.py THREAD SECONDS [--opening PREFIX [--sparing NAME]]: stops one thread of a process, as a call that never returns would, and lets the
+"""hold_thread.py THREAD SECONDS [--opening PREFIX]: stops one thread of a process, as a call that never returns would, and lets the
 others run.
 
 With --opening the thread is held as it enters its next call to open or look at a file whose path starts with PREFIX (the game's data
 folder), as a disk that has stopped answering holds it: inside the game's own call to the system, where the .NET runtime's collector and
 loader need not wait for it. Held anywhere else, in managed code or in the runtime loading a library, the thread can keep every other
-thread of the process waiting too. It prints "Holding" once it holds, and the file it holds at.
-With --sparing it passes over the file NAME under PREFIX (the game's log, which a held thread would keep every other thread from writing).
+thread of the process waiting too. It prints "Holding" once it holds.
 It lets go after SECONDS, or as soon as the process has ended. Holding a thread takes the right to trace it (root, here)."""
 import ctypes
 import os
@@ -46,7 +45,7 @@ def name_at(thread, address):
         return memory.read(4096).split(b"\0", 1)[0].decode(errors="replace")
 
 
-def hold_opening(thread, prefix, spared):
+def hold_opening(thread, prefix):
     """Steps the thread from call to call until it enters one that names a file under the prefix, and leaves it stopped there."""
     regs = (ctypes.c_ulonglong * 27)()
     wait_stopped(thread)
@@ -62,25 +61,21 @@ def hold_opening(thread, prefix, spared):
             continue
         ptrace(PTRACE_GETREGS, thread, ctypes.addressof(regs))
         entering = ctypes.c_longlong(regs[RAX]).value == NO_SUCH_CALL
-        if not entering or regs[ORIG_RAX] not in NAMING_CALLS:
-            continue
-        name = name_at(thread, regs[NAMING_CALLS[regs[ORIG_RAX]]])
-        if name.startswith(prefix) and name != spared:
-            return name
+        if entering and regs[ORIG_RAX] in NAMING_CALLS and name_at(thread, regs[NAMING_CALLS[regs[ORIG_RAX]]]).startswith(prefix):
+            return
     sys.exit(f"thread {thread} opened nothing under {prefix} within {FIND_A_CALL_WITHIN} s")
-    return None
 
 
 thread, seconds = int(sys.argv[1]), float(sys.argv[2])
 prefix = sys.argv[4] if sys.argv[3:4] == ["--opening"] else None
-spared = os.path.join(prefix, sys.argv[6]) if prefix is not None and sys.argv[5:6] == ["--sparing"] else None
 if prefix is not None and platform.machine() != "x86_64":
     sys.exit("holding a thread as it opens a file is written for x86-64 alone")
 # Seized and interrupted, only this thread stops; a plain attach would stop the whole process.
 ptrace(PTRACE_SEIZE, thread, PTRACE_O_TRACESYSGOOD)
 ptrace(PTRACE_INTERRUPT, thread)
-held = hold_opening(thread, prefix, spared) if prefix is not None else None
-print("Holding", *([f"as it opens {held}"] if held else []), flush=True)
+if prefix is not None:
+    hold_opening(thread, prefix)
+print("Holding", flush=True)
 deadline = time.monotonic() + seconds
 while time.monotonic() < deadline:
     # The tracer hears of the end first, and must pass it on, or the process would linger as a zombie.

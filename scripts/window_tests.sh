@@ -115,7 +115,7 @@ ends_in_time() {
     took=$((${EPOCHREALTIME/./} - start))
     kill "$sleeper" 2> /dev/null
     wait "$sleeper" 2> /dev/null
-    has_ended || { echo "SIG$1 did not end the game within a minute."; return 1; }
+    has_ended || { echo "SIG$1 did not end the game within a minute."; ps -L -o tid,stat,wchan:32,comm -p "$game" | head -60; return 1; }
     game=
     echo "SIG$1 ended the game in $((took / 1000)) ms, with exit code $ended_with."
     [ "$took" -lt "${2:-5}000000" ] || { echo "That is more than ${2:-5} s."; return 1; }
@@ -279,40 +279,18 @@ hands_back_the_memory_of_a_huge_window() {
 # With its main thread held up in the middle of the start-up, opening a file of its data folder, as by a disk that has stopped
 # answering, there is nothing to save, and the process ends all the same.
 ends_while_the_start_up_is_stuck() {
-    local attempt result
-    for attempt in 1 2 3; do
-        ends_with_its_start_up_held
-        result=$?
-        # 2: the game closed in order, in time, so its thread was let go before the signal (a tracer can lose its hold on a busy
-        # machine), and the forced end was not tried: try again.
-        [ $result = 2 ] || return $result
-        echo "The hold on the main thread did not last; trying again."
-    done
-    return 1
-}
-
-# The game's main thread stands stopped by a tracer.
-is_held() { [ "$(cut -d ' ' -f 3 "/proc/$game/task/$game/stat")" = t ]; }
-
-ends_with_its_start_up_held() {
     local holder result
     rm -f "$game_log"
     env --default-signal=INT ./play.sh --data-dir "$data" > "$scratch/console" 2>&1 &
     game=$!
     eventually logged 'drawing with' || return 1
-    # Not in the log's own file: a thread held there keeps the warning from being written, as a stuck disk would.
-    scripts/hold_thread.py "$game" 30 --opening "$(realpath "$data")" --sparing forecourt.log > "$scratch/holder" &
+    scripts/hold_thread.py "$game" 30 --opening "$(realpath "$data")" > "$scratch/holder" &
     holder=$!
     # Forced 4 s after the signal, or closing in order once the holder lets go after 30: a slow machine may take longer than 4 s, a
     # game that waits for its stuck thread takes 30.
-    eventually grep -q Holding "$scratch/holder" && sleep 1 && eventually is_held && ! has_ended && ends_in_time HUP 20
+    eventually grep -q Holding "$scratch/holder" && sleep 1 && ! has_ended && ends_in_time HUP 20 && [ "$ended_with" = 129 ] &&
+        logged 'did not close within'
     result=$?
-    if [ $result = 0 ] && [ "$ended_with" = 0 ] && logged 'The game has closed'; then
-        result=2
-    elif [ $result = 0 ]; then
-        [ "$ended_with" = 129 ] && logged 'did not close within'
-        result=$?
-    fi
     kill "$holder" 2> /dev/null
     wait "$holder" 2> /dev/null
     return $result
