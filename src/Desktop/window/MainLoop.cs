@@ -65,7 +65,7 @@ public sealed class MainLoop : IDisposable
 
     /// <summary>
     /// Exits as a shell reports a process that a signal ended. The stuck thread may hold the log, or a lock that the runtime's own
-    /// ending waits for, so the warning gets a second and no more, and the process ends without running anything else.
+    /// ending waits for, so the warning gets a moment and no more, and the process ends without running anything else.
     /// </summary>
     private static void EndNow(PosixSignal signal)
     {
@@ -76,10 +76,7 @@ public sealed class MainLoop : IDisposable
             _ => 15,
         };
         string warning = $"The game did not close within {LongestEnding.TotalSeconds} s of {signal}, so it ends without its last save.";
-        // A thread of its own, not the pool's: on a busy machine the pool may start nothing new within the second.
-        var lastWords = new Thread(() => Log.Warning(warning)) { IsBackground = true, Name = "Last words" };
-        lastWords.Start();
-        lastWords.Join(TimeSpan.FromSeconds(1));
+        Task.Run(() => Log.Warning(warning)).Wait(TimeSpan.FromSeconds(1));
         StuckProcess.End(status);
     }
 
