@@ -25,8 +25,7 @@ public sealed class UIDrawList
     /// <summary>Lists the screen canvases in virtual pixels. <paramref name="pixelScale"/> is real pixels per virtual pixel.</summary>
     public void BuildScreen(float pixelScale)
     {
-        bool isResized = pixelScale != screenPixelScale;
-        bool startsAfresh = isResized || atlas.IsCrowded || isStale;
+        bool startsAfresh = pixelScale != screenPixelScale || atlas.IsCrowded || isStale;
         if (startsAfresh)
         {
             atlas.Clear();
@@ -36,7 +35,7 @@ public sealed class UIDrawList
         Build(camera: null, pixelScale);
         if (startsAfresh || isFresh)
         {
-            atlas.AllowForPresentUse(dropsEmptyPages: isResized);
+            atlas.AllowForPresentUse();
         }
 
         (isStale, isFresh) = (false, false);
