@@ -4,7 +4,11 @@
 MODE drip: its one file arrives a byte every two seconds.
 MODE drawings: its drawings take the names of installed ones, and each is cut short, nested 100,000 deep, or made of uses that fan out
 ten ways nine deep.
-It writes the port it listens on to PORT_FILE, and the path of each request to LOG_FILE.
+MODE fine: one good drawing, under the name of an installed one.
+MODE away: the good drawing is sent on, by a redirect, to plain HTTP on another host.
+MODE moved: the good drawing is sent on, by a redirect, to another address of this server.
+MODE long: a manifest of 5 MB, with no length given ahead.
+It writes the port it listens on to PORT_FILE, and the path of each request to LOG_FILE; a POST, as of a fault report, adds its body.
 """
 import hashlib
 import http.server
@@ -19,6 +23,8 @@ FANNED = "<defs><rect id='l0' width='7' height='7'/>" + "".join(
 
 if MODE == "drip":
     FILES = {"sprites/slow.svg": SVG.format("<rect width='7' height='7'/>" + " " * 700).encode()}
+elif MODE in ("fine", "away", "moved", "long"):
+    FILES = {"sprites/icons/coin.svg": SVG.format("<circle cx='3.5' cy='3.5' r='3' fill='#2a9d8f'/>").encode()}
 else:
     FILES = {
         "sprites/icons/coin.svg": SVG.format("<rect width='7' height='7'/><rect width='3' height='3'/>").encode()[:80],
@@ -28,6 +34,8 @@ else:
 
 MANIFEST = json.dumps({"files": [
     {"path": path, "size": len(body), "sha256": hashlib.sha256(body).hexdigest()} for path, body in FILES.items()]}).encode()
+if MODE == "long":
+    MANIFEST = MANIFEST[:-1] + b" " * (5 << 20) + b"}"
 
 
 class Handler(http.server.BaseHTTPRequestHandler):
@@ -35,21 +43,39 @@ class Handler(http.server.BaseHTTPRequestHandler):
         with open(sys.argv[3], "a") as log:
             log.write(self.path + "\n")
         path = self.path.split("/DownWhenNeed/", 1)[-1]
+        if MODE in ("away", "moved") and path in FILES and not self.path.startswith("/moved/"):
+            self.send_response(302 if MODE == "away" else 307)
+            self.send_header("Location", f"http://example.invalid/{path}" if MODE == "away" else f"/moved/DownWhenNeed/{path}")
+            self.end_headers()
+            return
         body = MANIFEST if path == "manifest.json" else FILES.get(path)
         if body is None:
             self.send_response(404)
             self.end_headers()
             return
         self.send_response(200)
-        self.send_header("Content-Length", str(len(body)))
+        if MODE != "long":
+            self.send_header("Content-Length", str(len(body)))
         self.end_headers()
         if body is MANIFEST or MODE != "drip":
-            self.wfile.write(body)
+            try:
+                self.wfile.write(body)
+            except ConnectionError:
+                pass  # a manifest too long is cut off by the game
             return
         for byte in body:
             self.wfile.write(bytes([byte]))
             self.wfile.flush()
             time.sleep(2)
+
+    def do_POST(self):
+        """A report: its body goes on one line of LOG_FILE."""
+        body = self.rfile.read(int(self.headers.get("Content-Length", 0)))
+        with open(sys.argv[3], "a") as log:
+            log.write(f"{self.path} {body.decode()}\n")
+        self.send_response(200)
+        self.send_header("Content-Length", "0")
+        self.end_headers()
 
     def log_message(self, *_):
         pass

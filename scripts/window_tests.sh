@@ -175,6 +175,107 @@ sets_aside_hostile_drawings() {
     return $result
 }
 
+# A check that failed half-way leaves no game behind for the next.
+end_what_is_left() {
+    [ -z "$game" ] || { kill -KILL "$game" 2> /dev/null; wait "$game" 2> /dev/null; game=; }
+}
+
+# reports_to_the_content_server: fault reports go to the server of serve_hostile_content too.
+reports_to_the_content_server() {
+    local address="http://127.0.0.1:$(cat "$scratch/content_port")"
+    echo "{ \"contentUrl\": \"$address/content\", \"errorWebhook\": \"$address/report\" }" > "$data/settings.json"
+}
+
+sent_a_report() { grep -q '^/report ' "$scratch/content_log"; }
+
+# A file sent on to plain HTTP on another host is not asked for there: the download fails as any other, and the player may try again.
+# The report of it names the system it ran on, and no folder of the machine that built the game.
+refuses_a_redirect_away() {
+    local server result
+    serve_hostile_content away && reports_to_the_content_server && launch ./play.sh &&
+        eventually logged 'example.invalid is neither HTTPS nor this machine, so it is not asked' &&
+        logged 'failed, and the player may try again' && eventually sent_a_report &&
+        grep '^/report ' "$scratch/content_log" | grep -q "平台: $(uname -s)" &&
+        ! grep '^/report ' "$scratch/content_log" | grep -E ' in (/|[A-Za-z]:)' && ends_in_order TERM
+    result=$?
+    end_what_is_left
+    kill "$server"
+    rm -f "$data/settings.json"
+    return $result
+}
+
+# outside_is_unchanged: what lies outside the data folder is as it was put there.
+outside_is_unchanged() { (cd "$scratch/outside" && find . -printf '%p %y %s\n' | sort) | cmp -s - "$scratch/outside_before"; }
+
+# A file sent on to another address of the server is fetched there. Links in the cache are dropped, one on the way to the file too:
+# what they name, outside the data folder, is neither read nor written nor deleted.
+follows_a_safe_redirect_past_links() {
+    local cache="$data/content/DownWhenNeed" outside="$scratch/outside" server result
+    rm -rf "$outside" "$data/content" && mkdir -p "$outside/icons" "$outside/elsewhere" "$cache/sprites" &&
+        echo "not the game's" > "$outside/elsewhere/outsider.svg" && echo "not the game's" > "$outside/kept.svg" &&
+        ln -s "$outside/icons" "$cache/sprites/icons" && ln -s "$outside/elsewhere" "$cache/sprites/elsewhere" &&
+        ln -s "$outside/kept.svg" "$cache/sprites/old.svg" &&
+        (cd "$outside" && find . -printf '%p %y %s\n' | sort) > "$scratch/outside_before" || return 1
+    serve_hostile_content moved && launch ./play.sh && eventually logged 'takes input' &&
+        grep -q '^/moved/DownWhenNeed/sprites/icons/coin.svg' "$scratch/content_log" && test -f "$cache/sprites/icons/coin.svg" &&
+        [ -z "$(find "$data/content" -type l)" ] && outside_is_unchanged && ! logged outsider && ends_in_order TERM
+    result=$?
+    end_what_is_left
+    kill "$server"
+    rm -rf "$data/settings.json" "$data/content"
+    return $result
+}
+
+asked_for_the_manifest_twice() { [ "$(grep -c manifest.json "$scratch/content_log")" -ge 2 ]; }
+
+# A manifest of 5 MB is cut off and refused, so that none of its files is fetched, and the group is asked for again on its own.
+refuses_a_long_manifest() {
+    local server result
+    serve_hostile_content long && launch ./play.sh && eventually logged 'takes input' && eventually asked_for_the_manifest_twice &&
+        ! grep -q coin.svg "$scratch/content_log" && ends_in_order TERM
+    result=$?
+    end_what_is_left
+    kill "$server"
+    rm -rf "$data/settings.json" "$data/content"
+    return $result
+}
+
+has_saved_since_launch() { [ "$data/SIMULATION_CAR" -nt "$scratch/launched" ]; }
+
+# A save put in place by something else, as by a second copy of the game sharing the folder once its lock was deleted (here the same
+# game packed anew), is set aside; of the files set aside so, the newest five stay.
+keeps_the_newest_five_saves_set_aside() {
+    local second
+    for second in 1 2 3 4 5 6 7; do
+        cp "$data/SIMULATION_CAR" "$data/SIMULATION_CAR.replaced-20200101-00000$second" || return 1
+    done
+    touch "$scratch/launched"
+    launch ./play.sh && eventually has_saved_since_launch && gzip -dc < "$data/SIMULATION_CAR" | gzip -1 > "$scratch/other_copy" &&
+        mv "$scratch/other_copy" "$data/SIMULATION_CAR" && ends_in_order TERM && logged 'put in place by something else' &&
+        [ "$(compgen -G "$data/SIMULATION_CAR.replaced-*" | wc -l)" = 5 ] &&
+        [ "$(compgen -G "$data/SIMULATION_CAR.replaced-20200101-*" | wc -l)" = 4 ]
+    local result=$?
+    end_what_is_left
+    rm -f "$data"/SIMULATION_CAR.replaced-*
+    return $result
+}
+
+resident_megabytes() { awk '/^VmRSS:/ { print int($2 / 1024) }' "/proc/$game/status"; }
+
+# After a window of 16000 x 16000 and back, the game holds little more memory than before: the driver's buffers, the interface's
+# atlas pages and the managed heap's large arrays of the larger size are handed back.
+hands_back_the_memory_of_a_huge_window() {
+    local before huge after
+    launch ./play.sh && eventually logged 'takes input' && sleep 3 && before=$(resident_megabytes) &&
+        xdotool windowsize --sync "$window" 16000 16000 && sleep 3 && huge=$(resident_megabytes) &&
+        xdotool windowsize --sync "$window" 415 900 && sleep 5 && after=$(resident_megabytes) &&
+        echo "Resident: $before MB, $huge MB at 16000 x 16000, $after MB back at 415 x 900." &&
+        [ "$huge" -gt $((before + 500)) ] && [ "$after" -lt $((before + 64)) ] && ends_in_order TERM
+    local result=$?
+    end_what_is_left
+    return $result
+}
+
 # With its main thread held up in the middle of the start-up, opening a file of its data folder, as by a disk that has stopped
 # answering, there is nothing to save, and the process ends all the same.
 ends_while_the_start_up_is_stuck() {
@@ -366,6 +467,11 @@ run_window_tests() {
     check "SIGTERM ends the game in order while a download never ends" ends_while_a_download_never_ends
     check "a download that barely moves fails, and the player is asked to try again" fails_a_download_that_barely_moves
     check "downloaded drawings unfit to draw are set aside, online and offline" sets_aside_hostile_drawings
+    check "a redirect to plain HTTP elsewhere fails the download, and its report names no build folder" refuses_a_redirect_away
+    check "a safe redirect is followed, and links in the cache are dropped, never followed" follows_a_safe_redirect_past_links
+    check "a manifest too long is refused" refuses_a_long_manifest
+    check "of the saves set aside as put in place by something else, the newest five stay" keeps_the_newest_five_saves_set_aside
+    check "after a huge window and back, its memory is handed back" hands_back_the_memory_of_a_huge_window
     traced_check "SIGHUP ends the game within 5 s while its main thread is stuck in the start-up" ends_while_the_start_up_is_stuck
     check "the game saves when its display goes away" saves_when_its_display_goes
     check "closing the window ends the game in order" closes_with_its_window

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Forecourt.Engine.Assets.Remote;
+using Forecourt.Engine.Storage;
 
 namespace Forecourt.Content;
 
@@ -36,7 +37,7 @@ public sealed class SpriteAssets : IContentPack
 
     private static void RegisterDownloaded()
     {
-        foreach (string path in RemoteContent.CacheFolder(ConstData.DOWNWHENNEED) is { } cache ? FilesIn(cache) : [])
+        foreach (string path in RemoteContent.CacheFolder(ConstData.DOWNWHENNEED) is { } cache ? DownloadedFiles(cache) : [])
         {
             if (Downloaded.GetOrAdd((path, File.GetLastWriteTimeUtc(path)), _ => Checked(path)) is { } sprite)
             {
@@ -69,7 +70,29 @@ public sealed class SpriteAssets : IContentPack
         }
     }
 
-    private static string[] FilesIn(string assets) => Directory.Exists(Path.Combine(assets, Folder))
-        ? Directory.GetFiles(Path.Combine(assets, Folder), "*.svg", SearchOption.AllDirectories)
+    /// <summary>
+    /// The cache's drawings, reached through no symbolic link: what a link names lies outside the cache and is no download. A link on the
+    /// way to the cache's drawings goes at the next download.
+    /// </summary>
+    private static string[] DownloadedFiles(string cache)
+    {
+        try
+        {
+            DataFolder.RefuseLinksOnTheWay(DataFolder.Root, Path.Combine(cache, Folder, "drawing.svg"));
+        }
+        catch (NotARegularFileException)
+        {
+            return [];
+        }
+
+        return FilesIn(cache, FileAttributes.ReparsePoint);
+    }
+
+    /// <summary>Every drawing below the folder's sprites, leaving out entries that have one of <paramref name="skipped"/>.</summary>
+    private static string[] FilesIn(string assets, FileAttributes skipped = 0) => Directory.Exists(Path.Combine(assets, Folder))
+        ? Directory.GetFiles(
+            Path.Combine(assets, Folder),
+            "*.svg",
+            new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = skipped, IgnoreInaccessible = false })
         : [];
 }

@@ -26,7 +26,7 @@ public static class OverlayLayouts
                 Column(
                     Heading(size: 38).Tint(Alert).Wrapped().MaxWidth(440).Keep(out notice.textReason),
                     Text("save_retrying", 32).Wrapped().MaxWidth(440)).Gap(4))
-                .On(Looks.Card).Pad(28, 22).Gap(20).Pin(Top, 0, -625)
+                .On(Looks.Card).Pad(28, 22).Gap(20).Pin(Top, 0, -690)
                 .Add(new OpacityGroup { BlocksTaps = false }).KeepNode(out notice.panel))
             .Named("SaveTrouble").Stretch().Having(notice);
     }

@@ -1,6 +1,7 @@
 using Forecourt.Desktop.Platforms;
 using Forecourt.Desktop.Rendering;
 using Forecourt.Engine.Hosting;
+using Forecourt.Engine.Platforms;
 using Forecourt.Engine.UI;
 using SDL;
 using SkiaSharp;
@@ -30,6 +31,15 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsMinimised => (SDL_GetWindowFlags(surface.Handle) & Unseen) != 0;
 
     public bool WasClosed { get; private set; }
+
+    /// <summary>The window's pixels now, and the most since the managed heap was last made to hand memory back.</summary>
+    private long area, largestArea;
+
+    /// <summary>
+    /// The window has shrunk. The driver frees its larger buffer only once a frame is drawn at the new size, into the C library's heap,
+    /// which would keep it: it is handed back after that frame.
+    /// </summary>
+    private bool givesBackAfterFrame;
 
     private (int Width, int Height) PixelSize
     {
@@ -74,6 +84,11 @@ public sealed unsafe class GameWindow : IDisposable
         Renderer.DrawFrame(picture.DrawnWidth, picture.DrawnHeight);
         Renderer.Present(picture.Left, picture.Bottom, picture.Width, picture.Height);
         SDL_GL_SwapWindow(surface.Handle);
+        if (givesBackAfterFrame)
+        {
+            givesBackAfterFrame = false;
+            HandMemoryBack();
+        }
     }
 
     public void Dispose() => surface.Dispose();
@@ -98,6 +113,11 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_QUIT:
                 WasClosed = true;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                long now = (long)happened.window.data1 * happened.window.data2;
+                givesBackAfterFrame |= now < area;
+                (area, largestArea) = (now, Math.Max(largestArea, now));
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Pointer.Move(ToScreen(happened.motion.x, happened.motion.y));
                 break;
@@ -114,6 +134,22 @@ public sealed unsafe class GameWindow : IDisposable
                 Keyboard.Press(ToKey(happened.key.key));
                 break;
         }
+    }
+
+    /// <summary>
+    /// The larger window's pictures and atlas pages passed through the managed heap, which keeps the memory of large arrays after they
+    /// are collected; a collection that compacts hands it back. It holds the game up for a moment, so it comes only once the window has
+    /// at least halved.
+    /// </summary>
+    private void HandMemoryBack()
+    {
+        if (area * 2 <= largestArea)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            largestArea = area;
+        }
+
+        MemoryTrim.GiveBack();
     }
 
     private static void PressUnlessOnTheBars(Vector2 position)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Forecourt.Engine.UI;
 
 namespace Forecourt.Tests.Engine.UI;
@@ -24,6 +25,32 @@ public sealed class DrawListTests : UITest
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal((1, 1), (paintings, list.Batches.Length));
+    }
+
+    /// <summary>A very large window takes many atlas pages of 16 MB; once it is small again, the pages it no longer fills are let go.</summary>
+    [Fact]
+    public void TheAtlasPagesOfALargerWindowAreLetGoWhenItShrinks()
+    {
+        Root.With(Enumerable.Range(0, 12).Select(i => Box(1000, 80, new Label { Text = $"Line {i}: the quick brown fox jumps", FontSize = 60 })));
+        Engine.Tap(Middle);
+        WeakReference[] pages = LargePages();
+        Assert.NotEmpty(pages);
+
+        list.BuildScreen(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.DoesNotContain(pages, page => page.IsAlive);
+    }
+
+    /// <summary>Every page but the first that the screen takes at eight times the size, held only weakly here.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference[] LargePages()
+    {
+        list.BuildScreen(8);
+        Texture first = list.Batches[0].Texture;
+        return [.. list.Batches.ToArray().Select(batch => batch.Texture).Distinct().Where(texture => texture != first)
+            .Select(texture => new WeakReference(texture))];
     }
 
     [Theory]

@@ -51,8 +51,9 @@ public class SaveTroubleNoticeTests
         Assert.False(notice.panel.IsActive);
     }
 
+    /// <summary>Over the welcome-back panel it is seen whole, and leaves every word of the panel, its title too, to be read.</summary>
     [Fact]
-    public void NoPanelCoversTheNoticeNotEvenTheWelcomeBack()
+    public void NoPanelCoversTheNoticeNotEvenTheWelcomeBackNorDoesItCoverThePanelsWords()
     {
         using var game = TestGame.Launch(Saves.MidGame, away: TimeSpan.FromHours(3));
         game.Wait(1);
@@ -71,6 +72,9 @@ public class SaveTroubleNoticeTests
             .Where(mark => !mark.Graphic.Node.IsUnder(notice.panel) && mark.Alpha > 0.5f && mark.ShareOf(banner) > 0.05f)
             .Select(mark => mark.Graphic.Node.Path);
         Assert.Empty(over);
+        Assert.Empty(Sight.Labels()
+            .Where(label => !label.Node.IsUnder(notice.panel) && !label.RectNode.ScreenRect().Intersect(banner).IsEmpty)
+            .Select(label => label.PlainText));
     }
 
     /// <summary>Labels over the world, such as the lot's price tags, stand in the world and are not laid out on the screen.</summary>

@@ -172,10 +172,33 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
     /// </summary>
     private FileStream CreateTemporary(string temporary)
     {
+        string top = DataFolder.IsOpen ? DataFolder.Root : folder;
+        DropLinksOnTheWay(top, temporary);
+        DataFolder.RefuseLinksOnTheWay(top, temporary);
         Directory.CreateDirectory(Path.GetDirectoryName(temporary)!);
-        DataFolder.RefuseLinksOnTheWay(DataFolder.IsOpen ? DataFolder.Root : folder, temporary);
         DataFolder.DeleteEntry(temporary);
         return new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0, useAsync: true);
+    }
+
+    /// <summary>
+    /// A link in the cache's place, or on the way to it, is none of the game's: it goes itself, before anything is made through it, and
+    /// what it names stays. Left there, it would fail every download.
+    /// </summary>
+    private static void DropLinksOnTheWay(string top, string path)
+    {
+        string[] folders = [.. Folders(Path.TrimEndingDirectorySeparator(Path.GetFullPath(top)), path).Reverse()];
+        foreach (string onTheWay in folders.Where(static onTheWay => new DirectoryInfo(onTheWay).LinkTarget != null))
+        {
+            DataFolder.DeleteEntry(onTheWay);
+        }
+
+        static IEnumerable<string> Folders(string top, string path)
+        {
+            for (string? inner = Path.GetDirectoryName(path); inner != null && inner.Length > top.Length; inner = Path.GetDirectoryName(inner))
+            {
+                yield return inner;
+            }
+        }
     }
 
     /// <summary>Blames the disk, in the words that tell the player so.</summary>

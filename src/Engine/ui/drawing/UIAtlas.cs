@@ -31,8 +31,19 @@ internal sealed class UIAtlas
     /// <summary>A single white texel, for plain colour.</summary>
     public AtlasRegion White => white ??= AddWhite();
 
-    /// <summary>Takes what is in the atlas now as what one screen needs, so that a large window does not clear it in every frame.</summary>
-    public void AllowForPresentUse() => comfortablePages = Math.Max(1, pagesInUse) + SparePages;
+    /// <summary>
+    /// Takes what is in the atlas now as what one screen needs, so that a large window does not clear it in every frame. With
+    /// <paramref name="dropsEmptyPages"/>, as when the window has changed size, the pages left empty go: each holds 16 MB of the graphics
+    /// card's memory, and a very large window needs many.
+    /// </summary>
+    public void AllowForPresentUse(bool dropsEmptyPages)
+    {
+        comfortablePages = Math.Max(1, pagesInUse) + SparePages;
+        if (dropsEmptyPages)
+        {
+            pages.RemoveRange(pagesInUse, pages.Count - pagesInUse);
+        }
+    }
 
     public void Clear()
     {

@@ -25,7 +25,8 @@ public sealed class UIDrawList
     /// <summary>Lists the screen canvases in virtual pixels. <paramref name="pixelScale"/> is real pixels per virtual pixel.</summary>
     public void BuildScreen(float pixelScale)
     {
-        bool startsAfresh = pixelScale != screenPixelScale || atlas.IsCrowded || isStale;
+        bool isResized = pixelScale != screenPixelScale;
+        bool startsAfresh = isResized || atlas.IsCrowded || isStale;
         if (startsAfresh)
         {
             atlas.Clear();
@@ -35,7 +36,7 @@ public sealed class UIDrawList
         Build(camera: null, pixelScale);
         if (startsAfresh || isFresh)
         {
-            atlas.AllowForPresentUse();
+            atlas.AllowForPresentUse(dropsEmptyPages: isResized);
         }
 
         (isStale, isFresh) = (false, false);

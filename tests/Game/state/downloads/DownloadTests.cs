@@ -241,6 +241,31 @@ public sealed class DownloadTests
         }
     }
 
+    /// <summary>A link on the way to a cached file leads out of the cache: it goes itself, nothing is made through it, and the file arrives.</summary>
+    [LinuxFact]
+    public void ALinkOnTheWayToACachedFileIsDroppedAndNothingIsMadeThroughIt()
+    {
+        DirectoryInfo outside = Directory.CreateTempSubdirectory("forecourt-outside-");
+        try
+        {
+            File.WriteAllText(Path.Combine(outside.FullName, "outsider.svg"), "not the game's");
+            using var server = new ContentServer();
+            using TestGame game = Launch(server, level: 5, setUp: game =>
+            {
+                string content = Directory.CreateDirectory(Path.Combine(game.Folder, "content")).FullName;
+                Directory.CreateSymbolicLink(Path.Combine(content, ConstData.DOWNWHENNEED), outside.FullName);
+            });
+            PlayUntil(game, () => game.TopView == UI_TYPE.MenuView);
+
+            Assert.Equal(["outsider.svg"], Directory.GetFileSystemEntries(outside.FullName).Select(Path.GetFileName));
+            Assert.Equal([Cached(game)], Directory.GetFileSystemEntries(Path.GetDirectoryName(Cached(game))!));
+        }
+        finally
+        {
+            outside.Delete(recursive: true);
+        }
+    }
+
     private static TestGame Launch(ContentServer server, int level, float frameSeconds = 1 / 30f, Action<TestGame>? setUp = null) =>
         TestGame.Launch(
             Saves.Empty.WithLevel(level),
