@@ -137,6 +137,23 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void ATreeAskedForAheadIsDrawnWholeBeforeTheNextFrameWithoutShowingOrCounting()
+    {
+        using var view = new View();
+        Node bay = view.Scene.AddChild("Bay");
+        bay.AddMesh("Out of view", View.Square(1), Unlit(red), new Vector3(50, 0, 0));
+        bay.AddMesh("Switched off", View.Square(1), Unlit(green)).Require<MeshRenderer>().Enabled = false;
+        view.Renderer.DrawFrame(1, 1);
+        Assert.Equal(0, view.Renderer.ResidentCount);
+
+        Rehearsals.Ask(bay);
+        view.Renderer.DrawFrame(1, 1);
+
+        Assert.Equal((2, 0), (view.Renderer.ResidentCount, view.Renderer.LastFrame.DrawCalls));
+        Assert.Equal([Color.Black], view.ColorsAt(Vector3.Zero));
+    }
+
+    [Fact]
     public void ASettledTextureLeavesItsPixelsOnTheCardAndHasThemBackWhenItIsReadOrFreed()
     {
         using var view = new View();

@@ -104,10 +104,11 @@ public sealed class GlRenderer : IRenderer
             interfaceList.StartAfresh();
         }
 
-        // After what the last scene left has gone, so that the two are not held at once.
+        // After what the last scene left has gone, so that the two are not held at once. Neither counts as part of the frame.
         if (developsPictures)
         {
             PictureQueue.Develop();
+            Rehearse(width, height, samples);
             device.Counts = default;
         }
 
@@ -130,6 +131,20 @@ public sealed class GlRenderer : IRenderer
         if (isAfterUnload || ++framesSinceSweep >= FramesBetweenSweeps)
         {
             FreeUnused();
+        }
+    }
+
+    /// <summary>Into the screen, which the frame then draws over, so that the driver makes shaders for the same kind of picture.</summary>
+    private void Rehearse(int width, int height, int samples)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        while (Rehearsals.TryTake(out Node? tree))
+        {
+            screenPass.Rehearse(camera, tree, screen, width, height, samples);
         }
     }
 

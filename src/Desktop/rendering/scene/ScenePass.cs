@@ -16,18 +16,47 @@ internal sealed class ScenePass(GlDevice device, SceneShaders shaders, FlatPass 
     public void Draw(Camera camera, Node? subject, RenderTarget target, int width, int height, int samples)
     {
         view.Collect(camera, (float)width / height, subject);
+        Prepare();
+        shadows.Update(view);
+        Paint(target, width, height, samples, isWholePicture: true);
+        if (subject is null)
+        {
+            flatPass.DrawParticles(camera, view.ViewProjection, target);
+        }
+
+        view.Clear();
+    }
+
+    /// <summary>
+    /// Draws every mesh of <paramref name="tree"/>, in view or not, as <see cref="Draw"/> will once it comes into sight, so that the
+    /// driver makes their shaders now. The shadows stay as they were, the tree being only a part of the scene, and the frame drawn next
+    /// covers what this leaves in <paramref name="target"/>.
+    /// </summary>
+    public void Rehearse(Camera camera, Node tree, RenderTarget target, int width, int height, int samples)
+    {
+        view.CollectWhole(camera, (float)width / height, tree);
+        Prepare();
+        Paint(target, width, height, samples, isWholePicture: false);
+        view.Clear();
+    }
+
+    private void Prepare()
+    {
         painter.Prepare(view.Opaque);
         painter.Prepare(view.Blended);
-        shadows.Update(view);
-        UploadUniforms();
+    }
 
+    private void Paint(RenderTarget target, int width, int height, int samples, bool isWholePicture)
+    {
+        Camera camera = view.Camera;
+        UploadUniforms();
         target.Begin(width, height, samples, camera.Atmosphere.Background ?? Color.Black);
         SurfaceFeatures lighting = shadows.Features | (samples > 0 ? SurfaceFeatures.Fine : SurfaceFeatures.None);
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         DrawAll(view.Opaque, lighting);
         gl.DepthMask(false);
-        if (camera.Atmosphere.Background is null)
+        if (isWholePicture && camera.Atmosphere.Background is null)
         {
             DrawSky(camera, (float)width / height);
         }
@@ -38,12 +67,6 @@ internal sealed class ScenePass(GlDevice device, SceneShaders shaders, FlatPass 
         gl.PolygonOffset(-1, -2);
         DrawAll(view.Blended, lighting);
         gl.Disable(EnableCap.PolygonOffsetFill);
-        if (subject is null)
-        {
-            flatPass.DrawParticles(camera, view.ViewProjection, target);
-        }
-
-        view.Clear();
     }
 
     private void UploadUniforms()

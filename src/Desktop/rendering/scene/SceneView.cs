@@ -10,6 +10,7 @@ internal sealed class SceneView
 
     private readonly Comparison<Light> nearestFirst;
     private Vector3 eye, forward;
+    private bool isWhole;
 
     public SceneView() => nearestFirst = (a, b) => Remoteness(a).CompareTo(Remoteness(b));
 
@@ -37,10 +38,7 @@ internal sealed class SceneView
 
     public void Collect(Camera camera, float aspect, Node? subject)
     {
-        Clear();
-        (Camera, Subject, eye, forward) = (camera, subject, camera.Node.Position, camera.Node.Forward);
-        ViewProjection = camera.ViewMatrix * camera.ProjectionMatrix(aspect);
-        Frustum = new Frustum(ViewProjection);
+        Begin(camera, aspect, subject);
         if (subject is null)
         {
             CollectRunning();
@@ -50,9 +48,24 @@ internal sealed class SceneView
             CollectTree(subject);
         }
 
-        Opaque.Sort(drawOrder);
-        Blended.Sort(drawOrder);
-        Lamps.Sort(nearestFirst);
+        Sort();
+    }
+
+    /// <summary>
+    /// Every mesh of the tree, in view or not, switched on or not (as what a shut bonnet hides), lit by the running lamps that the camera
+    /// sees: the tree as it will be once in sight.
+    /// </summary>
+    public void CollectWhole(Camera camera, float aspect, Node tree)
+    {
+        Begin(camera, aspect, tree);
+        isWhole = true;
+        CollectTree(tree);
+        for (int i = 0; i < Light.All.Count; i++)
+        {
+            Add(Light.All[i]);
+        }
+
+        Sort();
     }
 
     /// <summary>Lets go of the scene.</summary>
@@ -62,7 +75,22 @@ internal sealed class SceneView
         Blended.Clear();
         ShadowCasters.Clear();
         Lamps.Clear();
-        (Camera, Subject, Sun) = (null!, null, null);
+        (Camera, Subject, Sun, isWhole) = (null!, null, null, false);
+    }
+
+    private void Begin(Camera camera, float aspect, Node? subject)
+    {
+        Clear();
+        (Camera, Subject, eye, forward) = (camera, subject, camera.Node.Position, camera.Node.Forward);
+        ViewProjection = camera.ViewMatrix * camera.ProjectionMatrix(aspect);
+        Frustum = new Frustum(ViewProjection);
+    }
+
+    private void Sort()
+    {
+        Opaque.Sort(drawOrder);
+        Blended.Sort(drawOrder);
+        Lamps.Sort(nearestFirst);
     }
 
     public bool Sees(Component component) => Layers.Contains(Camera.CullingMask, component.Node.Layer);
@@ -80,15 +108,16 @@ internal sealed class SceneView
         }
     }
 
+    /// <summary>A whole tree's lights are those of the running scene, which are collected apart.</summary>
     private void CollectTree(Node node)
     {
-        foreach (Component component in node.Components.Where(component => component.Enabled))
+        foreach (Component component in node.Components.Where(component => component.Enabled || isWhole))
         {
             if (component is MeshRenderer renderer)
             {
                 Add(renderer);
             }
-            else if (component is Light light)
+            else if (component is Light light && !isWhole)
             {
                 Add(light);
             }
@@ -115,7 +144,7 @@ internal sealed class SceneView
             ShadowCasters.Add(new SceneItem(renderer, bounds));
         }
 
-        if (!Frustum.Touches(bounds))
+        if (!isWhole && !Frustum.Touches(bounds))
         {
             return;
         }

@@ -32,6 +32,10 @@ public sealed partial class SceneRefitCarBase : CarLook
         mTexture = ColorMaterials[0].GetTexture(Material.MetallicGlossMap);
         FollowSliders(SceneRefitCarEventManager.Instance);
         ResetState();
+
+        // Drawn whole once while the garage opens, the engine bay included, so that a tab's first look at a part of the car is as quick
+        // as a later one.
+        Rehearsals.Ask(Node);
     }
 
     public string GetCarId() => myCarBaseInfo.CarId;
