@@ -110,8 +110,9 @@ public sealed class DownloadTests
         DownloadHandler handler = await DownloadManager.Instance.CreateDownloadHandler(ConstData.DOWNWHENNEED);
 
         // Under the notice of the launch's failure, the background tries on. The game's clock stands while an attempt runs.
+        // Counted from the launch's failure, whose time depends on how quickly the machine answered the launch's requests.
         var triedAt = new List<double> { Clock.Time };
-        while (Clock.Time < 1150)
+        while (Clock.Time < triedAt[0] + 1150)
         {
             if (handler.IsDownloading)
             {
@@ -141,6 +142,15 @@ public sealed class DownloadTests
     {
         using var server = new ContentServer(Mischief.Drip);
         using TestGame game = Launch(server, level: 5);
+
+        // The manifest comes by the real clock, which a busy machine slows down, and a frame here is far quicker than a real one: until
+        // the drawing is asked for, the game's clock goes no faster than the real one, so that what is measured is the drawing's drip.
+        double start = Clock.Time;
+        for (var watch = Stopwatch.StartNew(); server.Fetches.IsEmpty; game.Step())
+        {
+            Assert.True(watch.Elapsed.TotalSeconds < 30, "The drawing was never asked for.");
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, Clock.Time - start - watch.Elapsed.TotalSeconds)));
+        }
 
         // A second of the calendar a frame, while the server sends a byte every 20 ms of the real one.
         PlayUntil(game, () =>
