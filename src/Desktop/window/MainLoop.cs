@@ -23,7 +23,7 @@ public sealed class MainLoop : IDisposable
     private readonly IDisposable requests;
     private readonly Lock gate = new();
     private volatile bool wasAskedToEnd;
-    private Timer? deadline;
+    private Thread? deadline;
 
     public MainLoop()
     {
@@ -76,8 +76,19 @@ public sealed class MainLoop : IDisposable
             _ => 15,
         };
         string warning = $"The game did not close within {LongestEnding.TotalSeconds} s of {signal}, so it ends without its last save.";
-        Task.Run(() => Log.Warning(warning)).Wait(TimeSpan.FromSeconds(1));
+        OnItsOwnThread("Last warning", () => Log.Warning(warning)).Join(TimeSpan.FromSeconds(1));
         StuckProcess.End(status);
+    }
+
+    /// <summary>
+    /// Threads of their own, not the pool's: on a busy machine the pool's threads can all be taken for longer than the ending may last,
+    /// and the runtime hands some signals to the pool already.
+    /// </summary>
+    private static Thread OnItsOwnThread(string name, Action work)
+    {
+        var thread = new Thread(() => work()) { IsBackground = true, Name = name };
+        thread.Start();
+        return thread;
     }
 
     /// <summary>Runs on the thread that the system's request came on, so the main thread may be anywhere.</summary>
@@ -86,7 +97,11 @@ public sealed class MainLoop : IDisposable
         wasAskedToEnd = true;
         lock (gate)
         {
-            deadline ??= new Timer(_ => EndNow(signal), null, LongestEnding, Timeout.InfiniteTimeSpan);
+            deadline ??= OnItsOwnThread("Deadline of the ending", () =>
+            {
+                Thread.Sleep(LongestEnding);
+                EndNow(signal);
+            });
         }
     }
 }
