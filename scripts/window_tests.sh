@@ -115,7 +115,12 @@ ends_in_time() {
     took=$((${EPOCHREALTIME/./} - start))
     kill "$sleeper" 2> /dev/null
     wait "$sleeper" 2> /dev/null
-    has_ended || { echo "SIG$1 did not end the game within a minute."; ps -L -o tid,stat,wchan:32,comm -p "$game" | head -60; return 1; }
+    has_ended || {
+        echo "SIG$1 did not end the game within a minute. Its threads, and the end of its log:"
+        ps -L -o tid,stat,wchan:32,comm -p "$game" | head -60
+        tail -20 "$game_log"
+        return 1
+    }
     game=
     echo "SIG$1 ended the game in $((took / 1000)) ms, with exit code $ended_with."
     [ "$took" -lt "${2:-5}000000" ] || { echo "That is more than ${2:-5} s."; return 1; }
