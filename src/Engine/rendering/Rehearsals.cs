@@ -9,24 +9,32 @@ namespace Forecourt.Engine.Rendering;
 /// </summary>
 public static class Rehearsals
 {
-    private static readonly Queue<Node> waiting = [];
+    private static readonly List<Node> waiting = [];
 
     static Rehearsals() => Runtime.ResetOnShutdown(waiting.Clear);
 
-    /// <summary>A screen that is opening asks for what it will show later, such as the inside of a car under its shut bonnet.</summary>
-    public static void Ask(Node tree) => waiting.Enqueue(tree);
+    /// <summary>
+    /// A screen that is opening asks for what it will show later, such as the inside of a car under its shut bonnet. Trees that have
+    /// gone meanwhile are let go here, as a game that draws nothing never takes them.
+    /// </summary>
+    public static void Ask(Node tree)
+    {
+        waiting.RemoveAll(static asked => !asked.IsAlive());
+        waiting.Add(tree);
+    }
 
-    /// <summary>For the renderer, before it draws a frame: the next tree asked for that is still alive.</summary>
+    /// <summary>For the renderer, before it draws a frame: the oldest tree asked for that is still alive.</summary>
     public static bool TryTake([NotNullWhen(true)] out Node? tree)
     {
-        while (waiting.TryDequeue(out tree))
+        waiting.RemoveAll(static asked => !asked.IsAlive());
+        if (waiting.Count == 0)
         {
-            if (tree.IsAlive())
-            {
-                return true;
-            }
+            tree = null;
+            return false;
         }
 
-        return false;
+        tree = waiting[0];
+        waiting.RemoveAt(0);
+        return true;
     }
 }
