@@ -65,9 +65,10 @@ public sealed class MainLoop : IDisposable
 
     /// <summary>
     /// Exits as a shell reports a process that a signal ended. The stuck thread may hold the log, or a lock that the runtime's own
-    /// ending waits for, so the warning gets a moment and no more, and the process ends without running anything else.
+    /// ending waits for, so the warning, written on a thread that stands ready from the request on, gets a moment and no more, and the
+    /// process ends without running anything else.
     /// </summary>
-    private static void EndNow(PosixSignal signal)
+    private static void EndAtTheDeadline(PosixSignal signal)
     {
         int status = 128 + signal switch
         {
@@ -76,7 +77,15 @@ public sealed class MainLoop : IDisposable
             _ => 15,
         };
         string warning = $"The game did not close within {LongestEnding.TotalSeconds} s of {signal}, so it ends without its last save.";
-        OnItsOwnThread("Last warning", () => Log.Warning(warning)).Join(TimeSpan.FromSeconds(1));
+        using var due = new ManualResetEventSlim();
+        Thread warner = OnItsOwnThread("Last warning", () =>
+        {
+            due.Wait();
+            Log.Warning(warning);
+        });
+        Thread.Sleep(LongestEnding);
+        due.Set();
+        warner.Join(TimeSpan.FromSeconds(1));
         StuckProcess.End(status);
     }
 
@@ -97,11 +106,7 @@ public sealed class MainLoop : IDisposable
         wasAskedToEnd = true;
         lock (gate)
         {
-            deadline ??= OnItsOwnThread("Deadline of the ending", () =>
-            {
-                Thread.Sleep(LongestEnding);
-                EndNow(signal);
-            });
+            deadline ??= OnItsOwnThread("Deadline of the ending", () => EndAtTheDeadline(signal));
         }
     }
 }
