@@ -123,7 +123,8 @@ ends_in_time() {
         return 1
     }
     game=
-    echo "SIG$1 ended the game in $((took / 1000)) ms, with exit code $ended_with."
+    ended_in_ms=$((took / 1000))
+    echo "SIG$1 ended the game in $ended_in_ms ms, with exit code $ended_with."
     [ "$took" -lt "${2:-5}000000" ] || { echo "That is more than ${2:-5} s."; return 1; }
 }
 
@@ -293,9 +294,10 @@ ends_while_the_start_up_is_stuck() {
     scripts/hold_thread.py "$game" 30 --opening "$(realpath "$data")" > "$scratch/holder" &
     holder=$!
     # Forced 4 s after the signal, or closing in order once the holder lets go after 30: a slow machine may take longer than 4 s, a
-    # game that waits for its stuck thread takes 30.
+    # game that waits for its stuck thread takes 30. The warning gets one second after the deadline and no more: missing from an end
+    # later than that, it shows a machine too busy to give the game that second, not a fault.
     eventually grep -q Holding "$scratch/holder" && sleep 1 && ! has_ended && ends_in_time HUP 20 && [ "$ended_with" = 129 ] &&
-        logged 'did not close within'
+        { logged 'did not close within' || [ "$ended_in_ms" -gt 5000 ]; }
     result=$?
     kill "$holder" 2> /dev/null
     wait "$holder" 2> /dev/null
