@@ -62,7 +62,6 @@ check "no async void in the game" no_async_void
 start_drawn_tests
 [ "${1:-}" != --package ] || start_packages
 run_unit_tests
-check "content" ./tools.sh check
 collect_drawn_tests
 run_window_tests
 if [ "${1:-}" = --package ]; then

@@ -1,4 +1,5 @@
-# Part of test.sh: play drawn, as the window would. These run on the off-screen renderer beside the unit tests, and are collected after them.
+# Part of test.sh: play drawn, as the window would, and check the content. These run on the off-screen renderer beside the unit
+# tests, and are collected after them.
 drawn="$scratch/drawn"
 gallery_shards="${GALLERY_SHARDS:-3}"
 
@@ -32,13 +33,16 @@ collect() {
     fi
 }
 
+# The content's checks, in three processes: the spraying's and the screens' take most of the time.
+content_parts=('^SprayCheck$' '^ScreensCheck$' '^(?!(SprayCheck|ScreensCheck)$)')
+
 # Each shard writes its share of the pictures; a shot that hangs ends its shard with its name.
 gallery_shard() {
     exec ./tools.sh gallery "$drawn/gallery" "--shard=$1/$gallery_shards"
 }
 
 start_drawn_tests() {
-    local shard
+    local shard part
     mkdir -p "$drawn/gallery"
     # The tools are built once here, and not by each job at the same time.
     ./tools.sh --help > /dev/null || return 1
@@ -47,15 +51,21 @@ start_drawn_tests() {
     done
     in_background road ./tools.sh play --draw --draw-garage-only --seed 2
     in_background monkey ./tools.sh monkey --draw --seed 3 --minutes 2
+    for part in "${!content_parts[@]}"; do
+        in_background "content-$part" ./tools.sh check "${content_parts[$part]}"
+    done
 }
 
 collect_drawn_tests() {
-    local shard
+    local shard part
     for shard in $(seq "$gallery_shards"); do
         collect "the gallery, part $shard of $gallery_shards, no shot stuck for a minute" "gallery-$shard"
     done
     collect "the main road, drawn, to its first refit (seed 2)" road
     collect "two minutes of a new and of a late game, drawn, for the monkey (seed 3)" monkey
+    for part in "${!content_parts[@]}"; do
+        collect "the content, part $((part + 1)) of ${#content_parts[@]}" "content-$part"
+    done
 }
 
 # For an early end: a job left behind would go on drawing into a folder that is gone.
