@@ -5,7 +5,10 @@ using Forecourt.Tools.Testing;
 
 namespace Forecourt.Tools.Bench;
 
-/// <summary>The repair room while foam is sprayed over a dirty car, and how long a wash takes to start on the Pipkin Hatch.</summary>
+/// <summary>
+/// The repair room while foam is sprayed over a dirty car, how long a wash takes to start on the Pipkin Hatch, and how long the
+/// frames are while its bonnet opens on the engine bay.
+/// </summary>
 public sealed class RepairBenchmark : IBenchmark
 {
     /// <summary>The Pipkin Hatch, whose wash took the longest to start.</summary>
@@ -17,6 +20,7 @@ public sealed class RepairBenchmark : IBenchmark
     {
         yield return new Measurement(["spray_start_ms.wash", "spray_restart_ms.wash"], () => SprayStart(REPAIR_TYPE.FOAM));
         yield return new Measurement(["spray_start_ms.rinse", "spray_restart_ms.rinse"], () => SprayStart(REPAIR_TYPE.WATER));
+        yield return new Measurement("bay_open_ms", BayOpen);
 
         TestGame? game = null;
         Measurement frames = Timing.Scene("repair_spray", () => Spraying(game!));
@@ -55,6 +59,23 @@ public sealed class RepairBenchmark : IBenchmark
             tool.SetActive(true);
         });
         return [first, again];
+    }
+
+    /// <summary>
+    /// The longest frame, drawn, from the one in which the bonnet starts to open for the battery, which is the first in which the
+    /// engine bay is drawn, until the player holds the tool.
+    /// </summary>
+    private static double BayOpen()
+    {
+        Runtime.Shutdown();
+        using TestGame game = TestGame.Launch(new RepairJob(Hatch, 0, REPAIR_TYPE.BATTERY).Save, setup: new TestSetup { Draws = true });
+        game.Until(() => RepairManager.Current?.Target is not null);
+        Node hinge = RepairManager.Instance.Target.Cover.Parent!;
+        game.Until(() => MathF.Abs(hinge.LocalRotation.X) > 1e-3f, what: "the bonnet to open");
+        double longest = game.LastFrame.TotalMilliseconds;
+        game.Stepped += () => longest = Math.Max(longest, game.LastFrame.TotalMilliseconds);
+        game.Until(() => RepairManager.Instance.PlayableStep is not null, what: "the battery's tool");
+        return longest;
     }
 
     /// <summary>Circles about the middle of the screen, which keeps the jet on the car without ever finishing the step.</summary>
