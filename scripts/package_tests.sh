@@ -101,7 +101,7 @@ windows_save_is_marked() {
 plays_on_linux() {
     touch "$scratch/asked_to_close"
     rm -f "$wine_log"
-    as_from_a_shell ./play.sh --data-dir "$wine_data" > "$scratch/console" 2>&1 &
+    "${as_from_a_shell[@]}" ./play.sh --data-dir "$wine_data" > "$scratch/console" 2>&1 &
     game=$!
     eventually windows_logged 'The game takes input' && kill -TERM "$game" && eventually has_ended && wait "$game" || return 1
     game=

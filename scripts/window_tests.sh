@@ -32,14 +32,14 @@ has_ended() { ! kill -0 "$game" 2> /dev/null; }
 shows_a_picture() { [ "$(import -silent -window "$window" -format %k info:)" -gt 500 ]; }
 made_a_sound() { [ -n "$(tr -d '\0' < "$scratch/sound" | head -c 1000 | od -An)" ]; }
 
-# as_from_a_shell COMMAND...: a background job would ignore SIGINT unless told not to, and under nohup SIGHUP too; the game rightly
-# keeps ignoring what it was started ignoring.
-as_from_a_shell() { env --default-signal=INT,HUP "$@"; }
+# Put before the game's command: a background job would ignore SIGINT unless told not to, and under nohup SIGHUP too; the game
+# rightly keeps ignoring what it was started ignoring. A command, not a function, so that $! is the game itself.
+as_from_a_shell=(env --default-signal=INT,HUP)
 
 # launch COMMAND...
 launch() {
     [ -z "$game" ] || kill -KILL "$game" 2> /dev/null
-    as_from_a_shell "$@" --data-dir "$data" > "$scratch/console" 2>&1 &
+    "${as_from_a_shell[@]}" "$@" --data-dir "$data" > "$scratch/console" 2>&1 &
     game=$!
     eventually find_window && eventually shows_a_picture || { cat "$scratch/console"; return 1; }
 }
@@ -291,7 +291,7 @@ hands_back_the_memory_of_a_huge_window() {
 ends_while_the_start_up_is_stuck() {
     local holder result
     rm -f "$game_log"
-    as_from_a_shell ./play.sh --data-dir "$data" > "$scratch/console" 2>&1 &
+    "${as_from_a_shell[@]}" ./play.sh --data-dir "$data" > "$scratch/console" 2>&1 &
     game=$!
     eventually logged 'drawing with' || return 1
     scripts/hold_thread.py "$game" 30 --opening "$(realpath "$data")" > "$scratch/holder" &
