@@ -9,6 +9,9 @@ public sealed class PackageTool : ITool
 {
     private static readonly string[] documents = ["README.md", "THIRD-PARTY.md"];
 
+    /// <summary>The README links into docs/ for the data folder's rules, the settings and each system, so the pages go with it.</summary>
+    private const string DocumentsFolder = "docs";
+
     /// <summary>tools.sh says where the source is; run in any other way, the tool expects to stand in it.</summary>
     internal static string SourceFolder => Environment.GetEnvironmentVariable("FORECOURT_SOURCE") ?? Environment.CurrentDirectory;
 
@@ -58,6 +61,11 @@ public sealed class PackageTool : ITool
         string program = Path.Combine(folder, "Forecourt" + target.ProgramEnding);
         File.Move(Path.Combine(folder, "Forecourt.Desktop" + target.ProgramEnding), program, overwrite: true);
         Array.ForEach(documents, name => File.Copy(Path.Combine(SourceFolder, name), Path.Combine(folder, name), overwrite: true));
+        Directory.CreateDirectory(Path.Combine(folder, DocumentsFolder));
+        foreach (string page in Directory.GetFiles(Path.Combine(SourceFolder, DocumentsFolder), "*.md"))
+        {
+            File.Copy(page, Path.Combine(folder, DocumentsFolder, Path.GetFileName(page)), overwrite: true);
+        }
 
         // The native libraries' own debug files are half the Windows package, and no player has a use for them.
         Array.ForEach(Directory.GetFiles(folder, "*.pdb"), File.Delete);
