@@ -169,6 +169,33 @@ public sealed class RepairFlowTests
         Assert.NotEqual(onTheNail, drill.Node.Position.X);
     }
 
+    /// <summary>A click on the starter, too short to start anything, points to the hint; a hold let go in the green starts the engine.</summary>
+    [Fact]
+    public void AClickOnTheStarterNudgesTheHintAndAHoldLetGoInTheGreenStartsIt()
+    {
+        using var game = TestGame.Launch(new RepairJob(6, 0, FIRE).Save);
+        new RepairBot(game).AwaitStep();
+        var fire = game.Find<Fire>();
+        Node hint = game.Find<RepairCarView>().GetUIElement(FIRE.ViewName())!.Child("Hint");
+        game.Wait(1);
+        Assert.True(game.Sees("Hold the starter, let go in the green"));
+
+        game.Tap(fire.fireButton);
+        float largest = 0;
+        for (int frame = 0; frame < 30; frame++, game.Step())
+        {
+            largest = MathF.Max(largest, hint.LocalScale.X);
+        }
+
+        Assert.True(largest > 1.05f, $"the hint stood still at a scale of {largest}");
+        Assert.Equal(FIRE, Repair.PlayableStep);
+
+        game.Press(fire.fireButton.RectNode.ScreenCenter());
+        game.Until(() => fire.blendValue >= (Fire.LowestStart + Fire.HighestStart) / 2, what: "the needle in the green");
+        game.Release();
+        game.Until(() => Repair.PlayableStep is null, what: "the engine to start");
+    }
+
     [Theory]
     [InlineData(1, RUST)]
     [InlineData(3, WINDOW)] // whose colour choice brings the button back
