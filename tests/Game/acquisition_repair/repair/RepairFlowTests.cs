@@ -169,6 +169,24 @@ public sealed class RepairFlowTests
         Assert.NotEqual(onTheNail, drill.Node.Position.X);
     }
 
+    /// <summary>A car left in the repair room keeps the first free place of its carport, which names it and leads back to it.</summary>
+    [Fact]
+    public void ACarLeftInTheRepairRoomHoldsItsPlaceInTheCarportAndLeadsBack()
+    {
+        using var game = TestGame.Launch(Saves.MidGame.WithCarInRepair(3, FOAM, WATER));
+        new RepairBot(game).AwaitStep();
+        game.Tap("back");
+        game.Until(() => game.Scene == SCENE_TYPE.SCENE_GAME && game.TopView == UI_TYPE.MenuView, what: "the town");
+        game.Tap("Carport");
+        game.Tap("Truck");
+        game.Wait(0.5f);
+        Assert.True(game.Sees("In the repair room") && game.Sees("Plankett Flatbed"), "the carport does not show the car in repair");
+
+        game.Tap("Repair");
+        game.Until(() => game.Scene == SCENE_TYPE.SCENE_REPAIR_ROOM, what: "the repair room");
+        Assert.Equal(FOAM, new RepairBot(game).AwaitStep());
+    }
+
     /// <summary>A click on the starter, too short to start anything, points to the hint; a hold let go in the green starts the engine.</summary>
     [Fact]
     public void AClickOnTheStarterNudgesTheHintAndAHoldLetGoInTheGreenStartsIt()
