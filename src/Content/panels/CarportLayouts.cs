@@ -67,6 +67,12 @@ internal static class CarportLayouts
                 Column(Icon("slot_add", 150), Heading("carport_free", 40).Tint(Muted)).Gap(4),
                 TextButton("carport_get_car", place.GoToCollectCar, size: 48)).KeepNode(out place.emptyObj),
             Hollow(
+                Column(
+                    Icon("wrench", 130),
+                    Heading("carport_in_repair", 36).Tint(Muted),
+                    Heading(size: 40).Wrapped().MaxWidth(CarCards.Width - 60).Keep(out place.repairingName)).Gap(4),
+                TextButton("carport_back_to_repair", place.BackToRepair, size: 48)).KeepNode(out place.repairObj),
+            Hollow(
                 Column(Icon("lock", 150), Heading("carport_more", 40).Tint(Muted)).Gap(4),
                 ColorButton(Gold, place.UnLockCarport, Amount(50).Keep(out place.priceText)).Named("Unlock").KeepPart(out place.unlockFace))
                 .KeepNode(out place.lockObj));

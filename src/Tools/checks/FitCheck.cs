@@ -66,6 +66,7 @@ public sealed class FitCheck : IContentCheck
             REPAIR_TYPE.ENGINE_OIL => Pouring(game, car.GetEnginePoint()),
             REPAIR_TYPE.ANTIFREEZE => Pouring(game, car.GetAntifreezePoint()),
             REPAIR_TYPE.WHEEL => Nuts(car),
+            REPAIR_TYPE.BATTERY => Clamps(game),
             _ => null,
         };
         if (fault is not null)
@@ -144,6 +145,40 @@ public sealed class FitCheck : IContentCheck
 
         return null;
     }
+
+    /// <summary>Both clamps, where they rest before the first is taken, clear of the step's hint and of every button.</summary>
+    private static string? Clamps(TestGame game)
+    {
+        var battery = game.Find<Battery>();
+        game.Wait(1);
+        RectNode hint = (RectNode)game.Find<RepairCarView>().GetUIElement(REPAIR_TYPE.BATTERY.ViewName())!.Child("Hint");
+        UILayout.Flush();
+        IEnumerable<RectNode> covers = [hint, .. Sight.Shown<Button>().Select(button => button.RectNode)];
+        foreach (BatteryCharger clamp in new[] { battery.greenCharger, battery.redCharger })
+        {
+            Rect seen = OnScreen(clamp.Node);
+            if (covers.FirstOrDefault(cover => !cover.ScreenRect().Intersect(seen).IsEmpty) is { } over)
+            {
+                return $"the {(clamp.greenCharger ? "green" : "red")} clamp rests at {seen.Min}-{seen.Max}, under {over.Path}";
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The screen rectangle round the part of a tool that the finger takes: its grip's box, without the cable behind it.</summary>
+    private static Rect OnScreen(Node tool)
+    {
+        var grip = tool.Require<BoxCollider>();
+        Bounds box = Bounds.FromCenter(grip.Center, grip.Size).Transformed(tool.WorldMatrix);
+        Vector2[] corners = [.. Corners(box).Select(corner => Camera.Main!.WorldToScreen(corner).XY())];
+        return Rect.Between(
+            new Vector2(corners.Min(corner => corner.X), corners.Min(corner => corner.Y)),
+            new Vector2(corners.Max(corner => corner.X), corners.Max(corner => corner.Y)));
+    }
+
+    private static IEnumerable<Vector3> Corners(Bounds box) => Enumerable.Range(0, 8).Select(i =>
+        new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z));
 
     private static bool IsShut(CarBase car) => MathF.Abs(MathX.DeltaAngle(car.Cover.Parent!.LocalEuler.X, 0)) < 10;
 

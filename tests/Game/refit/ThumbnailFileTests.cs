@@ -33,6 +33,34 @@ public sealed class ThumbnailFileTests
         Assert.InRange(allocated, 0, 8 << 20);
     }
 
+    [Fact]
+    public void AFolderThatRefusesThePictureIsLoggedAndTheCarKeepsItsPictureInMemory()
+    {
+        using var game = TestGame.Launch(Saves.Empty.WithCar(12, CarBaseInfo.FiveStars));
+        string carId = game.Data.CarportData.GetAllCars().Single().CarId;
+        File.WriteAllText(DataFolder.PathOf("CarTextures"), "a file where the pictures' folder belongs");
+        List<string> warnings = [];
+        void Listen(LogEntry entry) => warnings.Add(entry.Message);
+        Log.Written += Listen;
+
+        ScreenShotManager.Instance.TakeShot(carId);
+        Log.Written -= Listen;
+
+        Assert.Contains(warnings, warning => warning.Contains($"thumbnail of {carId} cannot be made"));
+        Assert.NotNull(ScreenShotManager.Instance.GetTexture(carId));
+    }
+
+    [Fact]
+    public void AFaultInTheGamesOwnCodeIsNoMissingPictureAndReachesTheCaller()
+    {
+        using var game = TestGame.Launch(Saves.Empty.WithCar(12, CarBaseInfo.FiveStars));
+        string carId = game.Data.CarportData.GetAllCars().Single().CarId;
+        ScreenShotManager.Instance.aim = (_, _) => throw new InvalidOperationException("The camera has no place to stand.");
+
+        var fault = Assert.Throws<InvalidOperationException>(() => ScreenShotManager.Instance.TakeShot(carId));
+        Assert.Contains("no place to stand", fault.Message);
+    }
+
     private static byte[] Generate(string kind) => kind switch
     {
         "inflates to 256 MB" => Packed(gzip =>

@@ -20,6 +20,15 @@ public sealed partial class CarBase
         myPriceText.Text = "<sprite=0>" + price.ToShortString();
     }
 
+    /// <summary>Shows the price that the report shows, while the tag is up: the two never give two figures for one car.</summary>
+    public void FollowPrice(ulong price)
+    {
+        if (pricePos.ActiveSelf)
+        {
+            ShowMyPrice(price);
+        }
+    }
+
     public void HidePriceArea() => pricePos.SetActive(false);
 
     /// <summary>Sweeps the scanner to the nose and then back to the tail, which takes 4.5 seconds.</summary>

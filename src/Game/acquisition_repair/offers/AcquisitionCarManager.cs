@@ -94,14 +94,15 @@ public sealed partial class AcquisitionCarManager : SceneSingleton<AcquisitionCa
         car.carBase.Check(() =>
         {
             checkCount++;
-            onFinished();
-            car.hasChecked = true;
 
-            // The tag, which the sweep took down, now asks the haggled price; a lemon is not for sale.
+            // The tag, which the sweep took down, comes back for the report to count down to the haggled price; a lemon is not for sale.
             if (!car.discard)
             {
-                car.carBase.ShowMyPrice(car.Price);
+                car.carBase.ShowMyPrice(car.handPrice);
             }
+
+            onFinished();
+            car.hasChecked = true;
 
             OfferEvents.ShowButtons(ButtonsFor(car));
             OfferEvents.ShowChangeCars(true);

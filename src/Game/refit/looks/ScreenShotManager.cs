@@ -100,17 +100,25 @@ public sealed class ScreenShotManager : SceneSingleton<ScreenShotManager>
         pending.Clear();
     }
 
+    /// <summary>
+    /// Runs work on a thumbnail's file, and logs what the disk or the file's content can make it fail with: a fault in the game's own
+    /// code is no missing picture, and goes on to the caller.
+    /// </summary>
     private static void Attempt(string complaint, Action work)
     {
         try
         {
             work();
         }
-        catch (Exception failure)
+        catch (Exception failure) when (IsTroubleOfTheFile(failure))
         {
             Log.Warning($"{complaint}: {failure.Message}");
         }
     }
+
+    /// <summary>The disk, its rights, a damaged or foreign file, or a car id from the save that names no file inside the folder.</summary>
+    private static bool IsTroubleOfTheFile(Exception failure) =>
+        failure is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException { ParamName: "relativePath" };
 
     private static byte[] Pack(Texture picture)
     {

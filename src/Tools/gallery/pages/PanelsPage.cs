@@ -70,6 +70,15 @@ public sealed class PanelsPage : GamePage
         Shot("ShowroomCarportView-empty", Saves.Empty, Trucks(), "Add car"),
         Shot("CarportView", Busy, FromMenu, "Carport"),
         Shot("CarportView-empty", Saves.OneCarOnShow, FromMenu, "Carport"),
+        new("CarportView-in-repair", Busy.WithCarInRepair(3, REPAIR_TYPE.FOAM), game =>
+        {
+            game.Until(() => game.Sees("Skip Repair"));
+            game.Tap("back");
+            game.Until(() => game.Scene == SCENE_TYPE.SCENE_GAME);
+            new PanelMoves(game).BackToTown();
+            game.Tap("Carport");
+            game.Wait(1);
+        }),
         Shot("CarportView-locked", Saves.OneCarOnShow, FromMenu, "Carport", "Racing"),
         Shot("CarportView-refit-level", Saves.OneCarOnShow.WithCar(3, CarBaseInfo.FiveStars).WithCar(2), InTutorial, "Carport"),
         Shot("CarportCarInfoShowView", Busy, FromMenu, "Carport", "Plankett Dunehound"),

@@ -58,6 +58,20 @@ public sealed class RepairPage : GamePage
                 game.Wait(SprayTool.StallTime + 0.6f);
             }
         }),
+        // The clamps at rest, before the first is taken: on every model they must lie clear of the hint and the buttons.
+        new("repair-BATTERY-rest", new RepairJob(6, 0, REPAIR_TYPE.BATTERY).Save, game =>
+        {
+            new RepairBot(game).AwaitStep();
+            game.Wait(1.5f);
+        }),
+        // The ignition as it comes after the bay: the bonnet shut, the starter and its hint in view.
+        new("repair-FIRE-after", new RepairJob(6, 0, REPAIR_TYPE.BATTERY, REPAIR_TYPE.FIRE).Save, game =>
+        {
+            var bot = new RepairBot(game);
+            bot.PlayStep();
+            bot.AwaitStep();
+            game.Wait(2.5f);
+        }),
         new("repair-step-complete", SaveFor(REPAIR_TYPE.FOAM), game =>
         {
             new RepairBot(game).PlayStep();

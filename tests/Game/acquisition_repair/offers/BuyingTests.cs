@@ -226,6 +226,27 @@ public sealed class BuyingTests
     }
 
     [Fact]
+    public void WhileTheReportCountsThePriceTagShowsTheReportsFigure()
+    {
+        using var game = TestGame.Launch(Dealer);
+        CarBuyer buyer = Visit(game);
+        AcquisitionCar car = buyer.LookAt(1);
+        Label report = buyer.Panel.bargainAreaItem.finalPriceText, tag = car.carBase.myPriceText;
+        HashSet<string> figures = [];
+        game.Tap(buyer.Panel.freeCheckButton);
+        game.Until(() => car.carBase.pricePos.IsActive);
+        while (!(buyer.Panel.previousButton.IsRunning || buyer.Panel.nextButton.IsRunning))
+        {
+            Assert.Equal(report.PlainText, tag.PlainText.Trim());
+            figures.Add(report.PlainText);
+            game.Step();
+        }
+
+        Assert.Equal(car.handPrice.ToShortString(), tag.PlainText.Trim());
+        Assert.Contains(car.askingPrice.ToShortString(), figures);
+    }
+
+    [Fact]
     public void APriceTagStandsForItsCar()
     {
         using var game = TestGame.Launch(Dealer);

@@ -39,4 +39,26 @@ public sealed class FrontHammerTests
         game.Drag(front - new Vector2(0, 400), front, seconds: 0.5f);
         game.Until(() => RepairManager.Instance.PlayableStep is null, what: "the front to snap home");
     }
+
+    /// <summary>As the hint says: the new front is dragged in. The finger that knocked the old one loose, held on where it was, leaves it waiting.</summary>
+    [Theory]
+    [InlineData(5)]
+    [InlineData(27)]
+    public void TheNewFrontWaitsForADragAndNotForTheFingerThatKnocked(ushort model)
+    {
+        using var game = TestGame.Launch(new RepairJob(model, 0, HEAD).Save);
+        new RepairBot(game).AwaitStep();
+        game.Wait(0.3f);
+        Vector2 front = Camera.Main!.WorldToScreen(RepairManager.Instance.Target.frontPos).XY();
+        game.Press(front + new Vector2(120, 0));
+        game.Until(() => Stage.Find<CarFront>() is not null, what: "the new front");
+        game.Wait(2);
+        Assert.Equal(HEAD, RepairManager.Instance.PlayableStep);
+
+        Vector2 home = game.Find<CarFront>().SnapPoint * Screen.Size;
+        game.MoveTo(home - new Vector2(0, 300), 0.3f);
+        game.MoveTo(home, 0.3f);
+        game.Until(() => RepairManager.Instance.PlayableStep is null, what: "the front to snap home");
+        game.Release();
+    }
 }

@@ -169,6 +169,51 @@ public sealed class RepairFlowTests
         Assert.NotEqual(onTheNail, drill.Node.Position.X);
     }
 
+    /// <summary>A car left in the repair room keeps the first free place of its carport, which names it and leads back to it.</summary>
+    [Fact]
+    public void ACarLeftInTheRepairRoomHoldsItsPlaceInTheCarportAndLeadsBack()
+    {
+        using var game = TestGame.Launch(Saves.MidGame.WithCarInRepair(3, FOAM, WATER));
+        new RepairBot(game).AwaitStep();
+        game.Tap("back");
+        game.Until(() => game.Scene == SCENE_TYPE.SCENE_GAME && game.TopView == UI_TYPE.MenuView, what: "the town");
+        game.Tap("Carport");
+        game.Tap("Truck");
+        game.Wait(0.5f);
+        Assert.True(game.Sees("In the repair room") && game.Sees("Plankett Flatbed"), "the carport does not show the car in repair");
+
+        game.Tap("Repair");
+        game.Until(() => game.Scene == SCENE_TYPE.SCENE_REPAIR_ROOM, what: "the repair room");
+        Assert.Equal(FOAM, new RepairBot(game).AwaitStep());
+    }
+
+    /// <summary>A click on the starter, too short to start anything, points to the hint; a hold let go in the green starts the engine.</summary>
+    [Fact]
+    public void AClickOnTheStarterNudgesTheHintAndAHoldLetGoInTheGreenStartsIt()
+    {
+        using var game = TestGame.Launch(new RepairJob(6, 0, FIRE).Save);
+        new RepairBot(game).AwaitStep();
+        var fire = game.Find<Fire>();
+        Node hint = game.Find<RepairCarView>().GetUIElement(FIRE.ViewName())!.Child("Hint");
+        game.Wait(1);
+        Assert.True(game.Sees("Hold the starter, let go in the green"));
+
+        game.Tap(fire.fireButton);
+        float largest = 0;
+        for (int frame = 0; frame < 30; frame++, game.Step())
+        {
+            largest = MathF.Max(largest, hint.LocalScale.X);
+        }
+
+        Assert.True(largest > 1.05f, $"the hint stood still at a scale of {largest}");
+        Assert.Equal(FIRE, Repair.PlayableStep);
+
+        game.Press(fire.fireButton.RectNode.ScreenCenter());
+        game.Until(() => fire.blendValue >= (Fire.LowestStart + Fire.HighestStart) / 2, what: "the needle in the green");
+        game.Release();
+        game.Until(() => Repair.PlayableStep is null, what: "the engine to start");
+    }
+
     [Theory]
     [InlineData(1, RUST)]
     [InlineData(3, WINDOW)] // whose colour choice brings the button back

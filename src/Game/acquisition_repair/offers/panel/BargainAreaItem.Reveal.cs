@@ -42,7 +42,7 @@ public sealed partial class BargainAreaItem
         {
             ulong priceAfterCut = price -= (ulong)cut;
             AudioManager.Instance.PlaySFX(faultSound);
-            listArea[i].Node.ScaleTo(1, RowSeconds).Then(() => CutPrice(priceAfterCut));
+            listArea[i].Node.ScaleTo(1, RowSeconds).Then(() => CutPrice(car, priceAfterCut));
             yield return Pause.For(RowInterval);
         }
 
@@ -75,7 +75,7 @@ public sealed partial class BargainAreaItem
         RevealCondition(car, QuickSeconds, bargain: false);
     }
 
-    private void CutPrice(ulong price)
+    private void CutPrice(AcquisitionCar car, ulong price)
     {
         Node figure = finalPriceText.Node;
         figure.ScaleTo(CutScale, CutSeconds).Then(() => figure.ScaleTo(1, QuickSeconds));
@@ -84,7 +84,7 @@ public sealed partial class BargainAreaItem
         knife.ScaleTo(CutScale, CutSeconds).Then(() =>
         {
             knife.SetActive(false);
-            SetFinalPriceText(price);
+            SetFinalPriceText(car, price);
         });
     }
 

@@ -114,7 +114,7 @@ public sealed partial class BargainAreaItem : Component
         starArea.RefreshStar(-1);
         SetList(car);
         SetTotalBargainText(0);
-        SetFinalPriceText(car.askingPrice);
+        SetFinalPriceText(car, car.askingPrice);
     }
 
     private void HasCheckedShow(AcquisitionCar car)
@@ -165,11 +165,18 @@ public sealed partial class BargainAreaItem : Component
     private void SetHaggledPrice(AcquisitionCar car)
     {
         SetTotalBargainText(car.askingPrice - car.handPrice);
-        SetFinalPriceText(car.handPrice);
+        SetFinalPriceText(car, car.handPrice);
     }
 
     private void SetTotalBargainText(ulong total) =>
         totalBargainText.Text = $"{"game_collect_tip_8".Translation().WithSize(36)}\n{total.ToShortString().WithSize(48)}";
 
-    private void SetFinalPriceText(ulong price) => finalPriceText.Text = price.ToShortString();
+    private void SetFinalPriceText(AcquisitionCar car, ulong price)
+    {
+        finalPriceText.Text = price.ToShortString();
+        if (!car.discard)
+        {
+            car.carBase.FollowPrice(price);
+        }
+    }
 }

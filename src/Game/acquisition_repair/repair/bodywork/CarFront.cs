@@ -11,6 +11,12 @@ public sealed class CarFront : MouseMoveObject
     private Vector2 frontViewPos;
     private bool finish;
 
+    /// <summary>
+    /// The finger has been away from the front's place, or pressed anew, since the front came: one that knocked the old front loose
+    /// and stayed where it was has not dragged the new one in.
+    /// </summary>
+    private bool isDragged;
+
     /// <summary>Where in the viewport the finger must come: the front hangs under it, and snaps home once it is over its place.</summary>
     public Vector2 SnapPoint => frontViewPos;
 
@@ -26,7 +32,14 @@ public sealed class CarFront : MouseMoveObject
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (!finish && Pointer.IsHeld && !touchUI && GetIfInArea())
+        if (finish || !Pointer.IsHeld || touchUI)
+        {
+            return;
+        }
+
+        bool isOver = GetIfInArea();
+        isDragged |= Pointer.WasPressed || !isOver;
+        if (isDragged && isOver)
         {
             ReturnTheFront();
         }

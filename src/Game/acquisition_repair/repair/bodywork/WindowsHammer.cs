@@ -12,7 +12,6 @@ public sealed class WindowsHammer : MouseMoveObject
     private const float Range = 10;
     private const float SwingAngle = 60;
     private const float RearmTime = 0.5f;
-    private const int RepairsWithGuide = 3;
 
     /// <summary>How far before the middle of the cabin's glass the hammer hangs, on every model.</summary>
     private const float StandOff = 1.6f;
@@ -25,6 +24,9 @@ public sealed class WindowsHammer : MouseMoveObject
     private bool isWindingUp;
     private int count;
     private int currentWindowsColorIndex;
+
+    /// <summary>Whether the hand now points at a window to strike; null before it has been told either way.</summary>
+    private bool? isHandShown;
 
     /// <summary>Enough windows are smashed, and the tint is being chosen.</summary>
     public bool finish { get; private set; }
@@ -54,7 +56,8 @@ public sealed class WindowsHammer : MouseMoveObject
         depth = Vector3.Distance(camera.Node.Position, glass) - StandOff;
         FacetTarget();
         canSmash = true;
-        HandGuide.Show(RepairStepGuideType.Click, 150, -200);
+        isHandShown = null;
+        PointTheHand();
     }
 
     protected override void OnUpdate()
@@ -68,10 +71,6 @@ public sealed class WindowsHammer : MouseMoveObject
         if (Pointer.WasPressed && !touchUI)
         {
             (isWindingUp, Orbit.AutoRotate) = (true, false);
-            if (CarsRepaired > RepairsWithGuide)
-            {
-                HandGuide.Show(RepairStepGuideType.Hide);
-            }
         }
 
         if (Pointer.WasReleased && isWindingUp)
@@ -81,7 +80,11 @@ public sealed class WindowsHammer : MouseMoveObject
     }
 
     // After the camera has moved, or the hammer would trail it by a frame.
-    protected override void OnLateUpdate() => FacetTarget();
+    protected override void OnLateUpdate()
+    {
+        FacetTarget();
+        PointTheHand();
+    }
 
     protected override void OnDisable()
     {
@@ -104,6 +107,30 @@ public sealed class WindowsHammer : MouseMoveObject
     private bool IsHidden(RayHit glass) => Car.Node.Child(0).GetAllInChildren<MeshRenderer>()
         .Where(part => part.Node.IsActive && !Car.panels.IsCrackedWindow(part.Node))
         .Any(part => Raycaster.Cast(new Ray(Node.Position, Node.Forward), part, out _, glass.Distance));
+
+    /// <summary>
+    /// The hand taps where the hammer strikes, while a blow struck now would break a window, and goes while it would not: when the
+    /// hammer swings, and while it hangs over glass already broken, over bodywork, or over a pane that something hides.
+    /// </summary>
+    private void PointTheHand()
+    {
+        RayHit? target = finish || !canSmash || isWindingUp ? null : Aim();
+        if (target.HasValue == isHandShown)
+        {
+            return;
+        }
+
+        isHandShown = target.HasValue;
+        if (target is { } hit)
+        {
+            Vector2 strike = camera.WorldToScreen(hit.Point).XY() - Screen.Size / 2;
+            HandGuide.Show(RepairStepGuideType.Click, strike.X, strike.Y);
+        }
+        else
+        {
+            HandGuide.Show(RepairStepGuideType.Hide);
+        }
+    }
 
     private void FacetTarget() => (Node.Position, Node.Rotation) = (MouseFollow(), camera.Node.Rotation * Rotations.FromEuler(localRotation));
 

@@ -6,6 +6,12 @@ namespace Forecourt.Game.AcquisitionRepair.Repair.EngineBay;
 /// <summary>One of the charger's two clamps. It follows only a finger that went down on it.</summary>
 public sealed class BatteryCharger : MouseMoveObject
 {
+    /// <summary>
+    /// Where the clamps wait, as a share of the screen's height: high enough that the grip stands clear of the step's hint and of the
+    /// buttons along the foot. The clamp hangs at a fixed depth before the camera, so this holds for every model's bay.
+    /// </summary>
+    private const float RestHeight = 0.28f;
+
     public bool greenCharger;
 
     /// <summary>The jaw that touches the terminal.</summary>
@@ -37,7 +43,7 @@ public sealed class BatteryCharger : MouseMoveObject
     {
         base.OnCreate();
         (canMove, depth) = (false, 0.73f);
-        entryScreenPos = new Vector3(Screen.Size * new Vector2(greenCharger ? 0.36f : 0.64f, 0.2f), 0);
+        entryScreenPos = new Vector3(Screen.Size * new Vector2(greenCharger ? 0.36f : 0.64f, RestHeight), 0);
         Collider grip = Node.Require<Collider>();
         grip.Pressed += () => Hold(true);
         grip.Released += () => Hold(false);

@@ -11,9 +11,12 @@ public sealed class Fire : Component
     private const float factor = 0.8f;
     private const float NeedleReach = 142;
     private const float ShakeStrength = 5;
+    private const float NudgeScale = 1.18f;
+    private const float NudgeSeconds = 0.14f;
 
     private RectNode fireTable = null!;
     private RectNode fireView = null!;
+    private Node hint = null!;
     private bool clickFireButton;
     private bool finish;
     private Tween? shake;
@@ -25,6 +28,7 @@ public sealed class Fire : Component
     protected override void OnCreate()
     {
         (fireTable, fireView, fireButton) = (Element("FireTable"), Element("FireView"), Element("FireButton").Require<ButtonClick>());
+        hint = fireView.Child("Hint");
         fireButton.PointerDownAction += SetClickFireButton;
         EventManager.Instance.SendEvent(EEvent.SHOW_REPAIR_COMPLETE_BUTTON, false);
     }
@@ -43,9 +47,14 @@ public sealed class Fire : Component
 
         if (Pointer.WasReleased)
         {
+            bool wasStarting = clickFireButton;
             clickFireButton = false;
             StopLoop();
             SetFireTable();
+            if (wasStarting && !finish)
+            {
+                NudgeHint();
+            }
         }
 
         fireTable.LocalEuler = Vector3.UnitZ * BlendValue2Angle();
@@ -72,6 +81,14 @@ public sealed class Fire : Component
             shake = Tween.Run(this, 0.5f, t => fireView.AnchoredPosition = new Vector2(MathF.Sin(t * 157), MathF.Sin(t * 119)) * ShakeStrength * (1 - t))
                 .Ease(Easing.Linear);
         }
+    }
+
+    /// <summary>A press let go outside the green, however short, points the player back to the hint: the starter wants a hold.</summary>
+    private void NudgeHint()
+    {
+        hint.KillTweens();
+        hint.LocalScale = Vector3.One;
+        hint.ScaleTo(NudgeScale, NudgeSeconds).Then(() => hint.ScaleTo(1, NudgeSeconds));
     }
 
     private void SetFireTable()

@@ -10,6 +10,11 @@ public sealed class CarportParkingItem : Component
     public CarportCarItem carItem = null!;
     public Node emptyObj = null!;
     public Node lockObj = null!;
+
+    /// <summary>Keeps the place of the car that waits in the repair room, and leads back to it.</summary>
+    public Node repairObj = null!;
+
+    public Label repairingName = null!;
     public Label priceText = null!;
 
     /// <summary>The unlock button turns grey while the price is out of reach, but still leads to the shop.</summary>
@@ -28,12 +33,20 @@ public sealed class CarportParkingItem : Component
     private BaseAmount Balance => CostsDiamonds ? Storage.DiamondBalance : Storage.CoinBalance;
 
     /// <param name="lockedPlace">None when the place is the player's.</param>
-    public void Refresh(CAR_TYPE type, CarBaseInfo? car, CarportConfigData? lockedPlace)
+    /// <param name="repairing">The car in the repair room, for the free place that it will take.</param>
+    public void Refresh(CAR_TYPE type, CarBaseInfo? car, CarportConfigData? lockedPlace, CarBaseInfo? repairing = null)
     {
         (carType, carportConfigData) = (type, lockedPlace);
+        bool isFree = car is null && lockedPlace is null;
         carItem.SetActive(car is not null);
-        emptyObj.SetActive(car is null && lockedPlace is null);
+        emptyObj.SetActive(isFree && repairing is null);
+        repairObj.SetActive(isFree && repairing is not null);
         lockObj.SetActive(lockedPlace is not null);
+        if (isFree && repairing is not null)
+        {
+            repairingName.Text = repairing.CarName();
+        }
+
         RefreshPrice();
         if (car is not null)
         {
@@ -45,6 +58,11 @@ public sealed class CarportParkingItem : Component
     {
         CarActions.GoToCollectCar(carType);
         EventLogManager.EventLog("carport_click_collect");
+    }
+
+    public void BackToRepair()
+    {
+        ScenePersistenceManager.Instance.LoadToScene(SCENE_TYPE.SCENE_REPAIR_ROOM).Forget();
     }
 
     public void UnLockCarport()

@@ -81,12 +81,21 @@ public sealed class CarportView : BaseUIView
         List<CarBaseInfo> cars = carport.InDisplayOrder();
         List<CarportConfigData> locked = carport.GetLockedParking();
         int unlocked = carport.UnLockedCarport.Count;
+        CarBaseInfo? repairing = WaitsInRepair(currentIndex);
         places.ShowFirst(unlocked + locked.Count, parkingTemplate, scrollArea.Content);
         for (int i = 0; i < unlocked + locked.Count; i++)
         {
-            places[i].Refresh(currentIndex, i < unlocked ? cars.ElementAtOrDefault(i) : null, i < unlocked ? null : locked[i - unlocked]);
+            places[i].Refresh(
+                currentIndex,
+                i < unlocked ? cars.ElementAtOrDefault(i) : null,
+                i < unlocked ? null : locked[i - unlocked],
+                i == cars.Count ? repairing : null);
         }
     }
+
+    /// <summary>The car of this type that waits in the repair room: the first free place is kept for it.</summary>
+    private static CarBaseInfo? WaitsInRepair(CAR_TYPE type) => Storage.RepairingCar is { hasRepairingCar: true } repair
+        && repair.RepairingCarBaseInfo is { } car && car.CarType == type ? car : null;
 
     private void RefRed()
     {
