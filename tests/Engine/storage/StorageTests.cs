@@ -76,7 +76,50 @@ public sealed class StorageTests : IDisposable
         byte[] file = package.Pack();
 
         Assert.Equal(49, SavePackage.Unpack(file).Load<int[]>("numbers")![^1]);
-        Assert.All(Enumerable.Range(0, file.Length), length => Assert.ThrowsAny<Exception>(() => SavePackage.Unpack(file[..length])));
+        Assert.All(Enumerable.Range(0, file.Length), length =>
+            Assert.True(DamagedContent.Tells(Assert.ThrowsAny<Exception>(() => SavePackage.Unpack(file[..length])))));
+    }
+
+    public static TheoryData<Exception, bool> ReaderFailures => new()
+    {
+        { new NullReferenceException(), false },
+        { new IndexOutOfRangeException(), false },
+        { new KeyNotFoundException(), false },
+        { new InvalidOperationException(), false },
+        { new InvalidCastException(), false },
+        { new System.Text.Json.JsonException(), true },
+        { new InvalidDataException(), true },
+        { new FormatException(), true },
+    };
+
+    /// <summary>Only what the file holds makes it damaged: a fault of the game's own goes to the caller, and touches neither file.</summary>
+    [Theory]
+    [MemberData(nameof(ReaderFailures))]
+    public void AFaultOfTheReaderSetsASaveAsideOnlyWhenItTellsOfTheContent(Exception failure, bool damaged)
+    {
+        using BareEngine engine = Start();
+        var file = new SaveFile("save");
+        var package = new SavePackage();
+        foreach (int coins in new[] { 111, 222 })
+        {
+            package.Store("coins", new[] { coins });
+            file.Write(package);
+        }
+
+        string[] before = Contents();
+        var reloaded = new SaveFile("save");
+        int Read(SavePackage saved) => saved.Load<int[]>("coins")![0] == 222 ? throw failure : 111;
+
+        if (damaged)
+        {
+            Assert.Equal((111, SaveRecovery.PreviousSave), (reloaded.Load(saved => new[] { Read(saved) })[0], reloaded.Recovery));
+            Assert.Single(folder.GetFiles("save" + SaveFile.UnreadableSuffix + "*", SearchOption.AllDirectories));
+        }
+        else
+        {
+            Assert.Same(failure, Assert.ThrowsAny<Exception>(() => reloaded.Load(saved => new[] { Read(saved) })));
+            Assert.Equal(before, Contents());
+        }
     }
 
     [Fact]
@@ -96,6 +139,10 @@ public sealed class StorageTests : IDisposable
         Assert.Equal((111, SaveRecovery.PreviousSave), (coins[0], file.Recovery));
         Assert.Contains(warnings, line => line.Contains("could not be reported: while reporting"));
     }
+
+    /// <summary>Every file in the folder with what it holds.</summary>
+    private string[] Contents() =>
+        [.. folder.GetFiles("*", SearchOption.AllDirectories).Select(file => $"{file.Name} {Convert.ToHexString(File.ReadAllBytes(file.FullName))}").Order()];
 
     [Fact]
     public void AFolderNamedWithSpacesAndLettersOfAnyScriptHoldsTheSave()
