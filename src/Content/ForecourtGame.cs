@@ -1,5 +1,6 @@
 using Forecourt.Content.Launch;
 using Forecourt.Engine.Storage;
+using Forecourt.Game.Platform;
 
 namespace Forecourt.Content;
 
@@ -16,6 +17,7 @@ public static class ForecourtGame
         try
         {
             DataFolder.Use(dataFolder);
+            SettingsEntries.ReadEvery();
             ContentPacks.RegisterAll();
             Stage.Add(AssetLoader.Build(firstScene ?? FirstScene.Key));
         }

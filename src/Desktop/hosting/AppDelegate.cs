@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Forecourt.Content.Platform;
 using Forecourt.Engine.Hosting;
 using Forecourt.Engine.Storage;
@@ -25,8 +24,7 @@ internal sealed class AppDelegate(DesktopHost host) : IHostObject
         _ => Perform(method, arguments),
     };
 
-    private static string RemoteValue(string key) =>
-        SettingsFile.Read<Dictionary<string, JsonElement>>("remote", []).GetValueOrDefault(key).ToString();
+    private static string RemoteValue(string key) => RemoteSettings.Read().ValueOf(key);
 
     private static string? Member(object json, string name) => (string?)JsonTool.JsonToObject((string)json)?[name];
 

@@ -60,6 +60,10 @@ public sealed class SaveFile(string name)
     /// under the name that is not a regular file (a directory, a pipe) is damaged, and never opened.
     /// </summary>
     /// <exception cref="SaveUnavailableException">One of the two files cannot be opened or read for now; neither has been touched.</exception>
+    /// <remarks>
+    /// Only a fault of a file's content (<see cref="DamagedContent"/>) makes it damaged. Any other failure of <paramref name="read"/>
+    /// is a fault of the game's own, which a player's save must not pay for: it goes to the caller, and neither file is touched.
+    /// </remarks>
     public T Load<T>(Func<SavePackage, T> read)
         where T : class
     {
@@ -217,7 +221,7 @@ public sealed class SaveFile(string name)
             Log.Warning($"{fileName} cannot be opened for now ({trouble}), and is left as it is: {failure.Message}");
             throw new SaveUnavailableException(fileName, trouble, failure);
         }
-        catch (Exception failure)
+        catch (Exception failure) when (DamagedContent.Tells(failure))
         {
             Log.Warning($"{fileName} cannot be read: {failure.Message}");
             Report(fileName, failure);

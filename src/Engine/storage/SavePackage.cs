@@ -43,6 +43,11 @@ public sealed class SavePackage
 
         var package = new SavePackage();
         using JsonDocument document = JsonDocument.Parse(json);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+        {
+            throw new InvalidDataException($"The file holds a JSON {document.RootElement.ValueKind}, where records under keys belong.");
+        }
+
         foreach (JsonProperty record in document.RootElement.EnumerateObject())
         {
             package.records[record.Name] = Encoding.UTF8.GetBytes(record.Value.GetRawText());

@@ -18,7 +18,7 @@ public static partial class FeishuManager
     private static readonly string[] HarmlessErrors = ["No Cloud ProjectID", "JNI:GetAudioStreamVolume:java.lang.SecurityException"];
 
     /// <summary>Holds the webhook's token, so it is never logged.</summary>
-    private static string FEISHU_URL => SettingsFile.Read(Setting, "");
+    internal static string FEISHU_URL => SettingsFile.Read(Setting, "");
 
     private static string DeviceHeader =>
         $"平台: {Device.SystemName}\n版本: {Device.AppVersion}\n国家: {Device.Region}\n"

@@ -139,7 +139,8 @@ public sealed partial class GlobalDataManager : SceneSingleton<GlobalDataManager
 
     /// <summary>
     /// The first save of a run would otherwise ready its code on the main thread, while the curtain waits for it: a worker writes a
-    /// copy of what was read instead. Whatever fails there fails again in the real save, and is reported there.
+    /// copy of what was read instead. A record that cannot be stored is refused again by the real save, and reported there; any other
+    /// failure is a fault of the game's own, which is logged here, where nobody waits for the worker.
     /// </summary>
     private static void RehearseSave(SavePackage package, GameTables tables) => _ = Task.Run(() =>
     {
@@ -147,8 +148,12 @@ public sealed partial class GlobalDataManager : SceneSingleton<GlobalDataManager
         {
             _ = new StorageData(package, tables).ToPackage();
         }
-        catch
+        catch (Exception failure) when (DamagedContent.Tells(failure))
         {
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
         }
     });
 

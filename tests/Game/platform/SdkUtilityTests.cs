@@ -25,9 +25,17 @@ public class SdkUtilityTests
         Assert.Equal(stamp, JsonTool.JsonFileToObject<Stamp>(path, Encoding.Unicode));
         Assert.Equal("me", JsonTool.JsonToObject<Stamp>("""{"bY":"me","other":1}""")?.By);
 
-        Assert.All(new[] { null, "   ", "not json", "[]", """{"At":"noon"}""" }, text => Assert.Null(JsonTool.JsonToObject<Stamp>(text)));
+        Assert.All(new[] { null, "   ", "not json", "[]", """{"At":"noon"}""", """{"At":5}""", """{"By":{}}""" }, text => Assert.Null(JsonTool.JsonToObject<Stamp>(text)));
         Assert.Null(JsonTool.JsonFileToObject(path + ".missing"));
         Assert.False(JsonTool.ObjectToJsonFile(stamp, " ") || JsonTool.ObjectToJsonFile(null, path));
+    }
+
+    /// <summary>Only text that is no JSON comes back empty: a fault in the game's own object goes to the caller.</summary>
+    [Fact]
+    public void AFaultOfTheGamesOwnIsNotTakenForBadJson()
+    {
+        Assert.Equal("getter", Assert.Throws<InvalidOperationException>(() => JsonTool.ObjectToCompactJson(new Faulty())).Message);
+        Assert.Equal("{\"Fine\":1}", JsonTool.ObjectToCompactJson(new { Fine = 1 }));
     }
 
     [Fact]
@@ -92,4 +100,9 @@ public class SdkUtilityTests
     }
 
     private sealed record Stamp(DateTime At, string? By);
+
+    private sealed class Faulty
+    {
+        public int Broken => throw new InvalidOperationException("getter");
+    }
 }

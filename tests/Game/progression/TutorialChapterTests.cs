@@ -52,6 +52,24 @@ public sealed class TutorialChapterTests
         Assert.True(GuideManager.Instance.GetBoolOne($"{chapter}_3"));
     }
 
+    /// <summary>Only a lesson not yet begun is left out: one that the player has begun goes on where it stands.</summary>
+    [Theory]
+    [InlineData("H_1,H_2,H_3", true)]
+    [InlineData("H_2,H_3", false)]
+    [InlineData("H_3", false)]
+    public void ALessonAlreadyBegunIsNotLeftOutThoughItsTaskIsDone(string unfinished, bool leftOut)
+    {
+        SavedGame save = Saves.OneCarOnShow.WithLevel(2).WithCoins(0).WithHost(MODEL_TYPE.TRUCK_1, 1)
+            .With(data => data.GuideState.SetSteps(false, [.. unfinished.Split(','), .. Unseen(I)]));
+        using var game = TestGame.Launch(save);
+        GuideManager guide = GuideManager.Instance;
+
+        guide.LeaveOutWhatIsDone();
+
+        Assert.True(guide.showGuide);
+        Assert.Equal(leftOut, guide.GetBoolOne("H_3"));
+    }
+
     [Theory]
     [InlineData("F_6,F_7", 2, "GG_1", GG)] // the sale of the car that the lesson on selling put up
     [InlineData("GG_3", 3, "H_1", G)] // the coins for the second showroom

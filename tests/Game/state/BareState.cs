@@ -22,6 +22,9 @@ public sealed class BareState : IDisposable
 
     public string Folder => folder.FullName;
 
+    /// <summary>The tables of the next launch: a test may hand it broken ones, as a fault of the game's own.</summary>
+    public GameTables Tables { get; set; } = TableAssets.Load();
+
     public string SavePath => Path.Combine(Folder, ConstData.SAVE_FILE_NAME);
 
     /// <summary>Events with their arguments, mission notices and toasts of this run, in order.</summary>
@@ -72,7 +75,7 @@ public sealed class BareState : IDisposable
         Engine.Calendar.Now = now ?? Engine.Calendar.Now;
         DataFolder.Use(Folder);
         new TableAssets().Register();
-        Engine.Scene.Add(new GlobalConfigDataManager { tables = TableAssets.Load() });
+        Engine.Scene.Add(new GlobalConfigDataManager { tables = Tables });
         Manager = Engine.Scene.Add<GlobalDataManager>();
         Manager.Initialize();
 

@@ -122,6 +122,22 @@ public class SaveTests
     }
 
     [Fact]
+    public void AFaultOfTheGamesOwnWhileReadingStopsTheLoadAndTouchesNeitherSave()
+    {
+        using var game = new BareState();
+        SaveWithCoins(game, 111);
+        SaveWithCoins(game, 222);
+        string[] before = [];
+        game.Tables = game.Tables with { StockDataSos = null! };
+
+        Assert.Throws<NullReferenceException>(() => game.Relaunch(() => before = Contents(game)));
+        game.Engine.Dispose();
+
+        Assert.False(game.Manager.IsLoaded);
+        Assert.Equal(before, Contents(game));
+    }
+
+    [Fact]
     public void ANewGameStartsOnlyWhenBothSavesAreDamaged()
     {
         using var game = new BareState();
@@ -229,4 +245,8 @@ public class SaveTests
 
         return file.ToArray();
     }
+
+    /// <summary>Every file in the folder with what it holds.</summary>
+    private static string[] Contents(BareState game) =>
+        [.. Directory.GetFiles(game.Folder).Order().Select(path => $"{Path.GetFileName(path)} {Convert.ToHexString(File.ReadAllBytes(path))}")];
 }

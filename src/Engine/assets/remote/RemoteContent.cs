@@ -10,7 +10,7 @@ namespace Forecourt.Engine.Assets.Remote;
 /// </summary>
 public static class RemoteContent
 {
-    private const string Setting = "contentUrl";
+    public const string Setting = "contentUrl";
 
     private static CancellationTokenSource run = new();
     private static bool hasRefused;

@@ -8,7 +8,7 @@ public static class NumberExtensions
     private const double Thousand = 1000;
     private const int Kilobyte = 1024;
 
-    /// <summary>From here on a double has no decimals worth rounding, and soon no longer fits a decimal.</summary>
+    /// <summary>From here on a cast to a decimal would keep 15 digits only, which a double of this size may not fill.</summary>
     private const double WholeNumbersOnly = 1e15;
 
     private static readonly string[] shortUnits = ["K", "M", "B", "T", "AA", "AB", "AC", "AD", "AE", "AF", "AG", "AH", "AI"];
@@ -42,7 +42,7 @@ public static class NumberExtensions
         // A decimal rounds halves away from zero, and rounds the number as written rather than its binary neighbour.
         string text = Math.Abs(value) < WholeNumbersOnly
             ? ((decimal)value).ToString("F2", CultureInfo.InvariantCulture)
-            : value.ToString("F2", CultureInfo.InvariantCulture);
+            : LargeFixedPoint(value);
         int point = text.IndexOf('.');
         return point < 0 ? text : text[..Math.Min(text.Length, point + 1 + n)].TrimEnd('0').TrimEnd('.');
     }
@@ -81,6 +81,33 @@ public static class NumberExtensions
 
     /// <summary>Whether start &lt;= value &lt; end.</summary>
     public static bool InRange(this long value, long start, long end) => start <= value && value < end;
+
+    /// <summary>
+    /// A large double as the shortest number that reads back as it, in full and with two decimals: 10^45 is a one and 45 zeros, not
+    /// the 45 digits of its binary neighbour below.
+    /// </summary>
+    private static string LargeFixedPoint(double value)
+    {
+        string shortest = value.ToString("R", CultureInfo.InvariantCulture);
+        if (!double.IsFinite(value))
+        {
+            return shortest;
+        }
+
+        if (Math.Abs(value) < (double)decimal.MaxValue)
+        {
+            decimal exact = decimal.Parse(shortest, NumberStyles.Float, CultureInfo.InvariantCulture);
+            return Math.Round(exact, 2, MidpointRounding.AwayFromZero).ToString("F2", CultureInfo.InvariantCulture);
+        }
+
+        // Beyond a decimal's range a double is a whole number: its digits, then as many zeros as the exponent leaves.
+        int e = shortest.IndexOf('E');
+        string mantissa = shortest[..e];
+        int exponent = int.Parse(shortest[(e + 1)..], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
+        int point = mantissa.IndexOf('.');
+        int decimals = point < 0 ? 0 : mantissa.Length - point - 1;
+        return mantissa.Replace(".", "") + new string('0', exponent - decimals) + ".00";
+    }
 
     private static (double Value, string Unit) Scale(double value)
     {

@@ -13,7 +13,7 @@ public sealed class SDKTest : Component
     private const string Facebook = "facebook";
     private const int Show = 1;
 
-    private static TestSettings Settings => SettingsFile.Read("sdkTest", new TestSettings());
+    internal static TestSettings Settings => SettingsFile.Read("sdkTest", new TestSettings());
 
     public void ShowRewarded() =>
         VantiroSystem.Instance.GameShowRewardVideoAd(Channel, (isSuccess, _) => Log.Info($"VantiroSystem {isSuccess}"));
@@ -119,5 +119,5 @@ public sealed class SDKTest : Component
         }
     }
 
-    private sealed record TestSettings(long userId = 0, string facebookToken = "", long helpCategory = 0);
+    internal sealed record TestSettings(long userId = 0, string facebookToken = "", long helpCategory = 0);
 }

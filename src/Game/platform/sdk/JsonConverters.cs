@@ -6,8 +6,11 @@ namespace Forecourt.Game.Platform.Sdk;
 
 internal sealed class DateConverter(string format) : JsonConverter<DateTime>
 {
+    /// <summary>A date in another form is a fault of the text, as any other that the reader finds.</summary>
     public override DateTime Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-        DateTime.ParseExact(reader.GetString()!, format, CultureInfo.InvariantCulture);
+        DateTime.TryParseExact(reader.GetString(), format, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime date)
+            ? date
+            : throw new JsonException($"A date is not in the form {format}.");
 
     public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) =>
         writer.WriteStringValue(value.ToString(format, CultureInfo.InvariantCulture));

@@ -6,7 +6,10 @@ using System.Text.Json.Serialization;
 
 namespace Forecourt.Game.Platform.Sdk;
 
-/// <summary>JSON as the host and the backend speak it. A failure comes back as empty text, null or false.</summary>
+/// <summary>
+/// JSON as the host and the backend speak it. Text that is no JSON of the type asked for, a value that cannot be written as JSON and,
+/// for a file, a file error come back as empty text, null or false; any other failure is the game's own, and goes to the caller.
+/// </summary>
 public static class JsonTool
 {
     private const string DateFormat = "yyyy-MM-dd HH:mm:ss";
@@ -40,12 +43,12 @@ public static class JsonTool
     public static JsonNode? JsonFileToObject(string path, Encoding? encoding = null) => JsonFileToObject<JsonNode>(path, encoding);
 
     public static T? JsonFileToObject<T>(string path, Encoding? encoding = null) where T : class =>
-        JsonToObject<T>(Attempt(() => File.ReadAllText(path, encoding ?? Encoding.UTF8)));
+        JsonToObject<T>(AttemptFile(() => File.ReadAllText(path, encoding ?? Encoding.UTF8)));
 
     public static bool ObjectToJsonFile(object? obj, string path, Encoding? encoding = null)
     {
         string text = ObjectToJson(obj);
-        return text.Length > 0 && !string.IsNullOrWhiteSpace(path) && Attempt(() =>
+        return text.Length > 0 && !string.IsNullOrWhiteSpace(path) && AttemptFile(() =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             File.WriteAllBytes(path, (encoding ?? Encoding.UTF8).GetBytes(text));
@@ -62,7 +65,19 @@ public static class JsonTool
         {
             return work();
         }
-        catch (Exception)
+        catch (Exception failure) when (failure is JsonException or NotSupportedException)
+        {
+            return default;
+        }
+    }
+
+    private static T? AttemptFile<T>(Func<T> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             return default;
         }

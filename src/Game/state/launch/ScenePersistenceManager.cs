@@ -136,6 +136,11 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
                 await startUpProgress.ShowSaveUnavailable(unavailable.Trouble);
                 attempt = 0;
             }
+            catch (Exception failure) when (failure is not SaveUnavailableException)
+            {
+                Log.Error("The launch stops: loading the save failed for a fault of the game's own, and both save files are left as they are.");
+                throw;
+            }
         }
     }
 

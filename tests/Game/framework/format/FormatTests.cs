@@ -26,6 +26,27 @@ public class FormatTests
     [Fact]
     public void ANumberBeyondTheLastUnitIsPrintedInFull() => Assert.Matches(@"^\d{46}$", 2e45.ToShortString());
 
+    /// <summary>Beyond the last unit a number reads as it was written, not as the digits of its binary neighbour below or above.</summary>
+    [Theory]
+    [InlineData(1e42, "1", 42)]
+    [InlineData(1e45, "1", 45)]
+    [InlineData(1e46, "1", 46)]
+    [InlineData(9.99e44, "999", 42)]
+    [InlineData(1.5e60, "15", 59)]
+    [InlineData(-1e45, "-1", 45)]
+    [InlineData(double.MaxValue, "17976931348623157", 292)]
+    public void NumbersAroundPowersOfTenBeyondTheUnits(double value, string digits, int zeros) =>
+        Assert.Equal(digits + new string('0', zeros), value.ToShortString());
+
+    [Theory]
+    [InlineData(1e15, 1, "1000000000000000")]
+    [InlineData(1e20, 1, "100000000000000000000")]
+    [InlineData(1e28, 1, "10000000000000000000000000000")]
+    [InlineData(1e29, 1, "100000000000000000000000000000")]
+    [InlineData(1000000000000000.5, 1, "1000000000000000.5")]
+    [InlineData(double.PositiveInfinity, 1, "Infinity")]
+    public void LargeNumbersCutToDecimals(double value, int n, string text) => Assert.Equal(text, value.CutDecimalWithN(n));
+
     [Theory]
     [InlineData(-5, "0 Bytes")]
     [InlineData(999, "999.0 Bytes")]

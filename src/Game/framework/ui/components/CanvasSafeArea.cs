@@ -29,11 +29,12 @@ public sealed class CanvasSafeArea : SceneSingleton<CanvasSafeArea>
             Preferences.Set(HeightKey, safeArea.Height);
         }
 
+        // The area lies on the screen: a stored value beyond it gives way to the whole screen's.
         return new Rect(
-            Preferences.GetFloat(XKey, safeArea.Min.X),
-            Preferences.GetFloat(YKey, safeArea.Min.Y),
-            Preferences.GetFloat(WidthKey, safeArea.Width),
-            Preferences.GetFloat(HeightKey, safeArea.Height));
+            Preferences.GetFloat(XKey, safeArea.Min.X, 0, Screen.Width),
+            Preferences.GetFloat(YKey, safeArea.Min.Y, 0, Screen.Height),
+            Preferences.GetFloat(WidthKey, safeArea.Width, 1, Screen.Width),
+            Preferences.GetFloat(HeightKey, safeArea.Height, 1, Screen.Height));
     }
 
     public void AddSafeArea(RectNode view) => (view.AnchorMin, view.AnchorMax) = (anchorMin, anchorMax);
