@@ -78,7 +78,7 @@ public sealed class SpriteAssets : IContentPack
     {
         try
         {
-            DataFolder.RefuseLinksOnTheWay(DataFolder.Root, Path.Combine(cache, Folder, "drawing.svg"));
+            FolderPaths.RefuseLinksOnTheWay(DataFolder.Root, Path.Combine(cache, Folder, "drawing.svg"));
         }
         catch (NotARegularFileException)
         {

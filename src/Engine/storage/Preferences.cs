@@ -8,6 +8,9 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>A few small values and a sealed login; a longer file is not the game's, and the preferences start afresh.</summary>
+    public static readonly FileLimit Limit = FileLimit.Megabytes(1);
+
     private static Dictionary<string, string>? values;
 
     static Preferences() => Runtime.ResetOnShutdown(() => values = null);
@@ -50,10 +53,10 @@ public static class Preferences
     {
         try
         {
-            string? text = DataFolder.IsOpen ? DataFolder.ReadText(FileName) : null;
+            string? text = DataFolder.IsOpen ? BoundedReads.ReadText(FileName, Limit) : null;
             return text == null ? [] : JsonSerializer.Deserialize<Dictionary<string, string>>(text) ?? [];
         }
-        catch (Exception failure) when (failure is JsonException || DataFolder.IsFileError(failure))
+        catch (Exception failure) when (failure is JsonException or InvalidDataException || FileErrors.IsFileError(failure))
         {
             Log.Warning($"{FileName} cannot be read, so the preferences start afresh: {failure.Message}");
             return [];
@@ -69,9 +72,9 @@ public static class Preferences
 
         try
         {
-            DataFolder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Values));
+            AtomicWrites.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Values));
         }
-        catch (Exception failure) when (DataFolder.IsFileError(failure))
+        catch (Exception failure) when (FileErrors.IsFileError(failure))
         {
             Log.Warning($"{FileName} cannot be written: {failure.Message}");
         }

@@ -26,7 +26,7 @@ public sealed class StorageTests : IDisposable
     public void NoPathLeavesTheFolder(string path)
     {
         using BareEngine engine = Start();
-        Assert.Throws<ArgumentException>(() => DataFolder.Write(path, "text"));
+        Assert.Throws<ArgumentException>(() => AtomicWrites.Write(path, "text"));
         Assert.Empty(folder.GetFiles("*", SearchOption.AllDirectories));
     }
 
@@ -43,7 +43,7 @@ public sealed class StorageTests : IDisposable
         using (Start())
         {
             Assert.Equal((1.5f, false, 7), (Preferences.GetFloat("width"), Preferences.Has("gone"), Preferences.GetInt("width", 7)));
-            DataFolder.Write(Preferences.FileName, "{\"width\":");
+            AtomicWrites.Write(Preferences.FileName, "{\"width\":");
         }
 
         using (Start())
@@ -60,7 +60,7 @@ public sealed class StorageTests : IDisposable
     public void AMalformedSettingIsNamedOnceAndGivesItsDefault(string json, int port, string name, string? warning)
     {
         using BareEngine engine = Start();
-        DataFolder.Write(SettingsFile.FileName, json);
+        AtomicWrites.Write(SettingsFile.FileName, json);
 
         SettingsFile.Read("port", -1);
 
@@ -88,7 +88,8 @@ public sealed class StorageTests : IDisposable
         package.Store("coins", new[] { 111 });
         file.Write(package);
         file.Write(package);
-        DataFolder.Write("save", "damaged");
+        file.WaitForWrites();
+        AtomicWrites.Write("save", "damaged");
         file.FoundUnreadable += _ => throw new OutOfMemoryException("while reporting");
 
         int[] coins = file.Load(saved => saved.Load<int[]>("coins")!);
@@ -108,11 +109,12 @@ public sealed class StorageTests : IDisposable
         {
             package.Store("coins", new[] { coins });
             file.Write(package);
+            file.WaitForWrites();
         }
 
         Assert.Null(file.Trouble);
         Assert.Equal(222, new SaveFile("SIMULATION_CAR").Load(saved => saved.Load<int[]>("coins")!)[0]);
-        Assert.Equal(111, SavePackage.Unpack(DataFolder.ReadBytes("SIMULATION_CAR" + SaveFile.PreviousSuffix)!).Load<int[]>("coins")![0]);
+        Assert.Equal(111, SavePackage.Unpack(File.ReadAllBytes(DataFolder.PathOf("SIMULATION_CAR" + SaveFile.PreviousSuffix))).Load<int[]>("coins")![0]);
     }
 
     [Fact]
