@@ -21,6 +21,9 @@ public sealed class LoopbackServer : IDisposable
 
     public ConcurrentQueue<Received> Requests { get; } = new();
 
+    /// <summary>Set when the first request has come, so that a test waits for it and not for a time.</summary>
+    public ManualResetEventSlim FirstRequestCame { get; } = new();
+
     public Func<Received, (int Status, string Body)> Answer { get; set; } = _ => (200, "{}");
 
     /// <summary>Where an answer sends the request on to, if anywhere.</summary>
@@ -34,7 +37,11 @@ public sealed class LoopbackServer : IDisposable
         return $"http://127.0.0.1:{((IPEndPoint)probe.LocalEndpoint).Port}";
     }
 
-    public void Dispose() => listener.Close();
+    public void Dispose()
+    {
+        listener.Close();
+        FirstRequestCame.Dispose();
+    }
 
     private async Task Serve()
     {
@@ -48,6 +55,7 @@ public sealed class LoopbackServer : IDisposable
                 request.HttpMethod, target[0], target.ElementAtOrDefault(1) ?? "", request.ContentType, request.Headers["Authorization"],
                 body);
             Requests.Enqueue(received);
+            FirstRequestCame.Set();
             (context.Response.StatusCode, string answer) = Answer(received);
             context.Response.RedirectLocation = Location(received);
             context.Response.Close(Encoding.UTF8.GetBytes(answer), willBlock: true);

@@ -95,7 +95,7 @@ public sealed class SpriteAssets : IContentPack
             return [.. DownloadedFiles(cache).Select(path => Downloaded.GetOrAdd((path, File.GetLastWriteTimeUtc(path)), _ => Checked(path)))
                 .OfType<Sprite>()];
         }
-        catch (Exception failure) when (DataFolder.IsFileError(failure))
+        catch (Exception failure) when (FileErrors.IsFileError(failure))
         {
             Log.Warning($"The downloaded drawings cannot be listed, and the installed ones are drawn: {failure.Message}");
             return [];
@@ -138,7 +138,7 @@ public sealed class SpriteAssets : IContentPack
     {
         try
         {
-            DataFolder.RefuseLinksOnTheWay(DataFolder.Root, Path.Combine(cache, Folder, "drawing.svg"));
+            FolderPaths.RefuseLinksOnTheWay(DataFolder.Root, Path.Combine(cache, Folder, "drawing.svg"));
         }
         catch (NotARegularFileException)
         {

@@ -30,7 +30,7 @@ public static class AnalyticsFile
             file.Write(System.Text.Encoding.UTF8.GetBytes(Credentials.Mask(line) + "\n"));
             lastFailure = null;
         }
-        catch (Exception failure) when (DataFolder.IsFileError(failure))
+        catch (Exception failure) when (FileErrors.IsFileError(failure))
         {
             if (failure.Message != lastFailure)
             {

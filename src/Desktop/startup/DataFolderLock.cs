@@ -19,7 +19,7 @@ public sealed class DataFolderLock : IDisposable
             Directory.CreateDirectory(folder);
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
         }
-        catch (Exception failure) when (DataFolder.IsFileError(failure))
+        catch (Exception failure) when (FileErrors.IsFileError(failure))
         {
             throw new StartupException($"Forecourt cannot write to its data folder {folder}; choose another with --data-dir.");
         }
@@ -29,7 +29,7 @@ public sealed class DataFolderLock : IDisposable
         {
             file = Open(path);
         }
-        catch (Exception failure) when (DataFolder.IsFileError(failure))
+        catch (Exception failure) when (FileErrors.IsFileError(failure))
         {
             throw new StartupException(ErrorNumbers.Of(failure) == WriteTrouble.InUse
                 ? $"Another copy of Forecourt is already using the data folder {folder}."
@@ -57,7 +57,7 @@ public sealed class DataFolderLock : IDisposable
         catch (NotARegularFileException)
         {
             Log.Warning($"{path} was not a regular file, and is made again.");
-            DataFolder.DeleteEntry(path);
+            FolderPaths.DeleteEntry(path);
             return FileKinds.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None, followLinks: false);
         }
     }

@@ -51,7 +51,7 @@ public sealed class LogFile : IDisposable
         {
             work();
         }
-        catch (Exception failure) when (DataFolder.IsFileError(failure))
+        catch (Exception failure) when (FileErrors.IsFileError(failure))
         {
         }
     }

@@ -1,18 +1,25 @@
-using Forecourt.Engine.Storage;
-
 namespace Forecourt.Engine.Platforms;
 
-/// <summary>Linux's errno values.</summary>
-internal static class LinuxErrorNumbers
+/// <summary>Linux's errno values where they differ from macOS's.</summary>
+internal sealed class LinuxErrorNumbers : UnixErrorNumbers
 {
-    public static WriteTrouble? Reason(int error) => error switch
-    {
-        28 or 122 => WriteTrouble.DiskFull, // ENOSPC, EDQUOT
-        30 => WriteTrouble.ReadOnly, // EROFS
-        1 or 13 => WriteTrouble.NoPermission, // EPERM, EACCES
-        17 or 20 or 21 or 39 => WriteTrouble.InTheWay, // EEXIST, ENOTDIR, EISDIR, ENOTEMPTY
-        11 or 16 or 26 or 37 => WriteTrouble.InUse, // EAGAIN (a lock), EBUSY, ETXTBSY, ENOLCK
-        5 or 74 or 117 => WriteTrouble.DeviceError, // EIO, EBADMSG, EUCLEAN
-        _ => null,
-    };
+    private const int Unclean = 117; // EUCLEAN, a file system that needs repair
+
+    public override int WouldBlock => 11;
+
+    public override int TooManyLinks => 40;
+
+    public override int NoLocks => 37;
+
+    public override int NotEmpty => 39;
+
+    public override int QuotaExceeded => 122;
+
+    public override int BadMessage => 74;
+
+    public override int NoSystemCall => 38;
+
+    public override int NotSupported => 95;
+
+    protected override bool IsDamagedFileSystem(int error) => error == Unclean;
 }

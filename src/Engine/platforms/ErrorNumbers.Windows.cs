@@ -5,6 +5,9 @@ namespace Forecourt.Engine.Platforms;
 /// <summary>Windows' error codes, as the standard library wraps them: 0x8007 and the code.</summary>
 internal static class WindowsErrorNumbers
 {
+    /// <summary>A file that a scanner has open, or one that is still being deleted, refuses a rename over it as access denied.</summary>
+    public static bool MayBeHeld(Exception failure) => failure is UnauthorizedAccessException;
+
     public static WriteTrouble? Reason(int result) => (result & 0xFFFF0000) == 0x80070000 ? (result & 0xFFFF) switch
     {
         112 or 39 or 1295 => WriteTrouble.DiskFull, // ERROR_DISK_FULL, ERROR_HANDLE_DISK_FULL, ERROR_DISK_QUOTA_EXCEEDED

@@ -9,9 +9,9 @@ namespace Forecourt.Engine.Platforms;
 public static class ErrorNumbers
 {
     private static readonly Func<int, WriteTrouble?> Reason =
-        OperatingSystem.IsWindows() ? WindowsErrorNumbers.Reason
-        : OperatingSystem.IsMacOS() ? MacOSErrorNumbers.Reason
-        : LinuxErrorNumbers.Reason;
+        OperatingSystem.IsWindows() ? WindowsErrorNumbers.Reason : UnixErrorNumbers.Current.Reason;
+
+    private static readonly Func<Exception, bool> MayBeHeld = OperatingSystem.IsWindows() ? WindowsErrorNumbers.MayBeHeld : static _ => false;
 
     public static WriteTrouble Of(Exception failure) => failure switch
     {
@@ -23,4 +23,8 @@ public static class ErrorNumbers
 
     /// <summary>Whether the reason may pass by itself: another program that holds the file, or a disk that stumbled.</summary>
     public static bool IsMomentary(WriteTrouble trouble) => trouble is WriteTrouble.InUse or WriteTrouble.DeviceError;
+
+    /// <summary>Whether trying the same call again soon may succeed; where a program's hold shows as a refusal, that counts too.</summary>
+    public static bool IsMomentary(Exception failure) =>
+        failure is IOException or UnauthorizedAccessException && (IsMomentary(Of(failure)) || MayBeHeld(failure));
 }

@@ -6,16 +6,13 @@ namespace Forecourt.Engine.Platforms;
 /// Linux's side: statx, whose layout is one on every processor; where a container's filter refuses it (EPERM, ENOSYS), the older
 /// stat calls, whose layout differs between x86-64 and the other processors.
 /// </summary>
-internal sealed unsafe class LinuxFileCalls : UnixFileCalls
+internal unsafe class LinuxFileCalls : UnixFileCalls
 {
     private const int CurrentDirectory = -100;
     private const int EmptyPath = 0x1000;
     private const uint WantBasics = 0x7FF;
     private const int StatxSize = 256;
     private const int StatSize = 256;
-    private const int NoSystemCall = 38;
-    private const int NotSupported = 95;
-    private const int NotPermitted = 1;
 
     private static readonly bool IsX64 = RuntimeInformation.ProcessArchitecture == Architecture.X64;
     private bool statxRefused;
@@ -30,11 +27,7 @@ internal sealed unsafe class LinuxFileCalls : UnixFileCalls
 
     protected override int DirectoryFlag => IsX64 ? 0x10000 : 0x4000;
 
-    protected override int WouldBlock => 11;
-
-    protected override int TooManyLinks => 40;
-
-    protected override bool IsUnsupported(int error) => error is NoSystemCall or NotSupported;
+    protected override UnixErrorNumbers Errors => UnixErrorNumbers.Linux;
 
     protected override int OpenFile(string path, int flags) => open(path, flags);
 
@@ -48,7 +41,7 @@ internal sealed unsafe class LinuxFileCalls : UnixFileCalls
             }
 
             // A container's filter that does not know the call refuses it; the older call goes through.
-            if (error is not (NoSystemCall or NotPermitted))
+            if (error != Errors.NoSystemCall && error != UnixErrorNumbers.NotPermitted)
             {
                 return false;
             }
@@ -90,7 +83,7 @@ internal sealed unsafe class LinuxFileCalls : UnixFileCalls
         {
             // A C library older than 2.33 names these otherwise; the callers then go by what the standard library sees.
             status = default;
-            error = NoSystemCall;
+            error = UnixErrorNumbers.Linux.NoSystemCall;
             return false;
         }
 

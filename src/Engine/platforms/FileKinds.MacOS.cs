@@ -11,8 +11,6 @@ internal sealed unsafe class MacOSFileCalls : UnixFileCalls
     private const string System = "/usr/lib/libSystem.dylib";
     private const int StatSize = 144;
     private const int FullSync = 51;
-    private const int NoSystemCall = 78;
-    private const int NotSupported = 45;
 
     private static readonly bool IsX64 = RuntimeInformation.ProcessArchitecture == Architecture.X64;
 
@@ -26,11 +24,7 @@ internal sealed unsafe class MacOSFileCalls : UnixFileCalls
 
     protected override int DirectoryFlag => 0x100000;
 
-    protected override int WouldBlock => 35;
-
-    protected override int TooManyLinks => 62;
-
-    protected override bool IsUnsupported(int error) => error is NoSystemCall or NotSupported;
+    protected override UnixErrorNumbers Errors => UnixErrorNumbers.MacOS;
 
     protected override int OpenFile(string path, int flags) => open(path, flags);
 

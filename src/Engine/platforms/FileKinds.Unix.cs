@@ -2,6 +2,8 @@ using System.Runtime.InteropServices;
 using Forecourt.Engine.Storage;
 using Microsoft.Win32.SafeHandles;
 
+using static Forecourt.Engine.Platforms.UnixErrorNumbers;
+
 namespace Forecourt.Engine.Platforms;
 
 /// <summary>What a status call tells of a path or a handle.</summary>
@@ -21,8 +23,6 @@ internal readonly record struct FileStatus(int Type, FileStamp Stamp)
 internal abstract class UnixFileCalls : FileCalls
 {
     private const int ReadOnly = 0, WriteOnly = 1, ReadWrite = 2;
-    private const int NoEntry = 2, NotADirectory = 20, IsADirectory = 21, Exists = 17, Invalid = 22, AccessDenied = 13, NotPermitted = 1;
-    private const int NoDeviceOrAddress = 6;
     private const int LockShared = 1, LockExclusive = 2, LockNoWait = 4;
 
     protected abstract int NonBlocking { get; }
@@ -35,12 +35,8 @@ internal abstract class UnixFileCalls : FileCalls
 
     protected abstract int DirectoryFlag { get; }
 
-    protected abstract int WouldBlock { get; }
-
-    protected abstract int TooManyLinks { get; }
-
-    /// <summary>Errors of a call that the system or a container's filter does not offer.</summary>
-    protected abstract bool IsUnsupported(int error);
+    /// <summary>The system's error numbers.</summary>
+    protected abstract UnixErrorNumbers Errors { get; }
 
     protected abstract int OpenFile(string path, int flags);
 
@@ -68,7 +64,7 @@ internal abstract class UnixFileCalls : FileCalls
         }
 
         // Where the call is filtered out, the standard library tells files from directories; opening will tell the rest.
-        if (IsUnsupported(error) || error == NotPermitted)
+        if (Errors.IsUnsupported(error) || error == NotPermitted)
         {
             PlatformGaps.Note(Concern, $"the status call failed with error {error}, so a pipe is told from a file only once it is opened");
             return Directory.Exists(path) ? FileKind.Other : File.Exists(path) ? FileKind.Regular : FileKind.Nothing;
@@ -110,7 +106,7 @@ internal abstract class UnixFileCalls : FileCalls
         if (Sync((int)stream.SafeFileHandle.DangerousGetHandle()) != 0)
         {
             int error = Marshal.GetLastPInvokeError();
-            if (error == Invalid || IsUnsupported(error))
+            if (error == Invalid || Errors.IsUnsupported(error))
             {
                 PlatformGaps.Note("Flushing a file to the disk", $"the file system does not (error {error})");
                 return;
@@ -154,7 +150,7 @@ internal abstract class UnixFileCalls : FileCalls
         {
             if (!TryStatus(null, descriptor, out FileStatus status, out int error))
             {
-                if (!IsUnsupported(error) && error != NotPermitted)
+                if (!Errors.IsUnsupported(error) && error != NotPermitted)
                 {
                     throw Failure(error, path);
                 }
@@ -173,7 +169,7 @@ internal abstract class UnixFileCalls : FileCalls
 
             int operation = share == FileShare.None ? LockExclusive : (share & FileShare.Write) == 0 ? LockShared : 0;
             if (operation != 0 && Lock(descriptor, operation | LockNoWait) != 0 && Marshal.GetLastPInvokeError() is int lockError
-                && lockError == WouldBlock)
+                && lockError == Errors.WouldBlock)
             {
                 throw Failure(lockError, path);
             }
@@ -195,7 +191,7 @@ internal abstract class UnixFileCalls : FileCalls
     /// <summary>The exception the standard library would throw, with the error number as its HResult.</summary>
     private Exception Failure(int error, string path)
     {
-        if (error == TooManyLinks || error is NoDeviceOrAddress or IsADirectory)
+        if (error == Errors.TooManyLinks || error is NoDeviceOrAddress or IsADirectory)
         {
             return new NotARegularFileException(path);
         }
@@ -204,7 +200,7 @@ internal abstract class UnixFileCalls : FileCalls
         {
             NoEntry => new FileNotFoundException($"Could not find file '{path}'.", path),
             AccessDenied or NotPermitted => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
-            _ when error == WouldBlock => new IOException($"{path} is in use by another program.", error),
+            _ when error == Errors.WouldBlock => new IOException($"{path} is in use by another program.", error),
             _ => new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}", error),
         };
     }

@@ -8,6 +8,9 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>A few small values and a sealed login; a longer file is not the game's, and the preferences start afresh.</summary>
+    public static readonly FileLimit Limit = FileLimit.Megabytes(1);
+
     private static Dictionary<string, string>? values;
 
     /// <summary>The keys whose value was named in the log as unusable in this run.</summary>
@@ -81,7 +84,7 @@ public static class Preferences
     {
         try
         {
-            string? text = DataFolder.IsOpen ? DataFolder.ReadText(FileName) : null;
+            string? text = DataFolder.IsOpen ? BoundedReads.ReadText(FileName, Limit) : null;
             if (text == null)
             {
                 return [];
@@ -110,7 +113,7 @@ public static class Preferences
 
             return read;
         }
-        catch (Exception failure) when (failure is JsonException || DataFolder.IsFileError(failure))
+        catch (Exception failure) when (failure is JsonException or InvalidDataException || FileErrors.IsFileError(failure))
         {
             Log.Warning($"{FileName} cannot be read, so the preferences start afresh: {failure.Message}");
             return [];
@@ -128,9 +131,9 @@ public static class Preferences
 
         try
         {
-            DataFolder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Values));
+            AtomicWrites.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Values));
         }
-        catch (Exception failure) when (DataFolder.IsFileError(failure))
+        catch (Exception failure) when (FileErrors.IsFileError(failure))
         {
             Log.Warning($"{FileName} cannot be written: {failure.Message}");
         }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using Forecourt.Engine.Platforms;
 
 namespace Forecourt.Engine.Storage;
@@ -13,7 +15,8 @@ public enum SaveRecovery
 /// <summary>
 /// A save package in the data folder, with the save before it beside it. A damaged file is set aside, and so is a file that something
 /// else put in the save's place while the game ran; of each kind, the newest few set aside are kept. A file that cannot be opened
-/// for now (in use, no permission, a disk error) is not damaged: the load fails with <see cref="SaveUnavailableException"/>.
+/// for now (in use, no permission, a disk error) is not damaged: the load fails with <see cref="SaveUnavailableException"/>. Saves
+/// are written beside the game, one at a time and in order; what became of each is told on the game's thread.
 /// </summary>
 public sealed class SaveFile(string name)
 {
@@ -29,6 +32,11 @@ public sealed class SaveFile(string name)
 
     /// <summary>The stamp of that file as it stood on the disk: while it still stands so, it need not be read back.</summary>
     private FileStamp? lastGoodStamp;
+
+    /// <summary>What became of the saves written, until the game's thread hears of it.</summary>
+    private readonly ConcurrentQueue<WriteOutcome> outcomes = new();
+
+    private WriteBehind<PendingWrite>? writes;
 
     /// <summary>Raised for each damaged file. A handler that fails is logged, and the load goes on.</summary>
     public event Action<DamagedSave>? FoundUnreadable;
@@ -87,12 +95,12 @@ public sealed class SaveFile(string name)
             {
                 if (DataFolder.Exists(name))
                 {
-                    DataFolder.Write(name, lastGoodContent, keptAs);
+                    AtomicWrites.Write(name, lastGoodContent, keptAs);
                 }
                 else
                 {
                     DataFolder.Move(name, keptAs);
-                    DataFolder.Write(name, lastGoodContent);
+                    AtomicWrites.Write(name, lastGoodContent);
                 }
             });
             Recovery = SaveRecovery.PreviousSave;
@@ -110,34 +118,81 @@ public sealed class SaveFile(string name)
     }
 
     /// <summary>
-    /// Replaces the file. A file error leaves the old file whole, and stays in <see cref="Trouble"/> until a write succeeds. A save that
-    /// another program holds is waited for up to <paramref name="patience"/>: briefly while the game plays, longer for the last save.
+    /// Hands the package to the writer, which replaces the file beside the game; the package must not change after. A file error leaves
+    /// the old file whole, and stays in <see cref="Trouble"/> until a write succeeds; both are told on the game's thread at the start of
+    /// a frame, or in <see cref="WaitForWrites"/>. A save that another program holds is waited for up to <paramref name="patience"/>:
+    /// briefly while the game plays, longer for the last save.
     /// </summary>
-    public void Write(SavePackage package, TimeSpan? patience = null)
+    public void Write(SavePackage package, TimeSpan? patience = null) =>
+        (writes ??= new WriteBehind<PendingWrite>($"Writing {name}", WriteNow)).Queue(new PendingWrite(package, patience));
+
+    /// <summary>
+    /// Until every save handed on is on the disk, with what became of it told: the last save waits so before the process ends.
+    /// </summary>
+    /// <exception cref="Exception">A save failed on a fault of the program, which is thrown here as it was there.</exception>
+    public void WaitForWrites()
     {
-        byte[] content = package.Pack();
+        writes?.WaitUntilDone();
+        TellOutcomes();
+    }
+
+    /// <summary>On the writer's thread: everything that touches the disk, and nothing that the game reads.</summary>
+    private void WriteNow(PendingWrite pending)
+    {
+        string? keptAs = null;
+        WriteOutcome outcome;
         try
         {
-            bool keepsOurs = KeepAsideUnlessOurs();
-            DataFolder.Write(name, content, keepsOurs ? name + PreviousSuffix : null, patience);
+            byte[] content = pending.Package.Pack();
+            bool keepsOurs = KeepAsideUnlessOurs(out keptAs);
+            AtomicWrites.Write(name, content, keepsOurs ? name + PreviousSuffix : null, pending.Patience);
             lastGoodContent = content;
             lastGoodStamp = DataFolder.StampOf(name);
-            if (Trouble != null)
-            {
-                Log.Info($"{name} is written again.");
-            }
-
-            Trouble = null;
+            outcome = new(keptAs, null, null);
         }
-        catch (Exception failure) when (DataFolder.IsFileError(failure))
+        catch (Exception failure) when (FileErrors.IsFileError(failure))
         {
-            WriteTrouble trouble = ErrorNumbers.Of(failure);
-            if (trouble != Trouble)
+            outcome = new(keptAs, failure, null);
+        }
+        catch (Exception fault)
+        {
+            outcome = new(keptAs, null, ExceptionDispatchInfo.Capture(fault));
+        }
+
+        outcomes.Enqueue(outcome);
+        MainThread.Post(TellOutcomes);
+    }
+
+    /// <summary>On the game's thread, in the order of the saves.</summary>
+    private void TellOutcomes()
+    {
+        while (outcomes.TryDequeue(out WriteOutcome? outcome))
+        {
+            if (outcome.KeptAs != null)
             {
-                Log.Warning($"{name} could not be written, and stays as it was: {failure.Message}");
+                KeptReplaced?.Invoke(outcome.KeptAs);
             }
 
-            Trouble = trouble;
+            outcome.Fault?.Throw();
+            if (outcome.Failure is { } failure)
+            {
+                WriteTrouble trouble = ErrorNumbers.Of(failure);
+                if (trouble != Trouble)
+                {
+                    Log.Warning($"{name} could not be written, and stays as it was: {failure.Message}");
+                }
+
+                Trouble = trouble;
+            }
+            else
+            {
+                if (Trouble != null)
+                {
+                    Log.Info($"{name} is written again.");
+                }
+
+                Trouble = null;
+            }
         }
     }
 
@@ -145,8 +200,9 @@ public sealed class SaveFile(string name)
     /// Whether what stands under the name is the file that the game read or wrote last, which then becomes the save before the next.
     /// Anything else, a restored backup or a synchronised copy, is kept under a name of its own.
     /// </summary>
-    private bool KeepAsideUnlessOurs()
+    private bool KeepAsideUnlessOurs(out string? keptAs)
     {
+        keptAs = null;
         FileKind kind = DataFolder.KindOf(name);
         if (kind == FileKind.Nothing)
         {
@@ -160,25 +216,26 @@ public sealed class SaveFile(string name)
             return true;
         }
 
-        string keptAs = FreeName(ReplacedSuffix);
-        DataFolder.Move(name, keptAs);
+        string freeName = FreeName(ReplacedSuffix);
+        DataFolder.Move(name, freeName);
+        keptAs = freeName;
         Log.Warning($"{name} was put in place by something else while the game ran, and is kept as {keptAs}.");
-        KeptReplaced?.Invoke(keptAs);
         SetAsideFiles.KeepNewest(name + ReplacedSuffix, SetAsideKept);
         return false;
     }
 
+    /// <summary>Reads no more than the game's own content: a longer file is not it.</summary>
     private bool HoldsOnly(byte[] expected)
     {
-        using FileStream file = DataFolder.OpenRegular(name, long.MaxValue);
-        if (file.Length != expected.Length)
+        try
+        {
+            using BoundedStream file = BoundedReads.Open(name, new FileLimit(Math.Max(1, expected.Length)));
+            return file.ReadToEnd().AsSpan().SequenceEqual(expected);
+        }
+        catch (InvalidDataException)
         {
             return false;
         }
-
-        byte[] content = new byte[expected.Length];
-        file.ReadExactly(content);
-        return content.AsSpan().SequenceEqual(expected);
     }
 
     private void SetAside(string fileName, Action<string> renameTo)
@@ -190,7 +247,7 @@ public sealed class SaveFile(string name)
             Log.Warning($"The damaged {fileName} is kept as {keptAs}.");
             SetAsideFiles.KeepNewest(name + UnreadableSuffix, SetAsideKept);
         }
-        catch (Exception failure) when (DataFolder.IsFileError(failure))
+        catch (Exception failure) when (FileErrors.IsFileError(failure))
         {
             Log.Warning($"The damaged {fileName} could not be set aside: {failure.Message}");
         }
@@ -203,11 +260,9 @@ public sealed class SaveFile(string name)
         {
             byte[] content;
 
-            // A gzip file never holds much less than it unpacks to, so a longer one is refused before it is read.
-            using (FileStream file = DataFolder.OpenRegular(fileName, SavePackage.MaxUnpackedBytes))
+            using (BoundedStream file = BoundedReads.Open(fileName, SavePackage.Limit))
             {
-                content = new byte[file.Length];
-                file.ReadExactly(content);
+                content = file.ReadToEnd();
             }
 
             T state = read(SavePackage.Unpack(content));
@@ -215,7 +270,7 @@ public sealed class SaveFile(string name)
             lastGoodStamp = DataFolder.StampOf(fileName);
             return state;
         }
-        catch (Exception failure) when (failure is not NotARegularFileException && DataFolder.IsFileError(failure))
+        catch (Exception failure) when (failure is not NotARegularFileException && FileErrors.IsFileError(failure))
         {
             WriteTrouble trouble = ErrorNumbers.Of(failure);
             Log.Warning($"{fileName} cannot be opened for now ({trouble}), and is left as it is: {failure.Message}");
@@ -248,4 +303,9 @@ public sealed class SaveFile(string name)
     }
 
     private string FreeName(string suffix) => SetAsideFiles.NameAfterTheNewest($"{name}{suffix}", Clock.UtcNow);
+
+    private sealed record PendingWrite(SavePackage Package, TimeSpan? Patience);
+
+    /// <summary>A file that was set aside before the write, and how the write ended: well, on the disk, or on a fault of the program.</summary>
+    private sealed record WriteOutcome(string? KeptAs, Exception? Failure, ExceptionDispatchInfo? Fault);
 }

@@ -25,6 +25,9 @@ public sealed class SavePackage
     /// </summary>
     public const int MaxUnpackedBytes = 64 << 20;
 
+    /// <summary>A gzip file never holds much less than it unpacks to, so a longer one is refused before it is read.</summary>
+    public static readonly FileLimit Limit = new(MaxUnpackedBytes);
+
     private readonly OrderedDictionary<string, byte[]> records = [];
 
     /// <summary>The keys, in the order in which they were first stored.</summary>

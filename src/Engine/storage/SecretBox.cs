@@ -13,6 +13,9 @@ public static class SecretBox
     private const int TagSize = 16;
     private const int HeaderSize = NonceSize + TagSize;
 
+    /// <summary>The key as it is stored: as it is, or sealed for the user's account on Windows, which adds a few hundred bytes.</summary>
+    private static readonly FileLimit KeyFileLimit = FileLimit.Kilobytes(4);
+
     /// <summary>Base64 of nonce, tag and cipher text. Makes the key when there is no usable one.</summary>
     public static string Seal(string text)
     {
@@ -48,9 +51,22 @@ public static class SecretBox
 
     private static byte[]? ReadKey()
     {
-        byte[]? stored = DataFolder.ReadBytes(KeyFileName);
+        byte[]? stored = ReadStoredKey();
         byte[]? key = stored is not null && OperatingSystem.IsWindows() ? WindowsProtection.Unprotect(stored) : stored;
         return key?.Length == KeySize ? key : null;
+    }
+
+    /// <summary>A key file that is no regular file, or far longer than a key, is no usable key: a new one takes its place.</summary>
+    private static byte[]? ReadStoredKey()
+    {
+        try
+        {
+            return DataFolder.Exists(KeyFileName) ? BoundedReads.ReadBytes(KeyFileName, KeyFileLimit) : null;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
     }
 
     private static byte[] CreateKey()

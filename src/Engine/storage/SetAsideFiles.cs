@@ -19,10 +19,10 @@ public static class SetAsideFiles
                 .Skip(kept);
             foreach (string entry in oldest)
             {
-                DataFolder.DeleteEntry(Path.Combine(folder, entry));
+                Delete(Path.Combine(folder, entry));
             }
         }
-        catch (Exception failure) when (DataFolder.IsFileError(failure))
+        catch (Exception failure) when (FileErrors.IsFileError(failure))
         {
             Log.Warning($"The older files set aside as {prefix}* could not be deleted: {failure.Message}");
         }
@@ -45,6 +45,19 @@ public static class SetAsideFiles
         }
 
         return Named(stem, copy);
+    }
+
+    /// <summary>A directory set aside in the save's place goes with what it holds; a link goes itself, and what it names stays.</summary>
+    private static void Delete(string path)
+    {
+        if (new DirectoryInfo(path) is { Exists: true, LinkTarget: null } directory)
+        {
+            directory.Delete(recursive: true);
+        }
+        else
+        {
+            FolderPaths.DeleteEntry(path);
+        }
     }
 
     private static string Named(string stem, int copy) => copy == 1 ? stem : $"{stem}-{copy}";

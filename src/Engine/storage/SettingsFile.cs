@@ -15,6 +15,9 @@ public static class SettingsFile
 {
     public const string FileName = "settings.json";
 
+    /// <summary>A file written by hand holds a few dozen lines; one of more is no settings file.</summary>
+    public static readonly FileLimit Limit = FileLimit.Megabytes(1);
+
     private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
     {
         IncludeFields = true,
@@ -186,7 +189,7 @@ public static class SettingsFile
     {
         try
         {
-            string? text = DataFolder.ReadText(FileName);
+            string? text = BoundedReads.ReadText(FileName, Limit);
             if (text == null)
             {
                 return [];
@@ -217,9 +220,14 @@ public static class SettingsFile
 
             return read;
         }
-        catch (Exception fault) when (fault is JsonException || DataFolder.IsFileError(fault))
+        catch (JsonException fault)
         {
             Log.Warning($"{FileName} is malformed, so the defaults are used: {fault.Message}");
+            return [];
+        }
+        catch (Exception fault) when (fault is InvalidDataException || FileErrors.IsFileError(fault))
+        {
+            Log.Warning($"{FileName} cannot be read, so the defaults are used: {fault.Message}");
             return [];
         }
     }

@@ -55,8 +55,18 @@ public sealed partial class GlobalDataManager : SceneSingleton<GlobalDataManager
     /// <summary>Writes the whole state. Does nothing before the load, so that a failed launch leaves the save alone.</summary>
     public void Save() => Save(patience: null);
 
-    /// <summary>Nothing comes after the last save: a save that a scanner holds is waited for longer than while the game plays.</summary>
-    private void SaveLast() => Save(LastSavePatience);
+    /// <summary>
+    /// Nothing comes after the last save: a save that a scanner holds is waited for longer than while the game plays, and the process
+    /// ends only once it is on the disk, on every way out that raises the quitting.
+    /// </summary>
+    private void SaveLast()
+    {
+        Save(LastSavePatience);
+        WaitForSaves();
+    }
+
+    /// <summary>Until every save asked for is on the disk, and <see cref="SaveTrouble"/> says how it went.</summary>
+    public void WaitForSaves() => storage.WaitForWrites();
 
     private void Save(TimeSpan? patience)
     {

@@ -123,10 +123,16 @@ public sealed class FileKindsTests : IDisposable
     [InlineData("Linux", 11, WriteTrouble.InUse)]
     [InlineData("Linux", 5, WriteTrouble.DeviceError)]
     [InlineData("Linux", 30, WriteTrouble.ReadOnly)]
+    [InlineData("Linux", 39, WriteTrouble.InTheWay)]
+    [InlineData("Linux", 117, WriteTrouble.DeviceError)]
+    [InlineData("Linux", 66, null)]
     [InlineData("macOS", 69, WriteTrouble.DiskFull)]
     [InlineData("macOS", 122, null)]
     [InlineData("macOS", 35, WriteTrouble.InUse)]
     [InlineData("macOS", 11, null)]
+    [InlineData("macOS", 66, WriteTrouble.InTheWay)]
+    [InlineData("macOS", 117, null)]
+    [InlineData("macOS", 16, WriteTrouble.InUse)]
     [InlineData("Windows", unchecked((int)0x80070020), WriteTrouble.InUse)]
     [InlineData("Windows", unchecked((int)0x80070070), WriteTrouble.DiskFull)]
     [InlineData("Windows", unchecked((int)0x80070013), WriteTrouble.ReadOnly)]
@@ -135,11 +141,30 @@ public sealed class FileKindsTests : IDisposable
     {
         Func<int, WriteTrouble?> table = system switch
         {
-            "Linux" => LinuxErrorNumbers.Reason,
-            "macOS" => MacOSErrorNumbers.Reason,
+            "Linux" => UnixErrorNumbers.Linux.Reason,
+            "macOS" => UnixErrorNumbers.MacOS.Reason,
             _ => WindowsErrorNumbers.Reason,
         };
         Assert.Equal(reason, table(number));
+    }
+
+    /// <summary>A disk that did not take the file fails the flush, and so the write; only one that cannot say whether it did is let pass.</summary>
+    [LinuxTheory]
+    [InlineData(5, WriteTrouble.DeviceError)]
+    [InlineData(28, WriteTrouble.DiskFull)]
+    [InlineData(122, WriteTrouble.DiskFull)]
+    [InlineData(30, WriteTrouble.ReadOnly)]
+    [InlineData(22, null)]
+    [InlineData(38, null)]
+    [InlineData(95, null)]
+    public void AFlushThatTheDiskRefusesFailsUnlessTheDiskCannotTell(int error, WriteTrouble? trouble)
+    {
+        using var file = new FileStream(Path.Combine(folder.FullName, "save"), FileMode.CreateNew, FileAccess.Write);
+        file.Write("12345"u8);
+
+        Exception? failure = Record.Exception(() => new DiskThatRefuses(error).Flush(file));
+
+        Assert.Equal(trouble, failure is null ? null : ErrorNumbers.Of(failure));
     }
 
     private string Place(string intruder)
@@ -159,5 +184,15 @@ public sealed class FileKindsTests : IDisposable
         }
 
         return path;
+    }
+}
+
+/// <summary>Linux's own calls, but for a flush that the disk answers with <paramref name="error"/>.</summary>
+internal sealed class DiskThatRefuses(int error) : LinuxFileCalls
+{
+    protected override int Sync(int handle)
+    {
+        System.Runtime.InteropServices.Marshal.SetLastPInvokeError(error);
+        return -1;
     }
 }

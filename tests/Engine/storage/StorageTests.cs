@@ -28,7 +28,7 @@ public sealed class StorageTests : IDisposable
     public void NoPathLeavesTheFolder(string path)
     {
         using BareEngine engine = Start();
-        Assert.Throws<ArgumentException>(() => DataFolder.Write(path, "text"));
+        Assert.Throws<ArgumentException>(() => AtomicWrites.Write(path, "text"));
         Assert.Empty(folder.GetFiles("*", SearchOption.AllDirectories));
     }
 
@@ -45,7 +45,7 @@ public sealed class StorageTests : IDisposable
         using (Start())
         {
             Assert.Equal((1.5f, false, 7), (Preferences.GetFloat("width"), Preferences.Has("gone"), Preferences.GetInt("width", 7)));
-            DataFolder.Write(Preferences.FileName, "{\"width\":");
+            AtomicWrites.Write(Preferences.FileName, "{\"width\":");
         }
 
         using (Start())
@@ -62,7 +62,7 @@ public sealed class StorageTests : IDisposable
     public void AMalformedSettingIsNamedOnceAndGivesItsDefault(string json, int port, string name, string? warning)
     {
         using BareEngine engine = Start();
-        DataFolder.Write(SettingsFile.FileName, json);
+        AtomicWrites.Write(SettingsFile.FileName, json);
 
         SettingsFile.Read("port", -1);
 
@@ -91,7 +91,7 @@ public sealed class StorageTests : IDisposable
     public void EveryEntryOfASectionIsCheckedOnItsOwn(string section, string taken, string named)
     {
         using BareEngine engine = Start();
-        DataFolder.Write(SettingsFile.FileName, $$"""{ "s": {{section}}, "other": 1 }""");
+        AtomicWrites.Write(SettingsFile.FileName, $$"""{ "s": {{section}}, "other": 1 }""");
 
         Section read = SettingsFile.Read("s", new Section());
         _ = SettingsFile.Read("s", new Section());
@@ -110,7 +110,7 @@ public sealed class StorageTests : IDisposable
     public void AWholeEntryIsCheckedAndTheFileOnce(string json, long id, string named)
     {
         using BareEngine engine = Start();
-        DataFolder.Write(SettingsFile.FileName, json);
+        AtomicWrites.Write(SettingsFile.FileName, json);
 
         Assert.Equal(id, SettingsFile.Read("id", 0L, value => value >= 0));
         Assert.Equal(id, SettingsFile.Read("id", 0L, value => value >= 0));
@@ -122,7 +122,7 @@ public sealed class StorageTests : IDisposable
     {
         using (Start())
         {
-            DataFolder.Write(Preferences.FileName, """
+            AtomicWrites.Write(Preferences.FileName, """
                 { "kept": "1.5", "number": 5, "nothing": null, "nested": { "a": "1" }, "twice": "1", "twice": "2",
                   "word": "often", "nan": "NaN", "huge": "1e39", "wide": "5000" }
                 """);
@@ -211,7 +211,8 @@ public sealed class StorageTests : IDisposable
         package.Store("coins", new[] { 111 });
         file.Write(package);
         file.Write(package);
-        DataFolder.Write("save", "damaged");
+        file.WaitForWrites();
+        AtomicWrites.Write("save", "damaged");
         file.FoundUnreadable += _ => throw new OutOfMemoryException("while reporting");
 
         int[] coins = file.Load(saved => saved.Load<int[]>("coins")!);
@@ -238,11 +239,12 @@ public sealed class StorageTests : IDisposable
         {
             package.Store("coins", new[] { coins });
             file.Write(package);
+            file.WaitForWrites();
         }
 
         Assert.Null(file.Trouble);
         Assert.Equal(222, new SaveFile("SIMULATION_CAR").Load(saved => saved.Load<int[]>("coins")!)[0]);
-        Assert.Equal(111, SavePackage.Unpack(DataFolder.ReadBytes("SIMULATION_CAR" + SaveFile.PreviousSuffix)!).Load<int[]>("coins")![0]);
+        Assert.Equal(111, SavePackage.Unpack(File.ReadAllBytes(DataFolder.PathOf("SIMULATION_CAR" + SaveFile.PreviousSuffix))).Load<int[]>("coins")![0]);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class BarePlatform : IDisposable
     public BarePlatform(object? settings = null, DevicePlatform platform = DevicePlatform.Desktop, IHost? host = null)
     {
         DataFolder.Use(folder.FullName);
-        DataFolder.Write(SettingsFile.FileName, JsonTool.ObjectToJson(settings ?? new { }));
+        AtomicWrites.Write(SettingsFile.FileName, JsonTool.ObjectToJson(settings ?? new { }));
         new TableAssets().Register();
         Log.Written += Remember;
         Device.Platform = platform;

@@ -109,7 +109,7 @@ public class LoginTests
         platform.Reply("NativeAuthLogin", """{"authType":"apple","token": "social-cut""");
         backend.Answer = _ => (200, FakeBackend.OtherLogin);
         platform.Finish(VantiroApi.BindFacebook(7, "social-two"));
-        string storedLogin = DataFolder.ReadText(Preferences.FileName)!;
+        string storedLogin = File.ReadAllText(DataFolder.PathOf(Preferences.FileName));
 
         // A backend that blurts out all that it was sent, and more.
         backend.Answer = request => (500, JsonTool.ObjectToJson(ErrorData.HttpError(
@@ -121,9 +121,9 @@ public class LoginTests
         platform.Until(() => backend.Server.Requests.Any(IsReport));
 
         Assert.Equal(3, platform.Engine.TakeFailures().Count);
-        string analytics = DataFolder.ReadText(AnalyticsFile.FileName)!;
+        string analytics = File.ReadAllText(DataFolder.PathOf(AnalyticsFile.FileName));
         Assert.Contains("Request Error 1500", analytics);
-        string[] files = [storedLogin, DataFolder.ReadText(Preferences.FileName)!, analytics];
+        string[] files = [storedLogin, File.ReadAllText(DataFolder.PathOf(Preferences.FileName)), analytics];
         string everything = string.Join('\n', [.. platform.Logged, .. files, backend.Server.Requests.First(IsReport).Body]);
         Assert.DoesNotMatch("tok/en|tok%2Fen|token-two|mac-key-|social-|client-secret|mac=[0-9a-f]", everything);
 

@@ -42,7 +42,7 @@ public sealed class SecretMaskingTests
         platform.Until(() => FeishuManager.LastSending.IsCompleted && backend.Server.Requests.Any(IsReport));
 
         string everything = string.Join('\n', [
-            .. platform.Logged, DataFolder.ReadText(AnalyticsFile.FileName)!, .. backend.Server.Requests.Where(IsReport).Select(static report => report.Body)]);
+            .. platform.Logged, BoundedReads.ReadText(AnalyticsFile.FileName, FileLimit.Megabytes(4))!, .. backend.Server.Requests.Where(IsReport).Select(static report => report.Body)]);
         Assert.Contains(Secrets.Masked, everything);
         Assert.Single(platform.Engine.TakeFailures());
         Assert.DoesNotMatch("mac-key-one|tok/en|tok%2Fen|client-secret|0b7c5e0e-hook-token", everything);

@@ -39,11 +39,19 @@ public sealed class BareState : IDisposable
         Launch(back);
     }
 
-    /// <summary>Moves the calendar, also backwards, and beats once.</summary>
+    /// <summary>Moves the calendar, also backwards, and beats once; an autosave that the beat makes is on the disk after it.</summary>
     public void Tick(double seconds = 1)
     {
         Engine.Calendar.Now += TimeSpan.FromSeconds(seconds);
         Manager.Interval();
+        Manager.WaitForSaves();
+    }
+
+    /// <summary>Saves, and waits until the save is on the disk and its outcome told.</summary>
+    public void Save()
+    {
+        Manager.Save();
+        Manager.WaitForSaves();
     }
 
     public CarBaseInfo NewCar(ushort model = 1, ushort starLevel = 0) => new()

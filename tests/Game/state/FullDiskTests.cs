@@ -13,12 +13,12 @@ public class FullDiskTests
         using var game = new BareState();
         using var disk = new SmallDisk(game.Folder);
         game.Data.CoinBalance.Reset(111);
-        game.Manager.Save();
+        game.Save();
         Assert.Null(game.Manager.SaveTrouble);
 
         disk.Break(trouble);
         game.Data.CoinBalance.Reset(222);
-        game.Manager.Save();
+        game.Save();
         Assert.Equal(trouble, game.Manager.SaveTrouble);
         for (int tick = 0; tick <= 30; tick++)
         {
@@ -39,12 +39,12 @@ public class FullDiskTests
         // The close tries again too: what was earned since the last failed save is there at the next launch.
         disk.Break(trouble);
         game.Data.CoinBalance.Reset(444);
-        game.Manager.Save();
+        game.Save();
         disk.Mend();
         game.Relaunch();
         Assert.Equal(444, game.Data.CoinBalance.Amount);
         Assert.Null(game.Manager.SaveTrouble);
-        Assert.Empty(Directory.GetFiles(game.Folder, "*" + DataFolder.TemporarySuffix));
+        Assert.Empty(Directory.GetFiles(game.Folder, "*" + AtomicWrites.TemporarySuffix));
     }
 
     private static double CoinsIn(string path) =>

@@ -11,6 +11,9 @@ public class SaveIntruderTests
 {
     private const string Coins = "ES3_CACHE_COIN_BALANCE";
 
+    /// <summary>Only a game that hangs waits this long for what it sends; a slow machine never does.</summary>
+    private static readonly TimeSpan Hang = TimeSpan.FromMinutes(2);
+
     [Theory]
     [InlineData("directory")]
     [NeedsData(Need.Pipes, "pipe")]
@@ -99,12 +102,31 @@ public class SaveIntruderTests
         Assert.Equal((222, 111), (CoinsIn(game.SavePath), CoinsIn(game.SavePath + SaveFile.PreviousSuffix)));
     }
 
+    /// <summary>
+    /// A save that stands as the game left it is not read back (a backup tool that holds it keeps no save from going through), and the
+    /// one a save overtook is the save before.
+    /// </summary>
+    [LinuxFact(needsTool: "flock")]
+    public void ASaveThatStandsAsTheGameLeftItIsNotReadBack()
+    {
+        using var game = new BareState();
+        SaveWithCoins(game, 111);
+        using (new Forecourt.Tests.Engine.Platforms.HeldFile(game.SavePath))
+        {
+            SaveWithCoins(game, 222);
+            Assert.Null(game.Manager.SaveTrouble);
+        }
+
+        Assert.Empty(game.Heard);
+        Assert.Equal((222, 111), (CoinsIn(game.SavePath), CoinsIn(game.SavePath + SaveFile.PreviousSuffix)));
+    }
+
     [Fact]
     public void APipeWhereTheNextVersionIsWrittenHoldsNoSaveUp()
     {
         using var game = new BareState();
         using var guard = new PipeGuard();
-        Place("pipe", game.SavePath + DataFolder.TemporarySuffix, guard);
+        Place("pipe", game.SavePath + AtomicWrites.TemporarySuffix, guard);
 
         SaveWithCoins(game, 111);
 
@@ -130,7 +152,7 @@ public class SaveIntruderTests
             File.WriteAllText(Path.Combine(game.Folder, SettingsFile.FileName), $$"""{ "errorWebhook": "{{server.Url}}/hook" }""");
             File.WriteAllBytes(game.SavePath, damaged);
         });
-        SpinWait.SpinUntil(() => !server.Requests.IsEmpty, TimeSpan.FromSeconds(20));
+        Assert.True(server.FirstRequestCame.Wait(Hang), "No report came.");
 
         Assert.Equal(111, game.Data.CoinBalance.Amount);
         string report = (string)JsonNode.Parse(Assert.Single(server.Requests).Body)!["content"]!["text"]!;
@@ -165,7 +187,7 @@ public class SaveIntruderTests
     private static void SaveWithCoins(BareState game, double coins)
     {
         game.Data.CoinBalance.Reset(coins);
-        game.Manager.Save();
+        game.Save();
     }
 
     private static double CoinsIn(string path) => SavePackage.Unpack(File.ReadAllBytes(path)).Load<BaseAmount>(Coins)!.Amount;

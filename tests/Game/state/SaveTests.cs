@@ -164,7 +164,7 @@ public class SaveTests
     }
 
     [Theory]
-    [InlineData(DataFolder.TemporarySuffix)]
+    [InlineData(AtomicWrites.TemporarySuffix)]
     [InlineData(SaveFile.PreviousSuffix)]
     public void AFailedWriteLeavesTheOldSaveAndTheNextOneWorks(string blockedSuffix)
     {
@@ -230,7 +230,7 @@ public class SaveTests
     private static void SaveWithCoins(BareState game, double coins)
     {
         game.Data.CoinBalance.Reset(coins);
-        game.Manager.Save();
+        game.Save();
     }
 
     private static double CoinsIn(string path) => SavePackage.Unpack(File.ReadAllBytes(path)).Load<BaseAmount>(Coins)!.Amount;

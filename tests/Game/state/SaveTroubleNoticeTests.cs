@@ -30,9 +30,10 @@ public class SaveTroubleNoticeTests
         }
 
         game.Wait(6);
-        DirectoryInfo obstacle = Directory.CreateDirectory(Path.Combine(game.Folder, ConstData.SAVE_FILE_NAME + DataFolder.TemporarySuffix));
+        DirectoryInfo obstacle = Directory.CreateDirectory(Path.Combine(game.Folder, ConstData.SAVE_FILE_NAME + AtomicWrites.TemporarySuffix));
 
         GlobalDataManager.Instance.Save();
+        GlobalDataManager.Instance.WaitForSaves();
         game.Step();
         SaveTroubleNotice notice = game.Find<SaveTroubleNotice>();
         Assert.Equal("Not saved: file in the way", notice.textReason.PlainText);
@@ -44,10 +45,12 @@ public class SaveTroubleNoticeTests
         Assert.Empty(others.Select(node => node.Name));
 
         game.Wait(31);
+        GlobalDataManager.Instance.WaitForSaves();
         Assert.True(notice.panel.IsActive);
 
         obstacle.Delete();
         game.Wait(31);
+        GlobalDataManager.Instance.WaitForSaves();
         Assert.False(notice.panel.IsActive);
     }
 
@@ -59,8 +62,9 @@ public class SaveTroubleNoticeTests
         game.Wait(1);
         Assert.Equal(UI_TYPE.OfflineView, game.TopView);
 
-        Directory.CreateDirectory(Path.Combine(game.Folder, ConstData.SAVE_FILE_NAME + DataFolder.TemporarySuffix));
+        Directory.CreateDirectory(Path.Combine(game.Folder, ConstData.SAVE_FILE_NAME + AtomicWrites.TemporarySuffix));
         GlobalDataManager.Instance.Save();
+        GlobalDataManager.Instance.WaitForSaves();
         game.Step();
 
         SaveTroubleNotice notice = game.Find<SaveTroubleNotice>();

@@ -28,7 +28,7 @@ public class SaveUnavailableTests
                 before = Contents(game);
                 held = new HeldFile(names);
             }));
-            game.Manager.Save();
+            game.Save();
         }
         finally
         {
@@ -71,7 +71,7 @@ public class SaveUnavailableTests
     private static void SaveWithCoins(BareState game, double coins)
     {
         game.Data.CoinBalance.Reset(coins);
-        game.Manager.Save();
+        game.Save();
     }
 
     private static double CoinsIn(string path) => SavePackage.Unpack(File.ReadAllBytes(path)).Load<BaseAmount>(SaveKeys.CoinBalance)!.Amount;

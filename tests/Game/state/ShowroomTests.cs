@@ -25,6 +25,7 @@ public class ShowroomTests
         ];
         Assert.Equal(expected, game.Heard);
         Assert.Equal((PROP_STATE.BUYED, PROP_STATE.LOCKED), (sedans.GetPropInfos(1).State, sedans.GetPropInfos(2).State));
+        game.Manager.WaitForSaves();
         Assert.True(File.Exists(game.SavePath));
     }
 

@@ -60,9 +60,9 @@ public class UnknownModelTests
 
         // A car bought meanwhile takes the room; the one set aside stays in the file, and waits while the room is taken.
         (game.Data.RepairingCar.hasRepairingCar, game.Data.RepairingCar.RepairingCarBaseInfo) = (true, game.NewCar());
-        game.Manager.Save();
+        game.Save();
         string saved = Saved(game)[SaveKeys.RepairingCar]!.ToJsonString();
-        game.Manager.Save();
+        game.Save();
         Assert.Equal(saved, Saved(game)[SaveKeys.RepairingCar]!.ToJsonString());
         game.Relaunch(() => SetModel(game, AsideInRepairRoom, 1));
         RepairingCar aside = Assert.Single(game.Data.RepairingCar.UnknownModelCars);

@@ -27,7 +27,7 @@ internal static class CacheCleaning
             }
             else if (!keep.Contains(entry.FullName))
             {
-                DataFolder.DeleteEntry(entry.FullName);
+                FolderPaths.DeleteEntry(entry.FullName);
             }
         }
     }

@@ -24,7 +24,7 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
     };
 
     /// <summary>Whether the network, the server, its address or the disk is to blame, and not the program.</summary>
-    public static bool IsTransferFailure(Exception failure) => DataFolder.IsFileError(failure) || failure
+    public static bool IsTransferFailure(Exception failure) => FileErrors.IsFileError(failure) || failure
         is HttpRequestException or OperationCanceledException or JsonException or InvalidDataException or UriFormatException
         or NotSupportedException;
 
@@ -93,7 +93,7 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
     {
         try
         {
-            return DataFolder.PathInside(folder, file.Path);
+            return FolderPaths.PathInside(folder, file.Path);
         }
         catch (ArgumentException outside)
         {
@@ -107,7 +107,7 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
     /// </summary>
     private async Task Fetch(ContentFile file, Action<long> reportMore)
     {
-        string path = PathOf(file), temporary = path + DataFolder.TemporarySuffix;
+        string path = PathOf(file), temporary = path + AtomicWrites.TemporarySuffix;
         var url = new Uri($"{address}/{string.Join('/', file.Path.Split('/').Select(Uri.EscapeDataString))}");
         using HttpResponseMessage response = await Http.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, quitting);
         if (response.EnsureSuccessStatusCode().Content.Headers.ContentLength > file.Size)
@@ -136,9 +136,9 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
         {
             try
             {
-                DataFolder.DeleteEntry(temporary);
+                FolderPaths.DeleteEntry(temporary);
             }
-            catch (Exception failure) when (DataFolder.IsFileError(failure))
+            catch (Exception failure) when (FileErrors.IsFileError(failure))
             {
             }
         }
@@ -155,7 +155,7 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
             {
                 await stored.WriteAsync(chunk, cancel);
             }
-            catch (Exception failure) when (DataFolder.IsFileError(failure))
+            catch (Exception failure) when (FileErrors.IsFileError(failure))
             {
                 throw CannotWrite(file, failure);
             }
@@ -178,12 +178,12 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
     {
         string top = DataFolder.IsOpen ? DataFolder.Root : folder;
         DropLinksOnTheWay(top, temporary);
-        DataFolder.RefuseLinksOnTheWay(top, temporary);
+        FolderPaths.RefuseLinksOnTheWay(top, temporary);
         DropFilesOnTheWay(top, temporary);
         Directory.CreateDirectory(Path.GetDirectoryName(temporary)!);
         DropFolder(temporary);
-        DropFolder(temporary[..^DataFolder.TemporarySuffix.Length]);
-        DataFolder.DeleteEntry(temporary);
+        DropFolder(temporary[..^AtomicWrites.TemporarySuffix.Length]);
+        FolderPaths.DeleteEntry(temporary);
         return new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0, useAsync: true);
     }
 
@@ -196,7 +196,7 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
         string[] folders = [.. Folders(Path.TrimEndingDirectorySeparator(Path.GetFullPath(top)), path).Reverse()];
         foreach (string onTheWay in folders.Where(static onTheWay => new DirectoryInfo(onTheWay).LinkTarget != null))
         {
-            DataFolder.DeleteEntry(onTheWay);
+            FolderPaths.DeleteEntry(onTheWay);
         }
 
         static IEnumerable<string> Folders(string top, string path)
@@ -219,7 +219,7 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
         {
             if (File.Exists(inner))
             {
-                DataFolder.DeleteEntry(inner);
+                FolderPaths.DeleteEntry(inner);
             }
         }
     }
@@ -242,7 +242,7 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
         {
             return work();
         }
-        catch (Exception failure) when (DataFolder.IsFileError(failure))
+        catch (Exception failure) when (FileErrors.IsFileError(failure))
         {
             throw CannotWrite(file, failure);
         }

@@ -66,7 +66,7 @@ public sealed class ScreenShotManager : SceneSingleton<ScreenShotManager>
 
         // Its paint layers go from the graphics card with it.
         model.DestroyNow();
-        DataFolder.Write(PathOf(carId), Pack(picture));
+        AtomicWrites.Write(PathOf(carId), Pack(picture));
     });
 
     /// <summary>Null when the car has none, or its file cannot be read.</summary>
@@ -133,10 +133,8 @@ public sealed class ScreenShotManager : SceneSingleton<ScreenShotManager>
 
     private static byte[] ReadFile(string relativePath)
     {
-        using FileStream file = DataFolder.OpenRegular(relativePath, LargestFile);
-        var bytes = new byte[file.Length];
-        file.ReadExactly(bytes);
-        return bytes;
+        using BoundedStream file = BoundedReads.Open(relativePath, new FileLimit(LargestFile));
+        return file.ReadToEnd();
     }
 
     private static Texture Unpack(byte[] file) => Bitmaps.ReadPng(Gzip.Unpack(file, LargestFile), LargestPicture);

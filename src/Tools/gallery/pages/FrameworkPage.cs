@@ -73,7 +73,7 @@ public sealed class FrameworkPage : GamePage
     /// <summary>A directory where the save's next version is written makes the save fail for real.</summary>
     internal static void FailToSave(TestGame game)
     {
-        Directory.CreateDirectory(Path.Combine(game.Folder, ConstData.SAVE_FILE_NAME + DataFolder.TemporarySuffix));
+        Directory.CreateDirectory(Path.Combine(game.Folder, ConstData.SAVE_FILE_NAME + AtomicWrites.TemporarySuffix));
         GlobalDataManager.Instance.Save();
         game.Wait(0.2f);
     }

@@ -59,6 +59,7 @@ public sealed class ViewStackTests
         game.Tap("close");
 
         Assert.Equal(("ShowInScreen", 1, UI_TYPE.TaskView), (beneath.TakeHooks(), calls, game.TopView));
+        GlobalDataManager.Instance.WaitForSaves();
         Assert.True(award.IsDestroyed && File.Exists(save));
     }
 

@@ -65,7 +65,7 @@ public sealed class DownloadTests
         using var server = new ContentServer(Mischief.Stall, Size);
         using TestGame game = Launch(server, level: 4);
         string cached = Cached(game);
-        var temporary = new FileInfo(cached + DataFolder.TemporarySuffix);
+        var temporary = new FileInfo(cached + AtomicWrites.TemporarySuffix);
         ContentPlay.Until(game, () =>
         {
             temporary.Refresh();

@@ -15,7 +15,7 @@ public sealed class PoisonedCacheTests
         { $"content/{ConstData.DOWNWHENNEED}", false },
         { $"content/{ConstData.DOWNWHENNEED}/sprites", false },
         { $"content/{ConstData.DOWNWHENNEED}/{ContentServer.FilePath}", true },
-        { $"content/{ConstData.DOWNWHENNEED}/{ContentServer.FilePath}{DataFolder.TemporarySuffix}", true },
+        { $"content/{ConstData.DOWNWHENNEED}/{ContentServer.FilePath}{AtomicWrites.TemporarySuffix}", true },
     };
 
     [Theory]
