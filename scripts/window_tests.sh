@@ -328,10 +328,12 @@ closes_with_its_window() {
     launch ./play.sh && eventually test -s "$data/SIMULATION_CAR" && scripts/close_window.py "$window" && has_closed_in_order
 }
 
-# A frame held up for seven seconds, here by a slow disk under the first save, is logged once with where the game was, and play goes on.
+# A frame held up for seven seconds, here by a slow disk under the line of analytics that the first view shown writes (the three
+# before it come from the first frame, which may take longer; the save is written beside the game, and holds no frame up), is logged
+# once with where the game was, and play goes on.
 logs_a_stuck_frame() {
-    rm -f "$data/SIMULATION_CAR"
-    launch strace -f -o /dev/null -P "$data/SIMULATION_CAR.tmp" -e inject=pwrite64:delay_enter=7000000:when=1 ./play.sh &&
+    rm -f "$data/analytics.jsonl"
+    launch strace -f -o /dev/null -P "$data/analytics.jsonl" -e inject=pwrite64:delay_enter=7000000:when=4 ./play.sh &&
         eventually logged 'Error: The game has not finished a frame for [5-9]\.[0-9] s, in the scene set' &&
         eventually logged 'The frame that was stuck ended' && eventually logged 'The game takes input' || return 1
     kill -TERM "$(pgrep -P "$game")" && eventually has_ended && wait "$game" || return 1
@@ -347,10 +349,11 @@ mark_the_save() {
 
 has_the_mark() { gzip -dc < "$data/SIMULATION_CAR" | grep -c '"Amount":424242'; }
 
-# killed_before CALL: plays until the game is about to make this system call on a file of the save, and kills it there.
+# killed_before CALL: plays until the game is about to make this system call on a file of the save, and kills it there; on any of
+# its threads, for the save is written beside the game.
 killed_before() {
     local save="$data/SIMULATION_CAR"
-    timeout 120 strace -o /dev/null -P "$save" -P "$save.tmp" -P "$save.previous" -e "inject=$1:signal=KILL" ./play.sh --data-dir "$data"
+    timeout 120 strace -f -o /dev/null -P "$save" -P "$save.tmp" -P "$save.previous" -e "inject=$1:signal=KILL" ./play.sh --data-dir "$data"
     [ $? = 137 ] || { echo "The game was not killed before $1."; return 1; }
 }
 

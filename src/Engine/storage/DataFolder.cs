@@ -12,6 +12,7 @@ public static class DataFolder
 
     static DataFolder() => Runtime.ResetOnShutdown(() =>
     {
+        WriteBehind.WaitForAll();
         FolderFlushes.WaitForAll();
         root = null;
     });

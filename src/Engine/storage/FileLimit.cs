@@ -21,7 +21,7 @@ public readonly record struct FileLimit
     public static FileLimit Megabytes(int megabytes) => new(checked(megabytes * 1024 * 1024));
 
     /// <summary>The failure of a file that holds more: a fault of its content, like a damaged file, and not of the disk.</summary>
-    public InvalidDataException Exceeded(string fileName, long size) => new($"{fileName} holds {size} bytes, more than the {this} that it may.");
+    public InvalidDataException Exceeded(string fileName, long size) => new($"{fileName} is larger than {this}: it holds {size} bytes.");
 
     public override string ToString() => Bytes % (1 << 20) == 0 ? $"{Bytes >> 20} MB" : Bytes % 1024 == 0 ? $"{Bytes >> 10} KB" : $"{Bytes} bytes";
 }

@@ -36,7 +36,7 @@ public sealed class SaveFile(string name)
     /// <summary>What became of the saves written, until the game's thread hears of it.</summary>
     private readonly ConcurrentQueue<WriteOutcome> outcomes = new();
 
-    private WriteBehind<PendingWrite>? writes;
+    private WriteBehind? writes;
 
     /// <summary>Raised for each damaged file. A handler that fails is logged, and the load goes on.</summary>
     public event Action<DamagedSave>? FoundUnreadable;
@@ -124,7 +124,7 @@ public sealed class SaveFile(string name)
     /// briefly while the game plays, longer for the last save.
     /// </summary>
     public void Write(SavePackage package, TimeSpan? patience = null) =>
-        (writes ??= new WriteBehind<PendingWrite>($"Writing {name}", WriteNow)).Queue(new PendingWrite(package, patience));
+        (writes ??= new WriteBehind($"Writing {name}")).Queue(() => WriteNow(package, patience));
 
     /// <summary>
     /// Until every save handed on is on the disk, with what became of it told: the last save waits so before the process ends.
@@ -137,15 +137,15 @@ public sealed class SaveFile(string name)
     }
 
     /// <summary>On the writer's thread: everything that touches the disk, and nothing that the game reads.</summary>
-    private void WriteNow(PendingWrite pending)
+    private void WriteNow(SavePackage package, TimeSpan? patience)
     {
         string? keptAs = null;
         WriteOutcome outcome;
         try
         {
-            byte[] content = pending.Package.Pack();
+            byte[] content = package.Pack();
             bool keepsOurs = KeepAsideUnlessOurs(out keptAs);
-            AtomicWrites.Write(name, content, keepsOurs ? name + PreviousSuffix : null, pending.Patience);
+            AtomicWrites.Write(name, content, keepsOurs ? name + PreviousSuffix : null, patience);
             lastGoodContent = content;
             lastGoodStamp = DataFolder.StampOf(name);
             outcome = new(keptAs, null, null);
@@ -303,8 +303,6 @@ public sealed class SaveFile(string name)
     }
 
     private string FreeName(string suffix) => SetAsideFiles.NameAfterTheNewest($"{name}{suffix}", Clock.UtcNow);
-
-    private sealed record PendingWrite(SavePackage Package, TimeSpan? Patience);
 
     /// <summary>A file that was set aside before the write, and how the write ended: well, on the disk, or on a fault of the program.</summary>
     private sealed record WriteOutcome(string? KeptAs, Exception? Failure, ExceptionDispatchInfo? Fault);

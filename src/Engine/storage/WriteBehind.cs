@@ -1,36 +1,62 @@
 namespace Forecourt.Engine.Storage;
 
 /// <summary>
-/// One writer beside the game: each version given to it is written, in the order they came, one at a time, on a thread of its own
-/// (not the pool's, whose threads a busy machine may all have taken), so a disk that stalls holds up no frame. The write tells its
-/// outcome itself; one that throws is logged.
+/// One writer beside the game: each write given to it runs, in the order they came, one at a time, on a thread of its own (not the
+/// pool's, whose threads a busy machine may all have taken), so a disk that stalls holds up no frame. A write tells its outcome itself;
+/// one that throws is logged. The end of a run waits for every writer (the data folder's reset does), so no write of one run lands in
+/// the next.
 /// </summary>
-public sealed class WriteBehind<T>(string name, Action<T> write)
+public sealed class WriteBehind(string name)
 {
+    private static readonly Lock Busy = new();
+    private static readonly HashSet<Thread> Running = [];
+
     private readonly Lock gate = new();
-    private readonly Queue<T> waiting = new();
+    private readonly Queue<Action> waiting = new();
     private Thread? writer;
 
-    /// <summary>Hands on a version, to be written after those before it.</summary>
-    public void Queue(T version)
+    /// <summary>Until every writer of the process has written all that it was given.</summary>
+    public static void WaitForAll()
+    {
+        for (Thread? thread; (thread = AnyRunning()) != null;)
+        {
+            thread.Join();
+        }
+    }
+
+    /// <summary>Hands on a write, to run after those before it.</summary>
+    public void Queue(Action write)
     {
         lock (gate)
         {
-            waiting.Enqueue(version);
+            waiting.Enqueue(write);
             if (writer == null)
             {
                 writer = new Thread(WriteAll) { IsBackground = true, Name = name };
+                lock (Busy)
+                {
+                    Running.Add(writer);
+                }
+
                 writer.Start();
             }
         }
     }
 
-    /// <summary>Until every version handed on so far is written.</summary>
+    /// <summary>Until every write handed on so far has run.</summary>
     public void WaitUntilDone()
     {
         for (Thread? busy; (busy = Writer()) != null;)
         {
             busy.Join();
+        }
+    }
+
+    private static Thread? AnyRunning()
+    {
+        lock (Busy)
+        {
+            return Running.FirstOrDefault();
         }
     }
 
@@ -46,11 +72,16 @@ public sealed class WriteBehind<T>(string name, Action<T> write)
     {
         while (true)
         {
-            T version;
+            Action write;
             lock (gate)
             {
-                if (!waiting.TryDequeue(out version!))
+                if (!waiting.TryDequeue(out write!))
                 {
+                    lock (Busy)
+                    {
+                        Running.Remove(writer!);
+                    }
+
                     writer = null;
                     return;
                 }
@@ -58,11 +89,11 @@ public sealed class WriteBehind<T>(string name, Action<T> write)
 
             try
             {
-                write(version);
+                write();
             }
             catch (Exception fault)
             {
-                // The writer hands its own failures back; this is a fault of the program, and the next version still goes.
+                // The write hands its own failures back; this is a fault of the program, and the next write still runs.
                 Log.Exception(fault);
             }
         }

@@ -51,7 +51,7 @@ public sealed class BoundedReadTests : IDisposable
         else if (!isRead && size > 0)
         {
             string warning = Assert.Single(warnings);
-            Assert.Contains($"{fileName} holds {size} bytes, more than the {limit}", warning);
+            Assert.Contains($"{fileName} is larger than {limit}: it holds {size} bytes.", warning);
         }
         else
         {
@@ -70,7 +70,7 @@ public sealed class BoundedReadTests : IDisposable
         using (BoundedStream file = BoundedReads.Open("growing", limit))
         {
             File.AppendAllText(DataFolder.PathOf("growing"), new string('x', 29));
-            Assert.Contains("more than the 128 bytes", Assert.Throws<InvalidDataException>(file.ReadToEnd).Message);
+            Assert.Contains("larger than 128 bytes", Assert.Throws<InvalidDataException>(file.ReadToEnd).Message);
         }
 
         // The system's own files say that they hold nothing; only reading tells.

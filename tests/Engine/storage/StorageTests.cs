@@ -179,11 +179,12 @@ public sealed class StorageTests : IDisposable
     {
         using BareEngine engine = Start();
         var file = new SaveFile("save");
-        var package = new SavePackage();
         foreach (int coins in new[] { 111, 222 })
         {
+            var package = new SavePackage();
             package.Store("coins", new[] { coins });
             file.Write(package);
+            file.WaitForWrites();
         }
 
         string[] before = Contents();
@@ -219,6 +220,31 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal((111, SaveRecovery.PreviousSave), (coins[0], file.Recovery));
         Assert.Contains(warnings, line => line.Contains("could not be reported: while reporting"));
+    }
+
+    /// <summary>The writer works beside the game; whether a save failed or went through again is told on the game's thread, in order.</summary>
+    [Fact]
+    public void ASavesTroubleIsToldOnTheGamesThreadInTheOrderOfTheSaves()
+    {
+        using BareEngine engine = Start();
+        var file = new SaveFile("save");
+        var heard = new List<(WriteTrouble? Trouble, int Thread)>();
+        file.TroubleChanged += trouble => heard.Add((trouble, Environment.CurrentManagedThreadId));
+        var package = new SavePackage();
+        package.Store("coins", new[] { 111 });
+        string obstacle = DataFolder.PathOf("save" + AtomicWrites.TemporarySuffix);
+        Directory.CreateDirectory(obstacle);
+
+        file.Write(package);
+        file.Write(package);
+        file.WaitForWrites();
+        Directory.Delete(obstacle);
+        file.Write(package);
+        file.WaitForWrites();
+
+        int game = Environment.CurrentManagedThreadId;
+        Assert.Equal([(WriteTrouble.InTheWay, game), (null, game)], heard);
+        Assert.Equal(111, new SaveFile("save").Load(saved => saved.Load<int[]>("coins")!)[0]);
     }
 
     /// <summary>The entry that a warning of the settings names.</summary>

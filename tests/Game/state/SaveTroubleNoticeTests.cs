@@ -30,6 +30,7 @@ public class SaveTroubleNoticeTests
         }
 
         game.Wait(6);
+        GlobalDataManager.Instance.WaitForSaves();
         DirectoryInfo obstacle = Directory.CreateDirectory(Path.Combine(game.Folder, ConstData.SAVE_FILE_NAME + AtomicWrites.TemporarySuffix));
 
         GlobalDataManager.Instance.Save();

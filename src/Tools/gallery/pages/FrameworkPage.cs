@@ -73,8 +73,10 @@ public sealed class FrameworkPage : GamePage
     /// <summary>A directory where the save's next version is written makes the save fail for real.</summary>
     internal static void FailToSave(TestGame game)
     {
+        GlobalDataManager.Instance.WaitForSaves();
         Directory.CreateDirectory(Path.Combine(game.Folder, ConstData.SAVE_FILE_NAME + AtomicWrites.TemporarySuffix));
         GlobalDataManager.Instance.Save();
+        GlobalDataManager.Instance.WaitForSaves();
         game.Wait(0.2f);
     }
 
