@@ -20,7 +20,21 @@ public sealed class SpriteAssets : IContentPack
     /// <summary>Null for a download that was set aside, so that it is looked at and logged once a run.</summary>
     private static readonly ConcurrentDictionary<(string Path, DateTime Written), Sprite?> Downloaded = new();
 
-    static SpriteAssets() => Runtime.ResetOnShutdown(Downloaded.Clear);
+    /// <summary>The reads of the cache, one after another, so that what a later one found is never overtaken by an earlier one.</summary>
+    private static Task reading = Task.CompletedTask;
+
+    /// <summary>Counts the runs, so that a read that ends after its run does not register its drawings in the next.</summary>
+    private static int run;
+
+    static SpriteAssets() => Runtime.ResetOnShutdown(() =>
+    {
+        Downloaded.Clear();
+        (reading, PendingReads) = (Task.CompletedTask, 0);
+        Interlocked.Increment(ref run);
+    });
+
+    /// <summary>Reads of the cache whose drawings have not yet taken their places.</summary>
+    public static int PendingReads { get; private set; }
 
     public static IEnumerable<string> InstalledFiles => FilesIn(ContentPacks.AssetsFolder);
 
@@ -35,17 +49,63 @@ public sealed class SpriteAssets : IContentPack
         }
     }
 
+    /// <summary>
+    /// Reads and checks the cache's drawings on a worker, since the SVG library takes long over a large one, and registers those fit to
+    /// draw on the main thread; until then, what was there before is drawn. No frame waits for it.
+    /// </summary>
     private static void RegisterDownloaded()
     {
-        foreach (string path in RemoteContent.CacheFolder(ConstData.DOWNWHENNEED) is { } cache ? DownloadedFiles(cache) : [])
+        if (RemoteContent.CacheFolder(ConstData.DOWNWHENNEED) is not { } cache)
         {
-            if (Downloaded.GetOrAdd((path, File.GetLastWriteTimeUtc(path)), _ => Checked(path)) is { } sprite)
+            return;
+        }
+
+        int readFor = Volatile.Read(ref run);
+        PendingReads++;
+        reading = reading.ContinueWith(
+            _ => Log.Guard(() =>
             {
-                Sprites.Register(sprite);
-            }
+                Sprite[] fit = ReadDownloaded(cache);
+                MainThread.Post(() => Apply(readFor, fit));
+            }),
+            CancellationToken.None,
+            TaskContinuationOptions.None,
+            TaskScheduler.Default);
+    }
+
+    private static void Apply(int readFor, Sprite[] fit)
+    {
+        if (readFor != Volatile.Read(ref run))
+        {
+            return;
+        }
+
+        foreach (Sprite sprite in fit)
+        {
+            Sprites.Register(sprite);
+        }
+
+        PendingReads--;
+    }
+
+    private static Sprite[] ReadDownloaded(string cache)
+    {
+        try
+        {
+            return [.. DownloadedFiles(cache).Select(path => Downloaded.GetOrAdd((path, File.GetLastWriteTimeUtc(path)), _ => Checked(path)))
+                .OfType<Sprite>()];
+        }
+        catch (Exception failure) when (DataFolder.IsFileError(failure))
+        {
+            Log.Warning($"The downloaded drawings cannot be listed, and the installed ones are drawn: {failure.Message}");
+            return [];
         }
     }
 
+    /// <summary>
+    /// Whatever goes wrong while a drawing from outside is read, measured or painted on trial is the drawing's fault, not the game's:
+    /// the limits refuse what they know of, and anything else that fails is set aside the same way.
+    /// </summary>
     private static Sprite? Checked(string path)
     {
         string name = Path.GetFileNameWithoutExtension(path);
@@ -53,9 +113,9 @@ public sealed class SpriteAssets : IContentPack
         {
             return Sprite.FromOutsideSvg(name, path);
         }
-        catch (Exception unfit) when (unfit is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception unfit)
         {
-            Log.Warning($"The downloaded drawing {name} is set aside, and the installed one is drawn: {unfit.Message}");
+            Log.Warning($"The downloaded drawing {name} is set aside, and the installed one is drawn: {unfit.GetType().Name}: {unfit.Message}");
             return null;
         }
     }

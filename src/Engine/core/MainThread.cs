@@ -9,11 +9,22 @@ public sealed class MainThread : SynchronizationContext
     private static SynchronizationContext? outer;
 
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = new();
+    private readonly ManualResetEventSlim hasPosted = new();
 
     /// <summary>Runs <paramref name="action"/> at the start of the next frame. Any thread may call this.</summary>
     public static void Post(Action action) => current?.Post(static state => ((Action)state!)(), action);
 
-    public override void Post(SendOrPostCallback callback, object? state) => posted.Enqueue((callback, state));
+    public override void Post(SendOrPostCallback callback, object? state)
+    {
+        posted.Enqueue((callback, state));
+        hasPosted.Set();
+    }
+
+    /// <summary>
+    /// Blocks until something is posted for the next frame, or <paramref name="patience"/> has passed: for a caller of the frames that
+    /// has nothing to do until a worker hands its result on, as a test that waits on the network.
+    /// </summary>
+    public static bool WaitForPosted(TimeSpan patience) => current is { } thread && thread.hasPosted.Wait(patience);
 
     public override SynchronizationContext CreateCopy() => this;
 
@@ -35,6 +46,7 @@ public sealed class MainThread : SynchronizationContext
     internal static void RunPosted()
     {
         var queue = current!.posted;
+        current.hasPosted.Reset();
         for (int left = queue.Count; left > 0 && queue.TryDequeue(out var work); left--)
         {
             try

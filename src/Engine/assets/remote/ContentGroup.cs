@@ -64,9 +64,13 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
         }
 
         ContentFile[]? files = JsonSerializer.Deserialize<Manifest>(json.GetBuffer().AsSpan(0, (int)json.Length), Json)?.Files;
-        return files is not null && files.All(file => file is { Size: >= 0 and <= int.MaxValue })
-            ? files
-            : throw new InvalidDataException("The manifest is malformed.");
+        if (files is null || !files.All(file => file is { Size: >= 0 and <= int.MaxValue }))
+        {
+            throw new InvalidDataException("The manifest is malformed.");
+        }
+
+        ManifestNames.Check(files.Select(file => file.Path));
+        return files;
     }
 
     /// <summary>A cached file of the right size is hashed as it is read, a piece at a time.</summary>
@@ -175,7 +179,10 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
         string top = DataFolder.IsOpen ? DataFolder.Root : folder;
         DropLinksOnTheWay(top, temporary);
         DataFolder.RefuseLinksOnTheWay(top, temporary);
+        DropFilesOnTheWay(top, temporary);
         Directory.CreateDirectory(Path.GetDirectoryName(temporary)!);
+        DropFolder(temporary);
+        DropFolder(temporary[..^DataFolder.TemporarySuffix.Length]);
         DataFolder.DeleteEntry(temporary);
         return new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0, useAsync: true);
     }
@@ -201,9 +208,33 @@ internal sealed class ContentGroup(string address, string folder, CancellationTo
         }
     }
 
-    /// <summary>Blames the disk, in the words that tell the player so.</summary>
-    private static IOException CannotWrite(ContentFile file, Exception failure) =>
-        new($"Unable to write data to \"{file.Path}\".", failure);
+    /// <summary>
+    /// A file where the cache needs a folder (the cache's own, or one of its folders), left by an older manifest that named a file so,
+    /// goes: it is the game's own, and would fail every download that needs the folder.
+    /// </summary>
+    private static void DropFilesOnTheWay(string top, string path)
+    {
+        top = Path.TrimEndingDirectorySeparator(Path.GetFullPath(top));
+        for (string? inner = Path.GetDirectoryName(path); inner != null && inner.Length > top.Length; inner = Path.GetDirectoryName(inner))
+        {
+            if (File.Exists(inner))
+            {
+                DataFolder.DeleteEntry(inner);
+            }
+        }
+    }
+
+    /// <summary>A folder of the cache where a file goes, which an older manifest made, goes with what it holds; no link is followed.</summary>
+    private static void DropFolder(string path)
+    {
+        if (new DirectoryInfo(path) is { Exists: true, LinkTarget: null } inTheWay)
+        {
+            inTheWay.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Names the reason the disk gives, so that the player is told to free space only when it is full.</summary>
+    private static ContentStoreException CannotWrite(ContentFile file, Exception failure) => new(file.Path, failure);
 
     private static T OnDisk<T>(ContentFile file, Func<T> work)
     {

@@ -6,7 +6,8 @@ public sealed class DownloadOperation
     private long downloadedBytes;
     private long totalBytes;
 
-    internal DownloadOperation(ContentGroup? group, Action onSuccess) => Task = group is null ? Task.CompletedTask : Run(group, onSuccess);
+    internal DownloadOperation(ContentGroup? group, Action onSuccess, Action onEnd) =>
+        Task = group is null ? Ended(onEnd) : Run(group, onSuccess, onEnd);
 
     public Task Task { get; }
 
@@ -18,7 +19,13 @@ public sealed class DownloadOperation
 
     public float Fraction => TotalBytes == 0 ? 0 : (float)Interlocked.Read(ref downloadedBytes) / TotalBytes;
 
-    private async Task Run(ContentGroup group, Action onSuccess)
+    private static Task Ended(Action onEnd)
+    {
+        onEnd();
+        return Task.CompletedTask;
+    }
+
+    private async Task Run(ContentGroup group, Action onSuccess, Action onEnd)
     {
         try
         {
@@ -30,6 +37,10 @@ public sealed class DownloadOperation
         catch (Exception failure) when (ContentGroup.IsTransferFailure(failure))
         {
             Failure = failure;
+        }
+        finally
+        {
+            onEnd();
         }
     }
 }

@@ -14,12 +14,17 @@ public static class RemoteContent
 
     private static CancellationTokenSource run = new();
     private static bool hasRefused;
+    /// <summary>A run's own count, so that what an ended run leaves unfinished does not count in the next.</summary>
+    private static Counter pending = new();
 
     static RemoteContent() => Runtime.ResetOnShutdown(() =>
     {
         run.Cancel();
-        (run, Arrived, hasRefused) = (new CancellationTokenSource(), null, false);
+        (run, Arrived, hasRefused, pending) = (new CancellationTokenSource(), null, false, new Counter());
     });
+
+    /// <summary>Size queries and downloads whose end the main thread has not yet taken in.</summary>
+    public static int Pending => Volatile.Read(ref pending.Count);
 
     /// <summary>A download has completed, so the group's cache folder may hold new files.</summary>
     public static event Action? Arrived;
@@ -50,6 +55,8 @@ public static class RemoteContent
     /// <summary>The bytes that the cache still lacks; 0 also when the server does not say.</summary>
     public static async Task<long> GetDownloadSize(string label)
     {
+        Counter counter = pending;
+        Interlocked.Increment(ref counter.Count);
         try
         {
             return Open(label) is { } group ? (await Task.Run(group.ListMissing)).Sum(file => file.Size) : 0;
@@ -58,10 +65,24 @@ public static class RemoteContent
         {
             return 0;
         }
+        finally
+        {
+            Interlocked.Decrement(ref counter.Count);
+        }
     }
 
-    public static DownloadOperation Download(string label) => new(Open(label), () => Arrived?.Invoke());
+    public static DownloadOperation Download(string label)
+    {
+        Counter counter = pending;
+        Interlocked.Increment(ref counter.Count);
+        return new DownloadOperation(Open(label), () => Arrived?.Invoke(), () => Interlocked.Decrement(ref counter.Count));
+    }
 
     private static ContentGroup? Open(string label) =>
         CacheFolder(label) is { } folder ? new ContentGroup($"{Address}/{label}", folder, run.Token) : null;
+
+    private sealed class Counter
+    {
+        public int Count;
+    }
 }

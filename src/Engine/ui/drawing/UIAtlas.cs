@@ -100,7 +100,7 @@ internal sealed class UIAtlas
     {
         Vector2 scale = pixels / size;
         var bounds = SKRect.Inflate(SKRect.Create(0, -pixels.Y, pixels.X, pixels.Y), sprite.Bleed * scale.X, sprite.Bleed * scale.Y);
-        return Add(SKRectI.Ceiling(bounds, outwards: true), canvas =>
+        return Add(SKRectI.Ceiling(Reachable(bounds), outwards: true), canvas =>
         {
             canvas.Translate(0, -pixels.Y);
             canvas.Scale(scale.X, scale.Y);
@@ -108,10 +108,20 @@ internal sealed class UIAtlas
         });
     }
 
+    /// <summary>
+    /// Bounds that whole pixels can count, whatever a layout or a sprite's size made of them: what a page cannot hold is cut off anyway.
+    /// </summary>
+    private static SKRect Reachable(SKRect bounds)
+    {
+        const float reach = 1 << 20;
+        static float Within(float value) => float.IsNaN(value) ? 0 : Math.Clamp(value, -reach, reach);
+        return new SKRect(Within(bounds.Left), Within(bounds.Top), Within(bounds.Right), Within(bounds.Bottom));
+    }
+
     /// <summary>Paints within bounds that are in pixels with y down, as Skia has them.</summary>
     private AtlasRegion Add(SKRectI bounds, Action<SKCanvas> paint)
     {
-        var (width, height) = (Math.Min(bounds.Width, AtlasPage.Side - 2), Math.Min(bounds.Height, AtlasPage.Side - 2));
+        var (width, height) = (Math.Clamp(bounds.Width, 1, AtlasPage.Side - 2), Math.Clamp(bounds.Height, 1, AtlasPage.Side - 2));
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {

@@ -28,6 +28,7 @@ internal static class SelfContainedSvg
     public static string Of(string source)
     {
         XDocument document = SvgLimits.Load(source);
+        var pictures = new SvgPictures();
         foreach (XElement element in document.Descendants().ToList())
         {
             if (element.Name.LocalName is "script")
@@ -36,7 +37,7 @@ internal static class SelfContainedSvg
                 continue;
             }
 
-            element.Attributes().Where(IsOutside).Remove();
+            element.Attributes().Where(attribute => IsOutside(attribute) || IsUndrawable(attribute, pictures)).Remove();
         }
 
         return document.ToString(SaveOptions.DisableFormatting);
@@ -44,6 +45,12 @@ internal static class SelfContainedSvg
 
     private static bool IsOutside(XAttribute attribute) =>
         attribute.Name == XNamespace.Xml + "base" || attribute.Name.LocalName is "href" or "src" && !IsInside(attribute.Value);
+
+    /// <summary>A picture is measured once, as the attribute is looked at, and one of no kind the library draws goes.</summary>
+    private static bool IsUndrawable(XAttribute attribute, SvgPictures pictures) =>
+        attribute.Name.LocalName is "href" or "src"
+        && attribute.Value.TrimStart() is var reference && reference.StartsWith("data:", StringComparison.OrdinalIgnoreCase)
+        && !IsDrawing(reference) && !pictures.Admit(reference);
 
     private static bool IsInside(string reference) =>
         reference.TrimStart() is var trimmed

@@ -21,6 +21,18 @@ public static partial class SvgLimits
     /// <summary>Elements drawn once every reference (a use, a fill or a mask of another element) has been replaced by a copy of it.</summary>
     public const int MaxDrawnElements = 50_000;
 
+    /// <summary>The sides of a drawing's own size, its view box or else its width and height.</summary>
+    public const float MinSide = 0.01f, MaxSide = 100_000;
+
+    /// <summary>How many times longer than wide, or wide than long, a drawing may be.</summary>
+    public const float MaxAspect = 1000;
+
+    /// <summary>A side of a picture that a drawing carries, as large as a page of the interface's atlas.</summary>
+    public const int MaxPictureSide = 2048;
+
+    /// <summary>The pixels of every picture a drawing carries, together: 16 MB once unpacked.</summary>
+    public const long MaxPicturePixels = 4 << 20;
+
     internal static readonly XmlReaderSettings Reading = new()
     {
         DtdProcessing = DtdProcessing.Ignore,
@@ -50,6 +62,7 @@ public static partial class SvgLimits
             }
 
             CountDrawn(document.Root);
+            SvgNumbers.Check(document.Root);
             return document;
         }
         catch (XmlException malformed)
@@ -130,6 +143,15 @@ public static partial class SvgLimits
 
     [GeneratedRegex("""url\(\s*['"]?#(?<id>[^'")\s]+)""")]
     private static partial Regex LocalUrl();
+
+    /// <summary>The drawing's own size, if it is finite and within the limits.</summary>
+    /// <exception cref="InvalidDataException">A side, or the ratio between them, lies beyond its limit.</exception>
+    internal static Vector2 Sized(Vector2 size)
+    {
+        bool fits = size is { X: >= MinSide and <= MaxSide, Y: >= MinSide and <= MaxSide }
+            && Math.Max(size.X / size.Y, size.Y / size.X) <= MaxAspect;
+        return fits ? size : throw Beyond($"is {size.X} x {size.Y}, and a side lies within {MinSide} and {MaxSide}, at most {MaxAspect} times the other");
+    }
 
     private static InvalidDataException Beyond(string what) => new($"It is too costly to draw: it {what}.");
 }

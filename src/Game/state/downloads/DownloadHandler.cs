@@ -1,4 +1,5 @@
 using Forecourt.Engine.Assets.Remote;
+using Forecourt.Engine.Storage;
 
 namespace Forecourt.Game.State.Downloads;
 
@@ -27,6 +28,9 @@ public sealed class DownloadHandler(string key)
 
     /// <summary>The full text of the last failure.</summary>
     public string ExceptionMessage { get; private set; } = "";
+
+    /// <summary>Why the last failure could not store what came, when the disk was to blame for it; null otherwise.</summary>
+    public WriteTrouble? StoreTrouble { get; private set; }
 
     /// <summary>Failures since the last success.</summary>
     public int FailuresInARow { get; private set; }
@@ -59,6 +63,7 @@ public sealed class DownloadHandler(string key)
         if (downloadHandle.Failure is { } failure)
         {
             ExceptionMessage = failure.ToString();
+            StoreTrouble = (failure as ContentStoreException)?.Trouble;
             FailuresInARow++;
             failedAt = Clock.Time;
         }

@@ -1,3 +1,4 @@
+using Forecourt.Engine.Storage;
 using Forecourt.Game.Platform;
 
 namespace Forecourt.Game.State.Downloads;
@@ -5,8 +6,6 @@ namespace Forecourt.Game.State.Downloads;
 /// <summary>A panel that shows a download, and after each failure tells the player and lets them try again.</summary>
 public class DownloadProgress : Component
 {
-    private const string DiskFull = "Unable to write data";
-
     public Image imageProgress = null!;
     public Label textSize = null!;
     public Node notice = null!;
@@ -54,8 +53,16 @@ public class DownloadProgress : Component
     {
         Log.Warning($"The download of {handler.Key} failed, and the player may try again: {handler.ExceptionMessage.Split('\n')[0]}");
         FeishuManager.SendFeishuNetworkErrorMessage($"[RemoteContent]Download Error:{handler.Key}:{handler.ExceptionMessage}");
-        return ShowNotice("download_failed_title", (handler.ExceptionMessage.Contains(DiskFull) ? "NOTICE.DISK_FULL" : "NOTICE.NETWORK_CHECK").Translation());
+        return ShowNotice("download_failed_title", Reason(handler.StoreTrouble));
     }
+
+    /// <summary>The network unless the disk was to blame, and then free space only if the disk said it was full.</summary>
+    private static string Reason(WriteTrouble? trouble) => trouble switch
+    {
+        null => "NOTICE.NETWORK_CHECK".Translation(),
+        WriteTrouble.DiskFull => "NOTICE.DISK_FULL".Translation(),
+        { } other => "NOTICE.CANNOT_STORE".Translation($"save_trouble_{other}".Translation()),
+    };
 
     /// <summary>Ends when the player has chosen to try again.</summary>
     protected Task ShowNotice(string titleKey, string text)

@@ -45,7 +45,7 @@ public sealed class ContentServer : IDisposable
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly byte[] drawing;
-    private readonly string filePath;
+    private volatile string filePath;
     private volatile Mischief mischief;
 
     /// <param name="size">The drawing is padded with spaces to this many bytes.</param>
@@ -67,6 +67,9 @@ public sealed class ContentServer : IDisposable
     public ConcurrentQueue<string> Fetches { get; } = new();
 
     public void Behave() => mischief = Mischief.None;
+
+    /// <summary>From now on the manifest lists the drawing under this name.</summary>
+    public void Rename(string path) => filePath = path;
 
     public void Dispose()
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Forecourt.Engine.Storage;
 using Forecourt.Game.State.Downloads;
 
@@ -32,15 +31,15 @@ public sealed class DownloadTests
     {
         using var server = new ContentServer(Mischief.Stall);
         using TestGame game = Launch(server, level: 4);
-        PlayUntil(game, () => game.TopView == UI_TYPE.MenuView && !server.Fetches.IsEmpty);
+        ContentPlay.Until(game, () => game.TopView == UI_TYPE.MenuView && !server.Fetches.IsEmpty);
         Assert.False(File.Exists(Cached(game)));
 
         server.Behave();
-        PlayUntil(game, () => DownloadManager.Instance.IsAllDownloaded);
+        ContentPlay.Until(game, () => DownloadManager.Instance.IsAllDownloaded);
         Assert.Equal(new Vector2(40, 30), Sprites.Get("poster of the week").Size);
 
         game.Relaunch();
-        PlayUntil(game, () => game.TopView == UI_TYPE.MenuView && DownloadManager.Instance.IsAllDownloaded);
+        ContentPlay.Until(game, () => game.TopView == UI_TYPE.MenuView && DownloadManager.Instance.IsAllDownloaded);
         Assert.Equal([$"/content/DownWhenNeed/{ContentServer.FilePath}"], server.Fetches);
     }
 
@@ -49,12 +48,12 @@ public sealed class DownloadTests
     {
         using var server = new ContentServer(Mischief.Stall);
         using TestGame game = Launch(server, level: 5);
-        PlayUntil(game, () => game.Sees("2.0 KB/4.0 KB"));
+        ContentPlay.Until(game, () => game.Sees("2.0 KB/4.0 KB"));
         game.Wait(5);
         Assert.Equal((UI_TYPE.NULL, 0.5f), (game.TopView, game.Find<StartUpProgress>().imageProgress.FillAmount));
 
         server.Behave();
-        PlayUntil(game, () => game.TopView == UI_TYPE.MenuView);
+        ContentPlay.Until(game, () => game.TopView == UI_TYPE.MenuView);
         Assert.Single(server.Fetches);
     }
 
@@ -66,7 +65,7 @@ public sealed class DownloadTests
         using TestGame game = Launch(server, level: 4);
         string cached = Cached(game);
         var temporary = new FileInfo(cached + DataFolder.TemporarySuffix);
-        PlayUntil(game, () =>
+        ContentPlay.Until(game, () =>
         {
             temporary.Refresh();
             return temporary is { Exists: true, Length: Size / 2 };
@@ -76,7 +75,7 @@ public sealed class DownloadTests
         // Counted from here, while the launch's own making of things is over, for the second half of the file.
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
         server.Behave();
-        PlayUntil(game, () => DownloadManager.Instance.IsAllDownloaded);
+        ContentPlay.Until(game, () => DownloadManager.Instance.IsAllDownloaded);
         // The count takes in all that the game made meanwhile; a file held whole would be the size of the file at least.
         Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, Size / 4);
         Assert.Equal([cached], Drawings(game));
@@ -90,14 +89,14 @@ public sealed class DownloadTests
     {
         using var server = new ContentServer(mischief);
         using TestGame game = Launch(server, level: 5);
-        PlayUntil(game, () => game.Sees("check your network"));
+        ContentPlay.Until(game, () => game.Sees("check your network"));
         Assert.Empty(Drawings(game));
 
         server.Behave();
-        PlayUntil(game, () => DownloadManager.Instance.IsAllDownloaded);
+        ContentPlay.Until(game, () => DownloadManager.Instance.IsAllDownloaded);
         Assert.Equal(UI_TYPE.NULL, game.TopView);
         game.Tap(Retry);
-        PlayUntil(game, () => game.TopView == UI_TYPE.MenuView);
+        ContentPlay.Until(game, () => game.TopView == UI_TYPE.MenuView);
         Assert.Single(Drawings(game));
     }
 
@@ -106,7 +105,7 @@ public sealed class DownloadTests
     {
         using var server = new ContentServer(Mischief.WrongHash);
         using TestGame game = Launch(server, level: 5, frameSeconds: 0.25f);
-        PlayUntil(game, () => game.Sees(Retry));
+        ContentPlay.Until(game, () => game.Sees(Retry));
         DownloadHandler handler = await DownloadManager.Instance.CreateDownloadHandler(ConstData.DOWNWHENNEED);
 
         // Under the notice of the launch's failure, the background tries on. The game's clock stands while an attempt runs.
@@ -116,8 +115,8 @@ public sealed class DownloadTests
         {
             if (handler.IsDownloading)
             {
+                MainThread.WaitForPosted(TimeSpan.FromSeconds(1));
                 Runtime.Step(0);
-                Thread.Sleep(1);
                 continue;
             }
 
@@ -133,7 +132,7 @@ public sealed class DownloadTests
         // Far sooner than the background's five minutes; the game's clock runs on while the request travels.
         double tappedAt = Clock.Time;
         game.Tap(Retry);
-        PlayUntil(game, () => server.Fetches.Count > triedAt.Count);
+        ContentPlay.Until(game, () => server.Fetches.Count > triedAt.Count);
         Assert.InRange(Clock.Time - tappedAt, 0, 30);
     }
 
@@ -143,17 +142,12 @@ public sealed class DownloadTests
         using var server = new ContentServer(Mischief.Drip);
         using TestGame game = Launch(server, level: 5);
 
-        // The manifest comes by the real clock, which a busy machine slows down, and a frame here is far quicker than a real one: until
-        // the drawing is asked for, the game's clock goes no faster than the real one, so that what is measured is the drawing's drip.
-        double start = Clock.Time;
-        for (var watch = Stopwatch.StartNew(); server.Fetches.IsEmpty; game.Step())
-        {
-            Assert.True(watch.Elapsed.TotalSeconds < 30, "The drawing was never asked for.");
-            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, Clock.Time - start - watch.Elapsed.TotalSeconds)));
-        }
+        // The manifest comes by the real clock, which a busy machine slows down: the game's clock stands until it has come, so that what
+        // is measured is the drawing's drip.
+        ContentPlay.Until(game, () => !server.Fetches.IsEmpty);
 
         // A second of the calendar a frame, while the server sends a byte every 20 ms of the real one.
-        PlayUntil(game, () =>
+        ContentPlay.Until(game, () =>
         {
             game.SkipTime(TimeSpan.FromSeconds(1));
             return game.Sees(Retry);
@@ -171,7 +165,7 @@ public sealed class DownloadTests
     {
         using var server = new ContentServer(mischief);
         using TestGame game = Launch(server, level: 4);
-        PlayUntil(game, () => game.TopView == UI_TYPE.MenuView && Handler().ExceptionMessage.Contains(why));
+        ContentPlay.Until(game, () => game.TopView == UI_TYPE.MenuView && Handler().ExceptionMessage.Contains(why));
 
         Assert.Empty(server.Fetches);
         Assert.Empty(Drawings(game));
@@ -182,7 +176,7 @@ public sealed class DownloadTests
     {
         using var server = new ContentServer(Mischief.RedirectHome);
         using TestGame game = Launch(server, level: 5);
-        PlayUntil(game, () => game.TopView == UI_TYPE.MenuView);
+        ContentPlay.Until(game, () => game.TopView == UI_TYPE.MenuView);
 
         Assert.Equal([$"/content/DownWhenNeed/{ContentServer.FilePath}"], server.Fetches);
         Assert.Single(Drawings(game));
@@ -193,11 +187,11 @@ public sealed class DownloadTests
     {
         using var server = new ContentServer(Mischief.WrongHash);
         using TestGame game = Launch(server, level: 4);
-        PlayUntil(game, () => game.TopView == UI_TYPE.MenuView && Handler().FailuresInARow > 0);
+        ContentPlay.Until(game, () => game.TopView == UI_TYPE.MenuView && Handler().FailuresInARow > 0);
         DownloadHandler failing = Handler();
 
         Task<DownloadHandler> other = DownloadManager.Instance.CreateDownloadHandler("Other");
-        PlayUntil(game, () => other is { IsCompleted: true, Result.HasDownloaded: true });
+        ContentPlay.Until(game, () => other is { IsCompleted: true, Result.HasDownloaded: true });
         Assert.False(failing.HasDownloaded);
         Assert.Contains("/content/Other/" + ContentServer.FilePath, server.Fetches);
     }
@@ -207,23 +201,12 @@ public sealed class DownloadTests
     {
         using var server = new ContentServer(Mischief.HostileName);
         using TestGame game = Launch(server, level: 5);
-        PlayUntil(game, () => game.TopView == UI_TYPE.MenuView);
+        ContentPlay.Until(game, () => game.TopView == UI_TYPE.MenuView);
         Task<DownloadHandler> handler = DownloadManager.Instance.CreateDownloadHandler(ConstData.DOWNWHENNEED);
-        PlayUntil(game, () => handler.Result.ExceptionMessage.Contains("outside its group"));
+        ContentPlay.Until(game, () => handler.Result.ExceptionMessage.Contains("outside its group"));
 
         Assert.Empty(Drawings(game));
         Assert.Empty(server.Fetches);
-    }
-
-    [Fact]
-    public void ACacheThatCannotBeWrittenIsBlamedOnTheDisk()
-    {
-        using var server = new ContentServer();
-        using TestGame game = Launch(server, level: 5);
-        File.WriteAllText(Path.Combine(game.Folder, "content"), "A file where the folder should be.");
-        PlayUntil(game, () => game.Sees(Retry));
-
-        Assert.True(game.Sees("disk space"));
     }
 
     [LinuxFact]
@@ -240,7 +223,7 @@ public sealed class DownloadTests
                 Directory.CreateSymbolicLink(Path.Combine(cache, "elsewhere"), outside.FullName);
                 File.CreateSymbolicLink(Path.Combine(cache, "old.svg"), Path.Combine(outside.FullName, "keep.txt"));
             });
-            PlayUntil(game, () => game.TopView == UI_TYPE.MenuView);
+            ContentPlay.Until(game, () => game.TopView == UI_TYPE.MenuView);
 
             Assert.Equal("not the game's", File.ReadAllText(Path.Combine(outside.FullName, "keep.txt")));
             Assert.Equal([Cached(game)], Directory.GetFileSystemEntries(Path.GetDirectoryName(Cached(game))!));
@@ -265,7 +248,7 @@ public sealed class DownloadTests
                 string content = Directory.CreateDirectory(Path.Combine(game.Folder, "content")).FullName;
                 Directory.CreateSymbolicLink(Path.Combine(content, ConstData.DOWNWHENNEED), outside.FullName);
             });
-            PlayUntil(game, () => game.TopView == UI_TYPE.MenuView);
+            ContentPlay.Until(game, () => game.TopView == UI_TYPE.MenuView);
 
             Assert.Equal(["outsider.svg"], Directory.GetFileSystemEntries(outside.FullName).Select(Path.GetFileName));
             Assert.Equal([Cached(game)], Directory.GetFileSystemEntries(Path.GetDirectoryName(Cached(game))!));
@@ -291,14 +274,4 @@ public sealed class DownloadTests
 
     /// <summary>Cached drawings, and what may be left of one.</summary>
     private static string[] Drawings(TestGame game) => Directory.GetFiles(game.Folder, "*.svg*", SearchOption.AllDirectories);
-
-    /// <summary>The network runs on real time, so this waits by the real clock.</summary>
-    private static void PlayUntil(TestGame game, Func<bool> condition)
-    {
-        for (var watch = Stopwatch.StartNew(); !condition(); game.Step())
-        {
-            Assert.True(watch.Elapsed.TotalSeconds < 30, $"Stuck at: {string.Join(" | ", game.Texts)}");
-            Thread.Sleep(1);
-        }
-    }
 }

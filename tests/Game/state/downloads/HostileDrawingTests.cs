@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using System.Text;
 using Forecourt.Game.State.Downloads;
 using SkiaSharp;
@@ -34,13 +33,13 @@ public sealed class HostileDrawingTests
             using TestGame game = TestGame.Launch(
                 Saves.Empty.WithLevel(5),
                 setup: new TestSetup { Settings = server.Settings, WaitsForLaunch = false });
-            PlayUntil(game, () => game.TopView == UI_TYPE.MenuView && DownloadManager.Instance.IsAllDownloaded);
+            ContentPlay.Until(game, () => game.TopView == UI_TYPE.MenuView && DownloadManager.Instance.IsAllDownloaded);
             Assert.True(File.Exists(Path.Combine(game.Folder, "content", ConstData.DOWNWHENNEED, "sprites", "icons", $"{Installed}.svg")));
             IsTheInstalledOne();
 
             server.Dispose();
             game.Relaunch();
-            PlayUntil(game, () => game.TopView == UI_TYPE.MenuView);
+            ContentPlay.Until(game, () => game.TopView == UI_TYPE.MenuView);
             IsTheInstalledOne();
             Assert.Equal(2, warnings.Count);
         }
@@ -86,14 +85,4 @@ public sealed class HostileDrawingTests
 
     private static byte[] Drawing(string content) =>
         Encoding.UTF8.GetBytes($"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 7 7'>{content}</svg>");
-
-    /// <summary>The network runs on real time, so this waits by the real clock.</summary>
-    private static void PlayUntil(TestGame game, Func<bool> condition)
-    {
-        for (var watch = Stopwatch.StartNew(); !condition(); game.Step())
-        {
-            Assert.True(watch.Elapsed.TotalSeconds < 30, $"Stuck at: {string.Join(" | ", game.Texts)}");
-            Thread.Sleep(1);
-        }
-    }
 }
