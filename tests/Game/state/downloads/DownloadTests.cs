@@ -1,3 +1,4 @@
+using Forecourt.Content;
 using Forecourt.Engine.Storage;
 using Forecourt.Game.State.Downloads;
 
@@ -35,7 +36,7 @@ public sealed class DownloadTests
         Assert.False(File.Exists(Cached(game)));
 
         server.Behave();
-        ContentPlay.Until(game, () => DownloadManager.Instance.IsAllDownloaded);
+        ContentPlay.Until(game, () => DownloadManager.Instance.IsAllDownloaded && SpriteAssets.PendingReads == 0);
         Assert.Equal(new Vector2(40, 30), Sprites.Get("poster of the week").Size);
 
         game.Relaunch();

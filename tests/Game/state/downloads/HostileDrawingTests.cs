@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Text;
+using Forecourt.Content;
 using Forecourt.Game.State.Downloads;
+using Forecourt.Tests.Engine.UI;
 using SkiaSharp;
 
 namespace Forecourt.Tests.Game.State.Downloads;
@@ -11,7 +13,8 @@ public sealed class HostileDrawingTests
     private const string Installed = "diamond";
 
     public static TheoryData<string> Unfit => ["cut short", "not a drawing", "not SVG", "nested", "fanned-out uses", "fanned-out fills", "a use of itself",
-        "many elements", "a million elements", "oversized"];
+        "many elements", "a million elements", "oversized", "view box of 1e39", "transform of Infinity", "style sheet of 1e309",
+        "path after a command of -1e39", "a 10000 x 10000 PNG", "a filter's PNG"];
 
     [Theory]
     [MemberData(nameof(Unfit))]
@@ -33,13 +36,14 @@ public sealed class HostileDrawingTests
             using TestGame game = TestGame.Launch(
                 Saves.Empty.WithLevel(5),
                 setup: new TestSetup { Settings = server.Settings, WaitsForLaunch = false });
-            ContentPlay.Until(game, () => game.TopView == UI_TYPE.MenuView && DownloadManager.Instance.IsAllDownloaded);
+            ContentPlay.Until(
+                game, () => game.TopView == UI_TYPE.MenuView && DownloadManager.Instance.IsAllDownloaded && SpriteAssets.PendingReads == 0);
             Assert.True(File.Exists(Path.Combine(game.Folder, "content", ConstData.DOWNWHENNEED, "sprites", "icons", $"{Installed}.svg")));
             IsTheInstalledOne();
 
             server.Dispose();
             game.Relaunch();
-            ContentPlay.Until(game, () => game.TopView == UI_TYPE.MenuView);
+            ContentPlay.Until(game, () => game.TopView == UI_TYPE.MenuView && SpriteAssets.PendingReads == 0);
             IsTheInstalledOne();
             Assert.Equal(2, warnings.Count);
         }
@@ -80,7 +84,7 @@ public sealed class HostileDrawingTests
         "many elements" => Drawing(string.Concat(Enumerable.Repeat("<rect width='7' height='7'/>", 20_000))),
         "a million elements" => Drawing(string.Concat(Enumerable.Repeat("<g/>", 1_000_000))),
         "oversized" => Drawing("<rect width='7' height='7'/>" + new string(' ', 2 << 20)),
-        _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+        _ => Encoding.UTF8.GetBytes(HostileSvg.ExtremeNumbers().Concat(HostileSvg.CostlyPictures()).Single(drawing => drawing.Kind == kind).Drawing),
     };
 
     private static byte[] Drawing(string content) =>

@@ -1,3 +1,4 @@
+using Forecourt.Content;
 using Forecourt.Engine.Storage;
 using Forecourt.Game.State.Downloads;
 using Forecourt.Tests.Engine.Assets.Remote;
@@ -28,7 +29,7 @@ public sealed class PoisonedCacheTests
             Directory.CreateDirectory(isFolder ? path : Path.GetDirectoryName(path)!);
             File.WriteAllText(isFolder ? Path.Combine(path, "inner.svg") : path, "in the way");
         });
-        ContentPlay.Until(game, () => game.TopView == UI_TYPE.MenuView);
+        ContentPlay.Until(game, () => game.TopView == UI_TYPE.MenuView && SpriteAssets.PendingReads == 0);
 
         Assert.True(File.Exists(Path.Combine(game.Folder, "content", ConstData.DOWNWHENNEED, ContentServer.FilePath)));
         Assert.Equal(new Vector2(40, 30), Sprites.Get("poster of the week").Size);
@@ -48,7 +49,7 @@ public sealed class PoisonedCacheTests
 
         server.Rename(HostileManifests.Needed);
         game.Relaunch();
-        ContentPlay.Until(game, () => game.TopView == UI_TYPE.MenuView);
+        ContentPlay.Until(game, () => game.TopView == UI_TYPE.MenuView && SpriteAssets.PendingReads == 0);
         Assert.Equal(new Vector2(40, 30), Sprites.Get("coin").Size);
     }
 
