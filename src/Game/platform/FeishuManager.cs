@@ -25,6 +25,9 @@ public static partial class FeishuManager
         + $"Device model: {Device.Model}\nDevice name: {Device.Name}\nDevice type: {Device.Type}\nMemory size: {Device.MemoryMegabytes}\n"
         + $"Graphics device name: {Device.GraphicsName}\nGraphics memory size:{Device.GraphicsMemoryMegabytes}";
 
+    /// <summary>The sending of the last report, to its end, however that went; nothing in play waits for it.</summary>
+    public static Task LastSending { get; private set; } = Task.CompletedTask;
+
     public static void SendFeishuExceptionMessage(string logString, string stackTrace)
     {
         if (!HarmlessErrors.Any(start => logString.StartsWith(start, StringComparison.Ordinal)))
@@ -56,7 +59,7 @@ public static partial class FeishuManager
         string body = JsonTool.ObjectToCompactJson(new { msg_type = "text", content = new { text } });
 
         // On a worker, since setting up a connection can take longer than a frame.
-        _ = Task.Run(() => Post(webhook, body));
+        LastSending = Task.Run(() => Post(webhook, body));
     }
 
     /// <summary>

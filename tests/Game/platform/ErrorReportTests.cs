@@ -61,9 +61,9 @@ public class ErrorReportTests
         using var platform = new BarePlatform(new { errorWebhook = server.Url + HookPath }, DevicePlatform.Android);
 
         FeishuManager.SendFeishuNetworkErrorMessage("sent once");
-        platform.Until(() => !server.Requests.IsEmpty);
-        Thread.Sleep(500);
+        platform.Until(() => FeishuManager.LastSending.IsCompleted);
 
+        Assert.Single(server.Requests);
         Assert.Empty(elsewhere.Requests);
     }
 
