@@ -50,26 +50,31 @@ public sealed class SelfContainedSvgTests : IDisposable
         folder.Delete(recursive: true);
     }
 
-    /// <summary>A painter that opens the pipe waits there, and is let go; a slow one is waited for, however long it takes.</summary>
+    /// <summary>
+    /// A writer that opens the pipe waits there until a reader opens it too: so the writer's open ends on the painter's, the moment it
+    /// comes, and lets it go on. One that never comes is let go by the test once the painting has ended.
+    /// </summary>
     [NeedsTheory(Need.Pipes)]
     [MemberData(nameof(Outside))]
     public async Task ADrawingOpensNoAddressAndNoFile(string content)
     {
         Fifo.Make(Pipe);
         string drawing = Drawing(content.Replace("{server}", server.Url).Replace("{file}", Pipe));
-        Task painting = Task.Run(() => Paint(drawing));
-        bool hasOpened = false;
-        for (DateTime since = DateTime.UtcNow; !painting.IsCompleted; await Task.WhenAny(painting, Task.Delay(20)))
+        bool hasEnded = false;
+        Task<bool> opened = Task.Run(() =>
         {
-            if (Fifo.IsAwaited(since))
-            {
-                hasOpened = true;
-                Fifo.Release(Pipe);
-            }
+            using var writer = new FileStream(Pipe, FileMode.Open, FileAccess.Write);
+            return !Volatile.Read(ref hasEnded);
+        });
+
+        await Task.Run(() => Paint(drawing));
+        Volatile.Write(ref hasEnded, true);
+        if (!opened.IsCompleted)
+        {
+            Fifo.Release(Pipe);
         }
 
-        await painting;
-        Assert.False(hasOpened, "The drawing opened the local file.");
+        Assert.False(await opened, "The drawing opened the local file.");
         Assert.Empty(server.Requests);
     }
 
