@@ -18,7 +18,10 @@ public sealed record LogEntry(LogLevel Level, string Message, string Stack = "")
     public override string ToString() => Stack.Length == 0 ? $"{Level}: {Message}" : $"{Level}: {Message}\n{Stack}";
 }
 
-/// <summary>The engine's log. It keeps nothing: the log file, error reports and tests listen to <see cref="Written"/>.</summary>
+/// <summary>
+/// The engine's log. It keeps nothing: the log file, error reports and tests listen to <see cref="Written"/>, and hear every line with
+/// the <see cref="Secrets"/> masked.
+/// </summary>
 public static class Log
 {
     [ThreadStatic]
@@ -64,7 +67,7 @@ public static class Log
         isWriting = true;
         try
         {
-            Written?.Invoke(entry);
+            Written?.Invoke(entry with { Message = Secrets.Mask(entry.Message), Stack = Secrets.Mask(entry.Stack) });
         }
         finally
         {

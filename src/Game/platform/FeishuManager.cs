@@ -12,13 +12,28 @@ public static partial class FeishuManager
 {
     private const string Setting = "errorWebhook";
 
+    /// <summary>What comes before the webhook's token in its address.</summary>
+    private const string HookPath = "/hook/";
+
     /// <summary>A report is not sent on where a redirect points: it would carry the device's details to wherever that is.</summary>
     private static readonly Lazy<HttpClient> Http = new(() => SecureHttp.Client(followsRedirects: false));
 
     private static readonly string[] HarmlessErrors = ["No Cloud ProjectID", "JNI:GetAudioStreamVolume:java.lang.SecurityException"];
 
-    /// <summary>Holds the webhook's token, so it is never logged.</summary>
-    private static string FEISHU_URL => SettingsFile.Read(Setting, "");
+    /// <summary>Holds the webhook's token, so it is never logged, and masked wherever else it turns up.</summary>
+    private static string FEISHU_URL
+    {
+        get
+        {
+            string address = SettingsFile.Read(Setting, "");
+            if (address.IndexOf(HookPath, StringComparison.Ordinal) is var at and >= 0)
+            {
+                Secrets.Remember(address[(at + HookPath.Length)..]);
+            }
+
+            return address;
+        }
+    }
 
     private static string DeviceHeader =>
         $"平台: {Device.SystemName}\n版本: {Device.AppVersion}\n国家: {Device.Region}\n"

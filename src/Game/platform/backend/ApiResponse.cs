@@ -36,6 +36,7 @@ public static class ApiResponse
     public static async Task<RestResponse> ResponsePostProcessing(Task<RestResponse> sending)
     {
         RestResponse response = await sending;
+        Credentials.LearnFrom(response.Content);
         if (IsError(response))
         {
             VantiroSystem.Current?.RequestErrorCallback?.Invoke(Error(response));

@@ -16,7 +16,14 @@ internal sealed class BackendSettings
     public string debugUser = "";
     public string debugPassword = "";
 
-    public static BackendSettings Read() => SettingsFile.Read(Section, new BackendSettings());
+    /// <summary>The client's secret and the debug password are masked from here on, wherever they turn up.</summary>
+    public static BackendSettings Read()
+    {
+        BackendSettings settings = SettingsFile.Read(Section, new BackendSettings());
+        Secrets.Remember(settings.clientSecret);
+        Secrets.Remember(settings.debugPassword);
+        return settings;
+    }
 
     public static InvalidOperationException Lacks(string what) =>
         new($"The backend cannot be called: \"{Section}\" in {SettingsFile.FileName} lacks {what}.");

@@ -26,8 +26,8 @@ public class User
     }
 }
 
-/// <summary>The user who is logged in on this device.</summary>
-public sealed class Self : User
+/// <summary>The user who is logged in on this device. Its token and MAC key are masked from the moment a login is read.</summary>
+public sealed class Self : User, IJsonOnDeserialized
 {
     public string? token;
 
@@ -45,4 +45,10 @@ public sealed class Self : User
 
     [JsonPropertyName("apple_id")]
     public string? appleId;
+
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        Secrets.Remember(token);
+        Secrets.Remember(macKey);
+    }
 }
