@@ -17,7 +17,7 @@ public sealed class SecretMaskingTests
         $$"""{"macKey":"{{FakeBackend.MacKey}}"}""",
         $$"""{"MacKey":"{{FakeBackend.MacKey}}"}""",
         $$"""{"mac-key":"{{FakeBackend.MacKey}}"}""",
-        $$$"""{"session":{"key":"{{{FakeBackend.MacKey}}}","signing":["{{{FakeBackend.MacKey}}}"]}}""",
+        $$$"""{"keys":{"key":"{{{FakeBackend.MacKey}}}","signing":["{{{FakeBackend.MacKey}}}"]}}""",
         $$"""{"note":"sign with {{FakeBackend.MacKey}} and {{FakeBackend.Token}}"}""",
         $$"""{"echo":"{{Uri.EscapeDataString(FakeBackend.Token)}}"}""",
     ];
