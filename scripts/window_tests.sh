@@ -174,13 +174,51 @@ fails_a_download_that_barely_moves() {
 # drawn in their place; offline, the next launch does the same from the cache.
 sets_aside_hostile_drawings() {
     local server result
-    serve_hostile_content drawings && launch ./play.sh && eventually logged 'The game takes input' &&
-        [ "$(grep -c 'is set aside, and the installed one is drawn' "$game_log")" = 3 ] && ends_in_order TERM
+    serve_hostile_content drawings && launch ./play.sh && eventually logged 'The game takes input' && eventually set_aside 3 &&
+        ends_in_order TERM
     result=$?
     kill "$server"
-    [ $result = 0 ] && launch ./play.sh && eventually logged 'The game takes input' &&
-        [ "$(grep -c 'is set aside, and the installed one is drawn' "$game_log")" = 3 ] && ends_in_order TERM
+    [ $result = 0 ] && launch ./play.sh && eventually logged 'The game takes input' && eventually set_aside 3 && ends_in_order TERM
     result=$?
+    rm -rf "$data/settings.json" "$data/content"
+    return $result
+}
+
+# The drawings are read on a worker once the launch has gone on, so their lines may come after the game takes input.
+set_aside() { [ "$(grep -c 'is set aside, and the installed one is drawn' "$game_log")" = "$1" ]; }
+
+# Drawings with a view box of 1e39, a 10000 x 10000 picture inside and a scale of infinity are set aside, and the game plays and
+# draws, online and offline, at every launch.
+sets_aside_extreme_drawings() {
+    local server result
+    serve_hostile_content extreme && launch ./play.sh && eventually logged 'The game takes input' && eventually set_aside 3 &&
+        find_window && shows_a_picture && ! has_ended && ends_in_order TERM
+    result=$?
+    kill "$server"
+    [ $result = 0 ] && launch ./play.sh && eventually logged 'The game takes input' && eventually set_aside 3 &&
+        find_window && shows_a_picture && ! has_ended && ends_in_order TERM
+    result=$?
+    rm -rf "$data/settings.json" "$data/content"
+    return $result
+}
+
+# A manifest that named a file "sprites" leaves it where every later download needs a folder: the next server's drawing arrives all
+# the same, and nobody is told to free disk space. A name that ends in a slash is refused, for what it is, and nothing of it is kept.
+outlives_a_poisoned_cache() {
+    local server result
+    serve_hostile_content poison && launch ./play.sh && eventually logged 'The game takes input' &&
+        eventually test -f "$data/content/DownWhenNeed/sprites" && ends_in_order TERM
+    result=$?
+    kill "$server"
+    [ $result = 0 ] && serve_hostile_content fine && launch ./play.sh && eventually logged 'The game takes input' &&
+        eventually test -f "$data/content/DownWhenNeed/sprites/icons/coin.svg" && ! logged 'Unable to write' && ends_in_order TERM
+    result=$?
+    kill "$server"
+    rm -rf "$data/content"
+    [ $result = 0 ] && serve_hostile_content badname && launch ./play.sh && eventually logged 'The game takes input' &&
+        eventually asked_for_the_manifest_twice && ! test -e "$data/content/DownWhenNeed/sprites" && ends_in_order TERM
+    result=$?
+    kill "$server"
     rm -rf "$data/settings.json" "$data/content"
     return $result
 }
@@ -481,6 +519,8 @@ run_window_tests() {
     check "SIGTERM ends the game in order while a download never ends" ends_while_a_download_never_ends
     check "a download that barely moves fails, and the player is asked to try again" fails_a_download_that_barely_moves
     check "downloaded drawings unfit to draw are set aside, online and offline" sets_aside_hostile_drawings
+    check "downloaded drawings with extreme numbers or pictures are set aside, and the game plays" sets_aside_extreme_drawings
+    check "a cache poisoned by an earlier manifest locks nobody out" outlives_a_poisoned_cache
     check "a redirect to plain HTTP elsewhere fails the download, and its report names no build folder" refuses_a_redirect_away
     check "a safe redirect is followed, and links in the cache are dropped, never followed" follows_a_safe_redirect_past_links
     check "a manifest too long is refused" refuses_a_long_manifest

@@ -63,11 +63,23 @@ public sealed class SpriteAssets : IContentPack
         int readFor = Volatile.Read(ref run);
         PendingReads++;
         reading = reading.ContinueWith(
-            _ => Log.Guard(() =>
+            _ =>
             {
-                Sprite[] fit = ReadDownloaded(cache);
-                MainThread.Post(() => Apply(readFor, fit));
-            }),
+                // Posted whatever happens, so that the read counts as done; a fault of the game's own is logged, and nothing registered.
+                Sprite[] fit = [];
+                try
+                {
+                    fit = ReadDownloaded(cache);
+                }
+                catch (Exception fault)
+                {
+                    Log.Exception(fault);
+                }
+                finally
+                {
+                    MainThread.Post(() => Apply(readFor, fit));
+                }
+            },
             CancellationToken.None,
             TaskContinuationOptions.None,
             TaskScheduler.Default);

@@ -70,7 +70,7 @@ public static partial class FeishuManager
             return;
         }
 
-        string text = $"{DeviceHeader}\n{SourceFolders().Replace(Credentials.Mask(customMessage), "")}";
+        string text = $"{DeviceHeader}\n{ReportPaths.Relative(SourceFolders().Replace(Credentials.Mask(customMessage), ""))}";
         string body = JsonTool.ObjectToCompactJson(new { msg_type = "text", content = new { text } });
 
         // On a worker, since setting up a connection can take longer than a frame.

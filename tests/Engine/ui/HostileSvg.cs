@@ -10,8 +10,9 @@ namespace Forecourt.Tests.Engine.UI;
 /// </summary>
 public static class HostileSvg
 {
-    /// <summary>Numbers that no drawing may bring: too large either way, past a double, and written as a word.</summary>
-    private static readonly string[] Extremes = ["1e39", "-1e39", "1e309", "2000000", new string('9', 400), "Infinity", "NaN"];
+    /// <summary>Numbers that no drawing may bring: too large either way, past a double, spelled in other ways, and written as a word.</summary>
+    private static readonly string[] Extremes =
+        ["1e39", "-1e39", "1e309", "2000000", new string('9', 400), "2.e39", ".5E+39", "-3.0e+39", "Infinity", "NaN"];
 
     /// <summary>Where a number can stand, with {n} for it.</summary>
     private static readonly (string Place, string Content)[] Places =
@@ -70,6 +71,7 @@ public static class HostileSvg
     [
         ("hex colours", Holding("<rect fill='#1E1834' stroke='#1e3999' width='7' height='7'/>")),
         ("names with exponents", Holding("<g id='layer1e99' class='cls-1e99'><rect width='7' height='7' fill='url(#g9e99)'/></g>")),
+        ("a style sheet's classes", Holding("<style>.cls-1e99 { fill: #2e9 } #g9e99 { stroke: none }</style><rect class='cls-1e99' width='7' height='7'/>")),
         ("a font's name", Holding("<text style=\"font-family: 'Face 1e99', Face2e99\" font-size='3'>A</text><rect width='7' height='7'/>")),
         ("an exported matrix", Holding("<rect transform='matrix(1 -1.2e-07 1.2e-07 1 0 0)' width='7' height='7'/>")),
         ("a small picture", Holding($"<image href='data:image/png;base64,{Convert.ToBase64String(Png(64, 64))}' width='7' height='7'/>")),

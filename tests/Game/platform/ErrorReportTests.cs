@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Forecourt.Engine.Hosting;
+using Forecourt.Engine.Storage;
 using Forecourt.Game.Platform;
 
 namespace Forecourt.Tests.Game.Platform;
@@ -50,6 +51,38 @@ public class ErrorReportTests
         // The build itself names its sources from the repository's root, in the symbols that a trace is made from.
         string? source = new System.Diagnostics.StackTrace(thrown, fNeedFileInfo: true).GetFrame(0)?.GetFileName();
         Assert.StartsWith("Forecourt/tests/", source);
+    }
+
+    /// <summary>A text as the game would report it, and as the report gives it: {data} is the data folder, {home} the home folder.</summary>
+    public static TheoryData<string, string> Paths => new()
+    {
+        { "Could not find a part of the path '{data}/content/DownWhenNeed/sprites/a.svg.tmp'.",
+            "Could not find a part of the path '<data>/content/DownWhenNeed/sprites/a.svg.tmp'." },
+        { "Access to the path \"{data}\" is denied.", "Access to the path \"<data>\" is denied." },
+        { "   at System.IO.File.Move(String from) in {data}/content/a.svg.tmp\n   at Cache.Write()",
+            "   at System.IO.File.Move(String from) in <data>/content/a.svg.tmp\n   at Cache.Write()" },
+        { "{home}/.config/other game/settings.ini is locked", "<home>/.config/other game/settings.ini is locked" },
+        { "opened /tmp/forecourt-a1/b/drawing.svg, then /var/lib/x.db", "opened <path>/drawing.svg, then <path>/x.db" },
+        { @"C:\Users\Ada\AppData\Local\Forecourt\save.json (in use)", "<path>/save.json (in use)" },
+        { @"share \\office\games\forecourt\log.txt", "share <path>/log.txt" },
+        { "https://content.example.invalid/content/DownWhenNeed/manifest.json: 404",
+            "https://content.example.invalid/content/DownWhenNeed/manifest.json: 404" },
+        { "\"sprites/icons/coin.svg\" ended early, 1/2 of it", "\"sprites/icons/coin.svg\" ended early, 1/2 of it" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Paths))]
+    public void AReportGivesPathsFromTheDataFolderAndNamesNoOtherFolderOfTheMachine(string message, string reported)
+    {
+        using var server = new LoopbackServer();
+        using var platform = new BarePlatform(new { errorWebhook = server.Url + HookPath }, DevicePlatform.Android);
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+
+        FeishuManager.SendFeishuNetworkErrorMessage(message.Replace("{data}", DataFolder.Root).Replace("{home}", home));
+        platform.Until(() => FeishuManager.LastSending.IsCompleted);
+
+        string text = (string)JsonNode.Parse(server.Requests.Single().Body)!["content"]!["text"]!;
+        Assert.EndsWith("\n[网络错误] " + reported, text);
     }
 
     [Fact]

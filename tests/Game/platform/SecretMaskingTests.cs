@@ -17,7 +17,7 @@ public sealed class SecretMaskingTests
         $$"""{"macKey":"{{FakeBackend.MacKey}}"}""",
         $$"""{"MacKey":"{{FakeBackend.MacKey}}"}""",
         $$"""{"mac-key":"{{FakeBackend.MacKey}}"}""",
-        $$$"""{"session":{"key":"{{{FakeBackend.MacKey}}}","signing":["{{{FakeBackend.MacKey}}}"]}}""",
+        $$$"""{"keys":{"key":"{{{FakeBackend.MacKey}}}","signing":["{{{FakeBackend.MacKey}}}"]}}""",
         $$"""{"note":"sign with {{FakeBackend.MacKey}} and {{FakeBackend.Token}}"}""",
         $$"""{"echo":"{{Uri.EscapeDataString(FakeBackend.Token)}}"}""",
     ];
@@ -29,8 +29,11 @@ public sealed class SecretMaskingTests
         using var backend = new FakeBackend();
         string login = FakeBackend.Login.TrimEnd('}') + "," + carrier.TrimStart('{');
         backend.Answer = _ => (200, login);
-        var settings = new { backend = new { vantiroUrl = backend.Server.Url, clientId = "client", clientSecret = FakeBackend.ClientSecret },
-            errorWebhook = backend.Server.Url + Hook };
+        var settings = new
+        {
+            backend = new { vantiroUrl = backend.Server.Url, clientId = "client", clientSecret = FakeBackend.ClientSecret },
+            errorWebhook = backend.Server.Url + Hook
+        };
         using var platform = new BarePlatform(settings, DevicePlatform.Android, new DesktopHost());
 
         platform.Finish(UserManager.DeviceLoginInfo());

@@ -63,9 +63,10 @@ internal static partial class SvgNumbers
 
     /// <summary>
     /// What holds digits that are no number: a hex colour, a reference, a quoted name, and a word with digits in it (a font's name, a
-    /// class). A word starts after no digit or point, so the exponent of "1e39" stays with its number; path data is read without this.
+    /// class). A word starts after no letter or digit, nor after a number's point, so the exponent of "1e39" and of "2.e39" stays with
+    /// its number; path data is read without this.
     /// </summary>
-    [GeneratedRegex("""#[0-9A-Za-z_-]+|url\([^)]*\)|'[^']*'|"[^"]*"|(?<![\w.])[A-Za-z_][A-Za-z_-]*[0-9][\w.-]*""")]
+    [GeneratedRegex("""#[0-9A-Za-z_-]+|url\([^)]*\)|'[^']*'|"[^"]*"|(?<!\w)(?<!\d\.)[A-Za-z_][A-Za-z_-]*[0-9][\w.-]*""")]
     private static partial Regex Words();
 
     /// <summary>What a number parser may take for one that is not finite.</summary>

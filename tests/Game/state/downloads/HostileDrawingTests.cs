@@ -20,12 +20,13 @@ public sealed class HostileDrawingTests
     [MemberData(nameof(Unfit))]
     public void AnUnfitDrawingIsSetAsideWithOneWarningAndTheInstalledOneIsDrawnOnlineAndOffline(string kind)
     {
-        var warnings = new ConcurrentQueue<string>();
+        // The drawing is read and checked on a worker, which logs the warning; the frames go on meanwhile on this thread.
+        var warnings = new ConcurrentQueue<(string Message, int Thread)>();
         void Listen(LogEntry entry)
         {
             if (entry.Level == LogLevel.Warning && entry.Message.Contains("set aside"))
             {
-                warnings.Enqueue(entry.Message);
+                warnings.Enqueue((entry.Message, Environment.CurrentManagedThreadId));
             }
         }
 
@@ -46,6 +47,7 @@ public sealed class HostileDrawingTests
             ContentPlay.Until(game, () => game.TopView == UI_TYPE.MenuView && SpriteAssets.PendingReads == 0);
             IsTheInstalledOne();
             Assert.Equal(2, warnings.Count);
+            Assert.DoesNotContain(Environment.CurrentManagedThreadId, warnings.Select(static warning => warning.Thread));
         }
         finally
         {
