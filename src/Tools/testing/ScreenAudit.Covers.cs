@@ -134,7 +134,7 @@ public static partial class ScreenAudit
     {
         if (!AreJudgedTogether(below, over))
         {
-            return !IsShownBeneath(below, over) && !PointsTheWay(over) && !IsOpenedOver(below, over) && !IsOverAllForAMoment(over);
+            return !IsShownBeneath(below, over) && !FramesTheHole(over) && !IsOpenedOver(below, over) && !IsOverAllForAMoment(over);
         }
 
         return IsButtonOver(below, over) || !IsOnePiece(below, over);
@@ -177,6 +177,12 @@ public static partial class ScreenAudit
     /// <summary>The tutorial's hand and arrows, which point at the world's tags and must leave their words readable.</summary>
     private static bool PointsTheWay(Node node) => node.GetInParents<GuideHole>() is { } hole
         && (node.IsUnder(hole.Hand) || node.IsUnder(hole.Arrows));
+
+    /// <summary>
+    /// The frame round the tutorial's hole, which words may stand inside (that no word is crossed by it is the tutorial's own
+    /// check), and its hand and arrows; not the copy of the target drawn above the shade, which is a piece like any other.
+    /// </summary>
+    private static bool FramesTheHole(Node node) => node.GetInParents<GuideHole>() is { } hole && !node.IsUnder(hole.cont);
 
     /// <summary>Whether a node floats over the world, or belongs to a panel that stands over a scene for good.</summary>
     private static bool Standing(Node node) => node.GetInParents<BaseUIView>() is not { } view
