@@ -1,3 +1,5 @@
+using Forecourt.Game.AcquisitionRepair.Offers;
+using Forecourt.Game.Progression.Tutorial;
 using Forecourt.Tools.Gallery;
 
 namespace Forecourt.Tests.Tools;
@@ -18,6 +20,38 @@ public sealed class CoveredWordsTests
         GameShot shot = Implementations.Of<GamePage>().SelectMany(page => page.Moments()).Single(shot => shot.Name == moment);
 
         Assert.Empty(shot.Visit(renderer: null, () => ScreenAudit.Covered().ToList()));
+    }
+
+    [Theory]
+    [InlineData("FinanceView-ceiling")] // the coins at their ceiling, 309 digits, under the diamonds' plus
+    [InlineData("MoneyUpView")] // the claim button's words under the grey face that stands in for it
+    public void NoWordsLieUnderAButton(string moment)
+    {
+        GameShot shot = Implementations.Of<GamePage>().SelectMany(page => page.Moments()).Single(shot => shot.Name == moment);
+
+        Assert.Empty(shot.Visit(renderer: null, () => ScreenAudit.Faults().ToList()));
+    }
+
+    /// <summary>Another layer's piece drawn over a tag of the world hides it: here the tutorial's pill, put over the car's price on the lot.</summary>
+    [Fact]
+    public void APieceOfAnotherLayerOverThePriceTagIsFound()
+    {
+        GameShot shot = Implementations.Of<GamePage>().SelectMany(page => page.Moments()).Single(shot => shot.Name == "SceneCollectCarView-car");
+
+        List<string> covers = shot.Visit(renderer: null, () =>
+        {
+            var overlay = GuideManager.Instance.Guide.Require<MaskView>();
+            overlay.Node.SetActive(true);
+            Array.ForEach([overlay.Img_Guide, overlay.Img_Guide2, overlay.Img_Guide3, (Component)overlay.btn_Img, overlay.guide_Person],
+                part => part.SetActive(false));
+            RectNode pill = overlay.Node.Descendants().OfType<RectNode>()
+                .First(node => node.Get<Label>() is { PlainText: "Skip tutorial" }).Parent as RectNode ?? throw new InvalidOperationException();
+            Label price = Stage.Find<AcquisitionCarManager>()!.currentAcquisitionCar.carBase.myPriceText;
+            pill.AnchoredPosition += price.RectNode.ScreenCenter() - pill.ScreenCenter();
+            return ScreenAudit.Covered().ToList();
+        });
+
+        Assert.Contains(covers, cover => cover.Contains("PriceText") && cover.Contains("MaskView"));
     }
 
     [Theory]

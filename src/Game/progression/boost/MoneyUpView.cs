@@ -69,7 +69,9 @@ public sealed class MoneyUpView : BaseUIView
         countItemGroup.SetActive(!isWaiting);
         claimCountDownText.SetActive(isWaiting);
         claimCountDownText.Text = Helper.CreateCountDownFormat(Boost.CanClaimCountDown);
+        // The grey face stands in the button's place while the box cannot be claimed; the button goes meanwhile, not to wait beneath it.
         claimButton2.SetActive(!Boost.CanClaimBoxReward);
+        claimButton.SetActive(Boost.CanClaimBoxReward);
         foreach ((int index, MoneyUpWatchAdCompleteCountItem item) in moneyUpWatchAdCompleteCountItems.Index())
         {
             item.SetContent(index < Boost.HasWatchedAd);

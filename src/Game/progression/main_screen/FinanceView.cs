@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Forecourt.Game.Progression.MainScreen;
 
 /// <summary>The top bar: company level and experience, coins and diamonds. It is on no stack, and stays up in every scene set.</summary>
@@ -58,8 +60,19 @@ public sealed class FinanceView : BaseUIView
 
     private void OnRefresh()
     {
-        textCoinAmount.Text = "<sprite=0> " + Data.CoinBalance.Amount.ToShortString();
-        textDiamondAmount.Text = "<sprite=1> " + Data.DiamondBalance.Amount.ToShortString();
+        textCoinAmount.Text = "<sprite=0> " + BalanceText(Data.CoinBalance.Amount);
+        textDiamondAmount.Text = "<sprite=1> " + BalanceText(Data.DiamondBalance.Amount);
+    }
+
+    /// <summary>
+    /// The short format, which past its last unit writes every digit; a pill holds no more than the short format's longest text, so
+    /// a balance beyond that (up to the ceiling, 309 digits) is written in powers of ten, as "1.8e308".
+    /// </summary>
+    private static string BalanceText(double amount)
+    {
+        const int LongestShortText = 8;
+        string shortText = amount.ToShortString();
+        return shortText.Length <= LongestShortText ? shortText : amount.ToString("0.#e0", CultureInfo.InvariantCulture);
     }
 
     private void RefreshExp()

@@ -9,6 +9,7 @@ public sealed class MainScreenPage : GamePage
     [
         new("MenuView", Saves.MidGame, game => game.Wait(8)),
         new("FinanceView", Saves.LateGame.WithCoins(888.8e15), game => game.Wait(1)),
+        new("FinanceView-ceiling", Saves.LateGame.WithCoins(double.MaxValue).WithDiamonds(uint.MaxValue), game => game.Wait(1)),
         new("NoticeView", Saves.Empty, game =>
         {
             EventManager.Instance.SendNotice("full_tip_1".Translation());
