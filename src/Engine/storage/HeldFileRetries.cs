@@ -4,7 +4,7 @@ namespace Forecourt.Engine.Storage;
 
 /// <summary>
 /// A call that fails for a moment, as a rename does on Windows while another program (a scanner) has the old file open, is tried
-/// again until it goes through or its patience is spent. The pauses block the calling thread, which is never the game's.
+/// again until it goes through or its patience is spent. The pauses block the calling thread; the save calls it from its writer.
 /// </summary>
 public static class HeldFileRetries
 {
