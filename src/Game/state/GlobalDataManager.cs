@@ -1,5 +1,6 @@
 using Forecourt.Engine.Storage;
 using Forecourt.Game.Platform;
+using Forecourt.Game.Refit.Palettes;
 
 namespace Forecourt.Game.State;
 
@@ -138,6 +139,12 @@ public sealed partial class GlobalDataManager : SceneSingleton<GlobalDataManager
             storage.FoundUnreadable -= ReportUnreadable;
         }
 
+        if (RefitPartConfig.Current is { } palettes)
+        {
+            StorageData.FitTo(palettes);
+        }
+
+        StorageData.Mends.Log();
         storage.KeptReplaced += TellKeptReplaced;
         foreach (CarBaseInfo car in StorageData.UnknownModelCars)
         {

@@ -1,4 +1,5 @@
 using Forecourt.Engine.Storage;
+using Forecourt.Game.Refit.Palettes;
 
 namespace Forecourt.Game.State.Data;
 
@@ -23,6 +24,9 @@ public sealed class StorageData
     public readonly ShopData ShopData;
     public readonly AdTicketTime AdTicketTime;
     public readonly GuideState GuideState;
+
+    /// <summary>What the load changed in a save that contradicted itself; the game logs it once a launch.</summary>
+    public SaveMends Mends { get; } = new();
 
     /// <summary>The owned cars, and the one in the repair room, of models that the tables lack: kept in the save, out of play.</summary>
     public List<CarBaseInfo> UnknownModelCars { get; } = [];
@@ -58,6 +62,16 @@ public sealed class StorageData
         FitTo(tables);
     }
 
+    /// <summary>The looks of every car that is in play, fitted to the palettes, which come with the content and not the tables.</summary>
+    public void FitTo(RefitPartConfig palettes)
+    {
+        IEnumerable<CarBaseInfo> inRoom = RepairingCar.hasRepairingCar ? [RepairingCar.RepairingCarBaseInfo] : [];
+        foreach (CarBaseInfo car in CarportData.GetAllCars().Concat(inRoom))
+        {
+            car.FitTo(palettes, Mends);
+        }
+    }
+
     public SavePackage ToPackage()
     {
         var package = new SavePackage();
@@ -88,13 +102,15 @@ public sealed class StorageData
     {
         StorageGameData.FitTo(tables);
         UnknownModelCars.AddRange(RepairingCar.SortByModel(tables));
-        UnknownModelCars.AddRange(CarportData.FitTo(tables));
-        ShowRoomData.FitTo(CarportData);
+        UnknownModelCars.AddRange(CarportData.FitTo(tables, Mends));
+        ShowRoomData.FitTo(tables, Mends);
         RefitPartData.FitTo(tables);
         LockList.FitTo(tables);
         if (RepairingCar.hasRepairingCar)
         {
-            RepairingCar.FitTo(tables);
+            RepairingCar.FitTo(tables, Mends);
         }
+
+        new CarPlaces(CarportData, ShowRoomData, tables, Mends).Fit(RepairingCar);
     }
 }

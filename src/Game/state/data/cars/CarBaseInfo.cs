@@ -1,3 +1,5 @@
+using Forecourt.Game.Refit.Palettes;
+
 namespace Forecourt.Game.State.Data.Cars;
 
 /// <summary>Where an owned car is: on a showroom slot, on sale, waiting in the carport, or sold with its price not yet collected.</summary>
@@ -163,14 +165,36 @@ public sealed class CarBaseInfo
     /// <summary>Whether the tables have the car's model: a save of a later version may name one that this version lacks.</summary>
     internal bool HasKnownModel(GameTables tables) => tables.CarInfoDataSo.CarInfoObjets.ContainsKey(CarBaseId);
 
-    internal void FitTo(GameTables tables)
+    internal void FitTo(GameTables tables, SaveMends mends)
     {
         if (!HasKnownModel(tables) || StarLevel > FiveStars)
         {
             throw new InvalidDataException($"The car {CarId} has the unknown model {CarBaseId} or grade {StarLevel}.");
         }
 
-        StockInfo.FitTo(tables);
+        if (!float.IsFinite(StarAddition) || StarAddition < 0)
+        {
+            mends.Note("a car's grade bonus was no number or below none, and is none", CarId);
+            StarAddition = 0;
+        }
+
+        StockInfo.FitTo(tables, mends, CarId);
+    }
+
+    /// <summary>A colour that the car's palettes do not have gives way to its first colour, and a window tint to none.</summary>
+    internal void FitTo(RefitPartConfig palettes, SaveMends mends)
+    {
+        if (CarBaseId >= 1 && CarBaseId <= palettes.ColorGroups.Count && ColorIndex >= palettes.ColorGroups[CarBaseId - 1].CarColors.Count)
+        {
+            mends.Note("a car's colour is not in its model's palette, and is its first", CarId);
+            ColorIndex = 0;
+        }
+
+        if (WindowColorIndex < -1 || WindowColorIndex >= palettes.WindowsColorGroup.CarColors.Count)
+        {
+            mends.Note("a car's window tint is not in the palette of tints, and is none", CarId);
+            WindowColorIndex = -1;
+        }
     }
 
     private long RefreshCountDown()

@@ -22,7 +22,7 @@ public sealed class CarportData
     public bool CheckHaveCar() => CarportStates.Values.Any(carport => carport.Cars.Count > 0);
 
     /// <summary>Fits the carports to the tables, and returns the cars of models that they lack, which are out of play.</summary>
-    internal List<CarBaseInfo> FitTo(GameTables tables)
+    internal List<CarBaseInfo> FitTo(GameTables tables, SaveMends mends)
     {
         foreach (CAR_TYPE type in Order)
         {
@@ -33,7 +33,12 @@ public sealed class CarportData
 
         foreach (CarBaseInfo car in GetAllCars())
         {
-            car.FitTo(tables);
+            car.FitTo(tables, mends);
+        }
+
+        foreach (CarportState carport in CarportStates.Values)
+        {
+            carport.FitPlaces(tables, mends);
         }
 
         return unknown;

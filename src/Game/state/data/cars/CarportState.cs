@@ -51,6 +51,18 @@ public sealed class CarportState
 
     public void UnLockCarport(int slot) => UnLockedCarport.Add(slot);
 
+    /// <summary>Each unlocked place is one of the carport table's, and counts once.</summary>
+    internal void FitPlaces(GameTables tables, SaveMends mends)
+    {
+        HashSet<int> places = [.. tables.CarportDataSo.CarportConfigData.GetValueOrDefault(CarType, []).Select(place => place.Slot)];
+        List<int> fitted = [.. UnLockedCarport.Distinct().Where(places.Contains)];
+        if (fitted.Count != UnLockedCarport.Count)
+        {
+            mends.Note("a carport's unlocked place was not in its table or was given twice, and counts once or not at all", $"{CarType}");
+            UnLockedCarport = fitted;
+        }
+    }
+
     public List<CarportConfigData> GetLockedParking() =>
     [
         .. GlobalConfigDataManager.Instance.CarportDataSo.CarportConfigData[CarType].Where(place => !UnLockedCarport.Contains(place.Slot)),

@@ -49,9 +49,9 @@ public sealed class RepairingCar
         return UnknownModelCars.Select(car => car.RepairingCarBaseInfo);
     }
 
-    internal void FitTo(GameTables tables)
+    internal void FitTo(GameTables tables, SaveMends mends)
     {
-        RepairingCarBaseInfo.FitTo(tables);
+        RepairingCarBaseInfo.FitTo(tables, mends);
         IEnumerable<int[]> noFaults = ConstData.RepairTypes.Select(int[] (_) => [-1, 0]);
         RepairingCarRepairInfo.RepairSteps = RepairingCarRepairInfo.RepairSteps.ExtendedWith(noFaults);
     }

@@ -1,3 +1,5 @@
+using Forecourt.Game.AcquisitionRepair;
+
 namespace Forecourt.Game.State.Data.Cars;
 
 /// <summary>A car's refit: its parts and its suspension settings.</summary>
@@ -32,11 +34,31 @@ public sealed class StockInfo
         return sum;
     }
 
-    /// <summary>A part that the tables no longer have gives way to the factory part.</summary>
-    internal void FitTo(GameTables tables) =>
-        StockInts = [.. tables.StockDataSos.Select((parts, type) => FittedOrFactory(type, parts.StockObjects.Count))];
+    /// <summary>
+    /// A part that the tables do not have gives way to the factory part, and a suspension setting beyond the sliders' reach, or one
+    /// that is no number, to the middle.
+    /// </summary>
+    internal void FitTo(GameTables tables, SaveMends mends, string car)
+    {
+        int[] fitted = [.. tables.StockDataSos.Select((parts, type) => FittedOrFactory(type, parts.StockObjects.Count))];
+        if (StockInts.Where((part, type) => type < fitted.Length && part != fitted[type]).Any())
+        {
+            mends.Note("a car had a part that the part table lacks, and has the factory part there", car);
+        }
+
+        StockInts = fitted;
+        float reach = AcquisitionCarTools.ScrollbarValue2Float(1);
+        if (!new[] { BodyHeight, WheelSpacing, WheelAngle }.All(setting => MathF.Abs(setting) <= reach))
+        {
+            mends.Note("a car's suspension was set beyond the sliders, and is set to the middle there", car);
+            (BodyHeight, WheelSpacing, WheelAngle) = (Middle(BodyHeight, reach), Middle(WheelSpacing, reach), Middle(WheelAngle, reach));
+        }
+    }
+
+    private static float Middle(float setting, float reach) => MathF.Abs(setting) <= reach ? setting : 0;
 
     private static CarInfoObjet Model(ushort carBaseId) => GlobalConfigDataManager.Instance.CarInfoDataSo.CarInfoObjets[carBaseId];
 
-    private int FittedOrFactory(int type, int partCount) => type < StockInts.Length && StockInts[type] <= partCount ? StockInts[type] : 0;
+    private int FittedOrFactory(int type, int partCount) =>
+        type < StockInts.Length && StockInts[type] >= 0 && StockInts[type] <= partCount ? StockInts[type] : 0;
 }

@@ -57,12 +57,12 @@ public sealed class ShowRoomData
 
     public bool CheckCanUnlockOrUpgradeShowgirl() => Enum.GetValues<MODEL_TYPE>().Any(CanLevelUpHost);
 
-    internal void FitTo(CarportData carports)
+    internal void FitTo(GameTables tables, SaveMends mends)
     {
         foreach (CAR_TYPE type in ConstData.CarTypes)
         {
             ShowRoomStates.TryAdd(type, NewShowroom(type));
-            ShowRoomStates[type].FitTo(carports.CarportStates[type]);
+            ShowRoomStates[type].FitTo(tables, mends);
         }
     }
 

@@ -86,25 +86,63 @@ public sealed partial class ShowRoomState
 
     public MODEL_TYPE GetModelTypeByIndex(ModelStateObject slot) => GetModelTypeByIndex(ModelStateObjects.IndexOf(slot));
 
-    /// <summary>Adds missing host slots, and makes slots and carport agree: a key of the save may have been missing.</summary>
-    internal void FitTo(CarportState carport)
+    /// <summary>
+    /// Gives the showroom its three host slots, each at a level that the host table has, and its props levels that their table has.
+    /// Where its cars stand is fitted with the carport's (<see cref="CarPlaces"/>).
+    /// </summary>
+    internal void FitTo(GameTables tables, SaveMends mends)
     {
+        if (ModelStateObjects.Count > ShowroomModelDataSo.SlotCount)
+        {
+            mends.Note("a showroom had more host slots than three, and keeps the first three", $"{CarType}");
+            ModelStateObjects.RemoveRange(ShowroomModelDataSo.SlotCount, ModelStateObjects.Count - ShowroomModelDataSo.SlotCount);
+        }
+
         while (ModelStateObjects.Count < ShowroomModelDataSo.SlotCount)
         {
             ModelStateObjects.Add(new ModelStateObject());
         }
 
-        foreach (ShowroomParkingInfo slot in ShowRoomParkingInfos.Values.Where(slot => !carport.Cars.ContainsKey(slot.StopCarId)))
+        foreach ((ModelStateObject host, int slot) in ModelStateObjects.Select((host, slot) => (host, slot)))
         {
-            slot.ChangeState(SHOWROOM_PARKING_STATE.EMPTY);
+            if (host.Level is < 0 or > ShowroomModelDataSo.MaxLevel || host.SummonCardCount < 0)
+            {
+                mends.Note("a host's level or cards were out of range, and are brought within it", $"{CarType} host {slot}");
+                host.Level = Math.Clamp(host.Level, 0, ShowroomModelDataSo.MaxLevel);
+                host.SummonCardCount = Math.Max(host.SummonCardCount, 0);
+            }
         }
 
-        foreach (CarBaseInfo car in carport.Cars.Values.Where(car => car.State == CAR_STATE.RACKING))
+        int props = tables.ShowRoomLevelUpDataSo.GetShowRoomCarOrFurnitureCount(CarType);
+        foreach ((uint index, ShowRoomFurnitureInfo piece) in ShowRoomFurnitureInfos.ToList())
         {
-            if (ShowRoomParkingInfos.GetValueOrDefault((uint)car.ParkingId)?.StopCarId != car.CarId)
+            bool isSpecial = index == ShowRoomLevelUpDataSo.SpecialProp;
+            if (IsSlot((int)index) || index >= props)
             {
-                carport.ChangeCarState(car, CAR_STATE.IDLE);
+                mends.Note("a piece of furniture stood past the showroom's furniture, and is dropped", $"{CarType} prop {index}");
+                ShowRoomFurnitureInfos.Remove(index);
             }
+            else if (piece.PropIndex != index || piece.CarType != CarType || piece.IsSpecial != isSpecial)
+            {
+                mends.Note("a piece of furniture named another place, and takes its own", $"{CarType} prop {index}");
+                (piece.PropIndex, piece.CarType, piece.IsSpecial) = ((ushort)index, CarType, isSpecial);
+            }
+        }
+
+        foreach (ShowroomPropInfo prop in ShowRoomParkingInfos.Values.Concat<ShowroomPropInfo>(ShowRoomFurnitureInfos.Values))
+        {
+            int last = tables.ShowRoomLevelUpDataSo.GetLastLevel(CarType, prop.IsSpecial);
+            if (prop.Level > last)
+            {
+                mends.Note("a prop stood past its last level, and is at its last", $"{CarType} prop {prop.PropIndex}");
+                prop.Level = (ushort)last;
+            }
+        }
+
+        if (activePropIndex != -1 && (activePropIndex < 0 || activePropIndex >= props))
+        {
+            mends.Note("a showroom's chosen prop is not one of its props, and none is chosen", $"{CarType} prop {activePropIndex}");
+            activePropIndex = -1;
         }
     }
 
