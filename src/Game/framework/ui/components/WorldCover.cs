@@ -18,11 +18,12 @@ public static class WorldCover
     private static (Node? Layers, Vector2 Screen) seen;
     private static Node? watched;
     private static bool isStale = true, isLookPosted;
+    private static long lookedIn = -1;
 
     static WorldCover() => Runtime.ResetOnShutdown(() =>
     {
         Watch(null);
-        (seen, isStale, isLookPosted) = (default, true, false);
+        (seen, isStale, isLookPosted, lookedIn) = (default, true, false, -1);
         Covered.Clear();
         Gathered.Clear();
         changed = null;
@@ -48,8 +49,9 @@ public static class WorldCover
     /// <summary>Whether a screen rectangle meets one of the covering graphics in sight now.</summary>
     public static bool Meets(Rect screen)
     {
+        // Asked by every tag, it looks again at most once a frame; what changed after that is looked at as the next frame starts.
         Follow();
-        if (isStale)
+        if (isStale && lookedIn != Clock.Frame)
         {
             LookAgain();
         }
@@ -103,7 +105,7 @@ public static class WorldCover
 
     private static void LookAgain()
     {
-        isStale = false;
+        (isStale, lookedIn) = (false, Clock.Frame);
         Node? layers = watched;
         layers?.ForgetChanges();
         seen = (layers, Screen.Size);
