@@ -47,7 +47,6 @@ public static class CarCards
         portrait.backgrounds = RarityBackgrounds;
         return Shape(RarityBackgrounds["D"]).Named("Portrait").Sized(width, height).Keep(out portrait.background).With(
             Picture(null, width, width).Pin(Center, 0, -height * 0.04f).Keep(out portrait.thumbnail),
-            Picture(null, width * 0.9f, width * 0.9f).Pin(Center, 0, -height * 0.04f).Keep(out portrait.icon),
             Rarity(letterSize).At(TopRight, 16, 0).Keep(out portrait.rarity));
     });
 

@@ -52,6 +52,7 @@ public static class Runtime
 
         LifeCycle.DestroyDoomed();
         UI.UILayout.Flush();
+        Node.EndFrame();
     }
 
     /// <summary>Destroys every scene and resets every static, so that another run can start.</summary>

@@ -5,6 +5,8 @@ public sealed class Camera : Component
 {
     private static readonly List<Camera> running = [];
 
+    static Camera() => Runtime.ResetOnShutdown(() => PoseChanged = null);
+
     public static IReadOnlyList<Camera> All => running;
 
     /// <summary>The main camera that was switched on last, or null while none runs.</summary>
@@ -13,13 +15,31 @@ public sealed class Camera : Component
     /// <summary>The camera through which the player sees a 3D scene.</summary>
     public bool IsMain { get; init; }
 
-    public bool Orthographic { get; set; }
+    /// <summary>
+    /// Raised when what a running camera sees may have changed: it moved, zoomed, changed its projection or its target, started or
+    /// stopped. A move is told once until the camera's place is read again, as the drawing and <see cref="Seeing"/> do.
+    /// </summary>
+    public static event Action<Camera>? PoseChanged;
+
+    public bool Orthographic
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     /// <summary>Half the visible height.</summary>
-    public float OrthographicSize { get; set; } = 5;
+    public float OrthographicSize
+    {
+        get;
+        set => Set(ref field, value);
+    } = 5;
 
     /// <summary>Vertical, in degrees.</summary>
-    public float FieldOfView { get; set; } = 60;
+    public float FieldOfView
+    {
+        get;
+        set => Set(ref field, value);
+    } = 60;
 
     public float Near { get; set; } = 0.1f;
 
@@ -31,7 +51,11 @@ public sealed class Camera : Component
     public Atmosphere Atmosphere { get; set; } = new();
 
     /// <summary>When set, the camera draws into this texture in every frame instead of onto the screen.</summary>
-    public Texture? Target { get; set; }
+    public Texture? Target
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     public Vector2 PixelSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
 
@@ -77,9 +101,33 @@ public sealed class Camera : Component
     public Texture Capture(int width, int height, Node? subject = null) =>
         Screen.Renderer?.Capture(this, width, height, subject) ?? new Texture(width, height);
 
-    protected override void OnEnable() => running.Add(this);
+    protected override void OnEnable()
+    {
+        running.Add(this);
+        Node.PlaceChanged += OnMoved;
+        OnMoved();
+    }
 
-    protected override void OnDisable() => running.Remove(this);
+    protected override void OnDisable()
+    {
+        running.Remove(this);
+        Node.PlaceChanged -= OnMoved;
+        OnMoved();
+    }
+
+    private void OnMoved() => PoseChanged?.Invoke(this);
+
+    private void Set<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            if (IsRunning)
+            {
+                OnMoved();
+            }
+        }
+    }
 
     private float HalfHeightAt(float distance) =>
         Orthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));

@@ -2,30 +2,90 @@ namespace Forecourt.Engine.Scenes;
 
 public partial class Node
 {
+    // The nodes that somebody watches; their marks are forgotten at the end of every frame, so that each tells its watchers again of
+    // the next change, however many of them there are and wherever in the tree they sit.
+    private static readonly List<Node> Watched = [];
+
     // Marked nodes form a tree hanging from the root: a marked node's ancestors are all marked, so marking stops at the first one.
     private bool hasChanged = true;
 
+    private Action? changed;
+    private Action? moved;
+
+    static Node() => Runtime.ResetOnShutdown(Watched.Clear);
+
     /// <summary>
-    /// Whether this node or one below it moved, was resized, was switched on or off, had a component switched, or gained or lost a child
-    /// since the last call, and forgets those changes. A tree has one such reader: asking on a node forgets for every reader below it.
+    /// Raised on the first change in a frame of this node or of one below it: one moved, was resized, was switched on or off, had a
+    /// component switched, or gained or lost a child. What follows in the same frame is told no more, so a watcher that wants the
+    /// outcome looks once the frame has ended, not from within the handler, or calls <see cref="ForgetChanges"/> once it has looked.
     /// </summary>
-    public bool TakeChanges()
+    public event Action? Changed
     {
-        if (!hasChanged)
+        add
         {
-            return false;
+            if (changed is null)
+            {
+                Watched.Add(this);
+                Forget(this);
+            }
+
+            changed += value;
         }
 
-        Forget(this);
-        return true;
+        remove
+        {
+            changed -= value;
+            if (changed is null)
+            {
+                Watched.Remove(this);
+            }
+        }
     }
 
-    /// <summary>Marks this node and its ancestors, up to the first that is marked already.</summary>
+    /// <summary>
+    /// Raised when this node's place in the world may have changed, because it or an ancestor moved, turned, was scaled or was hung
+    /// elsewhere. It is told once until the node's place is read again.
+    /// </summary>
+    public event Action? PlaceChanged
+    {
+        add
+        {
+            // Read once, so that the next move is told.
+            Freshen();
+            moved += value;
+        }
+
+        remove => moved -= value;
+    }
+
+    /// <summary>
+    /// For a watcher that has just looked: the next change of this node or below it is told again, even within this frame. Watchers
+    /// below are told again too; none is told less.
+    /// </summary>
+    public void ForgetChanges()
+    {
+        if (hasChanged)
+        {
+            Forget(this);
+        }
+    }
+
+    /// <summary>Forgets the changes of the frame that ends, for every watched node. The runtime calls it once a frame.</summary>
+    internal static void EndFrame()
+    {
+        foreach (Node node in Watched)
+        {
+            node.ForgetChanges();
+        }
+    }
+
+    /// <summary>Marks this node and its ancestors, up to the first that is marked already, and tells the watchers of those it marks.</summary>
     internal void NoteChange()
     {
         for (Node? node = this; node is { hasChanged: false }; node = node.Parent)
         {
             node.hasChanged = true;
+            node.changed?.Invoke();
         }
     }
 

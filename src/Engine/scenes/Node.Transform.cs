@@ -170,6 +170,7 @@ public partial class Node
         }
 
         isMatrixStale = true;
+        moved?.Invoke();
         foreach (Node child in children)
         {
             child.InvalidateTransform();

@@ -2,22 +2,24 @@ using Forecourt.Engine.UI;
 
 namespace Forecourt.Tests.Engine.Scenes;
 
-/// <summary>What a reader of a tree's changes, such as the cover of the main screen, is told, and what it is spared.</summary>
+/// <summary>What a watcher of a tree's changes, such as the cover of the main screen, is told, and what it is spared.</summary>
 public sealed class ChangeTests
 {
     public static TheoryData<string> Changes => ["moved", "turned", "scaled", "resized", "anchored", "switched off", "child added", "child removed", "component switched", "faded"];
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void AChangeDeepInATreeIsToldOnceAtItsTop(string change)
+    public void AChangeDeepInATreeIsToldOnceAFrameAtItsTop(string change)
     {
         using var engine = new BareEngine();
         RectNode top = engine.Scene.AddChild(new RectNode("Top"));
         RectNode leaf = top.AddChild(new RectNode("Middle")).AddChild(new RectNode("Leaf"));
         Image image = leaf.Add(new Image());
         OpacityGroup group = leaf.Add(new OpacityGroup());
-        Assert.True(top.TakeChanges());
-        Assert.False(top.TakeChanges());
+        int told = 0;
+        top.Changed += () => told++;
+        engine.Step();
+        Assert.Equal(0, told);
 
         Action make = change switch
         {
@@ -35,11 +37,12 @@ public sealed class ChangeTests
         };
 
         make();
-        Assert.True(top.TakeChanges());
-        Assert.False(top.TakeChanges());
+        make();
+        Assert.Equal(1, told);
+        engine.Step();
 
         make();
-        Assert.Equal(change is "child added" or "child removed", top.TakeChanges());
+        Assert.Equal(change is "child added" or "child removed" ? 2 : 1, told);
     }
 
     [Fact]
@@ -49,31 +52,65 @@ public sealed class ChangeTests
         RectNode top = engine.Scene.AddChild(new RectNode("Top"));
         RectNode leaf = top.AddChild(new RectNode("Leaf") { SizeDelta = new Vector2(10) });
         OpacityGroup group = leaf.Add(new OpacityGroup { Alpha = 0.5f });
-        top.TakeChanges();
+        bool isTold = false;
+        top.Changed += () => isTold = true;
+        engine.Step();
 
         _ = (leaf.Position, leaf.Rect, leaf.WorldMatrix);
         (leaf.SizeDelta, group.Alpha) = (new Vector2(10), 0.5f);
         leaf.SetActive(true);
+        engine.Step();
 
-        Assert.False(top.TakeChanges());
+        Assert.False(isTold);
     }
 
     [Fact]
-    public void AskingAtTheTopForgetsForEveryReaderBelowIt()
+    public void EveryWatcherIsToldWhereverItSitsInTheTree()
     {
         using var engine = new BareEngine();
         Node top = engine.Scene.AddChild("Top");
         Node left = top.AddChild("Left"), right = top.AddChild("Right");
-        top.TakeChanges();
+        List<string> told = [];
+        top.Changed += () => told.Add("top");
+        left.Changed += () => told.Add("left");
+        right.Changed += () => told.Add("right");
+        top.Changed += () => told.Add("top again");
+        engine.Step();
 
-        left.LocalPosition = Vector3.One;
         right.LocalPosition = Vector3.One;
-        Assert.True(left.TakeChanges());
-        right.LocalPosition = Vector3.UnitX;
+        left.LocalPosition = Vector3.One;
+        Assert.Equal(["right", "top", "top again", "left"], told);
 
-        Assert.True(top.TakeChanges());
-        Assert.False(right.TakeChanges());
-        left.LocalPosition = Vector3.UnitY;
-        Assert.True(top.TakeChanges());
+        told.Clear();
+        engine.Step();
+        right.LocalPosition = Vector3.UnitX;
+        Assert.Equal(["right", "top", "top again"], told);
+
+        // One that looked within the frame is told of what follows, and those below it too.
+        told.Clear();
+        top.ForgetChanges();
+        right.LocalPosition = Vector3.UnitY;
+        Assert.Equal(["right", "top", "top again"], told);
+    }
+
+    [Fact]
+    public void APlaceIsToldChangedWhenAnAncestorMovesUntilItIsReadAgain()
+    {
+        using var engine = new BareEngine();
+        Node holder = engine.Scene.AddChild("Holder");
+        Node tag = holder.AddChild("Middle").AddChild("Tag");
+        Node beside = holder.AddChild("Beside");
+        int told = 0;
+        tag.PlaceChanged += () => told++;
+
+        beside.LocalPosition = Vector3.One;
+        Assert.Equal(0, told);
+        holder.LocalPosition = Vector3.One;
+        holder.LocalPosition = Vector3.UnitX;
+        Assert.Equal(1, told);
+
+        Assert.Equal(Vector3.UnitX, tag.Position);
+        holder.LocalEuler = new Vector3(0, 90, 0);
+        Assert.Equal(2, told);
     }
 }

@@ -65,6 +65,26 @@ public sealed partial class ShopTests
         Assert.InRange(game.PointOf(game.Find<ShopDiamond>().Node).Y, 800, 1800);
     }
 
+    [Theory]
+    [InlineData(SCENE_TYPE.SCENE_COLLECT_CAR, false)]
+    [InlineData(SCENE_TYPE.SCENE_REPAIR_ROOM, false)]
+    [InlineData(SCENE_TYPE.SCENE_REFIT_ROOM, true)]
+    public void ThePlusesOfTheTopBarGoAwayWhereNoShopIsOfferedAndComeBackInTown(SCENE_TYPE elsewhere, bool offered)
+    {
+        using var game = TestGame.Launch(Saves.FiveStarInCarport.WithCarInRepair(4, REPAIR_TYPE.RUST));
+        game.SwitchTo(SCENE_TYPE.SCENE_GAME);
+        FinanceView bar = game.Find<FinanceView>();
+        GlobalDataManager.Instance.EntryCarBaseId = 1;
+        GlobalDataManager.Instance.CurrentRefitCarBaseInfo = game.Data.CarportData.GetAllCars().First(car => car.GetCouldRefit());
+        Assert.Equal((true, true), (bar.Jia.ActiveSelf, bar.Jian.ActiveSelf));
+
+        game.SwitchTo(elsewhere);
+        Assert.Equal((offered, offered), (bar.Jia.ActiveSelf, bar.Jian.ActiveSelf));
+
+        game.SwitchTo(SCENE_TYPE.SCENE_GAME);
+        Assert.Equal((true, true), (bar.Jia.ActiveSelf, bar.Jian.ActiveSelf));
+    }
+
     [Fact]
     public void ThePlusesOfTheTopBarLeadToTheirSectionsAlsoInAnOpenShop()
     {

@@ -18,7 +18,7 @@ internal static class RepairPanel
     public static Node Build() => View<RepairCarView>((view, _) =>
     [
         Steps().At(Top, 0, 116).Hidden().Keep(out view.stepArea),
-        StepElements.Build(),
+        StepElements.Build(view),
         Progress().At(Top, 0, 436).Hidden().Keep(out view.progressArea),
         Gauges.Liquid(out view.liquidProgress).At(Right, 50, 60).Hidden().KeepNode(out view.liquidProgressArea),
         ColorButton(Go, null, Column(Icon("tick", 90), Title("repair_finish_step", 42)).Gap(0).Pad(0, 0, 40, 0))

@@ -15,12 +15,13 @@ internal static class StepElements
 {
     private const float ControlY = -680;
 
-    public static RectNode Build() => Group([.. ConstData.RepairTypes.Select(StepView)]).Named("StepsView").Stretch();
+    public static RectNode Build(RepairCarView view) =>
+        Group([.. ConstData.RepairTypes.Select(type => StepView(type, view))]).Named("StepsView").Stretch();
 
-    private static Piece StepView(REPAIR_TYPE type)
+    private static Piece StepView(REPAIR_TYPE type, RepairCarView view)
     {
         RectNode hint = Hint(type);
-        Piece[] controls = Controls(type);
+        Piece[] controls = Controls(type, view);
         foreach (ChooseColorView chooser in controls.Select(piece => piece.Node.Get<ChooseColorView>()).OfType<ChooseColorView>())
         {
             chooser.hint = hint;
@@ -35,7 +36,7 @@ internal static class StepElements
             .Having(new Image { Sprite = Looks.Box(Night.WithAlpha(0.78f), Looks.Round), Mode = ImageMode.Sliced, Tappable = false })
             .Having(new DelayShow());
 
-    private static Piece[] Controls(REPAIR_TYPE type) => type switch
+    private static Piece[] Controls(REPAIR_TYPE type, RepairCarView view) => type switch
     {
         REPAIR_TYPE.HEAD => [Marker("FrontOutline", Gold, 600, 230).Hidden()],
         REPAIR_TYPE.WINDOW => [ChooseColor().Hidden()],
@@ -54,7 +55,7 @@ internal static class StepElements
             Gauges.RevCounter().Pin(Center, 0, ControlY + 420),
             ColorButton(Alert, null, Title("repair_start_engine", 64)).Named("FireButton").Sized(340, 200).Pin(Center, 0, ControlY),
         ],
-        REPAIR_TYPE.FOAM or REPAIR_TYPE.WATER or REPAIR_TYPE.RUST or REPAIR_TYPE.PAINT => [Marker($"{type}Left", Gold, 150, 150).Hidden()],
+        REPAIR_TYPE.FOAM or REPAIR_TYPE.WATER or REPAIR_TYPE.RUST or REPAIR_TYPE.PAINT => [Marker($"{type}Left", Gold, 150, 150).Hidden().Also(mark => view.leftoverMarks[type] = mark.RectNode)],
         _ => [],
     };
 

@@ -30,6 +30,9 @@ internal static class Bench
     public static RectNode Element(string name) =>
         Hub.GetUIElement(name) as RectNode ?? throw new KeyNotFoundException($"The repair panel has no \"{name}\".");
 
+    public static RectNode LeftoverMark(REPAIR_TYPE step) =>
+        Hub.GetLeftoverMark(step) ?? throw new KeyNotFoundException($"The repair panel has no marker of what {step} leaves.");
+
     public static Vector2 OnScreen(Vector3 world) => Eye.WorldToScreen(world).XY();
 
     /// <summary>Shows one of the panel's markers at a point of the screen.</summary>

@@ -12,6 +12,7 @@ public sealed class RepairCarEventManager : Singleton<RepairCarEventManager>
     public Action<string, bool>? SetUIElementAction;
     public Action<int>? ChooseWindowsColorAction;
     public GetUIElementDelegate? GetUIElementAction;
+    public Func<REPAIR_TYPE, RectNode?>? GetLeftoverMarkAction;
 
     /// <summary>Shows or hides the liquid gauge, and returns it.</summary>
     public GetLiquidProgressDelegate? GetLiquidProgressAction;
@@ -28,4 +29,7 @@ public sealed class RepairCarEventManager : Singleton<RepairCarEventManager>
     public void ChooseWindowsColor(int index) => ChooseWindowsColorAction?.Invoke(index);
 
     public Node? GetUIElement(string name) => GetUIElementAction?.Invoke(name);
+
+    /// <summary>The panel's marker of what a spraying step has left to do.</summary>
+    public RectNode? GetLeftoverMark(REPAIR_TYPE step) => GetLeftoverMarkAction?.Invoke(step);
 }

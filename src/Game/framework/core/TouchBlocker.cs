@@ -7,6 +7,9 @@ public abstract class TouchBlocker<T> : SceneSingleton<T> where T : TouchBlocker
 
     public bool IsUp => showCount > 0;
 
+    /// <summary>Raised when it goes up or comes down.</summary>
+    public event Action? UpChanged;
+
     public void Initialize() => SetCount(0);
 
     public void IncrShowCount() => SetCount(showCount + 1);
@@ -35,8 +38,13 @@ public abstract class TouchBlocker<T> : SceneSingleton<T> where T : TouchBlocker
 
     private void SetCount(int count)
     {
+        bool wasUp = IsUp;
         showCount = count;
         Node.SetActive(IsUp);
+        if (wasUp != IsUp)
+        {
+            UpChanged?.Invoke();
+        }
     }
 }
 

@@ -29,19 +29,26 @@ public sealed class FinanceView : BaseUIView
         EventManager.Instance.AddExpAction += RefreshExp;
         OnRefresh();
         RefreshExp();
-    }
-
-    protected override void OnUpdate()
-    {
-        bool offersShop = ScenePersistenceManager.Instance.currentSceneType is not (SCENE_TYPE.SCENE_COLLECT_CAR or SCENE_TYPE.SCENE_REPAIR_ROOM);
-        Jia.SetActive(offersShop);
-        Jian.SetActive(offersShop);
+        if (ScenePersistenceManager.Current is { } scenes)
+        {
+            scenes.SceneTypeChanged += ShowShopButtons;
+            ShowShopButtons(scenes.currentSceneType);
+        }
     }
 
     protected override void OnDestroy()
     {
         EventManager.Instance.FinanceChangeAction -= OnRefresh;
         EventManager.Instance.AddExpAction -= RefreshExp;
+        ScenePersistenceManager.Current?.SceneTypeChanged -= ShowShopButtons;
+    }
+
+    /// <summary>The shop is not offered in the lot and the repair room.</summary>
+    private void ShowShopButtons(SCENE_TYPE scene)
+    {
+        bool offersShop = scene is not (SCENE_TYPE.SCENE_COLLECT_CAR or SCENE_TYPE.SCENE_REPAIR_ROOM);
+        Jia.SetActive(offersShop);
+        Jian.SetActive(offersShop);
     }
 
     private static bool TryOpenShop(UI_SUB_TYPE section)

@@ -25,15 +25,20 @@ public sealed class GuideManager : SceneSingleton<GuideManager>
     public bool showGuide
     {
         get => State.showGuide;
-        set => State.showGuide = value;
+        set => Set(ref State.showGuide, value);
     }
 
     /// <summary>A step holds the world camera still.</summary>
     public bool guideCamera
     {
         get => State.guideCamera;
-        set => State.guideCamera = value;
+        set => Set(ref State.guideCamera, value);
     }
+
+    static GuideManager() => Runtime.ResetOnShutdown(() => Changed = null);
+
+    /// <summary>Raised when <see cref="showGuide"/> or <see cref="guideCamera"/> changes, or the overlay shows or hides.</summary>
+    public static event Action? Changed;
 
     public bool IsOverlayShowing => Guide.ActiveSelf;
 
@@ -104,9 +109,27 @@ public sealed class GuideManager : SceneSingleton<GuideManager>
 
     public Node? TargetOf(string step) => guideDic.GetValueOrDefault(step);
 
-    public void ShowMain() => Guide.SetActive(showGuide);
+    public void ShowMain() => ShowOverlay(showGuide);
 
-    public void CloseMain() => Guide.SetActive(false);
+    public void CloseMain() => ShowOverlay(false);
+
+    private void ShowOverlay(bool shown)
+    {
+        if (Guide.ActiveSelf != shown)
+        {
+            Guide.SetActive(shown);
+            Changed?.Invoke();
+        }
+    }
+
+    private void Set(ref bool flag, bool value)
+    {
+        if (flag != value)
+        {
+            flag = value;
+            Changed?.Invoke();
+        }
+    }
 
     public bool GetIsTract(string step) => Row(step)?.IsexTract == 1;
 

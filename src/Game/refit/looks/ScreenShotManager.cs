@@ -30,9 +30,6 @@ public sealed class ScreenShotManager : SceneSingleton<ScreenShotManager>
     /// <summary>The name of the sprite that shows a car's thumbnail.</summary>
     public static string PictureName(string carId) => $"thumbnail_{carId}";
 
-    /// <summary>The icon of the car's model, for a car that has no thumbnail.</summary>
-    public static Sprite GetSprite(string carId) => Sprites.Get($"car_{carId.Split('_')[0]}");
-
     /// <summary>
     /// The car's thumbnail. One that has none, such as a car of a save that came without its pictures, has it taken when first drawn:
     /// the model's icon wears the model's first colour, which is seldom the car's own.
@@ -53,14 +50,18 @@ public sealed class ScreenShotManager : SceneSingleton<ScreenShotManager>
                 TakeShot(carId);
                 return TextureDic.GetValueOrDefault(carId) ?? new Texture(Size, Size);
             },
-            () => AssetLoader.Preparing(PosingCar.PreparedKeys(car)));
+            () => AssetLoader.Preparing(PosingCar.PreparedKeys(car, light: true)));
     }
 
-    /// <summary>Photographs a car of the carport as it is stored, on a model of its own, wherever the player is.</summary>
+    /// <summary>
+    /// Photographs a car of the carport as it is stored, on a model of its own, wherever the player is. The thumbnail is small, so the
+    /// model is the light one that the showrooms already hold, rather than a fine body kept for the rest of the run for one picture.
+    /// </summary>
     public void TakeShot(string carId) => Attempt($"The thumbnail of {carId} cannot be made", () =>
     {
         pending.Remove(carId);
-        Node model = PosingCar.Build(GlobalDataManager.Instance.GetCarBaseInfo(carId) ?? throw new KeyNotFoundException("It is not owned."));
+        CarBaseInfo car = GlobalDataManager.Instance.GetCarBaseInfo(carId) ?? throw new KeyNotFoundException("It is not owned.");
+        Node model = PosingCar.Build(car, light: true);
         aim(shotCamera, model);
         Texture picture = TextureDic[carId] = shotCamera.Capture(Size, Size, model);
 

@@ -58,6 +58,9 @@ public sealed class ShowroomInfoView : BaseUIView
             modelObj.OnBuyFrag();
         }
 
+        // A panel over this one, such as a box's rewards, may have handed out cards.
+        RefreshRedPoints();
+
         // The lesson on level-ups also goes on from here, for a player who left the game in the middle of it.
         if (!Guide.IsOverlayShowing)
         {
@@ -88,6 +91,14 @@ public sealed class ShowroomInfoView : BaseUIView
         this.ListenWhileEnabled((_, _) => GuideTip(), EEvent.GUIDE_TIP);
         this.ListenWhileEnabled((_, _) => SetEarnText(), EEvent.REFRESH_SHOWROOM_EARN);
         this.FollowHeartbeat(SetEarnText);
+
+        // The dots change with the balance, the company's level, an extension and the hosts' cards.
+        this.FollowFinances(RefreshRedPoints);
+        EventManager.Instance.AddExpAction += RefreshRedPoints;
+        this.WhenDisabled(() => EventManager.Instance.AddExpAction -= RefreshRedPoints);
+        this.ListenWhileEnabled(
+            (_, _) => RefreshRedPoints(), EEvent.SHOWROOM_EXTEND_START, EEvent.SHOWROOM_EXTEND_COMPLETE, EEvent.SHOWROOM_EXTEND_SUCCESS,
+            EEvent.BUY_FRAG, EEvent.SHOWGIRL_LEVEL_UP, EEvent.COMPANY_LEVEL_UP);
     }
 
     // A change of scene removes the panel without hiding it.
@@ -127,7 +138,7 @@ public sealed class ShowroomInfoView : BaseUIView
         GameData.OpenTaskView = false;
     }
 
-    protected override void OnUpdate()
+    private void RefreshRedPoints()
     {
         if (showRoomState is not null)
         {
@@ -182,6 +193,7 @@ public sealed class ShowroomInfoView : BaseUIView
     private void ShowInfos(ShowRoomState showroom, int tab)
     {
         currentIndex = tab;
+        RefreshRedPoints();
         modelObj.SetActive(tab == HostsTab);
         extendObj.SetActive(tab == ExtendTab);
         propInfosObj.SetActive(tab == PropsTab);

@@ -7,5 +7,13 @@ namespace Forecourt.Game.Showroom.World;
 /// </summary>
 public sealed class ShownWithWorld : Component
 {
-    protected override void OnLateUpdate() => Node.IsConcealed = SceneWorldMapManager.Current is null;
+    protected override void OnEnable()
+    {
+        SceneWorldMapManager.Presence += Show;
+        Show(SceneWorldMapManager.Current is { IsRunning: true });
+    }
+
+    protected override void OnDisable() => SceneWorldMapManager.Presence -= Show;
+
+    private void Show(bool isTownLoaded) => Node.IsConcealed = !isTownLoaded;
 }

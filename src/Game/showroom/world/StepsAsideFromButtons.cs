@@ -7,8 +7,8 @@ namespace Forecourt.Game.Showroom.World;
 /// Slides a tag that floats over the world sideways, toward the middle of the screen, for as long as its place is on the screen and
 /// the main screen's buttons at the sides would stand over it there, so that it stays readable beside them. A tag that no slide within
 /// reach clears (one under the top bar or the buttons along the foot, or one whose place is off the screen) stays where it is, and
-/// <see cref="YieldsToPanels"/> fades it. The slide is worked out again only when the tag's place, its parts, the camera or the cover
-/// near it changed.
+/// <see cref="YieldsToPanels"/> fades it. The slide is worked out again only when told that the tag's place or its parts changed, that
+/// the camera moved, or that the cover changed within its reach.
 /// </summary>
 public sealed class StepsAsideFromButtons : Component
 {
@@ -17,43 +17,63 @@ public sealed class StepsAsideFromButtons : Component
 
     private const float Step = 8;
 
-    private (Matrix4x4 Place, Camera.Pose Camera, Rect Parts) seen;
     private Rect home;
-    private long coverSeen = -1;
+    private Node? holder;
+    private bool isStale = true;
 
     /// <summary>How far the tag stands aside now, in world units along the camera's right.</summary>
     private float worldAside;
 
-    protected override void OnEnable() => (seen, coverSeen) = (default, -1);
+    protected override void OnEnable()
+    {
+        holder = Node.Parent;
+        holder?.PlaceChanged += OnMoved;
+        Node.Changed += OnMoved;
+        Camera.PoseChanged += OnCameraChanged;
+        WorldCover.Changed += OnCoverChanged;
+        isStale = true;
+    }
+
+    protected override void OnDisable()
+    {
+        holder?.PlaceChanged -= OnMoved;
+        Node.Changed -= OnMoved;
+        Camera.PoseChanged -= OnCameraChanged;
+        WorldCover.Changed -= OnCoverChanged;
+        holder = null;
+    }
 
     protected override void OnLateUpdate()
     {
-        if (Node is not RectNode tag || Node.Parent is not { } holder || Camera.Main is not { Orthographic: true } camera)
+        if (!isStale || Node is not RectNode tag || holder is null || Camera.Main is not { Orthographic: true } camera)
         {
             return;
         }
 
         float worldPerPixel = 2 * camera.OrthographicSize / Screen.Height;
-        var now = (holder.WorldMatrix, camera.Seeing, tag.ChildrenRect());
-        bool moved = now != seen;
-        if (moved)
+
+        // Reading the holder's place is what has its next move told.
+        Vector3 place = holder.Position;
+        Rect shown = tag.ChildrenRect() is { IsEmpty: false } parts ? tag.ShownRect(parts) : default;
+        home = shown with { Min = shown.Min - new Vector2(worldAside / worldPerPixel, 0) };
+        float aside = (home.IsEmpty ? 0 : ClearingSlide(home)) * worldPerPixel;
+        if (aside != worldAside)
         {
-            Rect shown = now.Item3 is { IsEmpty: false } parts ? tag.ShownRect(parts) : default;
-            (seen, home) = (now, shown with { Min = shown.Min - new Vector2(worldAside / worldPerPixel, 0) });
+            worldAside = aside;
+            Node.Position = place + (camera.Node.Right * aside);
         }
 
-        if (moved || WorldCover.ChangedNear(new Rect(home.Min - new Vector2(Reach, 0), home.Size + new Vector2(2 * Reach, 0)), coverSeen))
-        {
-            float aside = (home.IsEmpty ? 0 : ClearingSlide(home)) * worldPerPixel;
-            if (aside != worldAside)
-            {
-                worldAside = aside;
-                Node.Position = holder.Position + (camera.Node.Right * aside);
-            }
-        }
-
-        coverSeen = WorldCover.Version;
+        // Its own slide is no reason to look again.
+        isStale = false;
+        Node.ForgetChanges();
     }
+
+    private void OnMoved() => isStale = true;
+
+    private void OnCameraChanged(Camera camera) => isStale |= camera.IsMain;
+
+    private void OnCoverChanged(Rect where) =>
+        isStale |= !where.Intersect(new Rect(home.Min - new Vector2(Reach, 0), home.Size + new Vector2(2 * Reach, 0))).IsEmpty;
 
     /// <summary>The least slide toward the screen's middle that takes the tag clear of every button, or none when none in reach does.</summary>
     private static float ClearingSlide(Rect home)

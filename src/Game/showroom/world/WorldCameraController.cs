@@ -1,5 +1,6 @@
 using Forecourt.Engine.Physics;
 using Forecourt.Game.Framework.Audio;
+using Forecourt.Game.Progression.Tutorial;
 
 namespace Forecourt.Game.Showroom.World;
 
@@ -29,11 +30,15 @@ public sealed class WorldCameraController : Component, IMovableCamera
     public ViewCameraSo viewCameraSo = null!;
 
     private bool canCameraMove = true;
-    private Vector3? cameraPrePosition;
+    private bool hasCameraMoved = true;
 
     private Node CameraNode => targetCamera.Node;
 
-    public void ChangeCameraState(bool canMove) => canCameraMove = canMove;
+    public void ChangeCameraState(bool canMove)
+    {
+        canCameraMove = canMove;
+        AllowTouch();
+    }
 
     protected override void OnCreate()
     {
@@ -44,10 +49,24 @@ public sealed class WorldCameraController : Component, IMovableCamera
 
     protected override void OnStart() => GlobalCamera.Instance.MainCamera = targetCamera;
 
+    // Touch follows the top view, the tutorial and the launch; the ears follow the camera.
+    protected override void OnEnable()
+    {
+        GameUIManager.TopChanged += AllowTouch;
+        GuideManager.Changed += AllowTouch;
+        ScenePersistenceManager.Current?.Initialized += AllowTouch;
+        CameraNode.PlaceChanged += OnCameraMoved;
+        hasCameraMoved = true;
+        AllowTouch();
+    }
+
     protected override void OnUpdate()
     {
-        touchCamera.Enabled = IsTouchAllowed();
-        MoveListener();
+        if (hasCameraMoved)
+        {
+            MoveListener();
+        }
+
         if (Runtime.IsDevelopment && Keyboard.WasPressed(Key.Space))
         {
             Log.Info($"Camera position: {CameraNode.Position}");
@@ -56,10 +75,17 @@ public sealed class WorldCameraController : Component, IMovableCamera
 
     protected override void OnDisable()
     {
-        cameraPrePosition = null;
+        GameUIManager.TopChanged -= AllowTouch;
+        GuideManager.Changed -= AllowTouch;
+        ScenePersistenceManager.Current?.Initialized -= AllowTouch;
+        CameraNode.PlaceChanged -= OnCameraMoved;
         AudioManager.Current?.AudioListener.Position = OutOfEarshot;
         GlobalDataManager.Current?.cameraOriginPos = CameraNode.Position;
     }
+
+    private void AllowTouch() => touchCamera.Enabled = IsTouchAllowed();
+
+    private void OnCameraMoved() => hasCameraMoved = true;
 
     private static float OutCirc(float t) => MathF.Sqrt(1 - (1 - t) * (1 - t));
 
@@ -71,12 +97,8 @@ public sealed class WorldCameraController : Component, IMovableCamera
 
     private void MoveListener()
     {
-        if (cameraPrePosition == CameraNode.Position)
-        {
-            return;
-        }
-
-        cameraPrePosition = CameraNode.Position;
+        // Reading the camera's place is what has its next move told.
+        hasCameraMoved = false;
         if (Raycaster.Cast(new Ray(CameraNode.Position, CameraNode.Forward), out RayHit hit, ListenerRayLength,
             1 << Layers.Named(AudioLayer)))
         {
@@ -124,14 +146,14 @@ public sealed class WorldCameraController : Component, IMovableCamera
 
     private async Task Fly(Vector3? position, float size, CameraMoveData request)
     {
-        canCameraMove = touchCamera.Enabled = false;
+        ChangeCameraState(false);
         Task move = position is { } end ? CameraNode.MoveTo(end, CameraViewChangeDuration).Ease(OutCirc).Task : Task.CompletedTask;
         await Tween.To(
             this, () => targetCamera.OrthographicSize, value => targetCamera.OrthographicSize = value, size, CameraViewChangeDuration);
         await move;
         if (!IsDestroyed)
         {
-            canCameraMove = true;
+            ChangeCameraState(true);
             request.OnComplete();
         }
     }

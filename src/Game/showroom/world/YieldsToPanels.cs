@@ -5,8 +5,8 @@ namespace Forecourt.Game.Showroom.World;
 
 /// <summary>
 /// Fades a tag that floats over the world while it passes under the main screen's buttons, and brings it back once it is clear, so that
-/// no tag shows half of itself from under a button. Whether it is covered is worked out again only when the tag, its parts, the camera
-/// or the covering panels moved.
+/// no tag shows half of itself from under a button. Whether it is covered is worked out again only when told that the tag or its parts
+/// moved or changed, that the camera moved, or that the cover changed near it.
 /// </summary>
 public sealed class YieldsToPanels : Component
 {
@@ -14,9 +14,8 @@ public sealed class YieldsToPanels : Component
 
     private OpacityGroup opacity = null!;
     private Canvas canvas = null!;
-    private (Matrix4x4 Place, Camera.Pose? Camera) seen;
     private Rect shown;
-    private long coverSeen = -1;
+    private bool isStale = true;
     private bool isCovered;
 
     protected override void OnCreate()
@@ -27,37 +26,50 @@ public sealed class YieldsToPanels : Component
 
     protected override void OnEnable()
     {
-        (seen, coverSeen) = (default, -1);
-        opacity.Alpha = IsCovered() ? 0 : 1;
+        Node.Changed += OnMoved;
+        Node.PlaceChanged += OnMoved;
+        Camera.PoseChanged += OnCameraChanged;
+        WorldCover.Changed += OnCoverChanged;
+        LookAgain();
+        opacity.Alpha = isCovered ? 0 : 1;
+    }
+
+    protected override void OnDisable()
+    {
+        Node.Changed -= OnMoved;
+        Node.PlaceChanged -= OnMoved;
+        Camera.PoseChanged -= OnCameraChanged;
+        WorldCover.Changed -= OnCoverChanged;
     }
 
     protected override void OnLateUpdate()
     {
-        float goal = IsCovered() ? 0 : 1;
+        if (isStale)
+        {
+            LookAgain();
+        }
+
+        float goal = isCovered ? 0 : 1;
         if (opacity.Alpha != goal)
         {
             opacity.Alpha = MathX.MoveTowards(opacity.Alpha, goal, FadesPerSecond * Clock.DeltaTime);
         }
     }
 
-    private bool IsCovered()
+    private void OnMoved() => isStale = true;
+
+    private void OnCameraChanged(Camera camera) => isStale |= camera == canvas.Camera || camera.IsMain;
+
+    private void OnCoverChanged(Rect where) => isStale |= !shown.Intersect(where).IsEmpty;
+
+    private void LookAgain()
     {
-        var now = (Node.WorldMatrix, (canvas.Camera ?? Camera.Main)?.Seeing);
-        bool moved = Node.TakeChanges() || now != seen;
-        if (moved)
-        {
-            (seen, shown) = (now, ShownRect());
-        }
+        isStale = false;
 
-        if (moved || WorldCover.ChangedNear(shown, coverSeen))
-        {
-            isCovered = !shown.IsEmpty && WorldCover.Meets(shown);
-        }
-
-        coverSeen = WorldCover.Version;
-        return isCovered;
+        // Reading the place is what has its next move told.
+        _ = Node.WorldMatrix;
+        shown = RectNode.ChildrenRect() is { IsEmpty: false } parts ? RectNode.ShownRect(parts) : default;
+        isCovered = !shown.IsEmpty && WorldCover.Meets(shown);
+        Node.ForgetChanges();
     }
-
-    /// <summary>Around the tag's parts, projected once as a whole.</summary>
-    private Rect ShownRect() => RectNode.ChildrenRect() is { IsEmpty: false } parts ? RectNode.ShownRect(parts) : default;
 }

@@ -31,10 +31,35 @@ public sealed class ScenePersistenceManager : SceneSingleton<ScenePersistenceMan
     public SceneLoader sceneLoader = null!;
 
     /// <summary>The first scene set stands.</summary>
-    public bool IsInitialized { get; private set; }
+    public bool IsInitialized
+    {
+        get;
+        private set
+        {
+            field = value;
+            Initialized?.Invoke();
+        }
+    }
+
+    /// <summary>Raised once, when the first scene set stands and its curtain is open.</summary>
+    public event Action? Initialized;
 
     /// <summary>The set that is shown, or being switched to.</summary>
-    public SCENE_TYPE currentSceneType { get; private set; }
+    public SCENE_TYPE currentSceneType
+    {
+        get;
+        private set
+        {
+            if (field != value)
+            {
+                field = value;
+                SceneTypeChanged?.Invoke(value);
+            }
+        }
+    }
+
+    /// <summary>Raised when <see cref="currentSceneType"/> changes, as a switch begins.</summary>
+    public event Action<SCENE_TYPE>? SceneTypeChanged;
 
     private static StorageData Saved => GlobalDataManager.Instance.StorageData;
 

@@ -44,6 +44,45 @@ public sealed class TagsMakeWayTests
     }
 
     [Fact]
+    public void AStillCameraSeesATagFadeWhenWhatHoldsItMovesUnderAButton()
+    {
+        using var game = TestGame.Launch(Saves.OneCarOnShow);
+        Node tag = IncomeTag();
+        RectNode cover = Named(GameUIManager.Instance.baseRoot, "GetCar")!;
+        Pan(tag, Screen.Size / 2);
+        game.Wait(1);
+        Assert.Equal(1, tag.Get<OpacityGroup>()!.Alpha);
+
+        Camera camera = Camera.Main!;
+        Node holder = tag.Parent!;
+        holder.Position += camera.ScreenToWorld(cover.ScreenRect().Center, camera.WorldToScreen(tag.Position).Z) - tag.Position;
+        game.Wait(1);
+        Assert.Equal(0, tag.Get<OpacityGroup>()!.Alpha);
+    }
+
+    [Fact]
+    public void TheCoverTellsWhereItChangedOnceThePanelsChangedAndOnlyThen()
+    {
+        using var game = TestGame.Launch(Saves.OneCarOnShow);
+        RectNode cover = Named(GameUIManager.Instance.baseRoot, "GetCar")!;
+        List<Rect> told = [];
+        WorldCover.Changed += told.Add;
+        game.Wait(1);
+        Assert.Empty(told);
+
+        Rect place = cover.ScreenRect();
+        cover.SetActive(false);
+        game.Wait(1);
+        Rect change = Assert.Single(told);
+        Assert.Equal(place, change.Intersect(place));
+
+        told.Clear();
+        cover.SetActive(true);
+        game.Wait(1);
+        Assert.Single(told);
+    }
+
+    [Fact]
     public void AFrameOfTheBusyTownAllocatesNothing()
     {
         using var game = TestGame.Launch(Saves.LateGame);

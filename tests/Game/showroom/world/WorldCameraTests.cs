@@ -2,6 +2,7 @@ using Forecourt.Content.Town.Layout;
 using Forecourt.Engine.Audio;
 using Forecourt.Engine.Physics;
 using Forecourt.Game.Framework.Audio;
+using Forecourt.Game.Progression.Tutorial;
 using Forecourt.Game.Showroom.World;
 using Forecourt.Game.Showroom.World.Areas;
 using static Forecourt.Game.Showroom.World.CAMERA_MOVE_TYPE;
@@ -43,9 +44,10 @@ public sealed class WorldCameraTests
         game.Tap(Slot(CAR_TYPE.TRUCK, 0));
         Assert.False(DragMoves());
         game.Tap("close");
-        game.Data.GuideState.showGuide = game.Data.GuideState.guideCamera = true;
+        GuideManager guide = GuideManager.Instance;
+        guide.showGuide = guide.guideCamera = true;
         Assert.False(DragMoves());
-        game.Data.GuideState.guideCamera = false;
+        guide.guideCamera = false;
         Assert.True(DragMoves());
     }
 

@@ -22,6 +22,9 @@ public sealed class RepairCarView : BaseUIView
     public RectNode completeTip = null!;
     public Label completeTipText = null!;
 
+    /// <summary>By spraying step: the marker that shows where the step has left something to do.</summary>
+    public Dictionary<REPAIR_TYPE, RectNode> leftoverMarks = [];
+
     private bool isHandedOver;
 
     private static RepairCarEventManager Hub => RepairCarEventManager.Instance;
@@ -61,6 +64,7 @@ public sealed class RepairCarView : BaseUIView
     private void ConnectHub()
     {
         RepairCarEventManager hub = Hub;
+        hub.GetLeftoverMarkAction = step => leftoverMarks.GetValueOrDefault(step);
         hub.SetProgressAction += progressArea.SetProgress;
         hub.FinishCurrentStepAction += stepArea.FinishCurrentStep;
         hub.SetUIElementAction += SetUIElement;

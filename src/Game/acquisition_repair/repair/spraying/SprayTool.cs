@@ -116,7 +116,7 @@ public abstract class SprayTool : MouseMoveObject
         Surface = StepSurface.Seen(
             eye.Camera, car.Node, eye.pivot ?? car.Node.Position, Circles ? CircleViews : 1, Spacing, colour, PaintManager.CountedChange);
         difference = Math.Max(CompleteShare * Surface.Count, 1);
-        Hint = new LeftoverHint(Surface, Element($"{Step}Left"), Circles);
+        Hint = new LeftoverHint(Surface, LeftoverMark(Step), Circles);
         (Node.Position, Node.Rotation) = (GetReturnPos(), Facing);
         HandGuide.Show(RepairStepGuideType.AntiClockwise, 0, 0);
     }

@@ -5,51 +5,57 @@ namespace Forecourt.Game.Framework.UI.Components;
 
 /// <summary>
 /// Where the panels that stand over the world for good (<see cref="UIConstData.StandsOverWorld"/>) cover it: every outermost graphic that
-/// they show at half its strength or more. What floats over the world makes way for these rectangles instead of peeking out from under them. They
-/// are worked out again only in a frame in which the panels changed, or the screen's size did; asking allocates nothing.
+/// they show at half its strength or more. What floats over the world makes way for these rectangles instead of peeking out from under them.
+/// They are worked out again only after a frame in which the panels changed, or when the interface's layers are new, and a change is
+/// announced with <see cref="Changed"/>; asking allocates nothing.
 /// </summary>
 public static class WorldCover
 {
     private const float SeenAlpha = 0.5f;
 
-    // Worked out into the second list and swapped in only when they differ, so that the version counts real changes.
+    // Worked out into the second list and swapped in only when they differ, so that only real changes are announced.
     private static List<Rect> Covered = [], Gathered = [];
-    private static long lookedIn = -1;
     private static (Node? Layers, Vector2 Screen) seen;
+    private static Node? watched;
+    private static bool isStale = true, isLookPosted;
+    private static long lookedIn = -1;
 
     static WorldCover() => Runtime.ResetOnShutdown(() =>
     {
-        (lookedIn, seen, Version, lastChange) = (-1, default, 0, default);
+        Watch(null);
+        (seen, isStale, isLookPosted, lookedIn) = (default, true, false, -1);
         Covered.Clear();
         Gathered.Clear();
+        changed = null;
     });
 
-    /// <summary>Counts the changes of the covering rectangles.</summary>
-    public static long Version
+    /// <summary>
+    /// Raised when the covering rectangles changed, with the screen rectangle around those that came, went or moved: an icon that
+    /// wiggles changes only its own place. It comes at the start of the frame after the panels changed, once their layout is done.
+    /// </summary>
+    public static event Action<Rect>? Changed
     {
-        get
+        add
         {
-            LookAgain();
-            return field;
+            Follow();
+            changed += value;
         }
 
-        private set;
+        remove => changed -= value;
     }
 
-    /// <summary>Where the rectangles differ from those of the version before: an icon that wiggles changes only its own place.</summary>
-    private static Rect lastChange;
-
-    /// <summary>
-    /// Whether the cover may have changed where a screen rectangle lies since <paramref name="version"/>, so that a tag that has not moved
-    /// need look again only when a piece near it moved.
-    /// </summary>
-    public static bool ChangedNear(Rect screen, long version) =>
-        version != Version && (version != Version - 1 || !lastChange.Intersect(screen).IsEmpty);
+    private static Action<Rect>? changed;
 
     /// <summary>Whether a screen rectangle meets one of the covering graphics in sight now.</summary>
     public static bool Meets(Rect screen)
     {
-        LookAgain();
+        // Asked by every tag, it looks again at most once a frame; what changed after that is looked at as the next frame starts.
+        Follow();
+        if (isStale && lookedIn != Clock.Frame)
+        {
+            LookAgain();
+        }
+
         foreach (Rect piece in Covered)
         {
             if (!piece.Intersect(screen).IsEmpty)
@@ -61,21 +67,47 @@ public static class WorldCover
         return false;
     }
 
+    /// <summary>Watches the layers of the interface that runs now, if they are not those watched already.</summary>
+    private static void Follow()
+    {
+        Node? layers = GameUIManager.Current?.baseRoot;
+        if (layers != watched || seen.Screen != Screen.Size)
+        {
+            Watch(layers);
+            isStale = true;
+        }
+    }
+
+    private static void Watch(Node? layers)
+    {
+        watched?.Changed -= OnLayersChanged;
+        watched = layers;
+        watched?.Changed += OnLayersChanged;
+    }
+
+    // Told of the first change in a frame; the look waits for the frame's layout, at the start of the next.
+    private static void OnLayersChanged()
+    {
+        isStale = true;
+        if (!isLookPosted)
+        {
+            isLookPosted = true;
+            MainThread.Post(() =>
+            {
+                isLookPosted = false;
+                if (isStale)
+                {
+                    LookAgain();
+                }
+            });
+        }
+    }
+
     private static void LookAgain()
     {
-        if (lookedIn == Clock.Frame)
-        {
-            return;
-        }
-
-        lookedIn = Clock.Frame;
-        Node? layers = GameUIManager.Current?.baseRoot;
-        bool changed = layers?.TakeChanges() ?? false;
-        if (!changed && seen == (layers, Screen.Size))
-        {
-            return;
-        }
-
+        (isStale, lookedIn) = (false, Clock.Frame);
+        Node? layers = watched;
+        layers?.ForgetChanges();
         seen = (layers, Screen.Size);
         Gathered.Clear();
         for (int layer = 0; layers is { IsActive: true } && layer < layers.ChildCount; layer++)
@@ -92,8 +124,8 @@ public static class WorldCover
 
         if (Difference(Covered, Gathered) is { } change)
         {
-            (Covered, Gathered, lastChange) = (Gathered, Covered, change);
-            Version++;
+            (Covered, Gathered) = (Gathered, Covered);
+            changed?.Invoke(change);
         }
     }
 

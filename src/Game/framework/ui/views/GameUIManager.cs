@@ -15,7 +15,23 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
     public ViewBackdrop backdrop = null!;
 
     /// <summary>The view that was last opened, or uncovered as the top one.</summary>
-    public UI_TYPE CurrentShowUIType;
+    public UI_TYPE CurrentShowUIType
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                TopChanged?.Invoke();
+            }
+        }
+    }
+
+    static GameUIManager() => Runtime.ResetOnShutdown(() => TopChanged = null);
+
+    /// <summary>Raised when <see cref="CurrentShowUIType"/> changes, whichever manager's it is.</summary>
+    public static event Action? TopChanged;
 
     private readonly List<GameUIObjectMap> uiObjectQueue = [];
 

@@ -16,16 +16,11 @@ public sealed class CarPortrait : Component
     /// <summary>Shows the car's own thumbnail.</summary>
     public Image thumbnail = null!;
 
-    /// <summary>The icon of its model; a car is shown in its own picture.</summary>
-    public Image icon = null!;
-
     public void Show(CarBaseInfo car)
     {
         string grade = car.GetRarity();
         rarity.Show(grade);
         background.Sprite = backgrounds[Array.Find(RarityLetters, grade.Contains) ?? CommonRarity];
-        thumbnail.SetActive(true);
-        icon.SetActive(false);
         thumbnail.Sprite = ScreenShotManager.Instance.GetPicture(car);
     }
 }

@@ -46,6 +46,7 @@ public sealed class CarportCarItem : Component
         refitLevelObj.SetActive(car.GetCouldRefit() && !GuideManager.Instance.IsRefitButtonShown);
         refitLevelText.Text = "car_card_refit_level".Translation(ConstData.REFIT_BUTTON_LEVEL);
         RefreshCountDown();
+        PointAtCollect();
     }
 
     public void SetShowRoomGroupId(int row, int column) => (groupIndex, itemIndex) = (row, column);
@@ -87,12 +88,26 @@ public sealed class CarportCarItem : Component
     {
         this.ListenWhileEnabled(OnSaleSuccess, EEvent.SALE_CAR_SUCCESS);
         this.FollowHeartbeat(RefreshCountDown);
+
+        // What keeps the button out of reach: another panel on top, the mask, or the tutorial's overlay.
+        MaskController mask = MaskController.Instance;
+        GameUIManager.TopChanged += PointAtCollect;
+        mask.UpChanged += PointAtCollect;
+        GuideManager.Changed += PointAtCollect;
+        this.WhenDisabled(() =>
+        {
+            GameUIManager.TopChanged -= PointAtCollect;
+            mask.UpChanged -= PointAtCollect;
+            GuideManager.Changed -= PointAtCollect;
+        });
+        PointAtCollect();
     }
 
     // The lesson waits until the button can be reached: the sale may end while another panel covers this card.
-    protected override void OnUpdate()
+    private void PointAtCollect()
     {
-        if (carBaseInfo?.State == CAR_STATE.SALE_SUCCESS && !Guide.GetBoolOne("F_6") && !Guide.IsOverlayShowing && IsWithinReach())
+        if (Node.IsActive && carBaseInfo?.State == CAR_STATE.SALE_SUCCESS && !Guide.GetBoolOne("F_6") && !Guide.IsOverlayShowing
+            && IsWithinReach())
         {
             Guide.PointAt(collectButton, GUIDE_TYPE.F, 6);
         }

@@ -18,6 +18,11 @@ public sealed class SceneWorldMapManager : SceneSingleton<SceneWorldMapManager>
 
     private ShowRoomData? showRoomData;
 
+    static SceneWorldMapManager() => Runtime.ResetOnShutdown(() => Presence = null);
+
+    /// <summary>Raised with true when the town comes into play, and with false when it leaves.</summary>
+    public static event Action<bool>? Presence;
+
     public void Initialize()
     {
         showRoomData = GlobalDataManager.Instance.GetShowRoomData();
@@ -30,6 +35,10 @@ public sealed class SceneWorldMapManager : SceneSingleton<SceneWorldMapManager>
         this.Listen(
             ExtendAreaStateChange, EEvent.SHOWROOM_EXTEND_COMPLETE, EEvent.SHWOROOM_BUILD_SERVICE, EEvent.SHOWROOM_REFRESH_WORLDMAP);
     }
+
+    protected override void OnEnable() => Presence?.Invoke(true);
+
+    protected override void OnDisable() => Presence?.Invoke(false);
 
     private void ExtendAreaStateChange(EEvent e, object[] args)
     {
