@@ -34,7 +34,7 @@ public sealed class LeftoverHintTests
         game.Wait(SprayTool.StallTime);
 
         Vector3 left = tool.Hint.Place ?? throw new Xunit.Sdk.XunitException("nothing is marked once the progress has stopped");
-        Assert.Contains(left, tool.Surface.Left);
+        Assert.Contains(left, tool.Surface.Left.Select(spot => spot.Point));
         Vector2 mark = Camera.Main!.WorldToScreen(left).XY();
         Assert.True(Sweeps.IsOnCar(mark), $"the mark at {mark} is not on the car");
         Assert.True(mark.X > Screen.Width * 0.45f, $"the mark at {mark} is on the half that was swept");
