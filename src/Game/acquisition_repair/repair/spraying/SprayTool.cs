@@ -65,6 +65,7 @@ public abstract class SprayTool : MouseMoveObject
     public ParticleSystem splash = null!;
 
     private bool isSpraying;
+    private int surveys;
     private SprayBrushes brushSet = null!;
     private SprayJet stream = null!;
     private SprayPress press = null!;
@@ -118,6 +119,7 @@ public abstract class SprayTool : MouseMoveObject
             eye.Camera, car.Node, eye.pivot ?? car.Node.Position, Circles ? CircleViews : 1, Spacing, brushSet.Colour,
             PaintManager.CountedChange);
         measure.Begin(Surface);
+        surveys = 0;
         Hint = new LeftoverHint(Surface, Element($"{Step}Left"), Circles, brushSet.Reach / 2);
         (Node.Position, Node.Rotation) = (GetReturnPos(), Facing);
         HandGuide.Show(RepairStepGuideType.AntiClockwise, 0, 0);
@@ -142,7 +144,12 @@ public abstract class SprayTool : MouseMoveObject
             return;
         }
 
-        Surface.Survey(SightLinesPerFrame);
+        // Not in the frame that switched the tool on, which has work enough of its own.
+        if (surveys++ > 0)
+        {
+            Surface.Survey(SightLinesPerFrame);
+        }
+
         base.UpdatePosition();
         SetSpraying(press.Update(!touchUI && canMove) && Surface.IsComplete);
         Hint.Update(isSpraying, progress, isSpraying && stream.Landed is { } landed ? (landed, brushSet.Reach / 2) : null);
