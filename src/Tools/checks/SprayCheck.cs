@@ -8,14 +8,18 @@ namespace Forecourt.Tools.Checks;
 
 /// <summary>
 /// For every model and every spraying step, plays the step as a new player does (a sweep over the first view, rows well apart,
-/// at a hand's pace, then the hint alone) and reports a step that this does not bring to its end, with where it stopped.
+/// at a hand's pace, then the hint alone) and reports a step that this does not bring to its end, with where it stopped. Played at
+/// a hand's pace this takes minutes, so the models are dealt out to <see cref="Shares"/> checks that can run side by side.
 /// </summary>
-public sealed class SprayCheck : IContentCheck
+public abstract class SprayCheck(int share) : IContentCheck
 {
+    public const int Shares = 3;
+
     private static readonly REPAIR_TYPE[] Washing = [REPAIR_TYPE.FOAM, REPAIR_TYPE.WATER];
     private static readonly REPAIR_TYPE[] Patches = [REPAIR_TYPE.RUST, REPAIR_TYPE.PAINT];
 
-    public IEnumerable<string> Faults() => TableAssets.Load().CarInfoDataSo.CarInfoObjets.Keys.Order().SelectMany(FaultsOf);
+    public IEnumerable<string> Faults() =>
+        TableAssets.Load().CarInfoDataSo.CarInfoObjets.Keys.Order().Where((_, index) => index % Shares == share).SelectMany(FaultsOf);
 
     private static IEnumerable<string> FaultsOf(ushort model)
     {
@@ -54,3 +58,9 @@ public sealed class SprayCheck : IContentCheck
         return faults;
     }
 }
+
+public sealed class SprayCheckA() : SprayCheck(0);
+
+public sealed class SprayCheckB() : SprayCheck(1);
+
+public sealed class SprayCheckC() : SprayCheck(2);

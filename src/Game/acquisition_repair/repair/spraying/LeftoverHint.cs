@@ -18,7 +18,8 @@ public sealed class LeftoverHint(StepSurface surface, RectNode marker, bool circ
     /// </summary>
     public const float Wander = 30;
 
-    private const int WanderPoints = 8;
+    /// <summary>The points round a mark that are tried for it.</summary>
+    public const int WanderPoints = 4;
 
     /// <summary>How often the mark looks for a better place, in seconds: a place is sought by casting sight lines.</summary>
     private const float LookAgain = 0.5f;
@@ -132,21 +133,24 @@ public sealed class LeftoverHint(StepSurface surface, RectNode marker, bool circ
         return null;
     }
 
-    /// <summary>Whether the spray changes a place from wherever round its mark the finger wanders.</summary>
-    private bool SpraysAround(Camera eye, Vector3 point)
+    /// <summary>Whether the spray changes a place from wherever round its mark the finger wanders, within its reach.</summary>
+    private bool SpraysAround(Camera eye, Vector3 point) => WanderRound(eye, point, sureReach).All(screen =>
+        PaintableTexture.Raycast(eye.ScreenToRay(screen), PaintLayers.MainGroup, out RayHit hit)
+        && Vector3.Distance(hit.Point, point) <= sureReach);
+
+    /// <summary>
+    /// The points of the screen round a place where a finger that sprays on its mark may be. Close up, as over a patch, the wander
+    /// is held to half of what the spray surely reaches, so that a face seen aslant still passes.
+    /// </summary>
+    public static IEnumerable<Vector2> WanderRound(Camera eye, Vector3 point, float sureReach)
     {
-        Vector2 middle = OnScreen(point);
+        Vector2 middle = eye.WorldToScreen(point).XY();
+        float wander = MathF.Min(Wander, Vector2.Distance(eye.WorldToScreen(point + eye.Node.Right * sureReach / 2).XY(), middle));
         for (int i = 0; i < WanderPoints; i++)
         {
             float angle = MathF.Tau * i / WanderPoints;
-            Ray sight = eye.ScreenToRay(middle + Wander * new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
-            if (!PaintableTexture.Raycast(sight, PaintLayers.MainGroup, out RayHit hit) || Vector3.Distance(hit.Point, point) > sureReach)
-            {
-                return false;
-            }
+            yield return middle + wander * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
         }
-
-        return true;
     }
 
     /// <summary>

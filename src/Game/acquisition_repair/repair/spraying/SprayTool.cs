@@ -117,7 +117,7 @@ public abstract class SprayTool : MouseMoveObject
         RepairRoomCamera eye = RepairRoomCamera.Instance;
         Surface = StepSurface.Begin(
             eye.Camera, car.Node, eye.pivot ?? car.Node.Position, Circles ? CircleViews : 1, Spacing, brushSet.Colour,
-            PaintManager.CountedChange);
+            PaintManager.CountedChange, brushSet.Reach / 2);
         measure.Begin(Surface);
         surveys = 0;
         Hint = new LeftoverHint(Surface, Element($"{Step}Left"), Circles, brushSet.Reach / 2);

@@ -37,18 +37,12 @@ public sealed class StepSurface
     /// <param name="views">Each turn of the camera about <paramref name="pivot"/> from which the step can be seen.</param>
     /// <param name="spacing">How far apart the sight lines meet the car, in world units.</param>
     /// <param name="brush">A brush of the step's spray, which says what it leaves on each layer.</param>
-    public static StepSurface Begin(Camera eye, Node car, Vector3 pivot, int views, float spacing, Brush brush, float threshold)
+    /// <param name="sureReach">How far round the point that it lands on the spray surely changes the surface.</param>
+    public static StepSurface Begin(
+        Camera eye, Node car, Vector3 pivot, int views, float spacing, Brush brush, float threshold, float sureReach)
     {
         var surface = new StepSurface(brush);
-        surface.survey = new SurfaceSurvey(eye, car, pivot, views, spacing, brush, threshold, surface.Add);
-        return surface;
-    }
-
-    /// <summary>All of it at once, for a look at a step from outside the game's frames.</summary>
-    public static StepSurface Seen(Camera eye, Node car, Vector3 pivot, int views, float spacing, Brush brush, float threshold)
-    {
-        StepSurface surface = Begin(eye, car, pivot, views, spacing, brush, threshold);
-        surface.Survey(int.MaxValue);
+        surface.survey = new SurfaceSurvey(eye, car, pivot, views, spacing, brush, threshold, sureReach, surface.Add);
         return surface;
     }
 
