@@ -29,6 +29,8 @@ public abstract class SprayTool : MouseMoveObject
     /// </summary>
     public const int SightLinesPerFrame = 1500;
 
+    private const int FirstShare = 16;
+
     /// <summary>How far apart the points are that a step's progress counts: on the whole car, and on a patch.</summary>
     protected const float WashSpacing = 0.15f, PatchSpacing = 0.04f;
 
@@ -144,10 +146,11 @@ public abstract class SprayTool : MouseMoveObject
             return;
         }
 
-        // Not in the frame that switched the tool on, which has work enough of its own.
+        // Not in the frame that switched the tool on, which has work enough of its own; and a small share first, doubled each
+        // frame, since the first sight lines at each part of the car also ready that part for them.
         if (surveys++ > 0)
         {
-            Surface.Survey(SightLinesPerFrame);
+            Surface.Survey(Math.Min(SightLinesPerFrame, FirstShare << Math.Min(surveys, 16)));
         }
 
         base.UpdatePosition();
