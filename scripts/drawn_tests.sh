@@ -33,8 +33,8 @@ collect() {
     fi
 }
 
-# The content's checks, in three processes: the spraying's and the screens' take most of the time.
-content_parts=('^SprayCheck$' '^ScreensCheck$' '^(?!(SprayCheck|ScreensCheck)$)')
+# The content's checks, in five processes: the spraying's (in three shares of the models) and the screens' take most of the time.
+content_parts=('^SprayCheckA$' '^SprayCheckB$' '^SprayCheckC$' '^ScreensCheck$' '^(?!(SprayCheck[ABC]|ScreensCheck)$)')
 
 # Each shard writes its share of the pictures; a shot that hangs ends its shard with its name.
 gallery_shard() {

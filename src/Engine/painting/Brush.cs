@@ -59,6 +59,14 @@ public abstract class Brush : Component
     internal Func<Func<Color32[]>, TexelRect?>? Aim(PaintableTexture layer, Vector3 position, Quaternion rotation) =>
         AimOn(layer, ToBrush(position, rotation), Vector3.Transform(Vector3.UnitZ, rotation));
 
+    /// <summary>
+    /// How much of its strength the brush keeps on a face whose smoothed normal makes this cosine with the way back to the brush,
+    /// from 0 to 1.
+    /// </summary>
+    public float StrengthFacing(float cosine) => Math.Clamp(Facing(cosine), 0, 1);
+
+    private protected abstract float Facing(float cosine);
+
     private Matrix4x4 ToBrush(Vector3 position, Quaternion rotation) =>
         Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation))
         * Matrix4x4.CreateScale(Vector3.One / HalfSize);
@@ -82,6 +90,8 @@ public sealed class SphereBrush : Brush
     public float Hardness { get; set; } = 3;
 
     private protected override Vector3 HalfSize => new(Radius);
+
+    private protected override float Facing(float cosine) => default(Ball).Facing(cosine);
 
     private protected override void PaintOn(PaintableTexture layer, in Matrix4x4 toBrush, Vector3 forward) =>
         Stroke(layer).Paint(toBrush, forward);
@@ -113,6 +123,8 @@ public sealed class DecalBrush : Brush
     public Vector3 Scale { get; set; } = Vector3.One;
 
     private protected override Vector3 HalfSize => Scale / 2;
+
+    private protected override float Facing(float cosine) => default(Box).Facing(cosine);
 
     private protected override void PaintOn(PaintableTexture layer, in Matrix4x4 toBrush, Vector3 forward) =>
         Stroke(layer).Paint(toBrush, forward);

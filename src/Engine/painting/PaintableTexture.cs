@@ -88,6 +88,41 @@ public sealed class PaintableTexture : Component
     public int TexelAt(Vector2 uv) =>
         Math.Clamp((int)(uv.Y * Size), 0, Size - 1) * Size + Math.Clamp((int)(uv.X * Size), 0, Size - 1);
 
+    /// <summary>
+    /// Of the texels round a point of the mesh's texture, the nearest that a brush fills when it paints <paramref name="triangle"/>
+    /// (given by its first index); none when the triangle fills none of them, as a sliver or a face seen edge on may.
+    /// </summary>
+    public int? TexelFilledNear(int triangle, Vector2 uv)
+    {
+        Mesh mesh = Renderer.Mesh;
+        if (mesh.Uvs is not { } uvs || triangle < 0 || triangle + 2 >= mesh.Indices.Length)
+        {
+            return null;
+        }
+
+        var shape = new TexelTriangle(
+            uvs[mesh.Indices[triangle]] * Size, uvs[mesh.Indices[triangle + 1]] * Size, uvs[mesh.Indices[triangle + 2]] * Size,
+            Seams.Of(mesh, uvs).AsSpan(triangle, 3), Size);
+        if (shape.Box.IsEmpty || !shape.IsFilled)
+        {
+            return null;
+        }
+
+        Vector2 at = uv * Size;
+        (int? best, float nearest) = (null, float.MaxValue);
+        for (int y = Math.Max((int)at.Y - 1, shape.Box.Bottom); y <= Math.Min((int)at.Y + 1, shape.Box.Top - 1); y++)
+        {
+            (int left, int right) = shape.Row(y);
+            for (int x = Math.Max((int)at.X - 1, left); x <= Math.Min((int)at.X + 1, right - 1); x++)
+            {
+                float distance = Vector2.DistanceSquared(new Vector2(x + 0.5f, y + 0.5f), at);
+                (best, nearest) = distance < nearest ? (y * Size + x, distance) : (best, nearest);
+            }
+        }
+
+        return best;
+    }
+
     /// <summary>What a texel holds now, without giving the layer texels of its own.</summary>
     public Color32 Read(int texel) => painted is not null ? painted.Pixels[texel] : Texel.Pack(new Sampler(fill).Under(texel % Size, texel / Size, Size, Size));
 

@@ -6,7 +6,6 @@ namespace Forecourt.Engine.Painting;
 /// <summary>One dab of one brush on one layer: culls the mesh's triangles by the brush and fills the rest in texture space.</summary>
 internal struct Stroke<TShape>(Brush brush, TShape shape, PaintableTexture layer) where TShape : struct, IBrushShape
 {
-    private const float SmallestArea = 1e-4f;
     private const int LargestForOneThread = 1024;
     private const int Bands = 8;
 
@@ -145,7 +144,7 @@ internal struct Stroke<TShape>(Brush brush, TShape shape, PaintableTexture layer
     private int FillTriangle(Vector2 a, Vector2 b, Vector2 c, ReadOnlySpan<bool> seams, Vector4 atA, Vector4 toB, Vector4 toC)
     {
         var triangle = new TexelTriangle(a, b, c, seams, size);
-        if (triangle.Box.IsEmpty || MathF.Abs(triangle.DoubleArea) < SmallestArea)
+        if (triangle.Box.IsEmpty || !triangle.IsFilled)
         {
             return 0;
         }

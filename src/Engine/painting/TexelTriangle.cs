@@ -9,6 +9,7 @@ namespace Forecourt.Engine.Painting;
 internal readonly struct TexelTriangle
 {
     private const float Padding = 1.5f;
+    private const float SmallestArea = 1e-4f;
 
     private readonly Edge first;
     private readonly Edge second;
@@ -34,6 +35,9 @@ internal readonly struct TexelTriangle
     public float DoubleArea { get; }
 
     public TexelRect Box { get; }
+
+    /// <summary>Whether painting fills it at all: one with next to no area is left to its neighbours.</summary>
+    public bool IsFilled => MathF.Abs(DoubleArea) >= SmallestArea;
 
     /// <summary>The texels of one row, from the first up to, but without, the last.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -22,9 +22,13 @@ public sealed class RayTargets
         })];
 
     /// <summary>The nearest point where the ray meets a mesh, and the point of that mesh's texture there.</summary>
+    public bool CastNearest(Ray ray, out RayHit hit, out Vector2 uv) => CastNearest(ray, out hit, out uv, out _);
+
+    /// <summary>The same, with the first index of the triangle met and the mesh's own smoothed normal there, in the world.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public bool CastNearest(Ray ray, out RayHit hit, out Vector2 uv)
+    public bool CastNearest(Ray ray, out RayHit hit, out Vector2 uv, out MeshPoint point)
     {
+        point = default;
         (hit, uv) = (default, default);
         var inWorld = new LocalRay(ray.Origin, ray.Direction);
         Span<(float Enter, int Index)> order = targets.Length <= 256 ? stackalloc (float, int)[targets.Length] : new (float, int)[targets.Length];
@@ -66,7 +70,13 @@ public sealed class RayTargets
         Vector2[] uvs = mesh.Uvs!;
         Vector2 a = uvs[mesh.Indices[triangle]], b = uvs[mesh.Indices[triangle + 1]], c = uvs[mesh.Indices[triangle + 2]];
         uv = a + (b - a) * weights.X + (c - a) * weights.Y;
-        Vector3 worldNormal = Vector3.Normalize(Vector3.TransformNormal(normal, Matrix4x4.Transpose(winner.ToLocal)));
+        Matrix4x4 normalToWorld = Matrix4x4.Transpose(winner.ToLocal);
+        Vector3 worldNormal = Vector3.Normalize(Vector3.TransformNormal(normal, normalToWorld));
+        Vector3[] normals = mesh.Normals;
+        Vector3 na = normals[mesh.Indices[triangle]], nb = normals[mesh.Indices[triangle + 1]], nc = normals[mesh.Indices[triangle + 2]];
+        Vector3 smooth = na + (nb - na) * weights.X + (nc - na) * weights.Y;
+        point = new MeshPoint(triangle, Vector3.Normalize(Vector3.TransformNormal(smooth, normalToWorld)));
+
         hit = new RayHit(winner.Renderer.Node, null, ray.At(nearest), worldNormal, nearest);
         return true;
     }

@@ -39,25 +39,34 @@ public sealed class RepairBenchmark : IBenchmark
     }
 
     /// <summary>
-    /// The longest frame on the way into the step (the one in which its spray starts, mostly working out what its camera shows of
-    /// the car), and the median time that the spray takes to start again.
+    /// The longest frame on the way into the step and until its spray can start (mostly working out what its camera shows of the
+    /// car), and the median of the same longest frame when the tool is switched off and on again.
     /// </summary>
     private static double[] SprayStart(REPAIR_TYPE step)
     {
         Runtime.Shutdown();
         using TestGame game = TestGame.Launch(new RepairJob(Hatch, 0, step).Save);
         double first = 0;
-        while (RepairManager.Current is not { PlayableStep: not null })
+        while (RepairManager.Current is not { PlayableStep: not null } || !game.Find<SprayTool>().Surface.IsComplete)
         {
             first = Math.Max(first, Timing.Milliseconds(game.Step));
         }
 
-        Node tool = game.Find<SprayTool>().Node;
-        double again = Timing.MedianMilliseconds(StartRuns, () =>
+        SprayTool tool = game.Find<SprayTool>();
+        double again = Timing.Percentile(50, Enumerable.Range(0, StartRuns).Select(_ =>
         {
-            tool.SetActive(false);
-            tool.SetActive(true);
-        });
+            double longest = Timing.Milliseconds(() =>
+            {
+                tool.Node.SetActive(false);
+                tool.Node.SetActive(true);
+            });
+            while (!tool.Surface.IsComplete)
+            {
+                longest = Math.Max(longest, Timing.Milliseconds(game.Step));
+            }
+
+            return longest;
+        }));
         return [first, again];
     }
 

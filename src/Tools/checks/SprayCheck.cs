@@ -7,20 +7,19 @@ using Forecourt.Tools.Testing;
 namespace Forecourt.Tools.Checks;
 
 /// <summary>
-/// For every model and every spraying step, sweeps over what the step's camera shows, a few times, turning the washing camera an
-/// eighth of the way round after each sweep, and reports a step that this does not finish: one that asks for what can't be seen.
+/// For every model and every spraying step, plays the step as a new player does (a sweep over the first view, rows well apart,
+/// at a hand's pace, then the hint alone) and reports a step that this does not bring to its end, with where it stopped. Played at
+/// a hand's pace this takes minutes, so the models are dealt out to <see cref="Shares"/> checks that can run side by side.
 /// </summary>
-public sealed class SprayCheck : IContentCheck
+public abstract class SprayCheck(int share) : IContentCheck
 {
-    /// <summary>Times round the car for the washing, and sweeps over a patch.</summary>
-    private const int Rounds = 1, PatchSweeps = 3;
-
-    private const int Views = 8;
+    public const int Shares = 3;
 
     private static readonly REPAIR_TYPE[] Washing = [REPAIR_TYPE.FOAM, REPAIR_TYPE.WATER];
     private static readonly REPAIR_TYPE[] Patches = [REPAIR_TYPE.RUST, REPAIR_TYPE.PAINT];
 
-    public IEnumerable<string> Faults() => TableAssets.Load().CarInfoDataSo.CarInfoObjets.Keys.Order().SelectMany(FaultsOf);
+    public IEnumerable<string> Faults() =>
+        TableAssets.Load().CarInfoDataSo.CarInfoObjets.Keys.Order().Where((_, index) => index % Shares == share).SelectMany(FaultsOf);
 
     private static IEnumerable<string> FaultsOf(ushort model)
     {
@@ -30,10 +29,10 @@ public sealed class SprayCheck : IContentCheck
             .. faults.Intersect(Washing).Any() ? [new RepairJob(model, 0, Washing)] : Array.Empty<RepairJob>(),
             .. faults.Intersect(Patches).Any() ? Enumerable.Range(0, 4).Select(place => new RepairJob(model, place, Patches)) : [],
         ];
-        return jobs.SelectMany(Sweep);
+        return jobs.SelectMany(Play);
     }
 
-    private static List<string> Sweep(RepairJob job)
+    private static List<string> Play(RepairJob job)
     {
         var faults = new List<string>();
         try
@@ -44,19 +43,9 @@ public sealed class SprayCheck : IContentCheck
             while (bot.AwaitStep() is { } step)
             {
                 var tool = RepairManager.Instance.ToolOf(step).Require<SprayTool>();
-                bool washing = Washing.Contains(step);
-                for (int sweep = 0; sweep < (washing ? Rounds * Views : PatchSweeps) && tool.IsRunning; sweep++)
+                if (new HandSprayer(game, tool).PlayToDone() is { } stop)
                 {
-                    if (Sweeps.OverView(game, washing ? 90 : 45, washing ? 1600 : 900, () => !tool.IsRunning) && washing)
-                    {
-                        Sweeps.TurnCamera(game, 360f / Views);
-                    }
-                }
-
-                if (tool.IsRunning)
-                {
-                    string rounds = washing ? $"{Rounds} times round the car" : $"{PatchSweeps} times";
-                    faults.Add($"{job}, {step}: sweeping over what the camera shows {rounds} leaves the step at {tool.progress:P0}.");
+                    faults.Add($"{job}, {step}: played as a player, the step {stop}.");
                     RepairManager.Instance.FinishCurrentStep();
                 }
             }
@@ -69,3 +58,9 @@ public sealed class SprayCheck : IContentCheck
         return faults;
     }
 }
+
+public sealed class SprayCheckA() : SprayCheck(0);
+
+public sealed class SprayCheckB() : SprayCheck(1);
+
+public sealed class SprayCheckC() : SprayCheck(2);

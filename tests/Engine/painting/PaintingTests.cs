@@ -114,6 +114,35 @@ public sealed class PaintingTests : IDisposable
         Assert.False(untouched.IsPainted);
     }
 
+    /// <summary>
+    /// The texel given for a point of a face is one that painting the face fills. At a crease within one island the texel under the
+    /// point may belong to the face round the corner, which a decal seen edge on leaves alone.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, 0.3f)]
+    [InlineData(0.501f, 0.501f)] // beside the crease: the texel under the point has its middle round the corner
+    [InlineData(0.102f, 0.5f)] // at the island's edge
+    public void TheTexelOfAPointIsOneThatPaintingItsFaceFills(float u, float v)
+    {
+        // A faces the brush, and B is folded back from their shared edge, with normals of its own.
+        var shift = new Vector2(0.0012f);
+        Vector2[] square = [new(0.1f, 0.1f), new(0.9f, 0.1f), new(0.1f, 0.9f), new(0.9f, 0.1f), new(0.9f, 0.9f), new(0.1f, 0.9f)];
+        Vector2[] uvs = [.. square.Select(uv => uv + shift)];
+        Vector3 folded = Vector3.Normalize(new Vector3(-1, -1, 0));
+        Vector3[] corners = [new(-1, -1, 0), new(1, -1, 0), new(-1, 1, 0), new(1, -1, 0), new(0, 0, 2), new(-1, 1, 0)];
+        Vector3[] normals = [-Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ, folded, folded, folded];
+        var mesh = new Mesh(corners, normals, [0, 2, 1, 3, 5, 4]) { Uvs = uvs };
+        PaintableTexture layer = engine.Scene.AddMesh("Faces", mesh).Add(new PaintableTexture { Size = Size });
+        layer.Activate();
+        layer.Replace(null, Blue);
+
+        int texel = layer.TexelFilledNear(0, new Vector2(u, v)) ?? throw new Xunit.Sdk.XunitException("face A fills no texel there");
+        Color32 before = layer.Read(texel);
+        Assert.True(MathF.Abs(texel % Size + 0.5f - u * Size) < 1.5f && MathF.Abs(texel / Size + 0.5f - v * Size) < 1.5f);
+        new DecalBrush { Scale = new Vector3(5), Color = Red }.Paint(new Vector3(0, 0, -1), Quaternion.Identity);
+        Assert.NotEqual(before, layer.Read(texel));
+    }
+
     private PaintableTexture Layer(Rect? island = null, int size = Size)
     {
         PaintableTexture layer = engine.Scene.AddMesh("Panel", Sheets.Grid(13, island)).Add(new PaintableTexture { Size = size });

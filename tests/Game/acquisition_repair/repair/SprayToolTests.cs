@@ -67,6 +67,31 @@ public sealed class SprayToolTests
         }
     }
 
+    /// <summary>
+    /// A step learns what its camera shows over its first frames; a press on the car in them sprays and counts nothing until all
+    /// of it is known, and then both begin, without waiting for a new press.
+    /// </summary>
+    [Theory]
+    [InlineData(FOAM, 3)] // the truck, whose grid is the largest
+    [InlineData(RUST, 7)]
+    public void TheSprayAndTheBarWaitUntilTheStepKnowsItsSurface(REPAIR_TYPE step, ushort model)
+    {
+        using var game = TestGame.Launch(new RepairJob(model, 0, step).Save);
+        new RepairBot(game).AwaitStep();
+        var tool = game.Find<SprayTool>();
+        Assert.False(tool.Surface.IsComplete);
+        game.Press(Screen.Size * new Vector2(0.5f, 0.5f));
+        for (int frame = 0; !tool.Surface.IsComplete; frame++, game.Step())
+        {
+            Assert.True(frame < 60, "the step's grid takes two seconds");
+            Assert.Equal(0, tool.progress);
+            Assert.False(tool.splash.IsEmitting);
+        }
+
+        game.Wait(0.5f);
+        Assert.True(tool.progress > 0, "the spray did not start once the grid was cast");
+    }
+
     /// <summary>Game seconds of the bot's easy sweeping, which never looks for what is left.</summary>
     [Theory]
     [InlineData(20, DamagePosition.Up, RUST)] // a bonnet scoop hides part of the patch from the torch's camera

@@ -1,4 +1,6 @@
+using Forecourt.Engine.Painting;
 using Forecourt.Engine.Physics;
+using Forecourt.Game.AcquisitionRepair.Cars;
 using static Forecourt.Game.AcquisitionRepair.Repair.Bench;
 
 namespace Forecourt.Game.AcquisitionRepair.Repair.Spraying;
@@ -7,8 +9,18 @@ namespace Forecourt.Game.AcquisitionRepair.Repair.Spraying;
 /// Once a step's progress has stopped rising, marks a place that is still to do and that the camera shows; where the camera shows
 /// none, the hand shows the swipe beside the car that turns the camera toward the nearest.
 /// </summary>
-public sealed class LeftoverHint(StepSurface surface, RectNode marker, bool circles)
+/// <param name="sureReach">How far round the point that it lands on the spray surely changes the surface.</param>
+public sealed class LeftoverHint(StepSurface surface, RectNode marker, bool circles, float sureReach)
 {
+    /// <summary>
+    /// How far a finger that sprays on the mark wanders from its middle, in virtual pixels: well inside the mark. A place that the
+    /// spray misses from so close by (the edge of a thin pillar, with the glass or the floor beside it) is not marked.
+    /// </summary>
+    public const float Wander = 30;
+
+    /// <summary>The points round a mark that are tried for it.</summary>
+    public const int WanderPoints = 4;
+
     /// <summary>How often the mark looks for a better place, in seconds: a place is sought by casting sight lines.</summary>
     private const float LookAgain = 0.5f;
 
@@ -24,18 +36,23 @@ public sealed class LeftoverHint(StepSurface surface, RectNode marker, bool circ
     private double lastRise = Clock.Time;
     private double lastLook = double.MinValue;
     private float best;
-    private Vector3? place;
+    private StepSurface.Spot? place;
     private bool showsTurn;
     private float sprayedOnPlace;
 
+    /// <summary>The panel's mark on the place.</summary>
+    public RectNode Marker => marker;
+
     /// <summary>The place that the mark shows, if it shows one.</summary>
-    public Vector3? Place => marker.IsActive ? place : null;
+    public Vector3? Place => marker.IsActive ? place?.Point : null;
 
     /// <summary>Call every frame of the step.</summary>
     /// <param name="landed">Where the spray lands this frame, and how far round that it surely changes the surface.</param>
     public void Update(bool spraying, float progress, (Vector3 Point, float Reach)? landed)
     {
-        if (Place is { } marked && landed is { } spray && Vector3.Distance(spray.Point, marked) < spray.Reach
+        // Every press puts the hand away, the swipe that turns the camera too: it is shown again once it is needed.
+        showsTurn &= !Pointer.WasPressed;
+        if (marker.IsActive && place is { } marked && landed is { } spray && Vector3.Distance(spray.Point, marked.Point) < spray.Reach
             && (sprayedOnPlace += Clock.DeltaTime) > GiveUp)
         {
             surface.Forgive(marked);
@@ -43,9 +60,16 @@ public sealed class LeftoverHint(StepSurface surface, RectNode marker, bool circ
 
         if (progress > best)
         {
-            (best, lastRise) = (progress, Clock.Time);
-            Hide();
-            return;
+            best = progress;
+
+            // A player who sprays on the mark is led on to the next place as soon as this one is done; anyone else sprays in
+            // peace until the progress stops again.
+            if (!(spraying && Place is { } shown && Vector2.Distance(Pointer.Position, OnScreen(shown)) < marker.Size.X / 2))
+            {
+                lastRise = Clock.Time;
+                Hide();
+                return;
+            }
         }
 
         if (surface.Done == 0 || Clock.Time - lastRise < SprayTool.StallTime)
@@ -53,10 +77,11 @@ public sealed class LeftoverHint(StepSurface surface, RectNode marker, bool circ
             return;
         }
 
-        if (place is null || Clock.Time - lastLook > LookAgain || !surface.Left.Contains(place.Value))
+        // The mark stays where it is while the player sprays it, so that the spray there is counted.
+        if (place is null || !surface.Left.Contains(place) || (!spraying && Clock.Time - lastLook > LookAgain))
         {
             lastLook = Clock.Time;
-            Vector3? nearest = NearestSeen(spraying ? Pointer.Position : Screen.Size / 2);
+            StepSurface.Spot? nearest = NearestSeen(spraying ? Pointer.Position : Screen.Size / 2);
             sprayedOnPlace = nearest == place ? sprayedOnPlace : 0;
             place = nearest;
             ShowTurn(place is null && circles && !spraying);
@@ -64,7 +89,7 @@ public sealed class LeftoverHint(StepSurface surface, RectNode marker, bool circ
 
         if (place is { } seen)
         {
-            Mark(marker, OnScreen(seen));
+            Mark(marker, OnScreen(seen.Point));
         }
         else
         {
@@ -79,13 +104,18 @@ public sealed class LeftoverHint(StepSurface surface, RectNode marker, bool circ
         ShowTurn(false);
     }
 
-    /// <summary>Of the places still to do that the camera shows now, the one nearest a point of the screen.</summary>
-    private Vector3? NearestSeen(Vector2 near)
+    /// <summary>
+    /// Of the places still to do that the camera shows now, and that the spray changes from here, the one nearest a point of the
+    /// screen.
+    /// </summary>
+    private StepSurface.Spot? NearestSeen(Vector2 near)
     {
         Camera eye = Eye;
         MeshRenderer[] shown = [.. Car.Node.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Node.IsActive)];
-        foreach (Vector3 point in surface.Left.OrderBy(point => Vector2.DistanceSquared(OnScreen(point), near)))
+        foreach (StepSurface.Spot spot in surface.Left.Where(spot => surface.SpraysFrom(spot, eye.Node.Position))
+            .OrderBy(spot => Vector2.DistanceSquared(OnScreen(spot.Point), near)))
         {
+            Vector3 point = spot.Point;
             Vector3 viewport = eye.WorldToViewport(point);
             if (viewport.Z <= 0 || viewport.X is < 0.05f or > 0.95f || viewport.Y is < 0.12f or > 0.78f)
             {
@@ -94,18 +124,38 @@ public sealed class LeftoverHint(StepSurface surface, RectNode marker, bool circ
 
             var sight = new Ray(eye.Node.Position, Vector3.Normalize(point - eye.Node.Position));
             float distance = Vector3.Distance(eye.Node.Position, point) - Flush;
-            if (!shown.Any(renderer => Raycaster.Cast(sight, renderer, out _, distance)))
+            if (!shown.Any(renderer => Raycaster.Cast(sight, renderer, out _, distance)) && SpraysAround(eye, point))
             {
-                return point;
+                return spot;
             }
         }
 
         return null;
     }
 
+    /// <summary>Whether the spray changes a place from wherever round its mark the finger wanders, within its reach.</summary>
+    private bool SpraysAround(Camera eye, Vector3 point) => WanderRound(eye, point, sureReach).All(screen =>
+        PaintableTexture.Raycast(eye.ScreenToRay(screen), PaintLayers.MainGroup, out RayHit hit)
+        && Vector3.Distance(hit.Point, point) <= sureReach);
+
     /// <summary>
-    /// The hand swipes under the car, the way that brings the nearest place still to do
-    /// round to the camera.
+    /// The points of the screen round a place where a finger that sprays on its mark may be. Close up, as over a patch, the wander
+    /// is held to half of what the spray surely reaches, so that a face seen aslant still passes.
+    /// </summary>
+    public static IEnumerable<Vector2> WanderRound(Camera eye, Vector3 point, float sureReach)
+    {
+        Vector2 middle = eye.WorldToScreen(point).XY();
+        float wander = MathF.Min(Wander, Vector2.Distance(eye.WorldToScreen(point + eye.Node.Right * sureReach / 2).XY(), middle));
+        for (int i = 0; i < WanderPoints; i++)
+        {
+            float angle = MathF.Tau * i / WanderPoints;
+            yield return middle + wander * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        }
+    }
+
+    /// <summary>
+    /// The hand swipes under the car, the way that brings round to the camera the place still to do that the least turn faces
+    /// it to.
     /// </summary>
     private void ShowTurn(bool show)
     {
@@ -122,9 +172,12 @@ public sealed class LeftoverHint(StepSurface surface, RectNode marker, bool circ
         }
 
         Vector3 middle = Car.Node.Position, eye = Eye.Node.Position - middle;
-        Vector3 nearest = surface.Left.MinBy(point => Vector3.DistanceSquared(point, Eye.Node.Position)) - middle;
-        float turn = MathF.Atan2(nearest.X, nearest.Z) - MathF.Atan2(eye.X, eye.Z);
+        float turn = surface.Left.Where(spot => !surface.SpraysFrom(spot, Eye.Node.Position)).DefaultIfEmpty(surface.Left[0])
+            .Select(spot => MathF.IEEERemainder(Bearing(spot.Point - middle) - Bearing(eye), MathF.Tau)).MinBy(MathF.Abs);
         Vector2 from = Screen.Size * TurnFrom - Screen.Size / 2;
-        HandGuide.Show(MathF.Sin(turn) > 0 ? RepairStepGuideType.RightToLeft : RepairStepGuideType.LeftToRight, from.X, from.Y);
+        HandGuide.Show(turn > 0 ? RepairStepGuideType.RightToLeft : RepairStepGuideType.LeftToRight, from.X, from.Y);
     }
+
+    /// <summary>The bearing of a point about the car's middle, in radians.</summary>
+    private static float Bearing(Vector3 fromMiddle) => MathF.Atan2(fromMiddle.X, fromMiddle.Z);
 }

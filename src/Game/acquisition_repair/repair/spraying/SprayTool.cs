@@ -14,9 +14,6 @@ namespace Forecourt.Game.AcquisitionRepair.Repair.Spraying;
 /// </summary>
 public abstract class SprayTool : MouseMoveObject
 {
-    private const float ReachBeyondTool = 3;
-    private const float ReachBehindFittings = 0.5f;
-
     /// <summary>
     /// The share of what the camera shows that makes a complete step: nobody should have to hunt for the last speck. The step
     /// ends by itself at <see cref="RepairCarDataConfig.FinishCurrentStepButtonPercent"/> of it.
@@ -25,6 +22,14 @@ public abstract class SprayTool : MouseMoveObject
 
     /// <summary>Seconds without progress, once the player has begun, before the panel marks a place that is still to do.</summary>
     public const float StallTime = 2;
+
+    /// <summary>
+    /// Sight lines that the step casts in a frame to learn what its camera shows: the whole grid of a wash takes a few frames, none
+    /// of them long. The spray starts once all are cast.
+    /// </summary>
+    public const int SightLinesPerFrame = 1500;
+
+    private const int FirstShare = 16;
 
     /// <summary>How far apart the points are that a step's progress counts: on the whole car, and on a patch.</summary>
     protected const float WashSpacing = 0.15f, PatchSpacing = 0.04f;
@@ -37,9 +42,6 @@ public abstract class SprayTool : MouseMoveObject
 
     /// <summary>The washing camera circles the car: the step can be seen from this many turns of it.</summary>
     private const int CircleViews = 8;
-
-    /// <summary>A brush that paints every other frame flows twice as fast, which changes a fully covered texel just as much.</summary>
-    private const float TurnFlow = 2;
 
     /// <summary>Its turn as the camera sees it, in degrees.</summary>
     public Vector3 localRotation;
@@ -64,17 +66,15 @@ public abstract class SprayTool : MouseMoveObject
     /// <summary>What flies where the stream lands.</summary>
     public ParticleSystem splash = null!;
 
-    private bool hasMoveIn;
-    private bool finish;
     private bool isSpraying;
-    private bool isColourFrame;
-    private Brush[]? allBrushes;
-    private (Brush Brush, float Radius, Vector3 Scale)[]? setSizes;
-    private float reach;
-    private float difference;
-    private bool pressSprays;
+    private int surveys;
+    private SprayBrushes brushSet = null!;
+    private SprayJet stream = null!;
+    private SprayPress press = null!;
+    private SprayFeedback feedback = null!;
+    private SprayProgress? measure;
 
-    public float progress { get; private set; }
+    public float progress => measure?.Value ?? 0;
 
     /// <summary>Marks what is left once progress has stopped rising.</summary>
     public LeftoverHint Hint { get; private set; } = null!;
@@ -109,14 +109,20 @@ public abstract class SprayTool : MouseMoveObject
 
     protected override void OnEnable()
     {
-        FitBrushes();
+        // One tool serves one step of the repair: once its finish button is in, or the step ended, that stays so.
+        measure ??= new SprayProgress(showFinishButtonPercent);
+        brushSet ??= new SprayBrushes(brushes, brushRadius, brushDistance, flow);
+        (stream, press, feedback) = (new SprayJet(jet, splash), new SprayPress(camera, Circles), new SprayFeedback(Loop, Vibrates));
+
         CarBase car = RepairManager.Instance.Target;
-        Brush colour = brushes.Node.GetAll<Brush>().First(brush => brush.Group == PaintLayers.MainGroup);
+        brushSet.FitTo(Vector3.Distance(camera.Node.Position, car.Node.Position));
         RepairRoomCamera eye = RepairRoomCamera.Instance;
-        Surface = StepSurface.Seen(
-            eye.Camera, car.Node, eye.pivot ?? car.Node.Position, Circles ? CircleViews : 1, Spacing, colour, PaintManager.CountedChange);
-        difference = Math.Max(CompleteShare * Surface.Count, 1);
-        Hint = new LeftoverHint(Surface, LeftoverMark(Step), Circles);
+        Surface = StepSurface.Begin(
+            eye.Camera, car.Node, eye.pivot ?? car.Node.Position, Circles ? CircleViews : 1, Spacing, brushSet.Colour,
+            PaintManager.CountedChange, brushSet.Reach / 2);
+        measure.Begin(Surface);
+        surveys = 0;
+        Hint = new LeftoverHint(Surface, LeftoverMark(Step), Circles, brushSet.Reach / 2);
         (Node.Position, Node.Rotation) = (GetReturnPos(), Facing);
         HandGuide.Show(RepairStepGuideType.AntiClockwise, 0, 0);
     }
@@ -124,35 +130,32 @@ public abstract class SprayTool : MouseMoveObject
     protected override void OnDisable()
     {
         Hint.Hide();
-        SetPressSprays(false);
+        press.Release();
     }
+
+    /// <summary>Whether a point of the screen shows the car.</summary>
+    public bool IsOnCar(Vector2 screen) => press.IsOnCar(screen);
+
+    /// <summary>Whether a press here turns the washing camera: under the car, in the floor's band of the screen.</summary>
+    public bool IsTurnPress(Vector2 screen) => press.IsTurnPress(screen);
 
     protected override void UpdatePosition()
     {
-        if (finish)
+        if (measure!.IsFinished)
         {
             return;
         }
 
+        // Not in the frame that switched the tool on, which has work enough of its own; and a small share first, doubled each
+        // frame, since the first sight lines at each part of the car also ready that part for them.
+        if (surveys++ > 0)
+        {
+            Surface.Survey(Math.Min(SightLinesPerFrame, FirstShare << Math.Min(surveys, 16)));
+        }
+
         base.UpdatePosition();
-        // Where the camera circles the car, a press on the floor under the car turns it, until the finger comes over the car; any
-        // other press sprays, with the camera held still.
-        if (Pointer.WasPressed)
-        {
-            SetPressSprays(!touchUI && canMove && !(Circles && IsTurnPress(Pointer.Position)));
-        }
-        else if (Pointer.IsHeld && !pressSprays && !touchUI && canMove && IsOnCar(Pointer.Position))
-        {
-            SetPressSprays(true);
-        }
-
-        SetSpraying(Pointer.IsHeld && pressSprays);
-        if (!Pointer.IsHeld)
-        {
-            SetPressSprays(false);
-        }
-
-        Hint.Update(isSpraying, progress, isSpraying && splash.IsEmitting ? (splash.Node.Position, reach / 2) : null);
+        SetSpraying(press.Update(!touchUI && canMove) && Surface.IsComplete);
+        Hint.Update(isSpraying, progress, isSpraying && stream.Landed is { } landed ? (landed, brushSet.Reach / 2) : null);
         if (!isSpraying)
         {
             return;
@@ -160,13 +163,8 @@ public abstract class SprayTool : MouseMoveObject
 
         FacetTarget();
         Spray();
-        AudioManager.Instance.PlayLoopSFX(Loop);
-        if (Vibrates)
-        {
-            AcquisitionCarTools.PlayVibratorWithoutInterval(800);
-        }
-
-        SetProgress();
+        feedback.WhileSpraying();
+        measure.Measure();
     }
 
     protected virtual void OnSprayStart()
@@ -180,122 +178,29 @@ public abstract class SprayTool : MouseMoveObject
             return;
         }
 
-        jet.IsEmitting = isSpraying = on;
-        isColourFrame = false;
-        TakeTurns(false);
+        isSpraying = on;
+        brushSet.TakeTurns(false);
         if (on)
         {
+            stream.Start();
             HandGuide.Show(RepairStepGuideType.Hide);
             OnSprayStart();
             return;
         }
 
-        splash.IsEmitting = false;
-        AudioManager.Instance.StopLoopSFX();
-    }
-
-    /// <summary>Whether a point of the screen shows the car.</summary>
-    public bool IsOnCar(Vector2 screen) => PaintableTexture.Raycast(camera.ScreenToRay(screen), PaintLayers.MainGroup, out _);
-
-    /// <summary>Whether a press here turns the washing camera: under the car, in the floor's band of the screen.</summary>
-    public bool IsTurnPress(Vector2 screen) => screen.Y < Screen.Height * TurnBand && !IsOnCar(screen);
-
-    /// <summary>While the player sprays, the camera does not turn, so that the car stays where the finger is.</summary>
-    private void SetPressSprays(bool sprays)
-    {
-        if (sprays != pressSprays && Circles && RepairRoomCamera.Instance.IfAlive() is { } eye)
-        {
-            eye.AllowRotate = !sprays;
-        }
-
-        pressSprays = sprays;
+        stream.Stop();
+        SprayFeedback.Stop();
     }
 
     private void FacetTarget() => Node.Rotation = Quaternion.Slerp(Node.Rotation, Facing, DampingFactor(damping));
 
+    /// <summary>Sprays what lies under the finger as the camera sees it.</summary>
     private void Spray()
     {
         var sight = new Ray(camera.Node.Position, (AimPoint - camera.Node.Position).Normalized());
-        bool lands = PaintableTexture.Raycast(sight, PaintLayers.MainGroup, out RayHit hit);
-        Vector3 end = lands ? hit.Point : sight.At(depth + ReachBeyondTool);
-        jet.Node.LookAt(end);
-        jet.StartSpeed = Vector3.Distance(jet.Node.Position, end) / jet.Style.Lifetime.Max;
-        splash.IsEmitting = lands;
-        if (lands)
+        if (stream.Aim(sight, depth, out RayHit hit))
         {
-            (splash.Node.Position, splash.Node.Rotation) = (hit.Point, Rotations.Look(hit.Normal));
-            Dab(sight, hit);
-        }
-    }
-
-    /// <summary>
-    /// The spray also gets round a spare wheel or a roof rack, to the panel that the step is measured on. A panel that lies
-    /// well within the brush's reach has been painted with the fitting, and is not painted twice.
-    /// </summary>
-    private void Dab(Ray sight, RayHit hit)
-    {
-        Quaternion along = Rotations.Look(sight.Direction);
-        TakeTurns(true);
-        brushes.StampAt(hit.Point, along, 1 - MathF.Exp(-flow * Clock.DeltaTime * TurnFlow));
-        MeshRenderer panel = RepairManager.Instance.Target.changeCounter.Layer!.Renderer;
-        if (hit.Node != panel.Node && Raycaster.Cast(sight, panel, out RayHit behind, hit.Distance + ReachBehindFittings)
-            && behind.Distance - hit.Distance > reach / 2)
-        {
-            brushes.StampAt(behind.Point, along);
-        }
-    }
-
-    private void FitBrushes()
-    {
-        float grown = brushDistance > 0
-            ? Vector3.Distance(camera.Node.Position, RepairManager.Instance.Target.Node.Position) / brushDistance : 1;
-        reach = brushRadius * grown;
-        foreach ((Brush brush, float radius, Vector3 scale) in setSizes ??= [.. brushes.Node.GetAll<Brush>().Select(SizeOf)])
-        {
-            switch (brush)
-            {
-                case SphereBrush sphere:
-                    sphere.Radius = radius * grown;
-                    break;
-                case DecalBrush decal:
-                    decal.Scale = scale * grown;
-                    break;
-            }
-        }
-
-        static (Brush, float, Vector3) SizeOf(Brush brush) =>
-            (brush, (brush as SphereBrush)?.Radius ?? 0, (brush as DecalBrush)?.Scale ?? Vector3.Zero);
-    }
-
-    /// <summary>
-    /// The colour brush and the finish brushes (relief and metal) take turns, a frame each at twice the flow: the surface changes
-    /// as fast, and no frame has to do all the painting. Out of turn, every brush is on.
-    /// </summary>
-    private void TakeTurns(bool inTurn)
-    {
-        isColourFrame = inTurn && !isColourFrame;
-        foreach (Brush brush in allBrushes ??= [.. brushes.Node.GetAll<Brush>()])
-        {
-            brush.Enabled = !inTurn || (brush.Group == PaintLayers.MainGroup) == isColourFrame;
-        }
-    }
-
-    private void SetProgress()
-    {
-        Surface.Refresh(PaintManager.CountedChange);
-        progress = Surface.Done / difference;
-        RepairCarEventManager.Instance.SetProgress(progress);
-        if (!hasMoveIn && progress >= showFinishButtonPercent)
-        {
-            hasMoveIn = true;
-            EventManager.Instance.SendEvent(EEvent.MOVE_IN_FINISH_BUTTON, true);
-            RepairCarEventManager.Instance.SetProgressAreaAction?.Invoke(false);
-        }
-
-        if (progress >= RepairCarDataConfig.FinishCurrentStepButtonPercent)
-        {
-            finish = true;
-            RepairManager.Instance.FinishCurrentStep();
+            brushSet.Dab(sight, hit, RepairManager.Instance.Target.changeCounter.Layer!.Renderer);
         }
     }
 }
