@@ -339,6 +339,43 @@ logs_a_stuck_frame() {
     [ "$(grep -c 'has not finished a frame' "$game_log")" = 1 ] && logged 'The game has closed'
 }
 
+# fill_pipe PIPE: writes to it until it takes no more, which a pipe whose reader never reads keeps.
+fill_pipe() {
+    python3 -c '
+import os, sys
+writer = os.open(sys.argv[1], os.O_WRONLY | os.O_NONBLOCK)
+try:
+    while True:
+        os.write(writer, b"x" * 4096)
+except BlockingIOError:
+    pass' "$1"
+}
+
+# A console that nobody reads, as a pager left on its first page: once the start-up's lines are in, its pipe is filled, and a stuck
+# frame's error is a line for it. The game plays on, logs on into its file, and saves when asked to end.
+plays_past_a_console_nobody_reads() {
+    local pipe="$scratch/unread_console" reader result
+    rm -f "$game_log" "$data/SIMULATION_CAR" "$pipe" && mkfifo "$pipe" || return 1
+    python3 -c '
+import os, sys, time
+reader = os.open(sys.argv[1], os.O_RDONLY | os.O_NONBLOCK)
+print("open", flush=True)
+time.sleep(600)' "$pipe" > "$scratch/unread_console_state" &
+    reader=$!
+    eventually grep -q open "$scratch/unread_console_state" || { kill "$reader"; return 1; }
+    "${as_from_a_shell[@]}" strace -f -o /dev/null -P "$data/SIMULATION_CAR.tmp" -e inject=pwrite64:delay_enter=7000000:when=1 \
+        ./play.sh --data-dir "$data" > "$scratch/console" 2> "$pipe" &
+    game=$!
+    eventually logged 'Debug build' && fill_pipe "$pipe" && eventually logged 'Error: The game has not finished a frame for' &&
+        eventually logged 'The frame that was stuck ended' && eventually logged 'The game takes input' && touch "$scratch/asked_to_end" &&
+        kill -TERM "$(pgrep -P "$game")" && eventually has_ended && { wait "$game" || { echo "The game ended with $?."; false; }; } &&
+        game= && logged "The game has closed" && [ "$data/SIMULATION_CAR" -nt "$scratch/asked_to_end" ]
+    result=$?
+    kill "$reader" 2> /dev/null
+    wait "$reader" 2> /dev/null
+    return $result
+}
+
 # Gives the save a balance that no new game has.
 mark_the_save() {
     gzip -dc < "$data/SIMULATION_CAR" | sed -E 's/"Amount":2500\b/"Amount":424242/' | gzip > "$scratch/marked" &&
@@ -487,6 +524,7 @@ run_window_tests() {
     check "the game saves when its display goes away" saves_when_its_display_goes
     check "closing the window ends the game in order" closes_with_its_window
     traced_check "a stuck frame is logged with where the game was" logs_a_stuck_frame
+    traced_check "a console that nobody reads holds nothing up" plays_past_a_console_nobody_reads
     traced_check "a kill at any step of a save leaves one that loads" survives_kills &&
         traced_check "so does a kill while a damaged save is replaced" survives_kills_while_recovering &&
         check "a pipe or a directory in the save's place is set aside" sets_aside_what_is_no_file &&
