@@ -82,7 +82,8 @@ public sealed class LogFileTests
                 {
                     Log.Error($"Failure {failure} of a game that goes on while nobody reads its console.");
                 }
-            }) { IsBackground = true };
+            })
+            { IsBackground = true };
             logging.Start();
             Assert.True(logging.Join(TimeSpan.FromMinutes(1)), "The log waited for a console that nobody reads.");
 
