@@ -32,9 +32,9 @@ has_ended() { ! kill -0 "$game" 2> /dev/null; }
 shows_a_picture() { [ "$(import -silent -window "$window" -format %k info:)" -gt 500 ]; }
 made_a_sound() { [ -n "$(tr -d '\0' < "$scratch/sound" | head -c 1000 | od -An)" ]; }
 
-# Put before the game's command: a background job would ignore SIGINT unless told not to, and under nohup SIGHUP too; the game
+# Put before the game's command: a background job would ignore SIGINT and SIGQUIT unless told not to, and under nohup SIGHUP too; the game
 # rightly keeps ignoring what it was started ignoring. A command, not a function, so that $! is the game itself.
-as_from_a_shell=(env --default-signal=INT,HUP)
+as_from_a_shell=(env --default-signal=INT,HUP,QUIT)
 
 # launch COMMAND...
 launch() {
@@ -323,6 +323,26 @@ saves_when_its_display_goes() {
     return $result
 }
 
+# Every signal whose default would end the process saves first, as SIGTERM does: those a player meets (a timer's, a power supply's),
+# and some nobody sends by hand.
+saves_on_every_signal_that_ends_it() {
+    local signal
+    for signal in USR1 USR2 ALRM PWR QUIT VTALRM IO XCPU RTMIN+1 RTMAX; do
+        rm -f "$game_log"
+        launch ./play.sh && eventually logged 'takes input' && touch "$scratch/asked_to_end" && ends_in_order "$signal" &&
+            logged "SIG${signal/+/\\+} asks the game to end" && [ "$data/SIMULATION_CAR" -nt "$scratch/asked_to_end" ] ||
+            { echo "SIG$signal ended the game without its save."; return 1; }
+    done
+}
+
+# Another program destroys the window, as xdotool's windowclose does: the display refuses the game's next request about it, whose
+# default handler would end the process there. The game saves and ends in order.
+saves_when_its_window_is_destroyed() {
+    rm -f "$game_log"
+    launch ./play.sh && eventually logged 'takes input' && touch "$scratch/window_goes" && xdotool windowclose "$window" &&
+        has_closed_in_order && logged 'display refused a request' && [ "$data/SIMULATION_CAR" -nt "$scratch/window_goes" ]
+}
+
 closes_with_its_window() {
     rm -f "$data/SIMULATION_CAR"
     launch ./play.sh && eventually test -s "$data/SIMULATION_CAR" && scripts/close_window.py "$window" && has_closed_in_order
@@ -523,6 +543,8 @@ run_window_tests() {
     traced_check "SIGHUP ends the game within 5 s while its main thread is stuck in the start-up" ends_while_the_start_up_is_stuck
     check "the game saves when its display goes away" saves_when_its_display_goes
     check "closing the window ends the game in order" closes_with_its_window
+    check "every signal that would end the game saves first" saves_on_every_signal_that_ends_it
+    check "a window destroyed by another program saves and ends in order" saves_when_its_window_is_destroyed
     traced_check "a stuck frame is logged with where the game was" logs_a_stuck_frame
     traced_check "a console that nobody reads holds nothing up" plays_past_a_console_nobody_reads
     traced_check "a kill at any step of a save leaves one that loads" survives_kills &&

@@ -30,7 +30,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(surface.Handle) & Unseen) != 0;
 
-    public bool WasClosed { get; private set; }
+    /// <summary>Closed by the player, or taken away: destroyed by another program, or refused by the display.</summary>
+    public bool WasClosed => wasClosed || DisplayLoss.WindowIsGone;
 
     /// <summary>The window's pixels now, and the most since the managed heap was last made to hand memory back.</summary>
     private long area, largestArea;
@@ -40,6 +41,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// which would keep it: it is handed back after that frame.
     /// </summary>
     private bool givesBackAfterFrame;
+
+    private bool wasClosed;
 
     private (int Width, int Height) PixelSize
     {
@@ -55,6 +58,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show()
     {
+        // Before the window can be seen, and so be taken away from outside.
+        DisplayLoss.SaveOnLoss();
         SDL_Rect display;
         bool isKnown = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display);
         int height = isKnown ? (int)(display.h * ShareOfDisplayHeight) : FallbackHeight;
@@ -64,7 +69,6 @@ public sealed unsafe class GameWindow : IDisposable
         SetIcon();
         SDL_ShowWindow(surface.Handle);
         SDL_SyncWindow(surface.Handle);
-        DisplayLoss.SaveOnLoss();
         SessionEnd.WatchWindow(surface.Handle);
     }
 
@@ -111,7 +115,12 @@ public sealed unsafe class GameWindow : IDisposable
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                WasClosed = true;
+                wasClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_DESTROYED:
+                // Another program destroyed the window: the game goes on unseen no longer, and ends as a close does.
+                Log.Warning("The game's window was destroyed from outside, so the game saves and ends.");
+                wasClosed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 long now = (long)happened.window.data1 * happened.window.data2;
