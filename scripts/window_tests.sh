@@ -396,6 +396,17 @@ time.sleep(600)' "$pipe" > "$scratch/unread_console_state" &
     return $result
 }
 
+# Stopped three times for 7 s (SIGSTOP, as a debugger or a laptop's sleep stops it), the game reports no stuck frame, and plays on.
+stops_are_no_stuck_frames() {
+    local stop
+    rm -f "$game_log"
+    launch ./play.sh && eventually logged 'takes input' || return 1
+    for stop in 1 2 3; do
+        kill -STOP "$game" && sleep 7 && kill -CONT "$game" && sleep 1 || return 1
+    done
+    ends_in_order TERM && ! logged 'has not finished a frame'
+}
+
 # Gives the save a balance that no new game has.
 mark_the_save() {
     gzip -dc < "$data/SIMULATION_CAR" | sed -E 's/"Amount":2500\b/"Amount":424242/' | gzip > "$scratch/marked" &&
@@ -546,6 +557,7 @@ run_window_tests() {
     check "every signal that would end the game saves first" saves_on_every_signal_that_ends_it
     check "a window destroyed by another program saves and ends in order" saves_when_its_window_is_destroyed
     traced_check "a stuck frame is logged with where the game was" logs_a_stuck_frame
+    check "a game stopped and let go again reports no stuck frame" stops_are_no_stuck_frames
     traced_check "a console that nobody reads holds nothing up" plays_past_a_console_nobody_reads
     traced_check "a kill at any step of a save leaves one that loads" survives_kills &&
         traced_check "so does a kill while a damaged save is replaced" survives_kills_while_recovering &&
