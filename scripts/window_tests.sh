@@ -78,6 +78,31 @@ refuses_without_opengl() {
     refuses OpenGL env MESA_GL_VERSION_OVERRIDE=2.1 ./play.sh --data-dir "$data" && [ ! -e "$data" ]
 }
 
+# fails_saying WORDS COMMAND...: a non-zero exit whose last line has these words, with no dump of the runtime's or of Xlib's before it.
+# The graphics driver may say what it lacks first.
+fails_saying() {
+    local words="$1" said
+    shift
+    said="$(timeout 60 "$@" 2>&1)" && return 1
+    echo "$said"
+    [[ "$(tail -1 <<< "$said")" == *"$words"* ]] && ! grep -qE 'Unhandled exception|X Error of failed request' <<< "$said"
+}
+
+# Start-up failures that name their cause: too few files that may be open, too little address space for the driver, and a display
+# that is there but cannot be used (one of 256 colours).
+refuses_what_it_cannot_start_under() {
+    local palette result
+    fails_saying 'ulimit -n' bash -c 'ulimit -n 64 && exec "$@"' - ./play.sh --data-dir "$data" &&
+        fails_saying 'ulimit -v' bash -c 'ulimit -v 3000000 && exec "$@"' - ./play.sh --data-dir "$data" || return 1
+    Xvfb -displayfd 3 -screen 0 1280x1000x8 -nolisten tcp -noreset 3> "$scratch/palette_display" > /dev/null 2>&1 &
+    palette=$!
+    eventually test -s "$scratch/palette_display" &&
+        refuses 'could not open the X display' env -u SDL_VIDEO_DRIVER DISPLAY=":$(cat "$scratch/palette_display")" ./play.sh --data-dir "$data"
+    result=$?
+    kill "$palette"
+    return $result
+}
+
 opens_in_portrait() {
     launch SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$scratch/sound" ./play.sh --dev &&
         xdotool getwindowgeometry "$window" | grep 'Geometry: 415x900'
@@ -536,6 +561,7 @@ run_window_tests() {
     check "virtual display" start_display || return
     check "no OpenGL 3.3 is refused" refuses_without_opengl
     check "an unwritable data folder is refused" refuses 'cannot write' ./play.sh --data-dir /dev/null/data
+    check "limits and a display it cannot use are refused, naming why" refuses_what_it_cannot_start_under
     check "the window opens in portrait and draws" opens_in_portrait || return
     check "a second copy is refused" refuses_second_copy
     check "music reaches the sound device" eventually made_a_sound

@@ -11,6 +11,12 @@ namespace Forecourt.Desktop.Startup;
 /// <summary>One run of the game in its window, from the checks before the start to the save at the end.</summary>
 public sealed class Launcher(string dataFolder, bool isDevelopment, string? firstScene)
 {
+    /// <summary>Below this many open files the game cannot be sure to start: it holds some 130 after a long sitting, besides the runtime's.</summary>
+    public const ulong OpenFilesNeeded = 256;
+
+    /// <summary>As many as the soft limit is raised to where the hard one allows, so that a low soft limit never stops play.</summary>
+    public const ulong OpenFilesWanted = 4096;
+
     /// <summary>Returns the process's exit code.</summary>
     public int Run()
     {

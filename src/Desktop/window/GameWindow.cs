@@ -58,8 +58,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show()
     {
-        // Before the window can be seen, and so be taken away from outside.
-        DisplayLoss.SaveOnLoss();
         SDL_Rect display;
         bool isKnown = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display);
         int height = isKnown ? (int)(display.h * ShareOfDisplayHeight) : FallbackHeight;
