@@ -516,11 +516,13 @@ keeps_the_last_save_when_a_flush_fails() {
         wait "$game" && game= && logged 'The game has closed' && has_the_mark
 }
 
-# Pipes at the lock and at analytics, one more put there during play: the launch and play go on, and the end still saves.
+# Pipes at the lock and at analytics, one more put there during play: the launch and play go on, and the end still saves. The one put
+# there during play is made beside the folder and renamed into place, which replaces whatever the game has just written there.
 plays_past_pipes() {
     rm -f "$data/lock" "$data/analytics.jsonl" && mkfifo "$data/lock" "$data/analytics.jsonl" &&
         launch ./play.sh && eventually logged 'takes input' && eventually logged 'analytics are not kept' || return 1
-    rm -f "$data/analytics.jsonl" && mkfifo "$data/analytics.jsonl" && touch "$scratch/asked_to_end" && ends_in_order TERM &&
+    rm -f "$scratch/analytics_pipe" && mkfifo "$scratch/analytics_pipe" && mv -fT "$scratch/analytics_pipe" "$data/analytics.jsonl" &&
+        test -p "$data/analytics.jsonl" && touch "$scratch/asked_to_end" && ends_in_order TERM &&
         [ "$data/SIMULATION_CAR" -nt "$scratch/asked_to_end" ] && has_the_mark
     local result=$?
     rm -f "$data/analytics.jsonl"

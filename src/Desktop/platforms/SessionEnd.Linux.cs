@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Forecourt.Engine.Platforms;
 using SDL;
 
 namespace Forecourt.Desktop.Platforms;
@@ -58,10 +59,10 @@ internal unsafe partial class LinuxSessionEnd : ISessionEnd
     {
     }
 
-    [LibraryImport("libc", EntryPoint = "__libc_current_sigrtmin")]
+    [LibraryImport(CLibrary.Name, EntryPoint = "__libc_current_sigrtmin")]
     private static partial int CurrentFirstRealTimeSignal();
 
-    [LibraryImport("libc", EntryPoint = "__libc_current_sigrtmax")]
+    [LibraryImport(CLibrary.Name, EntryPoint = "__libc_current_sigrtmax")]
     private static partial int CurrentLastRealTimeSignal();
 
     private sealed class Registrations(PosixSignalRegistration[] all) : IDisposable

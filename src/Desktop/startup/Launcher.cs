@@ -1,5 +1,6 @@
 using Forecourt.Content;
 using Forecourt.Desktop.Hosting;
+using Forecourt.Desktop.Platforms;
 using Forecourt.Desktop.Window;
 using Forecourt.Engine.Hosting;
 using Forecourt.Engine.Storage;
@@ -31,6 +32,13 @@ public sealed class Launcher(string dataFolder, bool isDevelopment, string? firs
             using var window = new GameWindow();
             using var folderLock = new DataFolderLock(dataFolder);
             using var log = new LogFile(dataFolder, keepsDebug: isDevelopment);
+
+            // First in the log: the game may not live long enough to say anything else.
+            if (WineSetting.Missing() is { } warning)
+            {
+                Log.Warning(warning);
+            }
+
             return Play(loop, window);
         }
         catch (Exception refusal) when (refusal is StartupException or TableException)
