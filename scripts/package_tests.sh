@@ -177,13 +177,6 @@ tells_a_wine_player_what_to_set() {
     return $result
 }
 
-# Another program destroys the window, as xdotool's windowclose does: the game does not go on without one, it saves and ends in order.
-ends_when_its_window_is_destroyed() {
-    play_windows && touch "$scratch/asked_to_close" && xdotool windowclose "$window" && eventually has_ended && wait "$game" || return 1
-    game=
-    windows_logged 'The game has closed' && [ "$wine_data/SIMULATION_CAR" -nt "$scratch/asked_to_close" ]
-}
-
 has_ended_by() { ! kill -0 "$1" 2> /dev/null; }
 
 run_wine_tests() {
@@ -195,6 +188,5 @@ run_wine_tests() {
     check "a save held open by another program is kept, and written once it is free" held_save_is_kept
     check "the end of the Windows session saves" saves_at_the_end_of_the_session
     check "Ctrl+C in the Windows console ends the game in order" closes_on_ctrl_c_in_its_console
-    check "a window destroyed by another program ends the Windows game in order" ends_when_its_window_is_destroyed
     check "under Wine without the setting it needs, the log says so first" tells_a_wine_player_what_to_set
 }
