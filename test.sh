@@ -34,14 +34,14 @@ finish() {
     exit $((failed > 0))
 }
 
-# A software OpenGL with and without X, a virtual display, a hand for the mouse, an eye for the window and a well-timed kill; with
-# --package, Wine for the Windows package.
+# A software OpenGL with and without X, the Wayland libraries that a desktop has, a virtual display, a hand for the mouse, an eye for
+# the window and a well-timed kill; with --package, Wine for the Windows package.
 install_missing_packages() {
     local package missing=() as_root=() wine=()
     command -v dpkg-query > /dev/null || return 0
     [ "${1:-}" != --package ] || wine=(wine wine64)
     for package in libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 \
-        libxtst6 xvfb xdotool imagemagick strace python3 "${wine[@]}"; do
+        libxtst6 libwayland-client0 libwayland-cursor0 libwayland-egl1 xvfb xdotool imagemagick strace python3 "${wine[@]}"; do
         [ "$(dpkg-query -W -f '${db:Status-Status}' "$package" 2> /dev/null)" = installed ] || missing+=("$package")
     done
     [ ${#missing[@]} -gt 0 ] || return 0

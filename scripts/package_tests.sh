@@ -161,6 +161,22 @@ closes_on_ctrl_c_in_its_console() {
         [ "$wine_data/SIMULATION_CAR" -nt "$scratch/asked_to_close" ] && windows_save_is_marked
 }
 
+# Without the setting the runtime fails soon under Wine; the log's first line tells the player what to set.
+tells_a_wine_player_what_to_set() {
+    local result
+    rm -f "$wine_log"
+    env -u SDL_VIDEO_DRIVER -u SDL_AUDIO_DRIVER -u DOTNET_EnableWriteXorExecute wine "$packages/win-x64/Forecourt.exe" > /dev/null \
+        2>> "$scratch/wine_console" &
+    game=$!
+    eventually test -s "$wine_log" && head -1 "$wine_log" | grep 'without DOTNET_EnableWriteXorExecute=0'
+    result=$?
+    windows taskkill /im Forecourt.exe /f > /dev/null 2>&1
+    eventually has_ended
+    wait "$game" 2> /dev/null
+    game=
+    return $result
+}
+
 has_ended_by() { ! kill -0 "$1" 2> /dev/null; }
 
 run_wine_tests() {
@@ -172,4 +188,5 @@ run_wine_tests() {
     check "a save held open by another program is kept, and written once it is free" held_save_is_kept
     check "the end of the Windows session saves" saves_at_the_end_of_the_session
     check "Ctrl+C in the Windows console ends the game in order" closes_on_ctrl_c_in_its_console
+    check "under Wine without the setting it needs, the log says so first" tells_a_wine_player_what_to_set
 }

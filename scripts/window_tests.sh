@@ -32,9 +32,9 @@ has_ended() { ! kill -0 "$game" 2> /dev/null; }
 shows_a_picture() { [ "$(import -silent -window "$window" -format %k info:)" -gt 500 ]; }
 made_a_sound() { [ -n "$(tr -d '\0' < "$scratch/sound" | head -c 1000 | od -An)" ]; }
 
-# Put before the game's command: a background job would ignore SIGINT unless told not to, and under nohup SIGHUP too; the game
+# Put before the game's command: a background job would ignore SIGINT and SIGQUIT unless told not to, and under nohup SIGHUP too; the game
 # rightly keeps ignoring what it was started ignoring. A command, not a function, so that $! is the game itself.
-as_from_a_shell=(env --default-signal=INT,HUP)
+as_from_a_shell=(env --default-signal=INT,HUP,QUIT)
 
 # launch COMMAND...
 launch() {
@@ -76,6 +76,31 @@ refuses_without_display() {
 
 refuses_without_opengl() {
     refuses OpenGL env MESA_GL_VERSION_OVERRIDE=2.1 ./play.sh --data-dir "$data" && [ ! -e "$data" ]
+}
+
+# fails_saying WORDS COMMAND...: a non-zero exit whose last line has these words, with no dump of the runtime's or of Xlib's before it.
+# The graphics driver may say what it lacks first.
+fails_saying() {
+    local words="$1" said
+    shift
+    said="$(timeout 60 "$@" 2>&1)" && return 1
+    echo "$said"
+    [[ "$(tail -1 <<< "$said")" == *"$words"* ]] && ! grep -qE 'Unhandled exception|X Error of failed request' <<< "$said"
+}
+
+# Start-up failures that name their cause: too few files that may be open, too little address space for the driver, and a display
+# that is there but cannot be used (one of 256 colours).
+refuses_what_it_cannot_start_under() {
+    local palette result
+    fails_saying 'ulimit -n' bash -c 'ulimit -n 64 && exec "$@"' - ./play.sh --data-dir "$data" &&
+        fails_saying 'ulimit -v' bash -c 'ulimit -v 3000000 && exec "$@"' - ./play.sh --data-dir "$data" || return 1
+    Xvfb -displayfd 3 -screen 0 1280x1000x8 -nolisten tcp -noreset 3> "$scratch/palette_display" > /dev/null 2>&1 &
+    palette=$!
+    eventually test -s "$scratch/palette_display" &&
+        refuses 'could not open the X display' env -u SDL_VIDEO_DRIVER DISPLAY=":$(cat "$scratch/palette_display")" ./play.sh --data-dir "$data"
+    result=$?
+    kill "$palette"
+    return $result
 }
 
 opens_in_portrait() {
@@ -361,6 +386,26 @@ saves_when_its_display_goes() {
     return $result
 }
 
+# Every signal whose default would end the process saves first, as SIGTERM does: those a player meets (a timer's, a power supply's),
+# and some nobody sends by hand.
+saves_on_every_signal_that_ends_it() {
+    local signal
+    for signal in USR1 USR2 ALRM PWR QUIT VTALRM IO XCPU RTMIN+1 RTMAX; do
+        rm -f "$game_log"
+        launch ./play.sh && eventually logged 'takes input' && touch "$scratch/asked_to_end" && ends_in_order "$signal" &&
+            logged "SIG${signal/+/\\+} asks the game to end" && [ "$data/SIMULATION_CAR" -nt "$scratch/asked_to_end" ] ||
+            { echo "SIG$signal ended the game without its save."; return 1; }
+    done
+}
+
+# Another program destroys the window, as xdotool's windowclose does: the display refuses the game's next request about it, whose
+# default handler would end the process there. The game saves and ends in order.
+saves_when_its_window_is_destroyed() {
+    rm -f "$game_log"
+    launch ./play.sh && eventually logged 'takes input' && touch "$scratch/window_goes" && xdotool windowclose "$window" &&
+        has_closed_in_order && logged 'display refused a request' && [ "$data/SIMULATION_CAR" -nt "$scratch/window_goes" ]
+}
+
 closes_with_its_window() {
     rm -f "$data/SIMULATION_CAR"
     launch ./play.sh && eventually test -s "$data/SIMULATION_CAR" && scripts/close_window.py "$window" && has_closed_in_order
@@ -377,6 +422,54 @@ logs_a_stuck_frame() {
     kill -TERM "$(pgrep -P "$game")" && eventually has_ended && wait "$game" || return 1
     game=
     [ "$(grep -c 'has not finished a frame' "$game_log")" = 1 ] && logged 'The game has closed'
+}
+
+# fill_pipe PIPE: writes to it until it takes no more, which a pipe whose reader never reads keeps.
+fill_pipe() {
+    python3 -c '
+import os, sys
+writer = os.open(sys.argv[1], os.O_WRONLY | os.O_NONBLOCK)
+try:
+    while True:
+        os.write(writer, b"x" * 4096)
+except BlockingIOError:
+    pass' "$1"
+}
+
+# A console that nobody reads, as a pager left on its first page: once the start-up's lines are in, its pipe is filled, and a stuck
+# frame's error is a line for it. The game plays on, logs on into its file, and saves when asked to end.
+plays_past_a_console_nobody_reads() {
+    local pipe="$scratch/unread_console" reader result
+    rm -f "$game_log" "$data/SIMULATION_CAR" "$pipe" && mkfifo "$pipe" || return 1
+    python3 -c '
+import os, sys, time
+reader = os.open(sys.argv[1], os.O_RDONLY | os.O_NONBLOCK)
+print("open", flush=True)
+time.sleep(600)' "$pipe" > "$scratch/unread_console_state" &
+    reader=$!
+    eventually grep -q open "$scratch/unread_console_state" || { kill "$reader"; return 1; }
+    "${as_from_a_shell[@]}" strace -f -o /dev/null -P "$data/SIMULATION_CAR.tmp" -e inject=pwrite64:delay_enter=7000000:when=1 \
+        ./play.sh --data-dir "$data" > "$scratch/console" 2> "$pipe" &
+    game=$!
+    eventually logged 'Debug build' && fill_pipe "$pipe" && eventually logged 'Error: The game has not finished a frame for' &&
+        eventually logged 'The frame that was stuck ended' && eventually logged 'The game takes input' && touch "$scratch/asked_to_end" &&
+        kill -TERM "$(pgrep -P "$game")" && eventually has_ended && { wait "$game" || { echo "The game ended with $?."; false; }; } &&
+        game= && logged "The game has closed" && [ "$data/SIMULATION_CAR" -nt "$scratch/asked_to_end" ]
+    result=$?
+    kill "$reader" 2> /dev/null
+    wait "$reader" 2> /dev/null
+    return $result
+}
+
+# Stopped three times for 7 s (SIGSTOP, as a debugger or a laptop's sleep stops it), the game reports no stuck frame, and plays on.
+stops_are_no_stuck_frames() {
+    local stop
+    rm -f "$game_log"
+    launch ./play.sh && eventually logged 'takes input' || return 1
+    for stop in 1 2 3; do
+        kill -STOP "$game" && sleep 7 && kill -CONT "$game" && sleep 1 || return 1
+    done
+    ends_in_order TERM && ! logged 'has not finished a frame'
 }
 
 # Gives the save a balance that no new game has.
@@ -464,11 +557,13 @@ keeps_the_last_save_when_a_flush_fails() {
         wait "$game" && game= && logged 'The game has closed' && has_the_mark
 }
 
-# Pipes at the lock and at analytics, one more put there during play: the launch and play go on, and the end still saves.
+# Pipes at the lock and at analytics, one more put there during play: the launch and play go on, and the end still saves. The one put
+# there during play is made beside the folder and renamed into place, which replaces whatever the game has just written there.
 plays_past_pipes() {
     rm -f "$data/lock" "$data/analytics.jsonl" && mkfifo "$data/lock" "$data/analytics.jsonl" &&
         launch ./play.sh && eventually logged 'takes input' && eventually logged 'analytics are not kept' || return 1
-    rm -f "$data/analytics.jsonl" && mkfifo "$data/analytics.jsonl" && touch "$scratch/asked_to_end" && ends_in_order TERM &&
+    rm -f "$scratch/analytics_pipe" && mkfifo "$scratch/analytics_pipe" && mv -fT "$scratch/analytics_pipe" "$data/analytics.jsonl" &&
+        test -p "$data/analytics.jsonl" && touch "$scratch/asked_to_end" && ends_in_order TERM &&
         [ "$data/SIMULATION_CAR" -nt "$scratch/asked_to_end" ] && has_the_mark
     local result=$?
     rm -f "$data/analytics.jsonl"
@@ -509,6 +604,7 @@ run_window_tests() {
     check "virtual display" start_display || return
     check "no OpenGL 3.3 is refused" refuses_without_opengl
     check "an unwritable data folder is refused" refuses 'cannot write' ./play.sh --data-dir /dev/null/data
+    check "limits and a display it cannot use are refused, naming why" refuses_what_it_cannot_start_under
     check "the window opens in portrait and draws" opens_in_portrait || return
     check "a second copy is refused" refuses_second_copy
     check "music reaches the sound device" eventually made_a_sound
@@ -529,7 +625,11 @@ run_window_tests() {
     traced_check "SIGHUP ends the game within 5 s while its main thread is stuck in the start-up" ends_while_the_start_up_is_stuck
     check "the game saves when its display goes away" saves_when_its_display_goes
     check "closing the window ends the game in order" closes_with_its_window
+    check "every signal that would end the game saves first" saves_on_every_signal_that_ends_it
+    check "a window destroyed by another program saves and ends in order" saves_when_its_window_is_destroyed
     traced_check "a stuck frame is logged with where the game was" logs_a_stuck_frame
+    check "a game stopped and let go again reports no stuck frame" stops_are_no_stuck_frames
+    traced_check "a console that nobody reads holds nothing up" plays_past_a_console_nobody_reads
     traced_check "a kill at any step of a save leaves one that loads" survives_kills &&
         traced_check "so does a kill while a damaged save is replaced" survives_kills_while_recovering &&
         check "a pipe or a directory in the save's place is set aside" sets_aside_what_is_no_file &&

@@ -1,5 +1,13 @@
 using System.CommandLine;
+using Forecourt.Desktop.Platforms;
 using Forecourt.Desktop.Startup;
+
+// First of all, while the runtime can still open the files it loads: with too few it would fail wherever it ran out.
+if (!ProcessLimits.AllowOpenFiles(Launcher.OpenFilesWanted, out ulong openFiles) && openFiles < Launcher.OpenFilesNeeded)
+{
+    Console.Error.WriteLine($"Forecourt needs to hold {Launcher.OpenFilesNeeded} files open at once, and may hold only {openFiles} (ulimit -n).");
+    return 1;
+}
 
 var dataFolder = new Option<DirectoryInfo>("--data-dir")
 {

@@ -10,6 +10,14 @@ internal static class DisplayLoss
 {
     internal const string Concern = "Saving when the display goes away";
 
+    private static volatile bool windowIsGone;
+
+    /// <summary>
+    /// The display refused a request about the window (another program destroyed it, say), where its own handler would have ended the
+    /// process: the main loop ends, and the game closes in order, with its save.
+    /// </summary>
+    public static bool WindowIsGone => windowIsGone;
+
     public static void SaveOnLoss()
     {
         if (OperatingSystem.IsLinux())
@@ -27,6 +35,16 @@ internal static class DisplayLoss
         else
         {
             PlatformGaps.Note(Concern, "the game knows no display system of this one");
+        }
+    }
+
+    /// <summary>For the handlers of a refused request: said once, and the game ends after the frame.</summary>
+    internal static void Refused(string what)
+    {
+        if (!windowIsGone)
+        {
+            windowIsGone = true;
+            Log.Warning($"The display refused a request of the game's ({what}), so the game saves and ends.");
         }
     }
 

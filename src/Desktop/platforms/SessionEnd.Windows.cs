@@ -37,6 +37,16 @@ internal sealed unsafe partial class WindowsSessionEnd : ISessionEnd
         return new Watching();
     }
 
+    public string NameOf(PosixSignal signal) => signal.ToString();
+
+    /// <summary>The numbers of the Linux signals that the requests count as.</summary>
+    public int NumberOf(PosixSignal signal) => signal switch
+    {
+        PosixSignal.SIGHUP => 1,
+        PosixSignal.SIGINT => 2,
+        _ => 15,
+    };
+
     public void WatchWindow(SDL_Window* window)
     {
         nint handle = SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_WIN32_HWND_POINTER, 0);

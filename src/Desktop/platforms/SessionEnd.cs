@@ -18,6 +18,12 @@ public static unsafe class SessionEnd
     /// </summary>
     public static IDisposable Watch(Action<PosixSignal> askToEnd) => System.Watch(askToEnd);
 
+    /// <summary>As a person would name the signal, "SIGUSR1" say.</summary>
+    public static string NameOf(PosixSignal signal) => System.NameOf(signal);
+
+    /// <summary>The system's number of the signal, from which a shell tells the end that it caused (128 and the number).</summary>
+    public static int NumberOf(PosixSignal signal) => System.NumberOf(signal);
+
     /// <summary>From now on the end of the user's session saves the game before the system ends the process.</summary>
     public static void WatchWindow(SDL_Window* window) => System.WatchWindow(window);
 }
@@ -25,6 +31,10 @@ public static unsafe class SessionEnd
 internal unsafe interface ISessionEnd
 {
     IDisposable Watch(Action<PosixSignal> askToEnd);
+
+    string NameOf(PosixSignal signal);
+
+    int NumberOf(PosixSignal signal);
 
     void WatchWindow(SDL_Window* window);
 }

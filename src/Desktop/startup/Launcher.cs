@@ -1,5 +1,6 @@
 using Forecourt.Content;
 using Forecourt.Desktop.Hosting;
+using Forecourt.Desktop.Platforms;
 using Forecourt.Desktop.Window;
 using Forecourt.Engine.Hosting;
 using Forecourt.Engine.Storage;
@@ -11,6 +12,12 @@ namespace Forecourt.Desktop.Startup;
 /// <summary>One run of the game in its window, from the checks before the start to the save at the end.</summary>
 public sealed class Launcher(string dataFolder, bool isDevelopment, string? firstScene)
 {
+    /// <summary>Below this many open files the game cannot be sure to start: it holds some 130 after a long sitting, besides the runtime's.</summary>
+    public const ulong OpenFilesNeeded = 256;
+
+    /// <summary>As many as the soft limit is raised to where the hard one allows, so that a low soft limit never stops play.</summary>
+    public const ulong OpenFilesWanted = 4096;
+
     /// <summary>Returns the process's exit code.</summary>
     public int Run()
     {
@@ -25,6 +32,13 @@ public sealed class Launcher(string dataFolder, bool isDevelopment, string? firs
             using var window = new GameWindow();
             using var folderLock = new DataFolderLock(dataFolder);
             using var log = new LogFile(dataFolder, keepsDebug: isDevelopment);
+
+            // First in the log: the game may not live long enough to say anything else.
+            if (WineSetting.Missing() is { } warning)
+            {
+                Log.Warning(warning);
+            }
+
             return Play(loop, window);
         }
         catch (Exception refusal) when (refusal is StartupException or TableException)

@@ -6,7 +6,7 @@ namespace Forecourt.Desktop.Startup;
 
 /// <summary>
 /// Writes the log into the data folder, and keeps those of the five runs before as forecourt.1.log (the last) to forecourt.5.log.
-/// Failures also go to the console. Debug lines are kept in developer mode only.
+/// Failures also go to the console, which never holds the game up. Debug lines are kept in developer mode only.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -21,11 +21,14 @@ public sealed class LogFile : IDisposable
     private readonly Lock gate = new();
     private readonly string path;
     private readonly bool keepsDebug;
+    private readonly ConsoleRelay console;
     private int written;
 
-    public LogFile(string folder, bool keepsDebug = false)
+    /// <param name="console">Where failures are shown besides; the process's standard error by default.</param>
+    public LogFile(string folder, bool keepsDebug = false, Stream? console = null)
     {
         this.keepsDebug = keepsDebug;
+        this.console = new ConsoleRelay(console ?? Console.OpenStandardError());
         path = Path.Combine(folder, FileName);
         for (int run = EarlierRunsKept; run > 0; run--)
         {
@@ -42,7 +45,11 @@ public sealed class LogFile : IDisposable
     /// <summary>The log of the run so many launches ago.</summary>
     public static string EarlierFileName(int run) => $"forecourt.{run}.log";
 
-    public void Dispose() => Log.Written -= Write;
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        console.Dispose();
+    }
 
     /// <summary>A full disk is no reason to end the game.</summary>
     private static void IgnoringFileErrors(Action work)
@@ -80,7 +87,7 @@ public sealed class LogFile : IDisposable
             });
             if (entry.IsFailure)
             {
-                Console.Error.Write(line);
+                console.Write(line);
             }
         }
     }

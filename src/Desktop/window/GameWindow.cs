@@ -30,7 +30,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(surface.Handle) & Unseen) != 0;
 
-    public bool WasClosed { get; private set; }
+    /// <summary>Closed by the player, or taken away: destroyed by another program, or refused by the display.</summary>
+    public bool WasClosed => wasClosed || DisplayLoss.WindowIsGone;
 
     /// <summary>The window's pixels now, and the most since the managed heap was last made to hand memory back.</summary>
     private long area, largestArea;
@@ -40,6 +41,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// which would keep it: it is handed back after that frame.
     /// </summary>
     private bool givesBackAfterFrame;
+
+    private bool wasClosed;
 
     private (int Width, int Height) PixelSize
     {
@@ -64,7 +67,6 @@ public sealed unsafe class GameWindow : IDisposable
         SetIcon();
         SDL_ShowWindow(surface.Handle);
         SDL_SyncWindow(surface.Handle);
-        DisplayLoss.SaveOnLoss();
         SessionEnd.WatchWindow(surface.Handle);
     }
 
@@ -111,7 +113,12 @@ public sealed unsafe class GameWindow : IDisposable
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                WasClosed = true;
+                wasClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_DESTROYED:
+                // Another program destroyed the window: the game goes on unseen no longer, and ends as a close does.
+                Log.Warning("The game's window was destroyed from outside, so the game saves and ends.");
+                wasClosed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 long now = (long)happened.window.data1 * happened.window.data2;

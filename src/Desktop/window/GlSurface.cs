@@ -1,3 +1,4 @@
+using Forecourt.Desktop.Platforms;
 using Forecourt.Desktop.Startup;
 using SDL;
 using Silk.NET.OpenGL;
@@ -8,8 +9,6 @@ namespace Forecourt.Desktop.Window;
 /// <summary>An SDL window with a current OpenGL 3.3 core context. It starts hidden.</summary>
 public sealed unsafe class GlSurface : IDisposable
 {
-    private const string OffscreenDriver = "offscreen";
-
     private readonly SDL_GLContextState* context;
 
     private GlSurface(string title)
@@ -28,7 +27,7 @@ public sealed unsafe class GlSurface : IDisposable
         {
             string reason = SDL_GetError() ?? "no reason given";
             SDL_Quit();
-            throw new StartupException($"Forecourt needs OpenGL 3.3, which the graphics driver does not offer ({reason}).");
+            throw new StartupException($"Forecourt needs OpenGL 3.3, which the graphics driver does not offer ({reason}{ProcessLimits.AddressSpaceNote()}).");
         }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
@@ -41,22 +40,47 @@ public sealed unsafe class GlSurface : IDisposable
     /// <summary>Opens a window on the user's display.</summary>
     public static GlSurface OnDisplay(string title)
     {
+        if (VideoDrivers.ForTheWindow() is { } choice)
+        {
+            if (choice.Drivers.Length == 0)
+            {
+                throw new StartupException("Forecourt needs a display, and none is set (neither DISPLAY nor WAYLAND_DISPLAY).");
+            }
+
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, choice.Drivers, SDL_HintPriority.SDL_HINT_OVERRIDE);
+            if (!StartVideo())
+            {
+                string reason = SDL_GetError() ?? "no reason given";
+                SDL_Quit();
+                throw new StartupException($"Forecourt could not open {choice.Displays} ({reason}).");
+            }
+        }
+
         // Without a display SDL falls back on drivers that show nothing, and the game would run unseen.
-        if (!StartVideo() || SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev")
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) == 0 && !StartVideo())
+        {
+            string reason = SDL_GetError() ?? "no reason given";
+            SDL_Quit();
+            throw new StartupException($"Forecourt needs a display, and none could be opened ({reason}).");
+        }
+
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
             SDL_Quit();
             throw new StartupException("Forecourt needs a display, and none could be opened.");
         }
 
+        // Before the first window, so that a request that the display refuses while it is made fails the start, not the process.
+        DisplayLoss.SaveOnLoss();
         return new GlSurface(title);
     }
 
     /// <summary>Opens a context for pictures and benchmarks, which on Linux needs no display.</summary>
     public static GlSurface Offscreen()
     {
-        if (OperatingSystem.IsLinux())
+        if (VideoDrivers.Offscreen() is { } driver)
         {
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, OffscreenDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, driver, SDL_HintPriority.SDL_HINT_OVERRIDE);
         }
 
         return StartVideo()

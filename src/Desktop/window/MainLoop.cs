@@ -12,7 +12,7 @@ public sealed class MainLoop : IDisposable
     public const int MinimisedFrameRate = 10;
 
     /// <summary>
-    /// After SIGTERM, SIGINT or SIGHUP the game closes in order, with its save. When it has not done so by then, its main thread is
+    /// After SIGTERM, SIGINT, SIGHUP or any other signal that would end it, the game closes in order, with its save. When it has not done so by then, its main thread is
     /// held up (by a disk that has stopped answering, for one) and the process ends without it.
     /// </summary>
     public static readonly TimeSpan LongestEnding = TimeSpan.FromSeconds(4);
@@ -23,6 +23,7 @@ public sealed class MainLoop : IDisposable
     private readonly IDisposable requests;
     private readonly Lock gate = new();
     private volatile bool wasAskedToEnd;
+    private PosixSignal request;
     private Thread? deadline;
 
     public MainLoop()
@@ -54,6 +55,12 @@ public sealed class MainLoop : IDisposable
 
             SleepOutFrame(start, window.IsMinimised ? MinimisedFrameRate : Runtime.TargetFrameRate);
         }
+
+        // Said here, not where the signal came: that thread must stay free to start the deadline, whatever the log is doing.
+        if (wasAskedToEnd)
+        {
+            Log.Info($"{SessionEnd.NameOf(request)} asks the game to end, so it saves and ends.");
+        }
     }
 
     /// <summary>The deadline stays: it covers the whole ending, which goes on after the loop.</summary>
@@ -70,13 +77,8 @@ public sealed class MainLoop : IDisposable
     /// </summary>
     private static void EndAtTheDeadline(PosixSignal signal)
     {
-        int status = 128 + signal switch
-        {
-            PosixSignal.SIGHUP => 1,
-            PosixSignal.SIGINT => 2,
-            _ => 15,
-        };
-        string warning = $"The game did not close within {LongestEnding.TotalSeconds} s of {signal}, so it ends without its last save.";
+        int status = 128 + SessionEnd.NumberOf(signal);
+        string warning = $"The game did not close within {LongestEnding.TotalSeconds} s of {SessionEnd.NameOf(signal)}, so it ends without its last save.";
         using var due = new ManualResetEventSlim();
         Thread warner = OnItsOwnThread("Last warning", () =>
         {
@@ -103,6 +105,7 @@ public sealed class MainLoop : IDisposable
     /// <summary>Runs on the thread that the system's request came on, so the main thread may be anywhere.</summary>
     private void AskToEnd(PosixSignal signal)
     {
+        request = signal;
         wasAskedToEnd = true;
         lock (gate)
         {

@@ -12,6 +12,9 @@ namespace Forecourt.Engine.Core;
 /// test that pauses between its frames is not stuck. A slow machine makes a frame late; only a frame that stops moving is stuck, which is
 /// why the end waits far longer than the report. The first frame builds the first scenes and readies much of the code, and has
 /// <see cref="FirstFrameShare"/> times as long. The watch looks on the timers of its clock, so that a test can move it by hand.
+/// Nor does time in which the process did not run (stopped by SIGSTOP or a debugger, a laptop asleep): the watch, which looks every
+/// twentieth of the limit, then sees a gap since its last look of <see cref="AbsentAfter"/> or more, and leaves it out. A frame that
+/// waits for what never comes keeps the watch's own thread running, and so still counts its time.
 /// </remarks>
 public sealed class StallWatch(Func<string> whereabouts, TimeSpan? limit = null, TimeProvider? time = null) : IDisposable
 {
@@ -29,7 +32,7 @@ public sealed class StallWatch(Func<string> whereabouts, TimeSpan? limit = null,
     private readonly Lock gate = new();
     private ITimer? looks;
     private bool isRunning, isReported, hasGivenUp;
-    private long began, movedAt, seen;
+    private long began, movedAt, seen, lookedAt;
     private int framesEnded;
 
     public TimeSpan Limit { get; } = limit ?? DefaultLimit;
@@ -60,7 +63,11 @@ public sealed class StallWatch(Func<string> whereabouts, TimeSpan? limit = null,
     {
         lock (gate)
         {
-            looks ??= time.CreateTimer(_ => Look(), null, LookEvery, LookEvery);
+            if (looks is null)
+            {
+                lookedAt = time.GetTimestamp();
+                looks = time.CreateTimer(_ => Look(), null, LookEvery, LookEvery);
+            }
             isRunning = true;
             isReported = false;
             began = movedAt = time.GetTimestamp();
@@ -99,12 +106,35 @@ public sealed class StallWatch(Func<string> whereabouts, TimeSpan? limit = null,
 
     private TimeSpan LookEvery => Limit / 20;
 
+    /// <summary>A gap between two looks this long is time in which the process did not run: ten looks missed in a row.</summary>
+    private TimeSpan AbsentAfter => LookEvery * 10;
+
+    /// <summary>Moves the frame's times on by the gap, past what a look takes, since the look before (or the start); false where there was none.</summary>
+    private bool LeavesOutAbsence(long now, out TimeSpan absent)
+    {
+        absent = time.GetElapsedTime(lookedAt, now) - LookEvery;
+        lookedAt = now;
+        if (absent + LookEvery < AbsentAfter)
+        {
+            return false;
+        }
+
+        long ticks = (long)(absent.TotalSeconds * time.TimestampFrequency);
+        (began, movedAt) = (began + ticks, movedAt + ticks);
+        return true;
+    }
+
     private void Look()
     {
-        string? report = null, ending = null;
+        string? report = null, ending = null, absence = null;
         lock (gate)
         {
             long now = time.GetTimestamp();
+            if (LeavesOutAbsence(now, out TimeSpan absent) && isRunning)
+            {
+                absence = $"The game did not run for {absent.TotalSeconds:F1} s (stopped, or the computer slept), which no frame counts.";
+            }
+
             if (!isRunning || hasGivenUp)
             {
                 return;
@@ -129,6 +159,11 @@ public sealed class StallWatch(Func<string> whereabouts, TimeSpan? limit = null,
                 ending = $"The frame has made no progress for {still.TotalSeconds:F0} s, and has run for "
                     + $"{time.GetElapsedTime(began, now).TotalSeconds:F0} s, {Describe()}: the game is stuck, and the process ends.";
             }
+        }
+
+        if (absence is not null)
+        {
+            Log.Info(absence);
         }
 
         if (report is not null)

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
+using Forecourt.Engine.Platforms;
 
 namespace Forecourt.Engine.Hosting;
 
@@ -26,10 +27,7 @@ public static class Device
     {
         DevicePlatform.Android => "Android",
         DevicePlatform.IPhone => "IOS",
-        _ when OperatingSystem.IsWindows() => "Windows",
-        _ when OperatingSystem.IsMacOS() => "macOS",
-        _ when OperatingSystem.IsLinux() => "Linux",
-        _ => RuntimeInformation.OSDescription,
+        _ => ThisSystem.Name,
     };
 
     public static bool IsMobile => Platform is DevicePlatform.Android or DevicePlatform.IPhone;

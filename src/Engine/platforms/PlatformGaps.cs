@@ -21,9 +21,5 @@ public static class PlatformGaps
     }
 
     /// <summary>The system the game runs on, as a person would name it.</summary>
-    public static string Describe() =>
-        OperatingSystem.IsWindows() ? "Windows"
-        : OperatingSystem.IsMacOS() ? "macOS"
-        : OperatingSystem.IsLinux() ? "Linux"
-        : System.Runtime.InteropServices.RuntimeInformation.OSDescription;
+    public static string Describe() => ThisSystem.Name;
 }

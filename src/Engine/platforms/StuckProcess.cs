@@ -28,8 +28,7 @@ public static class StuckProcess
             isPrepared = true;
             try
             {
-                exitAtOnce = OperatingSystem.IsLinux() ? LinuxStuckProcess.Prepare()
-                    : OperatingSystem.IsMacOS() ? MacOSStuckProcess.Prepare()
+                exitAtOnce = OperatingSystem.IsLinux() || OperatingSystem.IsMacOS() ? UnixStuckProcess.Prepare()
                     : OperatingSystem.IsWindows() ? WindowsStuckProcess.Prepare()
                     : null;
                 if (exitAtOnce is null)

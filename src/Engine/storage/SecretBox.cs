@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Forecourt.Engine.Platforms;
 
 namespace Forecourt.Engine.Storage;
 
@@ -52,7 +53,7 @@ public static class SecretBox
     private static byte[]? ReadKey()
     {
         byte[]? stored = ReadStoredKey();
-        byte[]? key = stored is not null && OperatingSystem.IsWindows() ? WindowsProtection.Unprotect(stored) : stored;
+        byte[]? key = stored is null ? null : KeyProtection.Unprotect(stored);
         return key?.Length == KeySize ? key : null;
     }
 
@@ -72,16 +73,11 @@ public static class SecretBox
     private static byte[] CreateKey()
     {
         byte[] key = RandomNumberGenerator.GetBytes(KeySize);
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
 
         // A file that is overwritten would keep its old rights.
         DataFolder.Delete(KeyFileName);
-        using var file = new FileStream(DataFolder.PathOf(KeyFileName), options);
-        file.Write(OperatingSystem.IsWindows() ? WindowsProtection.Protect(key) : key);
+        using var file = new FileStream(DataFolder.PathOf(KeyFileName), KeyProtection.NewFile());
+        file.Write(KeyProtection.Protect(key));
         file.Flush(flushToDisk: true);
         return key;
     }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Forecourt.Desktop.Startup;
 using Forecourt.Game.State.Launch;
 
@@ -49,6 +50,57 @@ public sealed class LogFileTests
             Assert.Contains(ScenePersistenceManager.ReadyMessage, written);
             Assert.Equal(isDevelopment, written.Contains("CallNative_methodName gameLogEvent"));
             Assert.Equal(isDevelopment, written.Contains(" Debug: ", StringComparison.Ordinal));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A console on a pipe that nobody reads, as a pager left on its first page: its buffer is soon full, and the game logs on. The
+    /// failures that do not reach it are all in the file, and the console, once read, says how many it missed, after those it shows.
+    /// </summary>
+    [LinuxFact]
+    public void AConsoleThatNobodyReadsHoldsNothingUp()
+    {
+        const int Failures = 5000;
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("forecourt-logs-");
+        string pipe = Path.Combine(folder.FullName, "console");
+        Fifo.Make(pipe);
+
+        // Open for both, the console's end waits for no reader. Closed only once the log lets go of it: a thread stuck in writing it
+        // would hold its closing up.
+        var console = new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite);
+        using var reader = new StreamReader(new FileStream(pipe, FileMode.Open, FileAccess.Read));
+        try
+        {
+            var logging = new Thread(() =>
+            {
+                using var log = new LogFile(folder.FullName, console: console);
+                for (int failure = 0; failure < Failures; failure++)
+                {
+                    Log.Error($"Failure {failure} of a game that goes on while nobody reads its console.");
+                }
+            })
+            { IsBackground = true };
+            logging.Start();
+            Assert.True(logging.Join(TimeSpan.FromMinutes(1)), "The log waited for a console that nobody reads.");
+
+            string written = File.ReadAllText(Path.Combine(folder.FullName, LogFile.FileName));
+            Assert.Equal(Failures, Regex.Count(written, "Error: Failure [0-9]+ "));
+
+            int shown = 0;
+            string? line;
+            while ((line = reader.ReadLine()) is not null && !line.Contains("could not be shown", StringComparison.Ordinal))
+            {
+                Assert.Contains($"Error: Failure {shown} ", line, StringComparison.Ordinal);
+                shown++;
+            }
+
+            Assert.InRange(shown, 1, Failures - 1);
+            Assert.Equal(ConsoleRelay.DroppedNote(Failures - shown).TrimEnd('\n'), line);
+            console.Dispose();
         }
         finally
         {

@@ -80,6 +80,47 @@ public sealed class StallWatchTests
         Assert.Equal(ends, givenUp?.EndsWith("in the garage: the game is stuck, and the process ends.") == true);
     }
 
+    /// <summary>
+    /// A process stopped for a minute in the middle of a frame (SIGSTOP, a laptop asleep) moves the clock in one go, with the watch's
+    /// looks missed: that time is left out, and only a frame that then stays still for the limit is reported. A minute of it between
+    /// frames, or several stops in one frame, count no more.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 2, -60, 2 }, false)]
+    [InlineData(new[] { -60, 4, -600, 0 }, false)]
+    [InlineData(new[] { 1, -3, 1, -3, 1, -3, 1 }, false)]
+    [InlineData(new[] { 2, -60, 6 }, true)]
+    [InlineData(new[] { 6 }, true)]
+    public void TimeInWhichTheProcessDidNotRunIsNoStuckFrame(int[] seconds, bool isReported)
+    {
+        List<LogEntry> written = Written(() =>
+        {
+            using StallWatch watch = Watch(() => "in the town");
+            Frame(watch, lasting: TimeSpan.Zero);
+            watch.FrameBegins();
+            foreach (int stretch in seconds)
+            {
+                // A negative stretch is a stop: the clock moves on while nothing of the process runs.
+                if (stretch < 0)
+                {
+                    clock.Advance(TimeSpan.FromSeconds(-stretch));
+                }
+                else
+                {
+                    Pass(TimeSpan.FromSeconds(stretch));
+                }
+            }
+
+            watch.FrameEnds();
+            Frame(watch, lasting: TimeSpan.FromSeconds(1));
+            clock.Advance(TimeSpan.FromMinutes(1));
+            Frame(watch, lasting: TimeSpan.FromSeconds(1));
+        });
+
+        Assert.Equal(isReported, written.Any(entry => entry.Level == LogLevel.Error));
+        Assert.Empty(endings);
+    }
+
     private StallWatch Watch(Func<string> whereabouts, Func<long>? progress = null) =>
         new(whereabouts, limit, clock) { Progress = progress, GivesUpAfter = TimeSpan.FromMinutes(1), EndProcess = endings.Add };
 

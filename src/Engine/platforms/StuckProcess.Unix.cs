@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 
 namespace Forecourt.Engine.Platforms;
 
-internal static unsafe class LinuxStuckProcess
+/// <summary>Linux and macOS alike: the C library's _exit, found where each system keeps it.</summary>
+internal static unsafe class UnixStuckProcess
 {
     private const System.Reflection.BindingFlags BindingFlags = System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.NonPublic;
 
@@ -12,9 +13,9 @@ internal static unsafe class LinuxStuckProcess
     /// <summary>Unlike exit, _exit runs no handler of the C library's and flushes nothing that a stuck thread may hold.</summary>
     internal static Action<int> Prepare()
     {
-        nint library = NativeLibrary.Load("libc", typeof(LinuxStuckProcess).Assembly, null);
+        nint library = NativeLibrary.Load(CLibrary.Path, typeof(UnixStuckProcess).Assembly, null);
         exit = (delegate* unmanaged<int, void>)NativeLibrary.GetExport(library, "_exit");
-        RuntimeHelpers.PrepareMethod(typeof(LinuxStuckProcess).GetMethod(nameof(Exit), BindingFlags)!.MethodHandle);
+        RuntimeHelpers.PrepareMethod(typeof(UnixStuckProcess).GetMethod(nameof(Exit), BindingFlags)!.MethodHandle);
         return Exit;
     }
 

@@ -2,11 +2,11 @@ using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Security.Cryptography;
 
-namespace Forecourt.Engine.Storage;
+namespace Forecourt.Engine.Platforms;
 
 /// <summary>The Windows data protection service, which ties bytes to the user's account.</summary>
 [SupportedOSPlatform("windows")]
-internal static unsafe class WindowsProtection
+internal static unsafe class WindowsKeyProtection
 {
     private const uint NoDialogs = 1;
 
