@@ -90,16 +90,32 @@ public sealed class LogFileTests
             string written = File.ReadAllText(Path.Combine(folder.FullName, LogFile.FileName));
             Assert.Equal(Failures, Regex.Count(written, "Error: Failure [0-9]+ "));
 
-            int shown = 0;
-            string? line;
-            while ((line = reader.ReadLine()) is not null && !line.Contains("could not be shown", StringComparison.Ordinal))
+            // Each failure reaches the console in order or is counted in a note that comes after those shown before it; how many of
+            // each depends on how the relay's thread was scheduled, so only the sum is fixed.
+            var reading = Task.Run(() =>
             {
-                Assert.Contains($"Error: Failure {shown} ", line, StringComparison.Ordinal);
-                shown++;
-            }
+                int shown = 0, missed = 0, notes = 0;
+                while (shown + missed < Failures && reader.ReadLine() is { } line)
+                {
+                    Match note = Regex.Match(line, "^([0-9]+) more lines? of the log could not be shown here");
+                    if (note.Success)
+                    {
+                        Assert.Equal(ConsoleRelay.DroppedNote(int.Parse(note.Groups[1].Value)).TrimEnd('\n'), line);
+                        (missed, notes) = (missed + int.Parse(note.Groups[1].Value), notes + 1);
+                        continue;
+                    }
 
+                    Assert.Contains($"Error: Failure {shown + missed} ", line, StringComparison.Ordinal);
+                    shown++;
+                }
+
+                return (shown, missed, notes);
+            });
+            Assert.True(reading.Wait(TimeSpan.FromMinutes(1)), "The console never accounted for every failure.");
+            (int shown, int missed, int notes) = reading.Result;
+            Assert.Equal(Failures, shown + missed);
             Assert.InRange(shown, 1, Failures - 1);
-            Assert.Equal(ConsoleRelay.DroppedNote(Failures - shown).TrimEnd('\n'), line);
+            Assert.InRange(notes, 1, missed);
             console.Dispose();
         }
         finally
