@@ -177,6 +177,23 @@ tells_a_wine_player_what_to_set() {
     return $result
 }
 
+# Another program destroys the window, as xdotool's windowclose does: Wine tells the game by no message, yet it does not go on without
+# one, it saves and ends in order. Where it goes on all the same, it is ended by force, so that it holds up none of the checks after it.
+ends_when_its_window_is_destroyed() {
+    play_windows && touch "$scratch/asked_to_close" && xdotool windowclose "$window" || return 1
+    if ! eventually has_ended; then
+        windows taskkill /im Forecourt.exe /f > /dev/null 2>&1
+        eventually has_ended
+        wait "$game" 2> /dev/null
+        game=
+        return 1
+    fi
+    wait "$game" || return 1
+    game=
+    windows_logged 'window was destroyed from outside' && windows_logged 'The game has closed' &&
+        [ "$wine_data/SIMULATION_CAR" -nt "$scratch/asked_to_close" ]
+}
+
 has_ended_by() { ! kill -0 "$1" 2> /dev/null; }
 
 run_wine_tests() {
@@ -188,5 +205,6 @@ run_wine_tests() {
     check "a save held open by another program is kept, and written once it is free" held_save_is_kept
     check "the end of the Windows session saves" saves_at_the_end_of_the_session
     check "Ctrl+C in the Windows console ends the game in order" closes_on_ctrl_c_in_its_console
+    check "a window destroyed by another program ends the Windows game in order" ends_when_its_window_is_destroyed
     check "under Wine without the setting it needs, the log says so first" tells_a_wine_player_what_to_set
 }

@@ -24,6 +24,9 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Set when the first request has come, so that a test waits for it and not for a time.</summary>
     public ManualResetEventSlim FirstRequestCame { get; } = new();
 
+    /// <summary>Set at each request, so that a test waits for the one it needs and not for a time.</summary>
+    public AutoResetEvent RequestCame { get; } = new(false);
+
     public Func<Received, (int Status, string Body)> Answer { get; set; } = _ => (200, "{}");
 
     /// <summary>Where an answer sends the request on to, if anywhere.</summary>
@@ -41,6 +44,7 @@ public sealed class LoopbackServer : IDisposable
     {
         listener.Close();
         FirstRequestCame.Dispose();
+        RequestCame.Dispose();
     }
 
     private async Task Serve()
@@ -56,6 +60,7 @@ public sealed class LoopbackServer : IDisposable
                 body);
             Requests.Enqueue(received);
             FirstRequestCame.Set();
+            RequestCame.Set();
             (context.Response.StatusCode, string answer) = Answer(received);
             context.Response.RedirectLocation = Location(received);
             context.Response.Close(Encoding.UTF8.GetBytes(answer), willBlock: true);

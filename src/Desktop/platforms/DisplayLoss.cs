@@ -1,4 +1,5 @@
 using Forecourt.Engine.Platforms;
+using SDL;
 
 namespace Forecourt.Desktop.Platforms;
 
@@ -13,7 +14,7 @@ internal static class DisplayLoss
     private static volatile bool windowIsGone;
 
     /// <summary>
-    /// The display refused a request about the window (another program destroyed it, say), where its own handler would have ended the
+    /// Another program destroyed the window, or the display refused a request about it where its own handler would have ended the
     /// process: the main loop ends, and the game closes in order, with its save.
     /// </summary>
     public static bool WindowIsGone => windowIsGone;
@@ -35,6 +36,34 @@ internal static class DisplayLoss
         else
         {
             PlatformGaps.Note(Concern, "the game knows no display system of this one");
+        }
+    }
+
+    /// <summary>Made once the window is shown: where the system tells of the window's loss only when asked, the game asks.</summary>
+    public static unsafe void WatchWindow(SDL_Window* window)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            WindowsDisplayLoss.WatchWindow(window);
+        }
+    }
+
+    /// <summary>Between two frames, after the window's events.</summary>
+    public static void LookForWindow()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            WindowsDisplayLoss.Look();
+        }
+    }
+
+    /// <summary>Another program destroyed the window: said once, and the game ends after the frame, as a close does.</summary>
+    internal static void Destroyed()
+    {
+        if (!windowIsGone)
+        {
+            windowIsGone = true;
+            Log.Warning("The game's window was destroyed from outside, so the game saves and ends.");
         }
     }
 

@@ -68,6 +68,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(surface.Handle);
         SDL_SyncWindow(surface.Handle);
         SessionEnd.WatchWindow(surface.Handle);
+        DisplayLoss.WatchWindow(surface.Handle);
     }
 
     /// <summary>Hands everything that has happened since the last call to the engine.</summary>
@@ -78,6 +79,8 @@ public sealed unsafe class GameWindow : IDisposable
         {
             Handle(next);
         }
+
+        DisplayLoss.LookForWindow();
     }
 
     public void Draw()
@@ -117,8 +120,7 @@ public sealed unsafe class GameWindow : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_DESTROYED:
                 // Another program destroyed the window: the game goes on unseen no longer, and ends as a close does.
-                Log.Warning("The game's window was destroyed from outside, so the game saves and ends.");
-                wasClosed = true;
+                DisplayLoss.Destroyed();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 long now = (long)happened.window.data1 * happened.window.data2;

@@ -26,6 +26,13 @@ public sealed class MainThread : SynchronizationContext
     /// </summary>
     public static bool WaitForPosted(TimeSpan patience) => current is { } thread && thread.hasPosted.Wait(patience);
 
+    /// <summary>
+    /// Blocks until something is posted for the next frame or one of <paramref name="others"/> is set, or <paramref name="patience"/>
+    /// has passed: for a caller that waits on a worker which hands some results on through the frames and some not.
+    /// </summary>
+    public static bool WaitForPosted(TimeSpan patience, params ReadOnlySpan<WaitHandle> others) =>
+        current is { } thread && WaitHandle.WaitAny([thread.hasPosted.WaitHandle, .. others], patience) != WaitHandle.WaitTimeout;
+
     public override SynchronizationContext CreateCopy() => this;
 
     internal static void Start()

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Forecourt.Content;
 using Forecourt.Content.Platform;
 using Forecourt.Engine.Hosting;
@@ -55,19 +54,21 @@ public sealed class BarePlatform : IDisposable
         Engine.Step();
     }
 
-    /// <summary>Runs frames that take no game time until something from outside has arrived.</summary>
-    public void Until(Func<bool> arrived)
+    /// <summary>
+    /// Runs frames that take no game time until something from outside has arrived. Between frames it sleeps until work is posted
+    /// for the frames or one of <paramref name="causes"/> is set, as a server's request that posts nothing: never for a time.
+    /// </summary>
+    public void Until(Func<bool> arrived, params WaitHandle[] causes)
     {
-        for (var waited = Stopwatch.StartNew(); !arrived(); Thread.Sleep(1))
+        for (Runtime.Step(0); !arrived(); Runtime.Step(0))
         {
-            Assert.True(waited.Elapsed < Patience, "It never arrived.");
-            Runtime.Step(0);
+            Assert.True(MainThread.WaitForPosted(Patience, causes), "It never arrived.");
         }
     }
 
     public void Finish(Task task)
     {
-        Until(() => task.IsCompleted);
+        Until(() => task.IsCompleted, ((IAsyncResult)task).AsyncWaitHandle);
         task.GetAwaiter().GetResult();
     }
 

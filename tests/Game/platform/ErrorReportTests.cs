@@ -16,7 +16,7 @@ public class ErrorReportTests
         using var platform = new BarePlatform(new { errorWebhook = server.Url + HookPath }, DevicePlatform.Android);
 
         FeishuManager.SendFeishuExceptionMessage("Flat \"tyre\"", "at Wheel");
-        platform.Until(() => !server.Requests.IsEmpty);
+        platform.Until(() => !server.Requests.IsEmpty, server.RequestCame);
 
         LoopbackServer.Received report = server.Requests.Single();
         Assert.Equal(("POST", HookPath, "application/json"), (report.Method, report.Path, report.ContentType));
@@ -38,7 +38,7 @@ public class ErrorReportTests
             + @"   at Shop.Buy() in C:\Users\builder\forecourt\src\Shop.cs:line 34";
 
         FeishuManager.SendFeishuExceptionMessage(thrown.Message, $"{thrown.StackTrace}\n{elsewhere}");
-        platform.Until(() => !server.Requests.IsEmpty);
+        platform.Until(() => !server.Requests.IsEmpty, server.RequestCame);
 
         string text = (string)JsonNode.Parse(server.Requests.Single().Body)!["content"]!["text"]!;
         string system = OperatingSystem.IsLinux() ? "Linux" : OperatingSystem.IsMacOS() ? "macOS" : "Windows";
@@ -79,7 +79,7 @@ public class ErrorReportTests
         string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
 
         FeishuManager.SendFeishuNetworkErrorMessage(message.Replace("{data}", DataFolder.Root).Replace("{home}", home));
-        platform.Until(() => FeishuManager.LastSending.IsCompleted);
+        platform.Finish(FeishuManager.LastSending);
 
         string text = (string)JsonNode.Parse(server.Requests.Single().Body)!["content"]!["text"]!;
         Assert.EndsWith("\n[网络错误] " + reported, text);
@@ -94,7 +94,7 @@ public class ErrorReportTests
         using var platform = new BarePlatform(new { errorWebhook = server.Url + HookPath }, DevicePlatform.Android);
 
         FeishuManager.SendFeishuNetworkErrorMessage("sent once");
-        platform.Until(() => FeishuManager.LastSending.IsCompleted);
+        platform.Finish(FeishuManager.LastSending);
 
         Assert.Single(server.Requests);
         Assert.Empty(elsewhere.Requests);
@@ -119,7 +119,7 @@ public class ErrorReportTests
         FeishuManager.SendFeishuNetworkErrorMessage("unpaced");
         string[] reports =
             [.. expected.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(error => $"输出: {error}"), "[网络错误] unpaced"];
-        platform.Until(() => reports.All(server.Requests.Select(MessageOf).Contains));
+        platform.Until(() => reports.All(server.Requests.Select(MessageOf).Contains), server.RequestCame);
 
         Assert.Equal(reports.Order(), server.Requests.Select(MessageOf).Order());
         Assert.Equal(5, platform.Phone.Calls.Count(call => call.StartsWith("gameReportUnityError")));
@@ -173,7 +173,7 @@ public class ErrorReportTests
             {
                 using var platform = new BarePlatform(new { errorWebhook = url + HookPath }, DevicePlatform.Android);
                 Log.Error("the only error");
-                platform.Until(() => url != silent.Url || !silent.Requests.IsEmpty);
+                platform.Until(() => url != silent.Url || !silent.Requests.IsEmpty, silent.RequestCame);
                 Thread.Sleep(100);
                 platform.Engine.Wait(130);
 

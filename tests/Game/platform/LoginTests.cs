@@ -118,7 +118,7 @@ public class LoginTests
         platform.Finish(VantiroApi.BindApple(8, "social-three"));
         platform.Finish(UserManager.Logout(safeLogout: true));
         platform.Engine.Step(2);
-        platform.Until(() => backend.Server.Requests.Any(IsReport));
+        platform.Until(() => backend.Server.Requests.Any(IsReport), backend.Server.RequestCame);
 
         Assert.Equal(3, platform.Engine.TakeFailures().Count);
         string analytics = File.ReadAllText(DataFolder.PathOf(AnalyticsFile.FileName));

@@ -42,7 +42,8 @@ public sealed class SecretMaskingTests
         Log.Exception(new InvalidOperationException($"Signing failed with {FakeBackend.MacKey} for {FakeBackend.Token}"));
         EventLogManager.EventLog("signing", ("detail", $"{FakeBackend.MacKey} {FakeBackend.ClientSecret}"));
         FeishuManager.SendFeishuNetworkErrorMessage($"at {backend.Server.Url}{Hook}: {FakeBackend.MacKey}");
-        platform.Until(() => FeishuManager.LastSending.IsCompleted && backend.Server.Requests.Any(IsReport));
+        platform.Finish(FeishuManager.LastSending);
+        platform.Until(() => backend.Server.Requests.Any(IsReport), backend.Server.RequestCame);
 
         string everything = string.Join('\n', [
             .. platform.Logged, BoundedReads.ReadText(AnalyticsFile.FileName, FileLimit.Megabytes(4))!, .. backend.Server.Requests.Where(IsReport).Select(static report => report.Body)]);
