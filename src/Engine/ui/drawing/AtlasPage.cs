@@ -15,20 +15,9 @@ internal sealed class AtlasPage
 
     private readonly List<(int Bottom, int Height, int Used)> shelves = [];
 
-    public Texture Texture { get; private set; } = NewTexture();
+    public Texture Texture { get; } = new(Side, Side) { IsSettled = true };
 
-    /// <summary>
-    /// Empties the page. What it held is drawn no more, so its texture goes, and a new one takes what comes: a renderer that frees the
-    /// old copy then frees it without reading 16 MB back first for nothing, as it would for a spare page that nothing draws.
-    /// </summary>
-    public void Clear()
-    {
-        shelves.Clear();
-        Texture.Discard();
-        Texture = NewTexture();
-    }
-
-    private static Texture NewTexture() => new(Side, Side) { IsSettled = true };
+    public void Clear() => shelves.Clear();
 
     /// <summary>Copies a picture in, with a clear frame of one texel so that filtering never picks up a neighbour.</summary>
     public bool TryAdd(SKBitmap bitmap, out Rect uv)
