@@ -43,6 +43,50 @@ public sealed class DrawListTests : UITest
         Assert.DoesNotContain(pages, page => page.IsAlive);
     }
 
+    /// <summary>
+    /// A renderer that holds the only copy of a page's pixels gives them back when it frees that copy, unless nothing needs them: the
+    /// pages of a screen that has gone are drawn no more, and reading 16 MB back for each would keep them all in memory.
+    /// </summary>
+    [Fact]
+    public void ThePagesOfAScreenThatHasGoneAreFreedWithoutReadingTheirPixelsBack()
+    {
+        Root.With(Enumerable.Range(0, 12).Select(i => Box(1000, 80, new Label { Text = $"Line {i}: the quick brown fox jumps", FontSize = 60 })));
+        Engine.Tap(Middle);
+        list.BuildScreen(8);
+        Texture[] before = [.. list.Batches.ToArray().Select(batch => batch.Texture).Distinct()];
+        int readBacks = 0;
+        foreach (Texture page in before)
+        {
+            _ = page.TakeChanges();
+            page.LeavePixelsWith(() =>
+            {
+                readBacks++;
+                return new Color32[page.Width * page.Height];
+            });
+        }
+
+        // The next screen shows one line, on fewer pages; the others stay as spares that nothing draws.
+        foreach (Node line in Root.Children.Skip(1))
+        {
+            line.SetActive(false);
+        }
+
+        list.StartAfresh();
+        list.BuildScreen(8);
+        Texture[] drawn = [.. list.Batches.ToArray().Select(batch => batch.Texture)];
+        foreach (Texture page in before.Except(drawn))
+        {
+            // As a renderer frees its copy of a texture that was not drawn.
+            if (!page.HoldsPixels && !page.IsDiscarded)
+            {
+                _ = page.Pixels;
+            }
+        }
+
+        Assert.Equal(0, readBacks);
+        Assert.True(drawn.Distinct().Count() < before.Length);
+    }
+
     /// <summary>Every page but the first that the screen takes at eight times the size, held only weakly here.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private WeakReference[] LargePages()

@@ -32,17 +32,15 @@ internal sealed class UIAtlas
     public AtlasRegion White => white ??= AddWhite();
 
     /// <summary>
-    /// Takes what is in the atlas now as what one screen needs, so that a large window does not clear it in every frame. With
-    /// <paramref name="dropsEmptyPages"/>, as when the window has changed size, the pages left empty go: each holds 16 MB of the graphics
-    /// card's memory, and a very large window needs many.
+    /// Takes what is in the atlas now as what one screen needs, so that a large window does not clear it in every frame, and lets the
+    /// pages left empty go: each holds 16 MB of the graphics card's memory, and nothing draws them. A renderer that holds their only copy
+    /// frees it without reading it back first.
     /// </summary>
-    public void AllowForPresentUse(bool dropsEmptyPages)
+    public void AllowForPresentUse()
     {
         comfortablePages = Math.Max(1, pagesInUse) + SparePages;
-        if (dropsEmptyPages)
-        {
-            pages.RemoveRange(pagesInUse, pages.Count - pagesInUse);
-        }
+        pages[pagesInUse..].ForEach(page => page.Texture.Discard());
+        pages.RemoveRange(pagesInUse, pages.Count - pagesInUse);
     }
 
     public void Clear()

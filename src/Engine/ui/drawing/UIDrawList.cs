@@ -36,7 +36,7 @@ public sealed class UIDrawList
         Build(camera: null, pixelScale);
         if (startsAfresh || isFresh)
         {
-            atlas.AllowForPresentUse(dropsEmptyPages: isResized);
+            atlas.AllowForPresentUse();
         }
 
         (isStale, isFresh) = (false, false);

@@ -82,6 +82,31 @@ public sealed class TagsMakeWayTests
         Assert.Single(told);
     }
 
+    [Theory]
+    [InlineData(0.01f, false)]
+    [InlineData(-0.2f, false)]
+    [InlineData(2f, true)]
+    [InlineData(-40f, true)]
+    public void TheCoverTellsOfAPanelThatMovesOnlyWhenItMovesByAPixelOrMore(float by, bool isTold)
+    {
+        using var game = TestGame.Launch(Saves.OneCarOnShow);
+        RectNode cover = Named(GameUIManager.Instance.baseRoot, "GetCar")!;
+        List<Rect> told = [];
+        WorldCover.Changed += told.Add;
+        float pixelsPerUnit = cover.ScreenRect().Width / cover.Rect.Width;
+        game.Wait(1);
+
+        // Moved there and back by a little again and again, as a panel laid out anew each frame does.
+        for (int frame = 0; frame < 4; frame++)
+        {
+            cover.AnchoredPosition += new Vector2(frame % 2 == 0 ? by : -by, by / 2) / pixelsPerUnit;
+            game.Step();
+        }
+
+        game.Wait(1);
+        Assert.Equal(isTold, told.Count > 0);
+    }
+
     [Fact]
     public void AFrameOfTheBusyTownAllocatesNothing()
     {

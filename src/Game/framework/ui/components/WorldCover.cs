@@ -13,6 +13,9 @@ public static class WorldCover
 {
     private const float SeenAlpha = 0.5f;
 
+    /// <summary>The least move of a rectangle's edge, in screen pixels, that counts as a change.</summary>
+    private const float Unseen = 0.5f;
+
     // Worked out into the second list and swapped in only when they differ, so that only real changes are announced.
     private static List<Rect> Covered = [], Gathered = [];
     private static (Node? Layers, Vector2 Screen) seen;
@@ -129,14 +132,18 @@ public static class WorldCover
         }
     }
 
-    /// <summary>Around every rectangle that one list has and the other has not in its place; none when they are the same.</summary>
+    /// <summary>
+    /// Around every rectangle that one list has and the other has not in its place; none when they are the same. An edge that moved
+    /// by less than <see cref="Unseen"/> has not moved: a panel laid out again in the same place comes to the same rectangle only
+    /// within a rounding error, and telling every tag of that each time would have them all look again for nothing.
+    /// </summary>
     private static Rect? Difference(List<Rect> before, List<Rect> now)
     {
         Rect? change = null;
         for (int i = 0; i < Math.Max(before.Count, now.Count); i++)
         {
             Rect? was = i < before.Count ? before[i] : null, @is = i < now.Count ? now[i] : null;
-            if (was != @is)
+            if (!Alike(was, @is))
             {
                 change = Around(Around(change, was), @is);
             }
@@ -144,6 +151,11 @@ public static class WorldCover
 
         return change;
     }
+
+    private static bool Alike(Rect? was, Rect? @is) =>
+        was is { } a && @is is { } b
+            ? Vector2.Abs(a.Min - b.Min) is { X: < Unseen, Y: < Unseen } && Vector2.Abs(a.Max - b.Max) is { X: < Unseen, Y: < Unseen }
+            : was is null && @is is null;
 
     private static Rect? Around(Rect? rect, Rect? other) => rect is null ? other : other is null ? rect : rect.Value.Union(other.Value);
 
