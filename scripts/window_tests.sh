@@ -448,7 +448,9 @@ print("open", flush=True)
 time.sleep(600)' "$pipe" > "$scratch/unread_console_state" &
     reader=$!
     eventually grep -q open "$scratch/unread_console_state" || { kill "$reader"; return 1; }
-    "${as_from_a_shell[@]}" strace -f -o /dev/null -P "$data/SIMULATION_CAR.tmp" -e inject=pwrite64:delay_enter=7000000:when=1 \
+    # Saves are written beside the game, so the frame is held up at a line of analytics, which the game's thread writes.
+    rm -f "$data/analytics.jsonl"
+    "${as_from_a_shell[@]}" strace -f -o /dev/null -P "$data/analytics.jsonl" -e inject=pwrite64:delay_enter=7000000:when=4 \
         ./play.sh --data-dir "$data" > "$scratch/console" 2> "$pipe" &
     game=$!
     eventually logged 'Debug build' && fill_pipe "$pipe" && eventually logged 'Error: The game has not finished a frame for' &&
