@@ -91,6 +91,9 @@ public sealed class RepairBenchmark : IBenchmark
     private static Action Spraying(TestGame game)
     {
         new RepairBot(game).AwaitStep();
+
+        // Until then the step is still casting its sight lines, which spray_start_ms measures; this is the spraying itself.
+        game.Until(() => game.Find<SprayTool>().Surface.IsComplete, what: "the step's sight lines");
         Vector2 middle = Screen.Size / 2;
         game.Press(middle);
         return () => game.MoveTo(middle + 120 * new Vector2(MathF.Cos(Clock.Frame * 0.1f), MathF.Sin(Clock.Frame * 0.1f)));
