@@ -40,35 +40,7 @@ public sealed unsafe class GlSurface : IDisposable
     /// <summary>Opens a window on the user's display.</summary>
     public static GlSurface OnDisplay(string title)
     {
-        if (VideoDrivers.ForTheWindow() is { } choice)
-        {
-            if (choice.Drivers.Length == 0)
-            {
-                throw new StartupException("Forecourt needs a display, and none is set (neither DISPLAY nor WAYLAND_DISPLAY).");
-            }
-
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, choice.Drivers, SDL_HintPriority.SDL_HINT_OVERRIDE);
-            if (!StartVideo())
-            {
-                string reason = SDL_GetError() ?? "no reason given";
-                SDL_Quit();
-                throw new StartupException($"Forecourt could not open {choice.Displays} ({reason}).");
-            }
-        }
-
-        // Without a display SDL falls back on drivers that show nothing, and the game would run unseen.
-        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) == 0 && !StartVideo())
-        {
-            string reason = SDL_GetError() ?? "no reason given";
-            SDL_Quit();
-            throw new StartupException($"Forecourt needs a display, and none could be opened ({reason}).");
-        }
-
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-        {
-            SDL_Quit();
-            throw new StartupException("Forecourt needs a display, and none could be opened.");
-        }
+        VideoStart.ForTheWindow();
 
         // Before the first window, so that a request that the display refuses while it is made fails the start, not the process.
         DisplayLoss.SaveOnLoss();
@@ -78,14 +50,8 @@ public sealed unsafe class GlSurface : IDisposable
     /// <summary>Opens a context for pictures and benchmarks, which on Linux needs no display.</summary>
     public static GlSurface Offscreen()
     {
-        if (VideoDrivers.Offscreen() is { } driver)
-        {
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, driver, SDL_HintPriority.SDL_HINT_OVERRIDE);
-        }
-
-        return StartVideo()
-            ? new GlSurface("Forecourt")
-            : throw new StartupException($"No video driver could be started ({SDL_GetError()}).");
+        VideoStart.Offscreen();
+        return new GlSurface("Forecourt");
     }
 
     public void Dispose()
@@ -93,11 +59,5 @@ public sealed unsafe class GlSurface : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
-    }
-
-    private static bool StartVideo()
-    {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 }
