@@ -205,4 +205,22 @@ public sealed class SprayToolTests
             Assert.Equal(limit, camera.Node.Euler.X, 1.2);
         }
     }
+
+    /// <summary>
+    /// While the room waits to begin, workers draw what the first steps' sprays uncover, which the step's first sight lines would
+    /// otherwise draw in one of its frames. No frame runs while the test waits for them, so nothing else can have drawn it.
+    /// </summary>
+    [Fact]
+    public void TheRoomDrawsTheFoamBeforeTheWashBegins()
+    {
+        using var game = TestGame.Launch(new RepairJob(4, 0, FOAM, WATER).Save);
+        game.Until(() => RepairManager.Current is { Target: not null });
+        game.Wait(0.1f);
+        Assert.Null(RepairManager.Instance.PlayableStep);
+
+        var readied = (IAsyncResult)PaintManager.Instance.Rehearsal;
+        Assert.True(readied.AsyncWaitHandle.WaitOne(TimeSpan.FromMinutes(1)), "The room never readied the wash.");
+        Coat foam = PaintManager.Instance.bubbleTextures;
+        Assert.All(new[] { foam.Normal, foam.Main }, fill => Assert.True(fill.Texture!.HoldsPixels));
+    }
 }
