@@ -223,4 +223,29 @@ public sealed class SprayToolTests
         Coat foam = PaintManager.Instance.bubbleTextures;
         Assert.All(new[] { foam.Normal, foam.Main }, fill => Assert.True(fill.Texture!.HoldsPixels));
     }
+
+    /// <summary>
+    /// Every frame of spraying takes the changed points off the step's list: that leaves nothing for the collector, and takes off
+    /// just the points that the spray has changed. The tool has taken off those that count already, so a finer threshold finds more.
+    /// </summary>
+    [Fact]
+    public void TakingOffTheChangedPointsMakesNoGarbage()
+    {
+        const float Touched = 0.02f;
+        using var game = TestGame.Launch(new RepairJob(4, 0, FOAM).Save);
+        new RepairBot(game).AwaitStep();
+        StepSurface surface = game.Find<SprayTool>().Surface;
+        game.Until(() => surface.IsComplete);
+        game.Hold(Screen.Size / 2, 0.5f);
+        game.Release();
+
+        StepSurface.Spot[] left = [.. surface.Left];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        bool found = surface.Refresh(Touched);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        StepSurface.Spot[] changed = [.. left.Where(spot => spot.IsChanged(Touched))];
+        Assert.True(found && changed.Length > 0, "the spray changed nothing");
+        Assert.Equal(left.Except(changed), surface.Left);
+    }
 }
