@@ -48,21 +48,15 @@ public sealed class Texture(int width, int height, Func<Color32[]>? draw = null)
 
     public static Texture Solid(Color color) => new(1, 1, () => [color]);
 
-    /// <summary>
-    /// A texture whose every texel is a function of its texture coordinates. Its rows are drawn side by side, so the function must
-    /// be safe to call from several threads at once, as one that only reads its argument is.
-    /// </summary>
+    /// <summary>A texture whose every texel is a function of its texture coordinates.</summary>
     public static Texture Generate(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) =>
         new(width, height, () =>
         {
             var texels = new Color32[width * height];
-            Parallel.For(0, height, y =>
+            for (int i = 0; i < texels.Length; i++)
             {
-                for (int x = 0; x < width; x++)
-                {
-                    texels[y * width + x] = colorAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height));
-                }
-            });
+                texels[i] = colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height));
+            }
 
             return texels;
         })
