@@ -84,6 +84,20 @@ public sealed class PaintableTexture : Component
         }
     }
 
+    /// <summary>
+    /// Works out ahead what the first stroke or sight line on a layer of this mesh would: where its texture's islands end, and the
+    /// boxes round its triangles. It reads the mesh alone, so it may run on any thread.
+    /// </summary>
+    public static void Ready(Mesh mesh)
+    {
+        if (mesh.Uvs is { } uvs)
+        {
+            _ = Seams.Of(mesh, uvs);
+        }
+
+        _ = MeshClusters.Of(mesh);
+    }
+
     /// <summary>The texel under a point of the mesh's texture.</summary>
     public int TexelAt(Vector2 uv) =>
         Math.Clamp((int)(uv.Y * Size), 0, Size - 1) * Size + Math.Clamp((int)(uv.X * Size), 0, Size - 1);

@@ -2,7 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace Forecourt.Engine.Physics;
 
-/// <summary>Boxes around short runs of a mesh's triangles, with which a ray or a brush passes over most of the mesh unseen.</summary>
+/// <summary>
+/// Boxes around short runs of a mesh's triangles, with which a ray or a brush passes over most of the mesh unseen. A worker may fit
+/// them ahead of the main thread: the boxes count as fitted only once all are, and two threads that fit them at once write the same.
+/// </summary>
 internal sealed class MeshClusters
 {
     private const int IndicesPerCluster = 3 * 24;
@@ -18,7 +21,7 @@ internal sealed class MeshClusters
     public static Cluster[] Of(Mesh mesh)
     {
         MeshClusters clusters = cache.GetValue(mesh, static mesh => new MeshClusters(mesh));
-        if (clusters.version != mesh.Version)
+        if (Volatile.Read(ref clusters.version) != mesh.Version)
         {
             clusters.Fit(mesh);
         }
@@ -28,7 +31,7 @@ internal sealed class MeshClusters
 
     private void Fit(Mesh mesh)
     {
-        version = mesh.Version;
+        int fitting = mesh.Version;
         for (int i = 0; i < All.Length; i++)
         {
             int start = i * IndicesPerCluster, end = Math.Min(start + IndicesPerCluster, mesh.Indices.Length);
@@ -40,6 +43,8 @@ internal sealed class MeshClusters
 
             All[i] = new Cluster(start, end, new Bounds(min, max));
         }
+
+        Volatile.Write(ref version, fitting);
     }
 
     /// <summary>The triangles of <see cref="Mesh.Indices"/> from <paramref name="Start"/> up to <paramref name="End"/>.</summary>

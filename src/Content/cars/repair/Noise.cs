@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Forecourt.Content.Cars.Repair;
 
 /// <summary>Smooth, repeatable randomness from 0 to 1, with about one bump to the unit.</summary>
 internal static class Noise
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Value(Vector2 point)
     {
         int x = (int)MathF.Floor(point.X), y = (int)MathF.Floor(point.Y);
@@ -11,12 +14,14 @@ internal static class Noise
     }
 
     /// <summary>With finer and finer detail on top.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Rough(Vector2 point) =>
         Value(point) * 0.52f + Value(point * 2.3f) * 0.28f + Value(point * 5.1f) * 0.13f + Value(point * 11) * 0.07f;
 
     /// <summary>With sharp crests.</summary>
     public static float Ridged(Vector2 point) => 1 - MathF.Abs(Value(point) * 2 - 1);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Hash(int x, int y)
     {
         var bits = (uint)x * 374761393 + (uint)y * 668265263;

@@ -205,4 +205,47 @@ public sealed class SprayToolTests
             Assert.Equal(limit, camera.Node.Euler.X, 1.2);
         }
     }
+
+    /// <summary>
+    /// While the room waits to begin, workers draw what the first steps' sprays uncover, which the step's first sight lines would
+    /// otherwise draw in one of its frames. No frame runs while the test waits for them, so nothing else can have drawn it.
+    /// </summary>
+    [Fact]
+    public void TheRoomDrawsTheFoamBeforeTheWashBegins()
+    {
+        using var game = TestGame.Launch(new RepairJob(4, 0, FOAM, WATER).Save);
+        game.Until(() => RepairManager.Current is { Target: not null });
+        game.Wait(0.1f);
+        Assert.Null(RepairManager.Instance.PlayableStep);
+
+        var readied = (IAsyncResult)PaintManager.Instance.Rehearsal;
+        Assert.True(readied.AsyncWaitHandle.WaitOne(TimeSpan.FromMinutes(1)), "The room never readied the wash.");
+        Coat foam = PaintManager.Instance.bubbleTextures;
+        Assert.All(new[] { foam.Normal, foam.Main }, fill => Assert.True(fill.Texture!.HoldsPixels));
+    }
+
+    /// <summary>
+    /// Every frame of spraying takes the changed points off the step's list: that leaves nothing for the collector, and takes off
+    /// just the points that the spray has changed. The tool has taken off those that count already, so a finer threshold finds more.
+    /// </summary>
+    [Fact]
+    public void TakingOffTheChangedPointsMakesNoGarbage()
+    {
+        const float Touched = 0.02f;
+        using var game = TestGame.Launch(new RepairJob(4, 0, FOAM).Save);
+        new RepairBot(game).AwaitStep();
+        StepSurface surface = game.Find<SprayTool>().Surface;
+        game.Until(() => surface.IsComplete);
+        game.Hold(Screen.Size / 2, 0.5f);
+        game.Release();
+
+        StepSurface.Spot[] left = [.. surface.Left];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        bool found = surface.Refresh(Touched);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        StepSurface.Spot[] changed = [.. left.Where(spot => spot.IsChanged(Touched))];
+        Assert.True(found && changed.Length > 0, "the spray changed nothing");
+        Assert.Equal(left.Except(changed), surface.Left);
+    }
 }

@@ -26,6 +26,12 @@ public sealed class PaintManager : BaseSingleBehaviour<PaintManager>
     private Coat? rustTex;
     private Coat? noRustTex;
 
+    /// <summary>
+    /// Readies on workers what the car's spraying steps first need, while the room loads and waits to begin; the repair's first
+    /// step begins once it is over.
+    /// </summary>
+    public Task Rehearsal { get; private set; } = Task.CompletedTask;
+
     public static Coat RustDecals => Decals("rust");
 
     public static Coat MetalDecals => Decals("metal");
@@ -43,6 +49,12 @@ public sealed class PaintManager : BaseSingleBehaviour<PaintManager>
     /// <summary>Which of the car's layer groups has the rust: the bonnet's or the body's.</summary>
     public static int RustGroup(int rustPosition) => rustPosition == DamagePosition.Up ? 1 : 0;
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Rehearsal = SprayRehearsal.Compile();
+    }
+
     public void Initialize(List<REPAIR_TYPE> steps)
     {
         if (steps.Contains(REPAIR_TYPE.RUST) || steps.Contains(REPAIR_TYPE.PAINT))
@@ -51,6 +63,11 @@ public sealed class PaintManager : BaseSingleBehaviour<PaintManager>
         }
 
         PrepareShowState(steps);
+        if (steps.Any(SprayTool.Sprays))
+        {
+            Rehearsal = Task.WhenAll(Rehearsal, SprayRehearsal.Prepare(
+                [bubbleTextures, Clean, .. new[] { rustTex, noRustTex }.OfType<Coat>()], Car.Node.GetAllInChildren<PaintableTexture>()));
+        }
     }
 
     public void PrepareFoam() => PrepareWash(REPAIR_TYPE.FOAM, foamSphere, bubbleTextures, null);

@@ -88,6 +88,9 @@ public abstract class SprayTool : MouseMoveObject
 
     public abstract REPAIR_TYPE Step { get; }
 
+    /// <summary>Whether a step is played with one of these tools.</summary>
+    public static bool Sprays(REPAIR_TYPE step) => step is REPAIR_TYPE.FOAM or REPAIR_TYPE.WATER or REPAIR_TYPE.RUST or REPAIR_TYPE.PAINT;
+
     /// <summary>Whether the camera circles the car in this step, so that it can be seen all round.</summary>
     protected virtual bool Circles => false;
 

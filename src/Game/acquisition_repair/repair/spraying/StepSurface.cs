@@ -50,7 +50,22 @@ public sealed class StepSurface
     public void Survey(int sightLines) => survey.Cast(sightLines);
 
     /// <summary>Takes the points that the spray has changed off the list of those left, and says whether it found any.</summary>
-    public bool Refresh(float threshold) => left.RemoveAll(spot => spot.IsChanged(threshold)) > 0;
+    /// <remarks>Called every frame of spraying, so it makes nothing that the collector must take away again.</remarks>
+    public bool Refresh(float threshold)
+    {
+        int kept = 0;
+        for (int i = 0; i < left.Count; i++)
+        {
+            if (!left[i].IsChanged(threshold))
+            {
+                left[kept++] = left[i];
+            }
+        }
+
+        int changed = left.Count - kept;
+        left.RemoveRange(kept, changed);
+        return changed > 0;
+    }
 
     /// <summary>Whether the spray changes a point at its full strength when it comes from <paramref name="eye"/>.</summary>
     public bool SpraysFrom(Spot spot, Vector3 eye) =>
