@@ -27,8 +27,8 @@ public sealed class PaintManager : BaseSingleBehaviour<PaintManager>
     private Coat? noRustTex;
 
     /// <summary>
-    /// Readies on workers what the car's spraying steps first need, while the room loads and waits to begin; the repair's first
-    /// step begins once it is over.
+    /// What the car's spraying steps first need, readied on workers while the room loads and waits to begin. Play does not wait for
+    /// it: a step that begins before it is over does the rest itself, in longer frames.
     /// </summary>
     public Task Rehearsal { get; private set; } = Task.CompletedTask;
 

@@ -20,12 +20,15 @@ internal static class SprayRehearsal
     /// <summary>Compiles the steps' code, which needs nothing of the car; it begins as the room is made.</summary>
     public static Task Compile() => compiled.Value;
 
-    /// <summary>Takes what it needs of the car here, on the main thread, and readies it beside the game.</summary>
+    /// <summary>
+    /// Takes what it needs of the car here, on the main thread, and readies it beside the game. A settled picture is left out: its
+    /// pixels may be with the renderer, which gives them back on its own thread only.
+    /// </summary>
     /// <param name="results">What the steps' sprays leave on the car.</param>
     public static Task Prepare(IEnumerable<Coat> results, IEnumerable<PaintableTexture> layers)
     {
         Texture[] pictures = [.. results.SelectMany(coat => new[] { coat.Normal, coat.Main, coat.Metallic })
-            .Select(fill => fill.Texture).OfType<Texture>().Distinct()];
+            .Select(fill => fill.Texture).OfType<Texture>().Where(picture => !picture.IsSettled).Distinct()];
         Mesh[] meshes = [.. layers.Select(layer => layer.Renderer.Mesh).Distinct()];
         return Beside(() =>
         {
