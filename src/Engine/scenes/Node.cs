@@ -51,7 +51,7 @@ public partial class Node(string name = "") : SceneObject
             {
                 parent.children.Remove(this);
                 parent.children.Insert(Math.Clamp(value, 0, parent.children.Count), this);
-                parent.NoteChange();
+                parent.NoteRegrouping();
                 parent.OnChildrenChanged();
             }
         }
@@ -128,7 +128,7 @@ public partial class Node(string name = "") : SceneObject
             (Position, Rotation, LocalScale) = (position, rotation, MathX.DivideOrZero(scale, parent.Scale));
         }
 
-        parent.NoteChange();
+        parent.NoteRegrouping();
         parent.OnChildrenChanged();
         RefreshActivity();
     }
@@ -138,7 +138,7 @@ public partial class Node(string name = "") : SceneObject
         if (ActiveSelf != active)
         {
             ActiveSelf = active;
-            Parent?.NoteChange();
+            Parent?.NoteRegrouping();
             Parent?.OnChildrenChanged();
             RefreshActivity();
         }
@@ -196,7 +196,7 @@ public partial class Node(string name = "") : SceneObject
     private void Detach()
     {
         Parent?.children.Remove(this);
-        Parent?.NoteChange();
+        Parent?.NoteRegrouping();
         Parent?.OnChildrenChanged();
         Parent = null;
     }
