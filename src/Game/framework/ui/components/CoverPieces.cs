@@ -43,7 +43,8 @@ internal sealed class CoverPieces(Action moved)
 
     /// <summary>
     /// The rectangles of the graphics that show, measured again where they moved, into <paramref name="into"/>, given those they had
-    /// in <paramref name="before"/>. False, and nothing to go by, when one of them has come to nothing: the cover must be gathered anew.
+    /// in <paramref name="before"/>. False, and nothing to go by, when one of them has come to nothing or the rectangles before are not
+    /// theirs one for one: the cover must be gathered anew.
     /// </summary>
     public bool Remeasure(List<Rect> before, List<Rect> into)
     {
@@ -54,6 +55,12 @@ internal sealed class CoverPieces(Action moved)
             if (!piece.IsShown)
             {
                 continue;
+            }
+
+            // The rectangles before are those of the graphics that show, one for one; anything else has the cover gathered anew.
+            if (shown >= before.Count)
+            {
+                return false;
             }
 
             Rect rect = piece.HasMoved ? piece.Node.ScreenRect() : before[shown];
@@ -67,7 +74,7 @@ internal sealed class CoverPieces(Action moved)
             shown++;
         }
 
-        return true;
+        return into.Count == before.Count;
     }
 
     /// <summary>Told that the panels changed in more than the places of their graphics.</summary>
