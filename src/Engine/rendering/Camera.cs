@@ -5,7 +5,9 @@ public sealed class Camera : Component
 {
     private static readonly List<Camera> running = [];
 
-    static Camera() => Runtime.ResetOnShutdown(() => PoseChanged = null);
+    private static readonly Listeners<Camera> PoseListeners = new();
+
+    static Camera() => Runtime.ResetOnShutdown(PoseListeners.Clear);
 
     public static IReadOnlyList<Camera> All => running;
 
@@ -19,7 +21,11 @@ public sealed class Camera : Component
     /// Raised when what a running camera sees may have changed: it moved, zoomed, changed its projection or its target, started or
     /// stopped. A move is told once until the camera's place is read again, as the drawing and <see cref="Seeing"/> do.
     /// </summary>
-    public static event Action<Camera>? PoseChanged;
+    public static event Action<Camera>? PoseChanged
+    {
+        add => PoseListeners.Add(value);
+        remove => PoseListeners.Remove(value);
+    }
 
     public bool Orthographic
     {
@@ -115,7 +121,7 @@ public sealed class Camera : Component
         OnMoved();
     }
 
-    private void OnMoved() => PoseChanged?.Invoke(this);
+    private void OnMoved() => PoseListeners.Invoke(this);
 
     private void Set<T>(ref T field, T value)
     {

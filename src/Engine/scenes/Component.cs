@@ -103,7 +103,7 @@ public abstract partial class Component : SceneObject
         }
 
         IsRunning = running;
-        Node.NoteChange();
+        Node.NoteRegrouping();
         if (running)
         {
             LifeCycle.Enlist(this);

@@ -40,12 +40,12 @@ internal static class LifeCycle
 
         Hook missing = OverriddenBy(component.GetType()) & ~component.ListedFor;
         component.ListedFor |= missing;
-        if (missing.HasFlag(Hook.Update))
+        if ((missing & Hook.Update) != 0)
         {
             updating.Add(component);
         }
 
-        if (missing.HasFlag(Hook.LateUpdate))
+        if ((missing & Hook.LateUpdate) != 0)
         {
             lateUpdating.Add(component);
         }

@@ -7,9 +7,11 @@ public partial class Node
     private static readonly List<Node> Watched = [];
 
     // Marked nodes form a tree hanging from the root: a marked node's ancestors are all marked, so marking stops at the first one.
-    private bool hasChanged = true;
+    // A node marked regrouped is marked changed too.
+    private bool hasChanged = true, hasRegrouped = true;
 
     private Action? changed;
+    private Action? regrouped;
     private Action? moved;
 
     static Node() => Runtime.ResetOnShutdown(Watched.Clear);
@@ -23,7 +25,7 @@ public partial class Node
     {
         add
         {
-            if (changed is null)
+            if (changed is null && regrouped is null)
             {
                 Watched.Add(this);
                 Forget(this);
@@ -37,7 +39,35 @@ public partial class Node
             changed -= value;
             if (changed is null)
             {
-                Watched.Remove(this);
+                Unwatch();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Like <see cref="Changed"/>, but for changes other than a move, turn, scale or resize: one below was switched on or off, had a
+    /// component switched, was faded, or gained, lost or reordered a child. What only moves is told by <see cref="PlaceChanged"/> to
+    /// each node that it moves.
+    /// </summary>
+    public event Action? Regrouped
+    {
+        add
+        {
+            if (changed is null && regrouped is null)
+            {
+                Watched.Add(this);
+                Forget(this);
+            }
+
+            regrouped += value;
+        }
+
+        remove
+        {
+            regrouped -= value;
+            if (regrouped is null)
+            {
+                Unwatch();
             }
         }
     }
@@ -89,9 +119,28 @@ public partial class Node
         }
     }
 
+    /// <summary>As <see cref="NoteChange"/>, for a change that is more than a move; it is told as both.</summary>
+    internal void NoteRegrouping()
+    {
+        NoteChange();
+        for (Node? node = this; node is { hasRegrouped: false }; node = node.Parent)
+        {
+            node.hasRegrouped = true;
+            node.regrouped?.Invoke();
+        }
+    }
+
+    private void Unwatch()
+    {
+        if (changed is null && regrouped is null)
+        {
+            Watched.Remove(this);
+        }
+    }
+
     private static void Forget(Node node)
     {
-        node.hasChanged = false;
+        (node.hasChanged, node.hasRegrouped) = (false, false);
         foreach (Node child in node.children)
         {
             if (child.hasChanged)

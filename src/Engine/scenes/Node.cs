@@ -51,7 +51,7 @@ public partial class Node(string name = "") : SceneObject
             {
                 parent.children.Remove(this);
                 parent.children.Insert(Math.Clamp(value, 0, parent.children.Count), this);
-                parent.NoteChange();
+                parent.NoteRegrouping();
                 parent.OnChildrenChanged();
             }
         }
@@ -128,7 +128,7 @@ public partial class Node(string name = "") : SceneObject
             (Position, Rotation, LocalScale) = (position, rotation, MathX.DivideOrZero(scale, parent.Scale));
         }
 
-        parent.NoteChange();
+        parent.NoteRegrouping();
         parent.OnChildrenChanged();
         RefreshActivity();
     }
@@ -138,7 +138,7 @@ public partial class Node(string name = "") : SceneObject
         if (ActiveSelf != active)
         {
             ActiveSelf = active;
-            Parent?.NoteChange();
+            Parent?.NoteRegrouping();
             Parent?.OnChildrenChanged();
             RefreshActivity();
         }
@@ -196,18 +196,36 @@ public partial class Node(string name = "") : SceneObject
     private void Detach()
     {
         Parent?.children.Remove(this);
-        Parent?.NoteChange();
+        Parent?.NoteRegrouping();
         Parent?.OnChildrenChanged();
         Parent = null;
     }
 
     // The whole tree is marked before any hook runs, and every component is created before the first is enabled.
+    // Lists for the components that a switch on or off affects, kept for the next: a guest's mood bubble comes and goes all the time.
+    // A switch made by a component that is told of one takes another list. Scenery built ahead on a worker has lists of its own.
+    [ThreadStatic]
+    private static Stack<List<Component>>? spareLists;
+
     private void RefreshActivity()
     {
         List<Component>? affected = null;
         MarkActivity(ref affected);
-        affected?.ForEach(static component => component.CreateIfActive());
-        affected?.ForEach(static component => component.FollowActivity());
+        if (affected is null)
+        {
+            return;
+        }
+
+        try
+        {
+            affected.ForEach(static component => component.CreateIfActive());
+            affected.ForEach(static component => component.FollowActivity());
+        }
+        finally
+        {
+            affected.Clear();
+            (spareLists ??= new()).Push(affected);
+        }
     }
 
     private void MarkActivity(ref List<Component>? affected)
@@ -221,7 +239,7 @@ public partial class Node(string name = "") : SceneObject
         IsActive = active;
         if (components.Count > 0)
         {
-            (affected ??= []).AddRange(components);
+            (affected ??= spareLists?.TryPop(out var spare) == true ? spare : []).AddRange(components);
         }
 
         foreach (Node child in children)

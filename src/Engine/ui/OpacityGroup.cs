@@ -11,7 +11,7 @@ public sealed class OpacityGroup : Component
             if (field != value)
             {
                 field = value;
-                Node?.NoteChange();
+                Node?.NoteRegrouping();
             }
         }
     } = 1;

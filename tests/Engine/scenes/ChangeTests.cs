@@ -16,10 +16,11 @@ public sealed class ChangeTests
         RectNode leaf = top.AddChild(new RectNode("Middle")).AddChild(new RectNode("Leaf"));
         Image image = leaf.Add(new Image());
         OpacityGroup group = leaf.Add(new OpacityGroup());
-        int told = 0;
+        int told = 0, toldRegrouped = 0;
         top.Changed += () => told++;
+        top.Regrouped += () => toldRegrouped++;
         engine.Step();
-        Assert.Equal(0, told);
+        Assert.Equal((0, 0), (told, toldRegrouped));
 
         Action make = change switch
         {
@@ -38,11 +39,30 @@ public sealed class ChangeTests
 
         make();
         make();
-        Assert.Equal(1, told);
+        // What only moves, turns or resizes is told to the places it moves, not as a regrouping.
+        bool isMove = change is "moved" or "turned" or "scaled" or "resized" or "anchored";
+        Assert.Equal((1, isMove ? 0 : 1), (told, toldRegrouped));
         engine.Step();
 
         make();
-        Assert.Equal(change is "child added" or "child removed" ? 2 : 1, told);
+        int again = change is "child added" or "child removed" ? 2 : 1;
+        Assert.Equal((again, isMove ? 0 : again), (told, toldRegrouped));
+    }
+
+    [Fact]
+    public void ARegroupingAfterAMoveInTheSameFrameIsStillTold()
+    {
+        using var engine = new BareEngine();
+        Node top = engine.Scene.AddChild("Top");
+        Node left = top.AddChild("Left"), right = top.AddChild("Right");
+        List<string> told = [];
+        top.Changed += () => told.Add("changed");
+        top.Regrouped += () => told.Add("regrouped");
+        engine.Step();
+
+        left.LocalPosition = Vector3.One;
+        right.SetActive(false);
+        Assert.Equal(["changed", "regrouped"], told);
     }
 
     [Fact]

@@ -86,6 +86,34 @@ public sealed class LifeCycleTests
         }
     }
 
+    [Fact]
+    public void SwitchingANodeOnAndOffAllocatesNothingOnceDone()
+    {
+        using var engine = new BareEngine();
+        Node bubble = engine.Scene.AddChild("Bubble");
+        bubble.AddChild("Face").Add(new Quiet());
+        bubble.Add(new Quiet());
+        bubble.Add(new Quiet());
+        engine.Step();
+        Switch();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Switch();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+
+        void Switch()
+        {
+            for (int i = 0; i < 10; i++)
+            {
+                bubble.SetActive(false);
+                bubble.SetActive(true);
+            }
+        }
+    }
+
+    private sealed class Quiet : Component;
+
     private sealed class Recorder(string name, List<string> calls) : Component
     {
         protected override void OnCreate() => calls.Add($"{name} create");

@@ -24,22 +24,29 @@ public sealed class StepsAsideFromButtons : Component
     /// <summary>How far the tag stands aside now, in world units along the camera's right.</summary>
     private float worldAside;
 
+    // Made once, so that switching the tag on and off makes no garbage.
+    private readonly Action onMoved;
+    private readonly Action<Camera> onCameraChanged;
+    private readonly Action<Rect> onCoverChanged;
+
+    public StepsAsideFromButtons() => (onMoved, onCameraChanged, onCoverChanged) = (OnMoved, OnCameraChanged, OnCoverChanged);
+
     protected override void OnEnable()
     {
         holder = Node.Parent;
-        holder?.PlaceChanged += OnMoved;
-        Node.Changed += OnMoved;
-        Camera.PoseChanged += OnCameraChanged;
-        WorldCover.Changed += OnCoverChanged;
+        holder?.PlaceChanged += onMoved;
+        Node.Changed += onMoved;
+        Camera.PoseChanged += onCameraChanged;
+        WorldCover.Changed += onCoverChanged;
         isStale = true;
     }
 
     protected override void OnDisable()
     {
-        holder?.PlaceChanged -= OnMoved;
-        Node.Changed -= OnMoved;
-        Camera.PoseChanged -= OnCameraChanged;
-        WorldCover.Changed -= OnCoverChanged;
+        holder?.PlaceChanged -= onMoved;
+        Node.Changed -= onMoved;
+        Camera.PoseChanged -= onCameraChanged;
+        WorldCover.Changed -= onCoverChanged;
         holder = null;
     }
 

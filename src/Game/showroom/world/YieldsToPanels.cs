@@ -24,22 +24,29 @@ public sealed class YieldsToPanels : Component
         canvas = Node.Get<Canvas>() ?? throw new InvalidOperationException($"{Node.Path} yields to panels but is no canvas.");
     }
 
+    // Made once: a tag over a guest shows and hides again and again, and each handler made anew would be garbage.
+    private readonly Action onMoved;
+    private readonly Action<Camera> onCameraChanged;
+    private readonly Action<Rect> onCoverChanged;
+
+    public YieldsToPanels() => (onMoved, onCameraChanged, onCoverChanged) = (OnMoved, OnCameraChanged, OnCoverChanged);
+
     protected override void OnEnable()
     {
-        Node.Changed += OnMoved;
-        Node.PlaceChanged += OnMoved;
-        Camera.PoseChanged += OnCameraChanged;
-        WorldCover.Changed += OnCoverChanged;
+        Node.Changed += onMoved;
+        Node.PlaceChanged += onMoved;
+        Camera.PoseChanged += onCameraChanged;
+        WorldCover.Changed += onCoverChanged;
         LookAgain();
         opacity.Alpha = isCovered ? 0 : 1;
     }
 
     protected override void OnDisable()
     {
-        Node.Changed -= OnMoved;
-        Node.PlaceChanged -= OnMoved;
-        Camera.PoseChanged -= OnCameraChanged;
-        WorldCover.Changed -= OnCoverChanged;
+        Node.Changed -= onMoved;
+        Node.PlaceChanged -= onMoved;
+        Camera.PoseChanged -= onCameraChanged;
+        WorldCover.Changed -= onCoverChanged;
     }
 
     protected override void OnLateUpdate()

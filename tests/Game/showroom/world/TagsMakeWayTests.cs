@@ -108,6 +108,47 @@ public sealed class TagsMakeWayTests
     }
 
     [Fact]
+    public void TheCoverFollowsAGraphicThatWhatHoldsItMovesOrShrinksAndNotWhatLiesOnIt()
+    {
+        using var game = TestGame.Launch(Saves.OneCarOnShow);
+        RectNode cover = Named(GameUIManager.Instance.baseRoot, "GetCar")!;
+        List<Rect> told = [];
+        WorldCover.Changed += told.Add;
+        game.Wait(1);
+        Rect place = cover.ScreenRect();
+        Assert.True(WorldCover.Meets(Spot(place.Center)));
+
+        // What lies on a graphic moves within it.
+        RectNode onIt = cover.AddChild(new RectNode("On it") { SizeDelta = new Vector2(20) });
+        game.Wait(1);
+        told.Clear();
+        onIt.AnchoredPosition += new Vector2(15, 0);
+        game.Wait(1);
+        Assert.Empty(told);
+
+        // The layer that holds the button is moved, as a panel sliding in would be.
+        Node holder = cover.Parent!;
+        holder.LocalPosition += new Vector3(0, 3 * place.Height * cover.Rect.Height / place.Height, 0);
+        game.Wait(1);
+        Rect moved = cover.ScreenRect();
+        Assert.True(moved.Center.Y > place.Max.Y);
+        Rect change = Assert.Single(told);
+        Assert.Equal(moved, change.Intersect(moved));
+        Assert.True(WorldCover.Meets(Spot(moved.Center)));
+        Assert.False(WorldCover.Meets(Spot(place.Center)));
+
+        // Shrunk to nothing and back, it goes and comes.
+        told.Clear();
+        cover.LocalScale = Vector3.Zero;
+        game.Wait(1);
+        Assert.False(WorldCover.Meets(Spot(moved.Center)));
+        cover.LocalScale = Vector3.One;
+        game.Wait(1);
+        Assert.True(WorldCover.Meets(Spot(moved.Center)));
+        Assert.Equal(2, told.Count);
+    }
+
+    [Fact]
     public void AFrameOfTheBusyTownAllocatesNothing()
     {
         using var game = TestGame.Launch(Saves.LateGame);
@@ -125,6 +166,8 @@ public sealed class TagsMakeWayTests
         Array.Sort(frames);
         Assert.Equal(0, frames[frames.Length / 2]);
     }
+
+    private static Rect Spot(Vector2 point) => new(point - new Vector2(1), new Vector2(2));
 
     /// <summary>The tag over the first slot of the truck showroom.</summary>
     private static Node IncomeTag()

@@ -7,7 +7,8 @@ namespace Forecourt.Game.Framework.UI.Components;
 /// Where the panels that stand over the world for good (<see cref="UIConstData.StandsOverWorld"/>) cover it: every outermost graphic that
 /// they show at half its strength or more. What floats over the world makes way for these rectangles instead of peeking out from under them.
 /// They are worked out again only after a frame in which the panels changed, or when the interface's layers are new, and a change is
-/// announced with <see cref="Changed"/>; asking allocates nothing.
+/// announced with <see cref="Changed"/>; asking allocates nothing. A frame in which graphics only moved has just those measured again
+/// (<see cref="CoverPieces"/>).
 /// </summary>
 public static class WorldCover
 {
@@ -22,14 +23,16 @@ public static class WorldCover
     private static Node? watched;
     private static bool isStale = true, isLookPosted;
     private static long lookedIn = -1;
+    private static readonly CoverPieces Pieces = new(OnLayersChanged);
 
     static WorldCover() => Runtime.ResetOnShutdown(() =>
     {
         Watch(null);
+        Pieces.Clear();
         (seen, isStale, isLookPosted, lookedIn) = (default, true, false, -1);
         Covered.Clear();
         Gathered.Clear();
-        changed = null;
+        Listeners.Clear();
     });
 
     /// <summary>
@@ -41,13 +44,14 @@ public static class WorldCover
         add
         {
             Follow();
-            changed += value;
+            Listeners.Add(value);
         }
 
-        remove => changed -= value;
+        remove => Listeners.Remove(value);
     }
 
-    private static Action<Rect>? changed;
+    // Many tags come and go as guests show their moods, and a delegate's list would be made anew each time.
+    private static readonly Listeners<Rect> Listeners = new();
 
     /// <summary>Whether a screen rectangle meets one of the covering graphics in sight now.</summary>
     public static bool Meets(Rect screen)
@@ -77,18 +81,25 @@ public static class WorldCover
         if (layers != watched || seen.Screen != Screen.Size)
         {
             Watch(layers);
+            Pieces.Regroup();
             isStale = true;
         }
     }
 
     private static void Watch(Node? layers)
     {
-        watched?.Changed -= OnLayersChanged;
+        watched?.Regrouped -= OnRegrouped;
         watched = layers;
-        watched?.Changed += OnLayersChanged;
+        watched?.Regrouped += OnRegrouped;
     }
 
-    // Told of the first change in a frame; the look waits for the frame's layout, at the start of the next.
+    private static void OnRegrouped()
+    {
+        Pieces.Regroup();
+        OnLayersChanged();
+    }
+
+    // Told of the first change in a frame, and of each graphic that moves; the look waits for the frame's layout, at the start of the next.
     private static void OnLayersChanged()
     {
         isStale = true;
@@ -112,6 +123,21 @@ public static class WorldCover
         Node? layers = watched;
         layers?.ForgetChanges();
         seen = (layers, Screen.Size);
+        if (!Pieces.AreInPlace || !Pieces.Remeasure(Covered, Gathered))
+        {
+            GatherAll(layers);
+        }
+
+        if (Difference(Covered, Gathered) is { } change)
+        {
+            (Covered, Gathered) = (Gathered, Covered);
+            Listeners.Invoke(change);
+        }
+    }
+
+    private static void GatherAll(Node? layers)
+    {
+        Pieces.Clear();
         Gathered.Clear();
         for (int layer = 0; layers is { IsActive: true } && layer < layers.ChildCount; layer++)
         {
@@ -123,12 +149,6 @@ public static class WorldCover
                     Gather(view, OpacityGroup.Combined(view.Parent).Alpha);
                 }
             }
-        }
-
-        if (Difference(Covered, Gathered) is { } change)
-        {
-            (Covered, Gathered) = (Gathered, Covered);
-            changed?.Invoke(change);
         }
     }
 
@@ -175,11 +195,15 @@ public static class WorldCover
             return;
         }
 
-        if (node is RectNode piece && node.Get<Graphic>() is { Enabled: true } and not TapArea
-            && piece.ScreenRect() is { IsEmpty: false } seen)
+        if (node is RectNode piece && node.Get<Graphic>() is { Enabled: true } and not TapArea)
         {
-            Gathered.Add(seen);
-            return;
+            Rect seen = piece.ScreenRect();
+            Pieces.Add(piece, isShown: !seen.IsEmpty);
+            if (!seen.IsEmpty)
+            {
+                Gathered.Add(seen);
+                return;
+            }
         }
 
         for (int i = 0; i < node.ChildCount; i++)
