@@ -8,7 +8,6 @@ public sealed class PaintAhead
 {
     private readonly List<(PaintableTexture Layer, Func<Func<Color32[]>, TexelRect?> Dab)> dabs = [];
     private readonly Dictionary<PaintableTexture, (Color32[] Texels, TexelRect Changed)> painted = [];
-    private readonly Dictionary<PaintableTexture, (Color32[] Texels, TexelRect Used)> spares = [];
     private bool isPainted;
 
     /// <summary>What <see cref="Stamper.StampOn"/> would paint on these layers, from where the stamper stands now.</summary>
@@ -21,10 +20,6 @@ public sealed class PaintAhead
                 if (brush.Aim(layer, stamper.Node.Position, stamper.Node.Rotation) is { } dab)
                 {
                     dabs.Add((layer, dab));
-                    if (!spares.ContainsKey(layer) && layer.TakeSpare() is { } spare)
-                    {
-                        spares[layer] = spare;
-                    }
                 }
             }
         }
@@ -37,33 +32,13 @@ public sealed class PaintAhead
         {
             (Color32[] Texels, TexelRect Changed)? canvas = painted.TryGetValue(layer, out var found) ? found : null;
             Color32[]? texels = canvas?.Texels;
-            if (dab(() => texels ??= Canvas(layer)) is { } changed)
+            if (dab(() => texels ??= new Color32[layer.Size * layer.Size]) is { } changed)
             {
                 painted[layer] = (texels!, (canvas?.Changed ?? default).Union(changed));
             }
         }
 
         isPainted = true;
-    }
-
-    /// <summary>
-    /// Clear texels for a layer: those of its last painting aside, which its renderer has taken over, so that a layer's worth of
-    /// texels is not made anew for each paint job, or else fresh ones, which take no memory until they are painted.
-    /// </summary>
-    private Color32[] Canvas(PaintableTexture layer)
-    {
-        if (!spares.Remove(layer, out var spare) || spare.Texels.Length != layer.Size * layer.Size)
-        {
-            return new Color32[layer.Size * layer.Size];
-        }
-
-        int width = spare.Used.Right - spare.Used.Left;
-        for (int row = spare.Used.Bottom; row < spare.Used.Top; row++)
-        {
-            spare.Texels.AsSpan(row * layer.Size + spare.Used.Left, width).Clear();
-        }
-
-        return spare.Texels;
     }
 
     /// <summary>On the main thread, after <see cref="Paint"/>: clears the layers, and gives each what was painted for it.</summary>

@@ -13,9 +13,6 @@ public sealed class PaintableTexture : Component
     private Fill fill = Fill.Clear;
     private Texture? painted;
 
-    // Texels painted aside and lent to a texture, with the block painted on them: once a renderer has them, the next painting reuses them.
-    private (Texture Owner, Color32[] Texels, TexelRect Used)? lent;
-
     public string Slot { get; set; } = Material.MainTexture;
 
     /// <summary>Only brushes of the same group paint on it.</summary>
@@ -58,7 +55,7 @@ public sealed class PaintableTexture : Component
     public void Replace(Fill content)
     {
         painted?.Discard();
-        (fill, painted, lent) = (content, null, null);
+        (fill, painted) = (content, null);
         Activate();
         Counter?.Invalidate();
     }
@@ -70,25 +67,9 @@ public sealed class PaintableTexture : Component
     {
         painted?.Discard();
         (fill, painted) = (Fill.Clear, new Texture(Size, Size, () => texels));
-        lent = (painted, texels, changed);
         painted.MarkChanged(changed);
         Activate();
         Counter?.Invalidate();
-    }
-
-    /// <summary>
-    /// Texels that were lent to a texture of this layer and that no texture holds any more, with the block painted on them, for the
-    /// next painting aside; taken once. None while the texture still has them, as without a renderer.
-    /// </summary>
-    internal (Color32[] Texels, TexelRect Used)? TakeSpare()
-    {
-        if (lent is not { } spare || !spare.Owner.HasHandedOverPixels)
-        {
-            return null;
-        }
-
-        lent = null;
-        return (spare.Texels, spare.Used);
     }
 
     /// <summary>

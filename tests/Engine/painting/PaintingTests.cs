@@ -114,42 +114,6 @@ public sealed class PaintingTests : IDisposable
         Assert.False(untouched.IsPainted);
     }
 
-    [Fact]
-    public void PaintingAheadAgainReusesALayersTexelsOnlyOnceARendererHasThemAndPaintsAsOnFreshOnes()
-    {
-        PaintableTexture layer = Layer();
-        Node spot = engine.Scene.AddChild("Spot", new Vector3(0.2f, 0.1f, 0));
-        spot.Add(new SphereBrush { Radius = 0.3f, Color = Blue });
-        Stamper stamp = spot.Add<Stamper>();
-
-        Color32[] first = PaintAside();
-        Color32[] second = PaintAside();
-        Assert.NotSame(first, second);
-
-        // As a renderer does once it has uploaded a settled layer.
-        layer.Open().LeavePixelsWith(() => [.. second]);
-        spot.LocalPosition = new Vector3(-0.3f, -0.2f, 0);
-        Assert.Same(second, PaintAside());
-        PaintableTexture fresh = Layer();
-        stamp.StampOn([fresh]);
-        Assert.Equal(fresh.Snapshot().Pixels, layer.Snapshot().Pixels);
-
-        // A layer cleared for good keeps no texels aside.
-        layer.Open().LeavePixelsWith(() => [.. second]);
-        layer.Clear();
-        Assert.Null(layer.TakeSpare());
-
-        Color32[] PaintAside()
-        {
-            var job = new PaintAhead();
-            job.Add(stamp, [layer]);
-            job.Paint();
-            job.Apply([layer]);
-            layer.Settle();
-            return layer.Open().Pixels;
-        }
-    }
-
     /// <summary>
     /// The texel given for a point of a face is one that painting the face fills. At a crease within one island the texel under the
     /// point may belong to the face round the corner, which a decal seen edge on leaves alone.
