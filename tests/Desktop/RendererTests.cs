@@ -182,6 +182,29 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void AThrownAwayTextureLeavesTheCardAfterTheFirstFrameThatDoesNotDrawIt()
+    {
+        using var view = new View();
+        var material = new Material(Shader.Unlit) { Texture = Texture.Solid(red) };
+        Texture replaced = material.Texture, stillShown = Texture.Solid(green);
+        view.Tile(Vector3.Zero, material);
+        Node other = view.Tile(new Vector3(2, 0, 0), new Material(Shader.Unlit) { Texture = stillShown });
+        view.Renderer.DrawFrame(1, 1);
+        Assert.Equal(4, view.Renderer.ResidentCount);
+
+        // As a layer that takes a new paint job; the other is thrown away while something still draws it, and stays while it does.
+        material.Texture = Texture.Solid(blue);
+        replaced.Discard();
+        stillShown.Discard();
+        Assert.Equal([blue, green], view.ColorsAt(Vector3.Zero, new Vector3(2, 0, 0)));
+        Assert.Equal(4, view.Renderer.ResidentCount);
+
+        other.SetActive(false);
+        view.Renderer.DrawFrame(1, 1);
+        Assert.Equal(3, view.Renderer.ResidentCount);
+    }
+
+    [Fact]
     public void ABlockWrittenWhileTheCardHoldsTheOnlyCopyGoesThereAloneAndIsInThePixelsThatComeBack()
     {
         using var view = new View();

@@ -15,6 +15,9 @@ public sealed class GlRenderer : IRenderer
     /// <summary>A mesh or texture is freed after one to two such stretches of frames without it.</summary>
     private const int FramesBetweenSweeps = 240;
 
+    /// <summary>Textures thrown away in a frame that together held this much are given back to the system at once (a 1024 x 1024 one).</summary>
+    private const long BytesWorthGivingBack = 4 << 20;
+
     /// <summary>A picture may show others, which are asked for only when it is drawn.</summary>
     private const int MostPicturePasses = 4;
 
@@ -128,6 +131,13 @@ public sealed class GlRenderer : IRenderer
         interfaceList.BuildScreen(pixelScale);
         flatPass.DrawInterface(interfaceList, Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1), screen);
         LastFrame = device.Counts;
+
+        // A driver may keep a texture in the C library's heap, which holds on to what was freed; a layer of paint is worth handing back.
+        if (device.Textures.EndFrame() >= BytesWorthGivingBack)
+        {
+            MemoryTrim.GiveBack();
+        }
+
         if (isAfterUnload || ++framesSinceSweep >= FramesBetweenSweeps)
         {
             FreeUnused();

@@ -38,6 +38,9 @@ public sealed class Texture(int width, int height, Func<Color32[]>? draw = null)
     /// </summary>
     public bool IsSettled { get; set; }
 
+    /// <summary>Whether a renderer took its first pixels over, so that the block it was made with is no longer its own.</summary>
+    public bool HasHandedOverPixels { get; private set; }
+
     /// <summary>Whether its pixels are in memory here, rather than with the renderer alone or not made yet.</summary>
     public bool HoldsPixels => pixels.IsValueCreated;
 
@@ -67,7 +70,7 @@ public sealed class Texture(int width, int height, Func<Color32[]>? draw = null)
     {
         if (pixels.IsValueCreated)
         {
-            isWithRenderer = true;
+            (isWithRenderer, HasHandedOverPixels) = (true, true);
             pixels = new Lazy<Color32[]>(() =>
             {
                 Color32[] texels = readBack();
@@ -114,8 +117,18 @@ public sealed class Texture(int width, int height, Func<Color32[]>? draw = null)
         return taken;
     }
 
+    /// <summary>Raised once, by the first <see cref="Discard"/>, so that a renderer can free its copy without looking each frame.</summary>
+    public event Action<Texture>? Discarded;
+
     /// <summary>Call when the texture is thrown away while it may still be drawn somewhere.</summary>
-    public void Discard() => IsDiscarded = true;
+    public void Discard()
+    {
+        if (!IsDiscarded)
+        {
+            IsDiscarded = true;
+            Discarded?.Invoke(this);
+        }
+    }
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void MarkChanged(TexelRect? part = null) => changed = changed.Union(part ?? new TexelRect(0, 0, Width, Height));

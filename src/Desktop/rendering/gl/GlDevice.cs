@@ -17,7 +17,7 @@ internal sealed class GlDevice
         IsSoftware = softwareRenderers.Any(Name.Contains);
         Samples = Math.Min(WantedSamples, gl.GetInteger((GetPName)GLEnum.MaxSamples));
         Meshes = new(mesh => new GpuMesh(gl, mesh));
-        Textures = new(texture => new GpuTexture(gl, texture));
+        Textures = new(texture => new GpuTexture(gl, texture, Textures!.Doom), texture => 4L * texture.Width * texture.Height);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);

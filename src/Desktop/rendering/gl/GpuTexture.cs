@@ -12,6 +12,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     private readonly GL gl;
     private readonly Texture source;
+    private readonly Action<Texture> discarded;
     private readonly int thread = Environment.CurrentManagedThreadId;
     private TexelRect missing;
     private bool isDrawnInto;
@@ -19,9 +20,13 @@ internal sealed unsafe class GpuTexture : IDisposable
     private bool isDeleted;
     private bool hasTakenPixels;
 
-    public GpuTexture(GL gl, Texture source)
+    /// <param name="gl">The context.</param>
+    /// <param name="source">The texture copied.</param>
+    /// <param name="discarded">Told when the source is thrown away, for as long as this copy lives.</param>
+    public GpuTexture(GL gl, Texture source, Action<Texture> discarded)
     {
-        (this.gl, this.source) = (gl, source);
+        (this.gl, this.source, this.discarded) = (gl, source, discarded);
+        source.Discarded += discarded;
         missing = new TexelRect(0, 0, source.Width, source.Height);
         Handle = gl.GenTexture();
         Bind(TextureSlot.MainMap);
@@ -118,6 +123,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             _ = source.Pixels;
         }
 
+        source.Discarded -= discarded;
         gl.DeleteTexture(Handle);
         isDeleted = true;
     }
