@@ -63,6 +63,8 @@ public class SaveTroubleNoticeTests
         game.Wait(1);
         Assert.Equal(UI_TYPE.OfflineView, game.TopView);
 
+        // A save still being written would have its own temporary file where the obstacle goes.
+        GlobalDataManager.Instance.WaitForSaves();
         Directory.CreateDirectory(Path.Combine(game.Folder, ConstData.SAVE_FILE_NAME + AtomicWrites.TemporarySuffix));
         GlobalDataManager.Instance.Save();
         GlobalDataManager.Instance.WaitForSaves();
