@@ -25,22 +25,14 @@ public partial class Node
     {
         add
         {
-            if (changed is null && regrouped is null)
-            {
-                Watched.Add(this);
-                Forget(this);
-            }
-
+            Watch();
             changed += value;
         }
 
         remove
         {
             changed -= value;
-            if (changed is null)
-            {
-                Unwatch();
-            }
+            Unwatch();
         }
     }
 
@@ -53,22 +45,14 @@ public partial class Node
     {
         add
         {
-            if (changed is null && regrouped is null)
-            {
-                Watched.Add(this);
-                Forget(this);
-            }
-
+            Watch();
             regrouped += value;
         }
 
         remove
         {
             regrouped -= value;
-            if (regrouped is null)
-            {
-                Unwatch();
-            }
+            Unwatch();
         }
     }
 
@@ -127,6 +111,16 @@ public partial class Node
         {
             node.hasRegrouped = true;
             node.regrouped?.Invoke();
+        }
+    }
+
+    // A node joins the watched ones with its first watcher of either kind, its marks cleared, and leaves them with its last.
+    private void Watch()
+    {
+        if (changed is null && regrouped is null)
+        {
+            Watched.Add(this);
+            Forget(this);
         }
     }
 
