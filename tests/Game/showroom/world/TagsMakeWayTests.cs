@@ -60,6 +60,46 @@ public sealed class TagsMakeWayTests
         Assert.Equal(0, tag.Get<OpacityGroup>()!.Alpha);
     }
 
+    [Theory]
+    [InlineData("GetCar", 0.5f, false)]
+    [InlineData("GetCar", 7f, false)]
+    [InlineData("Coins", 3f, false)]
+    [InlineData("GetCar", 2f, true)]
+    public void ATagCarriedAcrossAButtonInStepsIsCoveredInTheFrameItMeetsItAndNotBefore(string button, float pixelsAFrame, bool grows)
+    {
+        using var game = TestGame.Launch(Saves.OneCarOnShow);
+        Node tag = IncomeTag();
+        RectNode cover = Named(GameUIManager.Instance.baseRoot, button)!;
+        Camera camera = Camera.Main!;
+        Rect target = cover.ScreenRect();
+        Pan(tag, new Vector2(Screen.Width / 2, target.Center.Y));
+        game.Wait(1);
+
+        // What holds the tag walks toward the button and past it, and the tag is asked in every frame against a measure of its own.
+        Node holder = tag.Parent!;
+        float depth = camera.WorldToScreen(tag.Position).Z;
+        Vector2 toward = Vector2.Normalize(target.Center - camera.WorldToScreen(tag.Position).XY());
+        var part = (RectNode)tag.Children.First(child => child is RectNode { IsActive: true });
+        int covered = 0, clear = 0;
+        for (int frame = 0; frame < 2 * Screen.Width / pixelsAFrame; frame++)
+        {
+            Vector2 next = camera.WorldToScreen(tag.Position).XY() + toward * pixelsAFrame;
+            holder.Position += camera.ScreenToWorld(next, depth) - tag.Position;
+            if (grows && frame % 7 == 0)
+            {
+                part.LocalScale *= frame % 14 == 0 ? 1.3f : 1 / 1.3f;
+            }
+
+            game.Step();
+            var canvas = (RectNode)tag;
+            bool isMet = WorldCover.Meets(canvas.ShownRect(canvas.ChildrenRect()));
+            Assert.Equal(isMet, tag.Get<YieldsToPanels>()!.IsCovered);
+            (covered, clear) = isMet ? (covered + 1, clear) : (covered, clear + 1);
+        }
+
+        Assert.True(covered > 0 && clear > 0);
+    }
+
     [Fact]
     public void TheCoverTellsWhereItChangedOnceThePanelsChangedAndOnlyThen()
     {

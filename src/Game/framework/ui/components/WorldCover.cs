@@ -17,6 +17,12 @@ public static class WorldCover
     /// <summary>The least move of a rectangle's edge, in screen pixels, that counts as a change.</summary>
     private const float Unseen = 0.5f;
 
+    /// <summary>
+    /// The frames between two looks that follow only moves of the graphics. A tag takes a sixth of a second to fade, so a look that comes
+    /// a frame or two late is not seen, and a plate that breathes is measured in a third of the frames.
+    /// </summary>
+    private const int MovesLookedEvery = 3;
+
     // Worked out into the second list and swapped in only when they differ, so that only real changes are announced.
     private static List<Rect> Covered = [], Gathered = [];
     private static (Node? Layers, Vector2 Screen) seen;
@@ -54,24 +60,33 @@ public static class WorldCover
     private static readonly Listeners<Rect> Listeners = new();
 
     /// <summary>Whether a screen rectangle meets one of the covering graphics in sight now.</summary>
-    public static bool Meets(Rect screen)
+    public static bool Meets(Rect screen) => Meets(screen, out _);
+
+    /// <summary>
+    /// Whether a screen rectangle meets one of the covering graphics in sight now, and how far, in screen pixels along either axis, it
+    /// could move with the answer still the same while the cover stays as it is: a tag that moves by less need not ask again.
+    /// </summary>
+    public static bool Meets(Rect screen, out float leeway)
     {
         // Asked by every tag, it looks again at most once a frame; what changed after that is looked at as the next frame starts.
         Follow();
-        if (isStale && lookedIn != Clock.Frame)
+        if (IsLookDue)
         {
             LookAgain();
         }
 
+        // Apart, the nearest piece's gap is the leeway; met, the deepest overlap, since the rectangle stays on that piece while it lasts.
+        // The gap between two rectangles is the widest of the four between their edges, and an overlap shows as a gap below zero.
+        (float gap, float overlap) = (float.PositiveInfinity, 0f);
         foreach (Rect piece in Covered)
         {
-            if (!piece.Intersect(screen).IsEmpty)
-            {
-                return true;
-            }
+            float apart = MathF.Max(MathF.Max(piece.Min.X - screen.Max.X, screen.Min.X - piece.Max.X),
+                MathF.Max(piece.Min.Y - screen.Max.Y, screen.Min.Y - piece.Max.Y));
+            (gap, overlap) = apart >= 0 ? (MathF.Min(gap, apart), overlap) : (gap, MathF.Max(overlap, -apart));
         }
 
-        return false;
+        leeway = overlap > 0 ? overlap : gap;
+        return overlap > 0;
     }
 
     /// <summary>Watches the layers of the interface that runs now, if they are not those watched already.</summary>
@@ -99,21 +114,31 @@ public static class WorldCover
         OnLayersChanged();
     }
 
-    // Told of the first change in a frame, and of each graphic that moves; the look waits for the frame's layout, at the start of the next.
+    private static bool IsLookDue => isStale && Clock.Frame - lookedIn >= (Pieces.AreInPlace ? MovesLookedEvery : 1);
+
+    // Told of the first change in a frame, and of each graphic that moves; the look waits for the frame's layout, at the start of the next
+    // frame or of the first in which it is due.
     private static void OnLayersChanged()
     {
         isStale = true;
         if (!isLookPosted)
         {
             isLookPosted = true;
-            MainThread.Post(() =>
-            {
-                isLookPosted = false;
-                if (isStale)
-                {
-                    LookAgain();
-                }
-            });
+            MainThread.Post(LookWhenDue);
+        }
+    }
+
+    private static void LookWhenDue()
+    {
+        isLookPosted = false;
+        if (IsLookDue)
+        {
+            LookAgain();
+        }
+        else if (isStale)
+        {
+            isLookPosted = true;
+            MainThread.Post(LookWhenDue);
         }
     }
 
