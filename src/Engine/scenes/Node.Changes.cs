@@ -2,9 +2,10 @@ namespace Forecourt.Engine.Scenes;
 
 public partial class Node
 {
-    // The nodes that somebody watches; their marks are forgotten at the end of every frame, so that each tells its watchers again of
-    // the next change, however many of them there are and wherever in the tree they sit.
-    private static readonly List<Node> Watched = [];
+    // The watched nodes marked since the frame began; their marks are forgotten at the end of every frame, so that each tells its
+    // watchers again of the next change, however many of them there are and wherever in the tree they sit. Most watched nodes see no
+    // change in a frame, and only those that did are visited.
+    private static readonly List<Node> Marked = [];
 
     // Marked nodes form a tree hanging from the root: a marked node's ancestors are all marked, so marking stops at the first one.
     // A node marked regrouped is marked changed too.
@@ -14,7 +15,7 @@ public partial class Node
     private Action? regrouped;
     private Action? moved;
 
-    static Node() => Runtime.ResetOnShutdown(Watched.Clear);
+    static Node() => Runtime.ResetOnShutdown(Marked.Clear);
 
     /// <summary>
     /// Raised on the first change in a frame of this node or of one below it: one moved, was resized, was switched on or off, had a
@@ -29,11 +30,7 @@ public partial class Node
             changed += value;
         }
 
-        remove
-        {
-            changed -= value;
-            Unwatch();
-        }
+        remove => changed -= value;
     }
 
     /// <summary>
@@ -49,11 +46,7 @@ public partial class Node
             regrouped += value;
         }
 
-        remove
-        {
-            regrouped -= value;
-            Unwatch();
-        }
+        remove => regrouped -= value;
     }
 
     /// <summary>
@@ -87,10 +80,12 @@ public partial class Node
     /// <summary>Forgets the changes of the frame that ends, for every watched node. The runtime calls it once a frame.</summary>
     internal static void EndFrame()
     {
-        foreach (Node node in Watched)
+        foreach (Node node in Marked)
         {
             node.ForgetChanges();
         }
+
+        Marked.Clear();
     }
 
     /// <summary>Marks this node and its ancestors, up to the first that is marked already, and tells the watchers of those it marks.</summary>
@@ -99,6 +94,11 @@ public partial class Node
         for (Node? node = this; node is { hasChanged: false }; node = node.Parent)
         {
             node.hasChanged = true;
+            if (node.changed is not null || node.regrouped is not null)
+            {
+                Marked.Add(node);
+            }
+
             node.changed?.Invoke();
         }
     }
@@ -114,21 +114,12 @@ public partial class Node
         }
     }
 
-    // A node joins the watched ones with its first watcher of either kind, its marks cleared, and leaves them with its last.
+    // A node's first watcher of either kind has its marks cleared, so that the next change is told.
     private void Watch()
     {
         if (changed is null && regrouped is null)
         {
-            Watched.Add(this);
             Forget(this);
-        }
-    }
-
-    private void Unwatch()
-    {
-        if (changed is null && regrouped is null)
-        {
-            Watched.Remove(this);
         }
     }
 
