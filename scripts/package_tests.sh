@@ -140,12 +140,34 @@ held_save_is_kept() {
     return $result
 }
 
-# Logging off sends the end of the session to every window, and ends the process once it is answered.
+# Logging off sends the end of the session to every window, and ends the process once it is answered. What wineboot says of it is
+# printed but not judged: the game's own log and its save are.
 saves_at_the_end_of_the_session() {
-    play_windows && touch "$scratch/session_ends" && windows wineboot --end-session && eventually has_ended || return 1
+    local status
+    play_windows && touch "$scratch/session_ends" || return 1
+    windows wineboot --end-session
+    status=$?
+    [ $status = 0 ] || echo "wineboot --end-session failed with $status."
+    if ! eventually has_ended; then
+        tail -n 20 "$scratch/wine_console" "$wine_log"
+        end_windows_game_by_force
+        return 1
+    fi
+    wait "$game"
     game=
-    windows_logged 'The session ends' && windows_logged 'The game has saved' &&
-        [ "$wine_data/SIMULATION_CAR" -nt "$scratch/session_ends" ] && windows_save_is_marked
+    windows_logged 'The session ends' || { echo 'The log does not say that the session ends.'; return 1; }
+    windows_logged 'The game has saved' || { echo 'The log does not say that the game saved.'; return 1; }
+    [ "$wine_data/SIMULATION_CAR" -nt "$scratch/session_ends" ] || { echo 'The save was not written at the end.'; return 1; }
+    windows_save_is_marked
+}
+
+# For a check that failed with the game still running: ends it, so that it holds up none of the checks after it.
+end_windows_game_by_force() {
+    echo 'The game went on, and is ended by force.'
+    windows taskkill /im Forecourt.exe /f > /dev/null 2>&1
+    eventually has_ended
+    wait "$game" 2> /dev/null
+    game=
 }
 
 # Ctrl+C in Wine's console reaches the game through its console handler, as on Windows. Closing Wine's console window sends no event
@@ -182,10 +204,7 @@ tells_a_wine_player_what_to_set() {
 ends_when_its_window_is_destroyed() {
     play_windows && touch "$scratch/asked_to_close" && xdotool windowclose "$window" || return 1
     if ! eventually has_ended; then
-        windows taskkill /im Forecourt.exe /f > /dev/null 2>&1
-        eventually has_ended
-        wait "$game" 2> /dev/null
-        game=
+        end_windows_game_by_force
         return 1
     fi
     wait "$game" || return 1
