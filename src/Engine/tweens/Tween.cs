@@ -57,7 +57,7 @@ public abstract class Tween
     private protected LoopType LoopType { get; private set; }
 
     /// <summary>Calls <paramref name="show"/> with the eased progress, from 0 to 1.</summary>
-    public static Tween Run(SceneObject? owner, float seconds, Action<float> show) => new ProgressTween(owner, seconds, () => show);
+    public static Tween Run(SceneObject? owner, float seconds, Action<float> show) => new ProgressTween(owner, seconds, show);
 
     /// <summary>Changes a number from what it is when the tween begins.</summary>
     public static Tween To(SceneObject? owner, Func<float> get, Action<float> set, float end, float seconds) =>
@@ -73,11 +73,7 @@ public abstract class Tween
         To(owner, get, set, end, seconds, Color.Lerp);
 
     public static Tween To<T>(SceneObject? owner, Func<T> get, Action<T> set, T end, float seconds, Func<T, T, float, T> lerp) =>
-        new ProgressTween(owner, seconds, () =>
-        {
-            T start = get();
-            return t => set(lerp(start, end, t));
-        });
+        new ValueTween<T>(owner, seconds, get, set, end, lerp);
 
     /// <summary>Calls <paramref name="add"/> with each frame's share of the whole, so that several such tweens add up.</summary>
     public static Tween By(SceneObject? owner, float seconds, Action<float> add)
@@ -211,16 +207,37 @@ public abstract class Tween
 
     private protected abstract void Show(float progress, int round);
 
-    /// <summary><paramref name="begin"/> runs in the first frame after the delay: that is when start values are read.</summary>
-    private sealed class ProgressTween(SceneObject? owner, float seconds, Func<Action<float>> begin) : Tween(owner, seconds)
+    /// <summary>The eased progress of a round, counting the rounds before it where the loop goes on from where it ended.</summary>
+    private protected float Eased(float progress, int round) => LoopType switch
     {
-        private Action<float>? show;
+        LoopType.Yoyo when round % 2 == 1 => Curve(1 - progress),
+        LoopType.Incremental => round + Curve(progress),
+        _ => Curve(progress),
+    };
 
-        private protected override void Show(float progress, int round) => (show ??= begin())(LoopType switch
+    private sealed class ProgressTween(SceneObject? owner, float seconds, Action<float> show) : Tween(owner, seconds)
+    {
+        private protected override void Show(float progress, int round) => show(Eased(progress, round));
+    }
+
+    /// <summary>
+    /// Reads its start value in the first frame after the delay, and keeps it in a field rather than in a closure made then, so
+    /// that a tween allocates nothing once it is made.
+    /// </summary>
+    private sealed class ValueTween<T>(SceneObject? owner, float seconds, Func<T> get, Action<T> set, T end, Func<T, T, float, T> lerp)
+        : Tween(owner, seconds)
+    {
+        private T start = default!;
+        private bool hasBegun;
+
+        private protected override void Show(float progress, int round)
         {
-            LoopType.Yoyo when round % 2 == 1 => Curve(1 - progress),
-            LoopType.Incremental => round + Curve(progress),
-            _ => Curve(progress),
-        });
+            if (!hasBegun)
+            {
+                (start, hasBegun) = (get(), true);
+            }
+
+            set(lerp(start, end, Eased(progress, round)));
+        }
     }
 }

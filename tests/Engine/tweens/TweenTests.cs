@@ -52,4 +52,32 @@ public sealed class TweenTests
         Assert.False(sequence.IsPlaying);
         Assert.Equal([new Vector3(4, 2, 0), new Vector3(4, 2, 0)], seen);
     }
+
+    [Fact]
+    public void ATweenAllocatesNothingOnceMadeAlsoWhereItBeginsLate()
+    {
+        using var engine = new BareEngine();
+        Node node = engine.Scene.AddChild("Mover");
+        Play();
+
+        long allocated = Play();
+        Assert.Equal(0, allocated);
+        Near.Equal(new(1, 2, 3), node.Position);
+
+        long Play()
+        {
+            node.Position = Vector3.Zero;
+            var swings = new Sequence(node);
+            for (int i = 0; i < 10; i++)
+            {
+                swings.Append(node.LocalRotateTo(new Vector3(0, 0, i % 2 * 20 - 10), 0.1f));
+            }
+
+            node.MoveTo(new Vector3(1, 2, 3), 0.5f).Delay(0.3f);
+            engine.Step();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            engine.Wait(1.2f);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
 }
