@@ -11,9 +11,11 @@ public partial class Node
     // A node marked regrouped is marked changed too.
     private bool hasChanged = true, hasRegrouped = true;
 
-    private Action? changed;
-    private Action? regrouped;
-    private Action? moved;
+    // Lists rather than delegates: a tag that shows and hides again and again has two or three handlers on each, and a delegate would
+    // make its list anew on every add. Each is made at its first handler.
+    private Listeners? changed;
+    private Listeners? regrouped;
+    private Listeners? moved;
 
     static Node() => Runtime.ResetOnShutdown(Marked.Clear);
 
@@ -27,10 +29,10 @@ public partial class Node
         add
         {
             Watch();
-            changed += value;
+            (changed ??= new()).Add(value);
         }
 
-        remove => changed -= value;
+        remove => changed?.Remove(value);
     }
 
     /// <summary>
@@ -43,10 +45,10 @@ public partial class Node
         add
         {
             Watch();
-            regrouped += value;
+            (regrouped ??= new()).Add(value);
         }
 
-        remove => regrouped -= value;
+        remove => regrouped?.Remove(value);
     }
 
     /// <summary>
@@ -59,10 +61,10 @@ public partial class Node
         {
             // Read once, so that the next move is told.
             Freshen();
-            moved += value;
+            (moved ??= new()).Add(value);
         }
 
-        remove => moved -= value;
+        remove => moved?.Remove(value);
     }
 
     /// <summary>
@@ -94,7 +96,7 @@ public partial class Node
         for (Node? node = this; node is { hasChanged: false }; node = node.Parent)
         {
             node.hasChanged = true;
-            if (node.changed is not null || node.regrouped is not null)
+            if (node.IsWatched)
             {
                 Marked.Add(node);
             }
@@ -115,9 +117,11 @@ public partial class Node
     }
 
     // A node's first watcher of either kind has its marks cleared, so that the next change is told.
+    private bool IsWatched => changed?.Count > 0 || regrouped?.Count > 0;
+
     private void Watch()
     {
-        if (changed is null && regrouped is null)
+        if (!IsWatched)
         {
             Forget(this);
         }

@@ -133,4 +133,48 @@ public sealed class ChangeTests
         holder.LocalEuler = new Vector3(0, 90, 0);
         Assert.Equal(2, told);
     }
+
+    [Fact]
+    public void WatchersComingGoingAndBeingToldAllocateNothingOnceDone()
+    {
+        using var engine = new BareEngine();
+        Node holder = engine.Scene.AddChild("Holder");
+        Node tag = holder.AddChild("Tag");
+        int[] told = new int[3];
+        Action first = () => told[0]++, second = () => told[1]++, third = () => told[2]++;
+        engine.Step();
+        Cycle();
+        Array.Clear(told);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Cycle();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+        Assert.All(told, count => Assert.True(count >= 10));
+
+        // As a tag over a guest does each time it shows: two handlers on its own changes and its place, and one on its holder's place.
+        void Cycle()
+        {
+            for (int i = 0; i < 10; i++)
+            {
+                tag.Changed += first;
+                tag.Changed += second;
+                tag.PlaceChanged += first;
+                tag.PlaceChanged += second;
+                tag.Regrouped += first;
+                holder.PlaceChanged += third;
+                tag.SetActive(false);
+                tag.SetActive(true);
+                holder.LocalPosition = new Vector3(i, 0, 0);
+                engine.Step();
+                _ = (tag.Position, holder.Position);
+                tag.Changed -= first;
+                tag.Changed -= second;
+                tag.PlaceChanged -= first;
+                tag.PlaceChanged -= second;
+                tag.Regrouped -= first;
+                holder.PlaceChanged -= third;
+            }
+        }
+    }
 }
