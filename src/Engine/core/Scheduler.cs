@@ -3,12 +3,21 @@ namespace Forecourt.Engine.Core;
 /// <summary>A call that waits for its moment of game time.</summary>
 internal sealed class TimedCall(Action action, float interval = 0)
 {
-    public Action Action { get; } = action;
+    public Action Action { get; private set; } = action;
 
     /// <summary>Seconds between repeats, or 0 for a single call.</summary>
-    public float Interval { get; } = interval;
+    public float Interval { get; private set; } = interval;
 
     public bool IsOver { get; set; }
+
+    /// <summary>Whether the scheduler holds it; a cancelled call stays there until its moment.</summary>
+    public bool IsQueued { get; set; }
+
+    /// <summary>Whether it may be made into another call: it is over, and the scheduler has let it go.</summary>
+    public bool IsSpare => IsOver && !IsQueued;
+
+    /// <summary>Makes a spare call into another, so that a component that calls again and again does not make one each time.</summary>
+    public void Renew(Action newAction, float newInterval) => (Action, Interval, IsOver) = (newAction, newInterval, false);
 }
 
 /// <summary>The queue behind waits, timed calls and routines. Calls due together run in the order they were made.</summary>
@@ -34,6 +43,7 @@ internal static class Scheduler
         while (queue.TryPeek(out TimedCall? call, out var slot) && slot.Due <= Clock.Time)
         {
             queue.Dequeue();
+            call.IsQueued = false;
             if (call.IsOver)
             {
                 continue;
@@ -52,5 +62,9 @@ internal static class Scheduler
         }
     }
 
-    private static void Enqueue(TimedCall call, double due) => queue.Enqueue(call, (Math.Max(due, Clock.Time + NextFrame), order++));
+    private static void Enqueue(TimedCall call, double due)
+    {
+        call.IsQueued = true;
+        queue.Enqueue(call, (Math.Max(due, Clock.Time + NextFrame), order++));
+    }
 }

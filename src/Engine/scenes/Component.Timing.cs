@@ -43,9 +43,20 @@ public abstract partial class Component
             return;
         }
 
-        var call = new TimedCall(action, interval);
-        (timedCalls ??= []).RemoveAll(static old => old.IsOver);
-        timedCalls.Add(call);
+        // A call that is over and has left the scheduler's queue is made into the new one.
+        timedCalls ??= [];
+        int spare = timedCalls.FindIndex(static old => old.IsSpare);
+        TimedCall call;
+        if (spare >= 0)
+        {
+            call = timedCalls[spare];
+            call.Renew(action, interval);
+        }
+        else
+        {
+            timedCalls.Add(call = new TimedCall(action, interval));
+        }
+
         Scheduler.Schedule(call, delay);
     }
 

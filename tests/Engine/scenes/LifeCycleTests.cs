@@ -41,6 +41,36 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void ATimedCallThatCallsAgainAllocatesNothingOnceDone()
+    {
+        using var engine = new BareEngine();
+        Chain chain = engine.Scene.Add(new Chain());
+        engine.Wait(1);
+        int calledBefore = chain.Calls;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        engine.Wait(3);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+        Assert.InRange(chain.Calls - calledBefore, 35, 45);
+    }
+
+    [Fact]
+    public void ACancelledCallRunsNeverAndWhatFollowsItRunsOnTime()
+    {
+        using var engine = new BareEngine();
+        Recorder owner = engine.Scene.Add(new Recorder("", []));
+        owner.Invoke(() => calls.Add("cancelled"), 0.5f);
+        owner.CancelInvoke();
+        owner.Invoke(() => calls.Add("later"), 2);
+
+        engine.Wait(1);
+        Assert.Empty(calls);
+        engine.Wait(1.1f);
+        Assert.Equal(["later"], calls);
+    }
+
+    [Fact]
     public void FailuresAreLoggedAndTheFrameGoesOn()
     {
         using var engine = new BareEngine();
@@ -113,6 +143,25 @@ public sealed class LifeCycleTests
     }
 
     private sealed class Quiet : Component;
+
+    /// <summary>Calls itself again from each of its calls, as a guest's actions follow one another.</summary>
+    private sealed class Chain : Component
+    {
+        private readonly Action next;
+
+        public Chain() => next = Next;
+
+        public int Calls { get; private set; }
+
+        protected override void OnStart() => Invoke(next, 0.1f);
+
+        private void Next()
+        {
+            Calls++;
+            CancelInvoke();
+            Invoke(next, 0.05f + Calls % 2 * 0.05f);
+        }
+    }
 
     private sealed class Recorder(string name, List<string> calls) : Component
     {
