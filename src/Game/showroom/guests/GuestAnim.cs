@@ -21,6 +21,11 @@ public sealed class GuestAnim : Component
     /// <summary>A steaming cup of coffee.</summary>
     public Node smoke = null!;
 
+    // Made once: a guest's actions follow one another for as long as they look, and a handler made for each would be garbage.
+    private readonly Action playActionAnim, playSitAction;
+
+    public GuestAnim() => (playActionAnim, playSitAction) = (PlayActionAnim, PlaySitAction);
+
     public string CurrentPlayingAnimation => player.Current;
 
     private static float NormalSpeed => GlobalConfigDataManager.Instance.ConstDataSo.GuestAnimSpeed;
@@ -30,9 +35,9 @@ public sealed class GuestAnim : Component
     public void PlayWalkAnim() => PlayAnimByName(Walk);
 
     /// <summary>Plays one action after another, each drawn anew.</summary>
-    public void PlayActionAnim() => PlayThen(Chance.Pick(Actions), PlayActionAnim);
+    public void PlayActionAnim() => PlayThen(Chance.Pick(Actions), playActionAnim);
 
-    public void PlaySitDownAnim() => PlayThen(Sit, PlaySitAction);
+    public void PlaySitDownAnim() => PlayThen(Sit, playSitAction);
 
     public void PlayAnimByName(string clip)
     {

@@ -29,6 +29,11 @@ public sealed class NormalGuestItem : Component
     private float randomIdleTimer;
     private bool haveResult;
 
+    // Made once: a guest pauses and looks again and again, and a handler made for each time would be garbage.
+    private readonly Action continueSeeking, lookingOver;
+
+    public NormalGuestItem() => (continueSeeking, lookingOver) = (ContinueSeeking, LookingOver);
+
     public GuestItemData guestItemData { get; private set; } = null!;
 
     public GUEST_STATE currentState { get; private set; }
@@ -100,7 +105,7 @@ public sealed class NormalGuestItem : Component
         {
             agent.CanMove = false;
             guestAnim.PlayIdleAnim();
-            Invoke(ContinueSeeking, pause);
+            Invoke(continueSeeking, pause);
         }
     }
 
@@ -186,7 +191,7 @@ public sealed class NormalGuestItem : Component
         }
 
         agent.CanMove = false;
-        Invoke(LookingOver, seconds);
+        Invoke(lookingOver, seconds);
         if (guestItemData.IsSpecialPos)
         {
             guestAnim.PlaySitDownAnim();
