@@ -89,9 +89,14 @@ public abstract class Tween
     /// <summary>Kills every tween that a node or one of its components owns.</summary>
     public static void KillAll(Node node)
     {
-        foreach (Tween tween in playing.FindAll(tween => tween.owner == node || (tween.owner as Component)?.Node == node))
+        // Those made meanwhile, by what a kill sets going, go on.
+        for (int i = 0, count = playing.Count; i < count && i < playing.Count; i++)
         {
-            tween.Kill();
+            Tween tween = playing[i];
+            if (tween.owner == node || (tween.owner as Component)?.Node == node)
+            {
+                tween.Kill();
+            }
         }
     }
 

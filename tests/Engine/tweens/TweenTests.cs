@@ -80,4 +80,27 @@ public sealed class TweenTests
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
     }
+
+    [Fact]
+    public void KillingANodesTweensTakesThoseOfItAndItsComponentsAloneAndAllocatesNothing()
+    {
+        using var engine = new BareEngine();
+        Node node = engine.Scene.AddChild("Mover"), other = engine.Scene.AddChild("Other");
+        Owner owner = node.Add(new Owner());
+        Play();
+        node.KillTweens();
+        engine.Step();
+
+        Tween[] tweens = Play();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        node.KillTweens();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal([false, false, true], tweens.Select(tween => tween.IsPlaying));
+
+        Tween[] Play() => [node.MoveTo(Vector3.One, 1), Tween.Run(owner, 1, static _ => { }), other.MoveTo(Vector3.One, 1)];
+    }
+
+    private sealed class Owner : Component;
 }
