@@ -149,11 +149,22 @@ public sealed class ParticleSystem(ParticleStyle style) : Component
         return Vector3.Transform(new Vector3(cos * aside, sin * aside, ahead), Rotations.Look(Style.Direction));
     }
 
-    private void ForTree(Action<ParticleSystem> action)
+    // Walked by hand, in the order of the tree, rather than listed: an effect plays and clears its particles at every showing.
+    private void ForTree(Action<ParticleSystem> action) => ForTree(Node, action);
+
+    private static void ForTree(Node node, Action<ParticleSystem> action)
     {
-        foreach (ParticleSystem system in Node.GetAllInChildren<ParticleSystem>())
+        for (int i = 0; i < node.Components.Count; i++)
         {
-            action(system);
+            if (node.Components[i] is ParticleSystem system)
+            {
+                action(system);
+            }
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            ForTree(node.Children[i], action);
         }
     }
 }

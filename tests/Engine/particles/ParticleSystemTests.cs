@@ -22,4 +22,25 @@ public sealed class ParticleSystemTests
         engine.Wait(1);
         Assert.Equal(0, jet.Particles.Length);
     }
+
+    [Fact]
+    public void PlayingAndClearingAnEffectTellsEverySystemBelowAndAllocatesNothing()
+    {
+        using var engine = new BareEngine();
+        var style = new ParticleStyle { Rate = 10, Burst = 3, Lifetime = 1, Speed = (1, 2) };
+        Node effect = engine.Scene.AddChild("Effect");
+        ParticleSystem top = effect.Add(new ParticleSystem(style));
+        ParticleSystem deep = effect.AddChild("Sparks").AddChild("Deep").Add(new ParticleSystem(style));
+        top.Play();
+        top.Clear();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        top.Play();
+        int played = deep.Particles.Length;
+        top.Clear();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal((3, 0, 0), (played, top.Particles.Length, deep.Particles.Length));
+    }
 }
