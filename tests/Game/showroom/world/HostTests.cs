@@ -70,6 +70,29 @@ public sealed class HostTests
         Assert.True(hasShownEmoji);
     }
 
+    [Fact]
+    public void AHostChoosesItsNextPointWithoutGarbage()
+    {
+        using var game = TestGame.Launch(Saves.Empty.WithLevel(15).WithShowroom(CAR_TYPE.TRUCK, 2).WithHost(TRUCK_3, 1));
+        ZoneRole host = game.Find<ZoneRole>();
+        List<long> choices = [];
+        for (int frame = 0; frame < 300 * 60 && choices.Count < 8; frame++)
+        {
+            bool wasStill = host.state is ZoneRoleState.Idle or ZoneRoleState.Action;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (wasStill && host.state == ZoneRoleState.Turn)
+            {
+                choices.Add(allocated);
+            }
+        }
+
+        // The first walk binds the walk's clip to the body.
+        Assert.Equal(8, choices.Count);
+        Assert.All(choices.Skip(2), allocated => Assert.Equal(0, allocated));
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(0, 0)]

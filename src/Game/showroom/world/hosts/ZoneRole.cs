@@ -136,11 +136,28 @@ public sealed class ZoneRole : Component
 
     private void ChooseTarget()
     {
-        IEnumerable<int> others = Enumerable.Range(FirstPoint, PointsPerArea).Where(index => index != targetIndex && index < path.Count);
-        targetIndex = Chance.Pick([.. others]);
-        target = path[targetIndex];
-        ChangeState(ZoneRoleState.Turn);
+        // One of the other points of its area, each as likely; counted, not listed, so that choosing makes no garbage.
+        int others = 0;
+        for (int index = FirstPoint; index < FirstPoint + PointsPerArea; index++)
+        {
+            others += IsOtherPoint(index) ? 1 : 0;
+        }
+
+        int left = Chance.Range(0, others);
+        for (int index = FirstPoint; index < FirstPoint + PointsPerArea; index++)
+        {
+            if (IsOtherPoint(index) && left-- == 0)
+            {
+                (targetIndex, target) = (index, path[index]);
+                ChangeState(ZoneRoleState.Turn);
+                return;
+            }
+        }
+
+        throw new InvalidOperationException($"{Node.Path} has no other point to walk to.");
     }
+
+    private bool IsOtherPoint(int index) => index != targetIndex && index < path.Count;
 
     private void Move()
     {
