@@ -9,6 +9,9 @@ public sealed partial class GuestManager
     /// <summary>The seats handed out so far: each is used once.</summary>
     private readonly HashSet<(CAR_TYPE Showroom, uint Slot)> fullDic = [];
 
+    /// <summary>The slots that a guest may look at next, filled anew for each choice so that choosing makes no garbage.</summary>
+    private readonly List<uint> unseen = [];
+
     /// <summary>A point near the entrance, so that guests do not all cross the same spot.</summary>
     public Vector3 GetGuestTargetShowroomPos(GuestItemData guest)
     {
@@ -21,8 +24,17 @@ public sealed partial class GuestManager
     /// <summary>Picks a car that the guest has not seen. Without one, the showroom is finished.</summary>
     public bool GetHaveNoLookParking(GuestItemData guest)
     {
-        List<uint> seen = guest.LookOverShowRoomParks.GetValueOrDefault(guest.CurrentTargetShowroom) ?? [];
-        List<uint> unseen = ShowroomOf(guest).GetHaveParkingCar().Except(seen).RandomSort();
+        List<uint>? seen = guest.LookOverShowRoomParks.GetValueOrDefault(guest.CurrentTargetShowroom);
+        unseen.Clear();
+        foreach ((uint slot, ShowroomParkingInfo info) in ShowroomOf(guest).ShowRoomParkingInfos)
+        {
+            if (info.ParkingState == SHOWROOM_PARKING_STATE.FULL && seen?.Contains(slot) != true)
+            {
+                unseen.Add(slot);
+            }
+        }
+
+        unseen.Shuffle();
         if (unseen.Count == 0)
         {
             guest.SetShowroomLookOver();

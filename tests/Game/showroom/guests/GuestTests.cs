@@ -54,6 +54,35 @@ public sealed class GuestTests
     }
 
     [Fact]
+    public void AGuestChoosesOnlyCarsItHasNotSeenAndChoosingMakesNoGarbage()
+    {
+        using var game = TestGame.Launch(Saves.LateGame);
+        ShowRoomState showroom = game.Showroom(TRUCK);
+        uint[] onShow = [.. showroom.GetHaveParkingCar()];
+        Assert.True(onShow.Length >= 3);
+        var guest = new GuestItemData { CurrentTargetShowroom = TRUCK };
+        guest.BeginLookShowroom(TRUCK);
+        guest.LookOverShowRoomParks[TRUCK].AddRange(onShow[1..]);
+        Assert.True(Director.GetHaveNoLookParking(guest));
+        guest.LookOverShowRoomParks[TRUCK].Remove(onShow[^1]);
+
+        HashSet<uint> chosen = new(onShow.Length);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 40 && Director.GetHaveNoLookParking(guest); i++)
+        {
+            chosen.Add(guest.CurrentTargetShowroomParkingIndex);
+        }
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+        Assert.Equal([onShow[0], onShow[^1]], chosen.Order());
+
+        guest.LookOverShowRoomParks[TRUCK].AddRange([onShow[0], onShow[^1]]);
+        Assert.False(Director.GetHaveNoLookParking(guest));
+        Assert.Equal([TRUCK], guest.LookOverShowRoom);
+    }
+
+    [Fact]
     public void GuestsComeOnlyOnceInvitedAndUpToTheCapWhichPublicityRaises()
     {
         using var game = TestGame.Launch(Saves.OneCarOnShow);
