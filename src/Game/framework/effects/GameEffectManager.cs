@@ -38,7 +38,18 @@ public sealed class GameEffectManager : Component
     public void ShowAddMoneyEffect(Vector3 position, double coins, float interval) =>
         ShowEffect(GAME_EFFECT_TYPE.REWARD, position, $"+{coins.ToShortString()}", interval, null);
 
-    public void CloseEffect(GameEffect effect) => effectPoolL.Find(pool => pool.IsUsed(effect.Node))?.Release(effect.Node);
+    // A loop, not a search with a closure: every effect that ends comes here.
+    public void CloseEffect(GameEffect effect)
+    {
+        foreach (GameEffectPool pool in effectPoolL)
+        {
+            if (pool.IsUsed(effect.Node))
+            {
+                pool.Release(effect.Node);
+                return;
+            }
+        }
+    }
 
     public void CloseEffect(GAME_EFFECT_TYPE type, Node? owner)
     {

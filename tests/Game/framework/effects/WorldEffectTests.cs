@@ -50,6 +50,24 @@ public sealed class WorldEffectTests : IDisposable
         Assert.Equal(1, Showing);
     }
 
+    [Fact]
+    public void AnEffectThatEndsGoesBackToItsPoolWithoutGarbage()
+    {
+        var manager = game.Find<GameEffectManager>();
+        Request(GAME_EFFECT_TYPE.CHANGE_CAR);
+        Request(GAME_EFFECT_TYPE.REWARD);
+        GameEffect[] shown = [.. effects.Children.Where(effect => effect.Position != GameEffectPool.EFFECT_DEFAULT_POS).Select(node => node.Require<GameEffect>())];
+        game.Wait(0.5f);
+        manager.CloseEffect(shown[0]);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        manager.CloseEffect(shown[1]);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(0, Showing);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
