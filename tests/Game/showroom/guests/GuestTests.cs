@@ -83,6 +83,35 @@ public sealed class GuestTests
     }
 
     [Fact]
+    public void AGuestsActionsFollowOneAnotherWithoutGarbage()
+    {
+        using var game = TestGame.Launch(Saves.OneCarOnShow);
+        GuestAnim body = AtTheDoor(game).Body.Require<GuestAnim>();
+        foreach (string action in GuestAnim.Actions)
+        {
+            body.PlayAnimByName(action);
+        }
+
+        // Each action cancels the one before it, whose timed call waits out its moment before it can serve again.
+        for (int i = 0; i < 4; i++)
+        {
+            body.PlayActionAnim();
+            game.Wait(0.1f);
+        }
+
+        game.Wait(GuestAnim.Actions.Max(body.player.Length) + 0.5f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 3; i++)
+        {
+            body.PlayActionAnim();
+        }
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+        Assert.Contains(body.CurrentPlayingAnimation, GuestAnim.Actions);
+    }
+
+    [Fact]
     public void GuestsComeOnlyOnceInvitedAndUpToTheCapWhichPublicityRaises()
     {
         using var game = TestGame.Launch(Saves.OneCarOnShow);
