@@ -23,6 +23,14 @@ public abstract class SprayTool : MouseMoveObject
     /// <summary>Seconds without progress, once the player has begun, before the panel marks a place that is still to do.</summary>
     public const float StallTime = 2;
 
+    /// <summary>
+    /// Sight lines that the step casts in a frame to learn what its camera shows: the whole grid of a wash takes a few frames, none
+    /// of them long. The spray starts once all are cast.
+    /// </summary>
+    public const int SightLinesPerFrame = 1500;
+
+    private const int FirstShare = 16;
+
     /// <summary>How far apart the points are that a step's progress counts: on the whole car, and on a patch.</summary>
     protected const float WashSpacing = 0.15f, PatchSpacing = 0.04f;
 
@@ -141,10 +149,11 @@ public abstract class SprayTool : MouseMoveObject
             return;
         }
 
-        // Not in the frame that switched the tool on, which has work enough of its own. The spray starts once all are cast.
+        // Not in the frame that switched the tool on, which has work enough of its own; and a small share first, doubled each
+        // frame, since the first sight lines at each part of the car also ready that part for them.
         if (surveys++ > 0)
         {
-            Surface.Survey();
+            Surface.Survey(Math.Min(SightLinesPerFrame, FirstShare << Math.Min(surveys, 16)));
         }
 
         base.UpdatePosition();

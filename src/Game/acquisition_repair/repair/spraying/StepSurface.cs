@@ -13,21 +13,6 @@ namespace Forecourt.Game.AcquisitionRepair.Repair.Spraying;
 /// </summary>
 public sealed class StepSurface
 {
-    /// <summary>
-    /// Sight lines that the step casts in a frame to learn what its camera shows, at most: the whole grid of a wash takes a dozen
-    /// frames or so. A frame's share ends sooner once its time is up.
-    /// </summary>
-    public const int SightLinesPerFrame = 1500;
-
-    /// <summary>What a share casts however long it takes, so that the survey always moves on.</summary>
-    private const int LeastShare = 200;
-
-    /// <summary>
-    /// The time after which a share ends early: it leaves the frame room for its drawing, and for a hold-up of the runtime's
-    /// own, as it puts better compiled code in place, that may fall in it.
-    /// </summary>
-    private static readonly TimeSpan ShareTime = TimeSpan.FromMilliseconds(10);
-
     private readonly List<Spot> spots = [];
     private readonly List<Spot> left = [];
     private readonly HashSet<(PaintableTexture, int)> seen = [];
@@ -53,19 +38,16 @@ public sealed class StepSurface
     /// <param name="spacing">How far apart the sight lines meet the car, in world units.</param>
     /// <param name="brush">A brush of the step's spray, which says what it leaves on each layer.</param>
     /// <param name="sureReach">How far round the point that it lands on the spray surely changes the surface.</param>
-    /// <param name="time">The clock that times each frame's share of the sight lines; the system's by default.</param>
     public static StepSurface Begin(
-        Camera eye, Node car, Vector3 pivot, int views, float spacing, Brush brush, float threshold, float sureReach,
-        TimeProvider? time = null)
+        Camera eye, Node car, Vector3 pivot, int views, float spacing, Brush brush, float threshold, float sureReach)
     {
         var surface = new StepSurface(brush);
-        surface.survey = new SurfaceSurvey(
-            eye, car, pivot, views, spacing, brush, threshold, sureReach, surface.Add, time ?? TimeProvider.System);
+        surface.survey = new SurfaceSurvey(eye, car, pivot, views, spacing, brush, threshold, sureReach, surface.Add);
         return surface;
     }
 
-    /// <summary>Casts this frame's share of the sight lines: call once a frame until <see cref="IsComplete"/>.</summary>
-    public void Survey() => survey.Cast(SightLinesPerFrame, LeastShare, ShareTime);
+    /// <summary>Casts the next of the sight lines, as many as given.</summary>
+    public void Survey(int sightLines) => survey.Cast(sightLines);
 
     /// <summary>Takes the points that the spray has changed off the list of those left, and says whether it found any.</summary>
     /// <remarks>Called every frame of spraying, so it makes nothing that the collector must take away again.</remarks>

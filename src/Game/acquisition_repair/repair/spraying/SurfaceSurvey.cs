@@ -8,9 +8,7 @@ namespace Forecourt.Game.AcquisitionRepair.Repair.Spraying;
 /// The grid of sight lines that finds what a spraying step works on, from each of its views, cast a share at a time: thousands of
 /// them would hold up one frame. Each share is cast from the view's own place, wherever the camera stands by then, so the points
 /// found are the same as if all were cast at the start. A point counts only where a finger that wanders round it still sprays it,
-/// as the hint asks of the places that it marks: no count waits on a place that the hint can never show. A share ends at its
-/// count of sight lines, or sooner once its time is up, though not before its least count: on a busy machine it takes more frames,
-/// none of them longer.
+/// as the hint asks of the places that it marks: no count waits on a place that the hint can never show.
 /// </summary>
 internal sealed class SurfaceSurvey
 {
@@ -24,19 +22,16 @@ internal sealed class SurfaceSurvey
     private readonly float threshold;
     private readonly float sureReach;
     private readonly Action<StepSurface.Spot> found;
-    private readonly TimeProvider time;
     private readonly List<(Vector3 Position, Quaternion Rotation)> views = [];
     private readonly List<(int View, Vector2 Viewport)> sights = [];
     private int next;
 
     /// <param name="sureReach">How far round the point that it lands on the spray surely changes the surface.</param>
-    /// <param name="time">The clock that times each share.</param>
     public SurfaceSurvey(
         Camera eye, Node car, Vector3 pivot, int views, float spacing, Brush brush, float threshold, float sureReach,
-        Action<StepSurface.Spot> found, TimeProvider time)
+        Action<StepSurface.Spot> found)
     {
-        (this.eye, this.brush, this.threshold, this.sureReach) = (eye, brush, threshold, sureReach);
-        (this.found, this.time) = (found, time);
+        (this.eye, this.brush, this.threshold, this.sureReach, this.found) = (eye, brush, threshold, sureReach, found);
         shown = new RayTargets(car.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Node.IsActive));
         layers = car.GetAllInChildren<PaintableTexture>().Where(layer => layer.Group == brush.Group && layer.Node.IsActive)
             .GroupBy(layer => layer.Renderer).ToDictionary(layers => layers.Key, layers => layers.First());
@@ -58,15 +53,8 @@ internal sealed class SurfaceSurvey
 
     public bool IsDone => next == sights.Count;
 
-    /// <summary>The sight lines of all the views.</summary>
-    public int SightLines => sights.Count;
-
-    /// <summary>
-    /// Casts the next sight lines, about <paramref name="most"/> of them, or fewer once <paramref name="budget"/> has passed, but
-    /// about <paramref name="least"/> in any case, and hands on the points that they find. A sight line counts with those that it
-    /// casts round a point that it keeps.
-    /// </summary>
-    public void Cast(int most, int least, TimeSpan budget)
+    /// <summary>Casts the next sight lines, about as many as given, and hands on the points that they find.</summary>
+    public void Cast(int count)
     {
         if (IsDone)
         {
@@ -74,14 +62,13 @@ internal sealed class SurfaceSurvey
         }
 
         (Vector3 position, Quaternion rotation) = (eye.Node.Position, eye.Node.Rotation);
-        long start = time.GetTimestamp();
         try
         {
-            for (long cast = 0; next < sights.Count && cast < most && (cast < least || time.GetElapsedTime(start) < budget); next++)
+            for (long left = count; next < sights.Count && left > 0; next++)
             {
                 (int view, Vector2 viewport) = sights[next];
                 (eye.Node.Position, eye.Node.Rotation) = views[view];
-                cast += Look(eye.ScreenToRay(viewport * eye.PixelSize));
+                left -= Look(eye.ScreenToRay(viewport * eye.PixelSize));
             }
         }
         finally
